@@ -1,0 +1,70 @@
+namespace Tarnwick.Engine;
+
+/// <summary>One playing of a clip. Adds its next samples, left and right interleaved, to the mix.</summary>
+public delegate void SampleStream(Span<float> mix, float volume);
+
+/// <summary>A named sound. Its length is known at once; its samples are made only when someone will hear them.</summary>
+public abstract class AudioClip(string name)
+{
+    public const int SampleRate = 44100;
+
+    private int preparing;
+
+    public string Name => name;
+
+    /// <summary>Seconds.</summary>
+    public abstract float Duration { get; }
+    public abstract bool IsReady { get; }
+
+    /// <summary>Does whatever is slow, so that <see cref="Open"/> is not. Safe on any thread.</summary>
+    public abstract void Prepare();
+
+    public abstract SampleStream Open(bool loop, float pitch);
+
+    public virtual void Release()
+    {
+    }
+
+    internal void PrepareInBackground()
+    {
+        if (!IsReady && Interlocked.Exchange(ref preparing, 1) == 0)
+        {
+            Task.Run(() =>
+            {
+                Prepare();
+                preparing = 0;
+            });
+        }
+    }
+}
+
+/// <summary>A clip of mono samples, rendered on first need.</summary>
+public sealed class SampledClip(string name, float duration, Func<float[]> render) : AudioClip(name)
+{
+    private float[]? samples;
+
+    public override float Duration => duration;
+    public override bool IsReady => samples is not null;
+
+    public override void Prepare() => samples ??= render();
+
+    public override void Release() => samples = null;
+
+    public override SampleStream Open(bool loop, float pitch)
+    {
+        float[] data = samples ??= render();
+        double position = 0;
+        return (mix, volume) =>
+        {
+            for (int i = 0; i < mix.Length && position < data.Length; i += 2)
+            {
+                int at = (int)position;
+                float next = at + 1 < data.Length ? data[at + 1] : loop ? data[0] : 0;
+                float value = float.Lerp(data[at], next, (float)(position - at)) * volume;
+                mix[i] += value;
+                mix[i + 1] += value;
+                position = loop ? (position + pitch) % data.Length : position + pitch;
+            }
+        };
+    }
+}

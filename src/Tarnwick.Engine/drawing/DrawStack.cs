@@ -1,0 +1,122 @@
+using SkiaSharp;
+
+namespace Tarnwick.Engine;
+
+/// <summary>All visuals that are on, from the back to the front. Drawing and hit-testing share this one order.</summary>
+public sealed class DrawStack(GameObject root)
+{
+    private static readonly Comparison<Entry> BackToFront = (a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Order - b.Order;
+
+    private readonly List<Entry> entries = [];
+    private readonly List<MaskLink> masks = [];
+
+    /// <summary>The image that would get a tap at this point of the picture.</summary>
+    public Image? TopmostAt(Vector2 point)
+    {
+        if (!Viewport.Picture.Contains(point))
+        {
+            return null;
+        }
+
+        Collect();
+        for (int i = entries.Count - 1; i >= 0; i--)
+        {
+            if (entries[i].Visual is Image { TakesTaps: true } image && image.Rect.Contains(image.GameObject.ToLocal(point)))
+            {
+                return image;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Draws a whole frame: the picture, and ink-coloured bars around it.</summary>
+    public void DrawFrame(Painter painter, SKCanvas canvas)
+    {
+        var viewport = root.World.Viewport;
+        canvas.Clear(Color.Ink.ToSkia());
+        painter.Begin(canvas, viewport.Scale);
+        painter.Push();
+        painter.Translate(viewport.Origin);
+        painter.Scale(viewport.Scale);
+        canvas.ClipRect(Viewport.Picture.ToSkia());
+        Draw(painter);
+        painter.Pop();
+    }
+
+    /// <summary>Draws the visuals in the coordinates of the picture.</summary>
+    public void Draw(Painter painter)
+    {
+        Collect();
+        foreach (var entry in entries)
+        {
+            if (entry.Opacity <= 0 || entry.Transform.GetDeterminant() == 0)
+            {
+                continue;
+            }
+
+            painter.Push();
+            for (int m = entry.Mask; m >= 0; m = masks[m].Outer)
+            {
+                painter.Clip(masks[m].Outline, masks[m].Transform);
+            }
+
+            painter.Transform(entry.Transform);
+            painter.Fade(entry.Opacity);
+            entry.Visual.Draw(painter);
+            painter.Pop();
+        }
+    }
+
+    private void Collect()
+    {
+        entries.Clear();
+        masks.Clear();
+        Collect(root, Matrix3x2.Identity, 0, 1, -1);
+        entries.Sort(BackToFront);
+    }
+
+    private void Collect(GameObject node, Matrix3x2 parent, float layer, float opacity, int mask)
+    {
+        var transform = node.IsFixedToScreen ? node.ToParent : node.ToParent * parent;
+        layer = node.Layer ?? layer;
+        opacity *= node.Opacity;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Button button)
+            {
+                transform = Matrix3x2.CreateScale(button.Give) * transform;
+            }
+            else if (node.Components[i] is LineLayout layout)
+            {
+                layout.Arrange();
+            }
+        }
+
+        if (node.Mask is not null)
+        {
+            masks.Add(new MaskLink(node.Mask, transform, mask));
+            mask = masks.Count - 1;
+        }
+
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Visual { Enabled: true } visual)
+            {
+                entries.Add(new Entry(visual, transform, visual.LayerOverride ?? layer, entries.Count, opacity, mask));
+            }
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].ActiveSelf)
+            {
+                Collect(node.Children[i], transform, layer, opacity, mask);
+            }
+        }
+    }
+
+    private readonly record struct Entry(Visual Visual, Matrix3x2 Transform, float Layer, int Order, float Opacity, int Mask);
+
+    private readonly record struct MaskLink(Outline Outline, Matrix3x2 Transform, int Outer);
+}

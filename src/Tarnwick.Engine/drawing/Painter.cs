@@ -1,0 +1,192 @@
+using SkiaSharp;
+
+namespace Tarnwick.Engine;
+
+/// <summary>Draws pictures, text and the few shapes that change every frame. One painter serves one thread.</summary>
+public sealed class Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly SKPaint fill = new() { IsAntialias = true };
+    private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint bitmapPaint = new();
+    private readonly SKPathBuilder path = new();
+    private readonly Stack<float> opacities = [];
+    private float? displayScale;
+    private float opacity = 1;
+
+    public SKCanvas Canvas { get; private set; } = null!;
+
+    /// <param name="bakeScale">The display's scale, to draw pictures from bitmaps; null to draw their vectors.</param>
+    public Painter Begin(SKCanvas canvas, float? bakeScale)
+    {
+        (Canvas, displayScale, opacity) = (canvas, bakeScale, 1);
+        return this;
+    }
+
+    public void Push()
+    {
+        opacities.Push(opacity);
+        Canvas.Save();
+    }
+
+    /// <summary>Like <see cref="Push"/>, but what is drawn until the pop fades as one, so that overlaps do not show through.</summary>
+    public void PushFaded(float alpha)
+    {
+        if (alpha * opacity >= 1)
+        {
+            Push();
+            return;
+        }
+
+        opacities.Push(opacity);
+        Canvas.SaveLayer(Filled(Color.White.Faded(alpha)));
+        opacity = 1;
+    }
+
+    public void Pop()
+    {
+        opacity = opacities.Pop();
+        Canvas.Restore();
+    }
+
+    public void Fade(float alpha) => opacity *= Math.Clamp(alpha, 0, 1);
+
+    public void Translate(Vector2 by) => Canvas.Translate(by.X, by.Y);
+
+    public void Rotate(float degrees) => Canvas.RotateDegrees(degrees);
+
+    public void Scale(float by) => Canvas.Scale(by);
+
+    public void Scale(float x, float y) => Canvas.Scale(x, y);
+
+    public void Transform(Matrix3x2 by) => Canvas.Concat(by.ToSkia());
+
+    public void Clip(Outline outline) => Canvas.ClipPath(outline.Path, antialias: true);
+
+    public void Clip(Outline outline, Matrix3x2 transform)
+    {
+        var before = Canvas.TotalMatrix;
+        Transform(transform);
+        Clip(outline);
+        Canvas.SetMatrix(in before);
+    }
+
+    /// <summary>Draws a picture in its own coordinates.</summary>
+    public void Draw(Picture picture) => Draw(picture, Color.White);
+
+    /// <summary>Draws a picture with its frame laid over <paramref name="target"/>.</summary>
+    public void Draw(Picture picture, Box target, Color tint)
+    {
+        Push();
+        Transform(picture.Frame.MapTo(target));
+        Draw(picture, tint);
+        Pop();
+    }
+
+    public void Draw(TextBlock text, Vector2 topLeft, Color color, Color? rim = null)
+    {
+        if (text.Blob is null)
+        {
+            return;
+        }
+
+        if (rim is { } rimColor)
+        {
+            Canvas.DrawText(text.Blob, topLeft.X, topLeft.Y, Stroked(rimColor.Faded(color.A), text.FontSize / 4));
+        }
+
+        Canvas.DrawText(text.Blob, topLeft.X, topLeft.Y, Filled(color));
+    }
+
+    public void Fill(Box box, Color color, float cornerRadius = 0)
+    {
+        if (color.A > 0)
+        {
+            Canvas.DrawRoundRect(box.ToSkia(), cornerRadius, cornerRadius, Filled(color));
+        }
+    }
+
+    public void Stroke(Box box, Color color, float width, float cornerRadius = 0) =>
+        Canvas.DrawRoundRect(box.ToSkia(), cornerRadius, cornerRadius, Stroked(color, width));
+
+    public void FillEllipse(Vector2 center, Vector2 radii, Color color) => Canvas.DrawOval(center.X, center.Y, radii.X, radii.Y, Filled(color));
+
+    public void StrokeEllipse(Vector2 center, Vector2 radii, Color color, float width) =>
+        Canvas.DrawOval(center.X, center.Y, radii.X, radii.Y, Stroked(color, width));
+
+    /// <summary>Strokes a quadratic curve, over a wider stroke of ink if it has a <paramref name="rim"/>.</summary>
+    public void Curve(Vector2 from, Vector2 control, Vector2 to, Color color, float width, float rim = 0)
+    {
+        path.MoveTo(from.X, from.Y);
+        path.QuadTo(control.X, control.Y, to.X, to.Y);
+        using var curve = path.Detach();
+        if (rim > 0)
+        {
+            Canvas.DrawPath(curve, Stroked(Color.Ink, width + (2 * rim)));
+        }
+
+        Canvas.DrawPath(curve, Stroked(color, width));
+    }
+
+    /// <summary>Fills the space between two quadratic curves that share their ends, and gives it a rim of ink.</summary>
+    public void Lens(Vector2 from, Vector2 upper, Vector2 lower, Vector2 to, Color color, float rim)
+    {
+        path.MoveTo(from.X, from.Y);
+        path.QuadTo(upper.X, upper.Y, to.X, to.Y);
+        path.QuadTo(lower.X, lower.Y, from.X, from.Y);
+        path.Close();
+        using var lens = path.Detach();
+        Canvas.DrawPath(lens, Filled(color));
+        if (rim > 0)
+        {
+            Canvas.DrawPath(lens, Stroked(Color.Ink, rim));
+        }
+    }
+
+    private void Draw(Picture picture, Color tint)
+    {
+        if (opacity * tint.A <= 0)
+        {
+            return;
+        }
+
+        bool tinted = tint with { A = 1 } != Color.White;
+        using var filter = tinted ? SKColorFilter.CreateBlendMode((tint with { A = 1 }).ToSkia(), SKBlendMode.Modulate) : null;
+        bitmapPaint.ColorFilter = filter;
+        bitmapPaint.Color = Color.White.Faded(opacity * tint.A).ToSkia();
+        if (displayScale is { } scale)
+        {
+            DrawBaked(picture, scale);
+            return;
+        }
+
+        _ = tinted || opacity * tint.A < 1 ? Canvas.SaveLayer(picture.Bounds.ToSkia(), bitmapPaint) : Canvas.Save();
+        picture.DrawVectors(Canvas);
+        Canvas.Restore();
+    }
+
+    private void DrawBaked(Picture picture, float scale)
+    {
+        var m = Canvas.TotalMatrix;
+        float zoom = MathF.Sqrt(Math.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY))) / scale;
+        if (picture.BitmapFor(scale, zoom) is { } baked)
+        {
+            Canvas.DrawImage(baked.Image, baked.Place, zoom < baked.Zoom * 0.4f ? Shrunk : Smooth, bitmapPaint);
+        }
+    }
+
+    private SKPaint Filled(Color color)
+    {
+        fill.Color = color.Faded(opacity).ToSkia();
+        return fill;
+    }
+
+    private SKPaint Stroked(Color color, float width)
+    {
+        stroke.Color = color.Faded(opacity).ToSkia();
+        stroke.StrokeWidth = width;
+        return stroke;
+    }
+}

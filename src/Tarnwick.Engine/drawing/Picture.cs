@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Tarnwick.Engine;
+
+/// <summary>Vector art that is recorded once, and baked to a bitmap at the scale it is shown at.</summary>
+public sealed class Picture
+{
+    private const float LargestBitmapSide = 6000;
+
+    // Small things move and turn; baking them finer than the display keeps their outlines crisp.
+    private const float SmallArea = 360 * 360;
+    private const float SmallOversampling = 2;
+
+    private static readonly SKRect Everywhere = new(-20000, -20000, 20000, 20000);
+    private static readonly HashSet<Picture> Baked = [];
+
+    private readonly Lazy<SKPicture> recording;
+    private readonly Box? frame;
+    private Bitmap? bitmap;
+    private bool usedSinceSweep;
+
+    /// <param name="frame">The part that is laid over an image's rectangle; by default all that is drawn.</param>
+    public Picture(Action<SKCanvas> draw, Box? frame = null)
+    {
+        this.frame = frame;
+        recording = new(() =>
+        {
+            using var recorder = new SKPictureRecorder();
+            draw(recorder.BeginRecording(Everywhere, useRTree: true));
+            return recorder.EndRecording();
+        });
+    }
+
+    /// <summary>The extent of all that is drawn.</summary>
+    public Box Bounds => recording.Value.CullRect.ToBox();
+    public Box Frame => frame ?? Bounds;
+
+    /// <summary>Drops the bitmaps of pictures that were not used since the last sweep.</summary>
+    public static void SweepBitmaps()
+    {
+        lock (Baked)
+        {
+            foreach (var picture in Baked)
+            {
+                picture.bitmap = picture.usedSinceSweep ? picture.bitmap : null;
+                picture.usedSinceSweep = false;
+            }
+
+            Baked.RemoveWhere(p => p.bitmap is null);
+        }
+    }
+
+    /// <summary>A picture of one rectangle of this one.</summary>
+    public Picture Cut(Box part) => new(
+        canvas =>
+        {
+            canvas.ClipRect(part.ToSkia());
+            DrawVectors(canvas);
+        },
+        part);
+
+    public void DrawVectors(SKCanvas canvas) => recording.Value.Playback(canvas);
+
+    /// <summary>Bakes ahead of the first use. Safe on any thread.</summary>
+    public void Prepare(float displayScale) => BitmapFor(displayScale, 1);
+
+    internal Bitmap? BitmapFor(float displayScale, float zoom)
+    {
+        usedSinceSweep = true;
+        var have = bitmap;
+        if (have is not null && have.DisplayScale == displayScale && zoom <= have.Zoom * 1.2f)
+        {
+            return have;
+        }
+
+        var bounds = Bounds;
+        if (bounds.IsEmpty)
+        {
+            return null;
+        }
+
+        float fineness = bounds.Width * bounds.Height < SmallArea ? Math.Max(1, SmallOversampling / displayScale) : 1;
+        zoom = zoom > fineness * 1.2f ? MathF.Ceiling(zoom * 2) / 2 : fineness;
+        bitmap = have = Bake(bounds, displayScale, zoom);
+        lock (Baked)
+        {
+            Baked.Add(this);
+        }
+
+        return have;
+    }
+
+    private Bitmap Bake(Box bounds, float displayScale, float zoom)
+    {
+        float scale = Math.Min(displayScale * zoom, LargestBitmapSide / Math.Max(bounds.Width, bounds.Height));
+        var pixels = SKRectI.Ceiling(bounds.Transformed(Matrix3x2.CreateScale(scale)).Grown(1).ToSkia(), outwards: true);
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Translate(-pixels.Left, -pixels.Top);
+        surface.Canvas.Scale(scale);
+        DrawVectors(surface.Canvas);
+        var place = new SKRect(pixels.Left / scale, pixels.Top / scale, pixels.Right / scale, pixels.Bottom / scale);
+        return new Bitmap(surface.Snapshot(), place, displayScale, zoom);
+    }
+
+    internal sealed record Bitmap(SKImage Image, SKRect Place, float DisplayScale, float Zoom);
+}

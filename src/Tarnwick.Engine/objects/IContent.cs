@@ -1,0 +1,27 @@
+namespace Tarnwick.Engine;
+
+/// <summary>All that is packaged with the game, by name. Objects are built in <see cref="World.Current"/>.</summary>
+public interface IContent
+{
+    Typesetter Typesetter { get; }
+
+    bool HasScene(string name);
+
+    /// <summary>Does the slow part of a load ahead of time. Runs on a worker and touches no world.</summary>
+    void PrepareScene(string name, float displayScale);
+
+    void BuildScene(string name);
+
+    GameObject? BuildTemplate(string path);
+
+    Picture? FindPicture(string path);
+
+    string? FindText(string path);
+
+    AudioClip? FindSound(string path);
+
+    IReadOnlyList<AudioClip> SoundsIn(string folder);
+}
+
+/// <summary>Something that the rules ask for by name is not packaged.</summary>
+public sealed class MissingContentException(string what) : Exception($"Missing {what}");

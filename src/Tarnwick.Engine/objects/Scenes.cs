@@ -1,0 +1,43 @@
+namespace Tarnwick.Engine;
+
+/// <summary>Loads scenes: one at a time, each replacing all objects but those that survive loads.</summary>
+public sealed class Scenes(World world, IContent content)
+{
+    private (string Name, Task Ready)? pending;
+
+    public string ActiveScene { get; private set; } = "";
+    public bool IsLoading => pending is not null;
+
+    public bool IsPackaged(string name) => content.HasScene(name);
+
+    /// <summary>Starts a load. Workers make the art ready while frames go on; a later frame swaps the scene in.</summary>
+    public void Load(string name)
+    {
+        if (!IsPackaged(name))
+        {
+            throw new MissingContentException($"scene '{name}'");
+        }
+
+        float scale = world.Viewport.Scale;
+        pending = (name, world.Platform.IsRealTime ? Task.Run(() => content.PrepareScene(name, scale)) : Task.CompletedTask);
+    }
+
+    internal void Advance()
+    {
+        if (pending is not ({ } name, { IsCompleted: true } ready))
+        {
+            return;
+        }
+
+        pending = null;
+        ready.GetAwaiter().GetResult();
+        foreach (var old in world.Root.Children.Where(o => !o.SurvivesSceneLoads))
+        {
+            old.Destroy();
+        }
+
+        world.BuryDoomed();
+        ActiveScene = name;
+        content.BuildScene(name);
+    }
+}
