@@ -21,6 +21,10 @@ public sealed class ClipPlayer(IReadOnlyList<ISequence> sequences) : Visual
 
     public IReadOnlyList<ISequence> Sequences => sequences;
     public string CurrentSequence => current.Name;
+
+    /// <summary>The sequence whose end was reported last, even if a handler has since set another.</summary>
+    public string EndedSequence { get; private set; } = "";
+
     public bool IsPlaying { get; private set; }
 
     /// <summary>The wrap mode.</summary>
@@ -111,6 +115,7 @@ public sealed class ClipPlayer(IReadOnlyList<ISequence> sequences) : Visual
             return;
         }
 
+        EndedSequence = current.Name;
         if (Looping)
         {
             FinishPass();

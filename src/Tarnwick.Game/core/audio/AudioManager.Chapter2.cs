@@ -1,0 +1,216 @@
+namespace Tarnwick.Game;
+
+// The names of the sounds of chapter 2, folder by folder.
+public sealed partial class AudioManager
+{
+    public const string Sound_s7_red = "toilet_red";
+    public const string Sound_s7_knock = "toilet_ani_p1_knock";
+    public const string Sound_s7_knock_and_open = "toilet_ani_p1_kncok2";
+    public const string Sound_s7_open_toilet_b = "toilet_ani_p2_toliet_B_open";
+    public const string Sound_s7_toilet_flush_empty = "toilet_ani_p2_flash_empty";
+    public const string Sound_s7_flush_water = "toilet_ani_p2_flash_again_without_take";
+    public const string Sound_s7_walk_and_flush = "toilet_ani_p2_walk_flash";
+    public const string Sound_s7_throw_paper = "toilet_ani_p1_paper";
+    public const string Sound_s7_riddle2 = "toilet_ani_p1_riddle_2nd_version";
+    public const string Sound_s7_riddle1 = "toilet_ani_p1_riddle";
+    public const string Sound_s7_riddle_win = "toilet_ani_p1_win";
+    public const string Sound_s7_riddle_wrong = "toilet_ani_p1_wrong";
+    public const string Sound_s7_take_screw = "toilet_ani_p2_take";
+    public const string Sound_s7_hero_walk = "hero_walk";
+    public const string Sound_s7_vx4 = "toilet_ani_p1_vx4";
+
+    public const string Sound_s8_red = "pipes_room_red_out";
+    public const string Sound_s8_open_try = "pipes_room_open_try";
+    public const string Sound_s8_open_screw = "pipes_room_open_screw";
+    public const string Sound_s8_open_water = "pipes_room_open_pipe";
+    public const string Sound_s8_back_to_room = "pipes_room_back_to_room";
+    public const string Sound_s8_open_enter = "pipes_room_open_enter";
+    public const string Sound_s8_hero_walk = "hero_walk";
+
+    public const string Sound_pipes_crawl_loop = "CrawlingInPipes_Loop";
+    public const string Sound_pipes_red = "p2_in_red_fly";
+    public const string Sound_pipes_wheel_in = "pipes4_weel_in";
+    public const string Sound_pipes_need_wheel = "pipes4_need_weel";
+    public const string Sound_pipes_wheel_popup = "pipes4_weel_PopUp";
+    public const string Sound_pipes_open_gate = "pipes4_gate_open_in_sync";
+    public const string Sound_pipes_wheel_turn = "pipes4_weel_turn";
+    public const string Sound_pipes_wheel_popout = "pipes4_weel_turn_popup_close";
+    public const string Sound_pipes_land = "pipes_land-01";
+    public const string Sound_pipes_jump = "pipes_jump1";
+    public const string Sound_pipes_walk_and_jump = "pipes_walk_and_jump";
+    public const string Sound_pipes_slide = "pipes_slide";
+    public const string Sound_pipes_grab_after_jump = "pipes_land";
+    public const string Sound_pipes_jump_and_hang = "pipes_jump_and_hang_on_side";
+    public const string Sound_pipes_toilet_take = "pipes_toliet_take";
+
+    public const string Sound_s27_hero_walk = "hero_walk";
+    public const string Sound_s27_coin1 = "forest_1_coin1";
+    public const string Sound_s27_coin2 = "forest_1_coin2";
+    public const string Sound_s27_owl_idleA = "forest_1_idleA";
+    public const string Sound_s27_idleD = "forest_1_idleD";
+    public const string Sound_s27_hero_enter = "forest_1_enter";
+    public const string Sound_s27_take_coin = "forest_1_take_coin";
+
+    public const string Sound_s28_hero_walk = "hero_walk";
+    public const string Sound_s28_tv1 = "forest_2_tv1";
+    public const string Sound_s28_tv2 = "forest_2_tv2";
+    public const string Sound_s28_tv3 = "forest_2_tv3";
+    public const string Sound_s28_swing1 = "forest_2_swing1";
+    public const string Sound_s28_swing2 = "forest_2_swing2";
+    public const string Sound_s28_swing3 = "forest_2_swing3";
+    public const string Sound_s28_swing4 = "forest_2_swing4";
+    public const string Sound_s28_swing5 = "forest_2_swing5";
+    public const string Sound_s28_swing6 = "forest_2_swing6";
+    public const string Sound_s28_string = "forest_2_string";
+    public const string Sound_s28_spoon1 = "forest_2_spoon1";
+    public const string Sound_s28_spoon2 = "forest_2_spoon2";
+
+    public const string Sound_s29_hero_walk = "hero_walk";
+    public const string Sound_s29_game_pop = "forest_3_game_pop";
+    public const string Sound_s29_pop_down = "forest_3_pop_down";
+    public const string Sound_s29_win = "forest_3_win";
+    public const string Sound_s29_level_end = "forest_3_InGameSounds_LevelEnd";
+    public const string Sound_s29_restart_level = "forest_3_InGameSounds_RestartLevel";
+    public const string Sound_s29_bulb_on = "forest_3_InGameSounds_LightBulbOn-ForEachOne";
+    public const string Sound_s29_in_game_select = "forest_3_InGameSounds_SelectOne";
+    public const string Sound_s29_lights_win = "forest_3_InGameSounds_LightsWinSequence-01";
+
+    public const string Sound_s30_hero_walk = "hero_walk";
+    public const string Sound_s30_out_bush = "forest_4_man_OutFromBush";
+    public const string Sound_s30_out_bush_press = "forest_4_man_OutFromBush_Press";
+    public const string Sound_s30_out_tree = "forest_4_man_OutFromTree";
+    public const string Sound_s30_out_tree_press = "forest_4_man_OutFromTree_Press";
+    public const string Sound_s30_take_remote = "forest_4_take_remote";
+
+    public const string Sound_s31_hero_walk = "hero_walk";
+    public const string Sound_s31_take_coin = "forest_5_piece_take";
+    public const string Sound_s31_dig_spoon = "forest_5_dig_spoon";
+    public const string Sound_s31_take_scissors = "forest_5_dig_scissors";
+    public const string Sound_s31_dig_no_spoon = "forest_5_dig_NoSpoon";
+
+    public const string Sound_s32_hero_walk = "hero_walk";
+    public const string Sound_s32_ask_red = "forest_6_ask_red";
+    public const string Sound_s32_ai_move = "forest_6_game_AI_turn_move";
+    public const string Sound_s32_ai_line = "forest_6_game_AIMakeAFullLine";
+    public const string Sound_s32_game_close = "forest_6_game_GameClose";
+    public const string Sound_s32_player_line = "forest_6_game_PlayerMakeAFullLine";
+    public const string Sound_s32_game_start = "forest_6_game_starts_and_tutorial";
+    public const string Sound_s32_give = "forest_6_give";
+    public const string Sound_s32_lose = "forest_6_lose";
+    public const string Sound_s32_out = "forest_6_out";
+    public const string Sound_s32_red_enter = "forest_6_red_enter";
+    public const string Sound_s32_win = "forest_6_win";
+
+    public const string Sound_s33_hero_walk = "hero_walk";
+
+    public const string Sound_s34_hero_walk = "hero_walk";
+    public const string Sound_s34_red = "forest_8_red_flower";
+    public const string Sound_s34_take_flower = "forest_8_flower";
+
+    public const string Sound_s35_cable = "Island_1_cable";
+    public const string Sound_s35_fishing1 = "Island_1_fishing1";
+    public const string Sound_s35_fishing2 = "Island_1_fishing2";
+    public const string Sound_s35_goFish1 = "Island_1_go_fish1";
+    public const string Sound_s35_goWater1 = "Island_1_go_water1";
+    public const string Sound_s35_goWater2 = "Island_1_go_water2";
+    public const string Sound_s35_open = "Island_1_open";
+    public const string Sound_s35_take_1_fish = "Island_1_take1_fish";
+    public const string Sound_s35_take_2_fish = "Island_1_take2_fish";
+    public const string Sound_s35_takeCable = "Island_1_take_cable";
+    public const string Sound_s35_takeFish1 = "Island_1_take_fish1";
+    public const string Sound_s35_takeFish2 = "Island_1_take_fish2";
+    public const string Sound_s35_waterIdle = "Island_1_water_idle1";
+    public const string Sound_s35_memoryGameFailedPair = "Ref- Memory - 1 failed";
+    public const string Sound_s35_memoryGameWonPair = "Ref- Memory - 1 pair";
+    public const string Sound_s35_memoryGameFailed = "Ref- Memory - Failed the game";
+    public const string Sound_s35_memoryGameOpen = "Ref- Memory - Open game";
+    public const string Sound_s35_memoryGameWon = "Ref- Memory - won the game";
+    public const string Sound_s35_idle1_idle2 = "Island_1_idle1_idle2";
+    public const string Sound_s35_idle1_out = "Island_1_idle1_out";
+    public const string Sound_s35_idle2_idle1 = "Island_1_idle2_idle1";
+
+    public const string Sound_s36_cassete_out = "Island_02_p1 - cassete out";
+    public const string Sound_s36_fishFeedLoop = "Island_02_p1 - fish_feed loop - better sync";
+    public const string Sound_s36_shark_back_no_tv = "Island_02_p1_shark_back_no_tv";
+    public const string Sound_s36_shark_back_tv = "Island_02_p1_shark_back_tv";
+    public const string Sound_s36_pickup_eye = "Island_02_p1_pickUp_eye";
+    public const string Sound_s36_shark_mad = "Island_02_p1_shark_mad";
+    public const string Sound_s36_take_phone = "Island_02_p1_take_phone";
+    public const string Sound_s36_take_tv = "Island_02_p1_take_tv";
+    public const string Sound_s36_vcr_empty = "Island_02_p1_vcr_empty";
+    public const string Sound_s36_fishin1 = "Island_02_p2_fish_in_1";
+    public const string Sound_s36_fishin2 = "Island_02_p2_fish_in_2";
+    public const string Sound_s36_cable = "Island_02_p2_hero_cable";
+    public const string Sound_s36_shark_empty_message = "Island_02_p2_shark_empty message";
+    public const string Sound_s36_smsCrabSharkAndSharkCrab = "Island_02_p1 - LobstersendSMStoSharksendSMStoLobster";
+    public const string Sound_s36_sportLoop = "Island_02_p1 - SportMusicLoop";
+    public const string Sound_s36_selfi = "Island_02_p2_shark_selfi";
+    public const string Sound_s36_simon_sound1 = "SimonGame-SimonSounds-00";
+    public const string Sound_s36_simon_sound2 = "SimonGame-SimonSounds-01";
+    public const string Sound_s36_simon_sound3 = "SimonGame-SimonSounds-02";
+    public const string Sound_s36_simon_sound4 = "SimonGame-SimonSounds-03";
+    public const string Sound_s36_simon_sound5 = "SimonGame-SimonSounds-04";
+    public const string Sound_s36_simon_sound6 = "SimonGame-SimonSounds-05";
+    public const string Sound_s36_simon_sound7 = "SimonGame-SimonSounds-00";
+    public const string Sound_s36_simon_win = "SimonGame-Win-Sequence-01";
+    public const string Sound_s36_simon_wrong = "SimonGame-Wrong-Sequence";
+    public const string Sound_s36_enter = "Island_02_PlanetEnter";
+    public const string Sound_s36_switch_fish = "Island_02_SwitchTVinAquarium";
+    public const string Sound_s36_electric_loop = "AquariumElectricloop";
+    public const string Sound_s36_vcr_cassette = "Island_02_p1_vcr_cassette - including phone fall on ground";
+
+    public const string Sound_s37_open = "island_3_open";
+    public const string Sound_s37_pipe_eye1 = "island_3_pipe_eye1";
+    public const string Sound_s37_pipe_eye2 = "island_3_pipe_eye2";
+    public const string Sound_s37_move_tv = "island_3_move_tv";
+    public const string Sound_s37_move_feather = "island_3_move_feather";
+    public const string Sound_s37_mask = "island_3_mask";
+    public const string Sound_s37_guitar = "island_3_guitar";
+    public const string Sound_s37_fix_antenna = "island_3_fix_antenna";
+    public const string Sound_s37_cable = "island_3_cable";
+    public const string Sound_s37_ask_flower = "island_3_ask_flower";
+    public const string Sound_s37_antenna_to = "island_3_antenna_to";
+    public const string Sound_s37_electric_loop = "AquariumElectricloop";
+
+    public const string Sound_s38_cave_idle1 = "Island_water_cave_idle1";
+    public const string Sound_s38_fish1 = "Island_water_fish1";
+    public const string Sound_s38_fish2 = "Island_water_fish2";
+    public const string Sound_s38_fish3 = "Island_water_fish3";
+    public const string Sound_s38_hook_anchor = "Island_water_hook_anchor";
+    public const string Sound_s38_idle1_cave = "Island_water_idle1_cave";
+    public const string Sound_s38_idle1_out = "Island_water_idle1_out";
+    public const string Sound_s38_idle2_door = "Island_water_idle2_door";
+    public const string Sound_s38_idle2_idle1 = "Island_water_idle2_idle1";
+    public const string Sound_s38_idle3_cave = "Island_water_idle3_cave";
+    public const string Sound_s38_idle3_idle1 = "Island_water_idle3_idle1";
+    public const string Sound_s38_leave_anchor = "Island_water_leave_anchor";
+    public const string Sound_s38_leave_hook = "Island_water_leave_hook";
+    public const string Sound_s38_open = "Island_water_open";
+    public const string Sound_s38_open_door1 = "Island_water_open_door1";
+    public const string Sound_s38_open_door2 = "Island_water_open_door2";
+    public const string Sound_s38_take_hook = "Island_water_take_hook";
+    public const string Sound_s38_take_tape = "Island_water_take_tape";
+    public const string Sound_s38_worm = "Island_water_worm";
+    public const string Sound_s38_ref_game_one = "Ref-iconGame_ChooseTV-One";
+    public const string Sound_s38_ref_game_two = "Ref-iconGame_ChooseTV-Two";
+    public const string Sound_s38_ref_game_right = "Ref-iconGame_ChooseTheRightPair-OnlyRightAnimation";
+    public const string Sound_s38_ref_game_wrong = "Ref-iconGame_ChooseTheWrongPair-OnlyWrongAnimation";
+    public const string Sound_s38_ref_game_open = "Ref-iconGame_Open";
+    public const string Sound_s38_ref_game_win = "Ref-iconGame_Win-OnlyWinAnimation";
+
+    public const string Sound_s39_cable = "island_cave_cable";
+    public const string Sound_s39_CableNo = "island_cave_cable_no";
+    public const string Sound_s39_EyeIn = "island_cave_eye_in";
+    public const string Sound_s39_EyeOut = "island_cave_eye_out";
+    public const string Sound_s39_freeGuitar = "island_cave_free_guitar";
+    public const string Sound_s39_GuitarCable = "island_cave_guitar_cable";
+    public const string Sound_s39_GuitarStuck = "island_cave_guitar_stuck";
+    public const string Sound_s39_idle1_idle2 = "island_cave_idle1_idle2";
+    public const string Sound_s39_idle1_out = "island_cave_idle1_out";
+    public const string Sound_s39_idle2_idle1 = "island_cave_idle2_idle1";
+    public const string Sound_s39_idle2_out = "island_cave_idle2_out";
+    public const string Sound_s39_lights_on = "island_cave_light_on";
+    public const string Sound_s39_monster = "island_cave_monster";
+    public const string Sound_s39_out_idle1 = "island_cave_out_idle1";
+    public const string Sound_s39_take_guitar = "island_cave_take_guitar";
+}
