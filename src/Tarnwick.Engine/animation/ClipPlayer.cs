@@ -19,6 +19,9 @@ public sealed class ClipPlayer(IReadOnlyList<ISequence> sequences) : Visual
     public Signal<ClipPlayer> Started { get; } = new();
     public Signal<ClipPlayer> Changed { get; } = new();
 
+    /// <summary>The point of the sequences' pictures that lies on the object's position.</summary>
+    public Vector2 Origin { get; init; }
+
     public IReadOnlyList<ISequence> Sequences => sequences;
     public string CurrentSequence => current.Name;
 
@@ -100,7 +103,11 @@ public sealed class ClipPlayer(IReadOnlyList<ISequence> sequences) : Visual
         changes++;
     }
 
-    public override void Draw(Painter painter) => current.Draw(painter, new ClipMoment(time, (float)(Time.Now % 3600), previous, previousTime));
+    public override void Draw(Painter painter)
+    {
+        painter.Translate(-Origin);
+        current.Draw(painter, new ClipMoment(time, (float)(Time.Now % 3600), previous, previousTime));
+    }
 
     protected internal override void Update()
     {

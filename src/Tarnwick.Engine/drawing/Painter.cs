@@ -145,6 +145,16 @@ public sealed class Painter
         }
     }
 
+    /// <summary>Fills the part of a disc that lies within <paramref name="degrees"/> either side of its top, with a rim of ink.</summary>
+    public void Cap(Vector2 center, float radius, float degrees, Color color, float rim)
+    {
+        path.AddArc(Box.Around(center, new Vector2(2 * radius)).ToSkia(), -90 - degrees, 2 * degrees);
+        path.Close();
+        using var cap = path.Detach();
+        Canvas.DrawPath(cap, Filled(color));
+        Canvas.DrawPath(cap, Stroked(Color.Ink, rim));
+    }
+
     private void Draw(Picture picture, Color tint)
     {
         if (opacity * tint.A <= 0)

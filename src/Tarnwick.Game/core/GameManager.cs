@@ -34,6 +34,16 @@ public sealed partial class GameManager : Singleton<GameManager>
         }
     }
 
+    /// <summary>Offers the rate-us dialog, once a run, when the hero has all three coins of the forest.</summary>
+    public void Check3CoinsRateUs()
+    {
+        if (!screen27State.showedRateUsOn3Coins && new[] { S27_Coin, S31_Coin, S31_Coin2 }.All(Items.HaveItem))
+        {
+            RateUsCanvasScript.ShowRateUsDialogIfNeeded();
+            screen27State.showedRateUsOn3Coins = true;
+        }
+    }
+
     private void LoadData()
     {
         Log.Info("Loading data");

@@ -80,6 +80,4 @@ public sealed class HintArrowScript : GameScript
         Animator.Play("ArrowHideAnimation");
         IsShown = false;
     }
-
-    protected override void Awake() => GameObject.Opacity = 0;
 }

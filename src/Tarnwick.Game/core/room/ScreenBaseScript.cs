@@ -155,6 +155,28 @@ public abstract partial class ScreenBaseScript(int screenIndex) : GameScript
         }
     }
 
+    /// <summary>Offers the rate-us dialog, and goes on when it has closed, or at once if it is not shown.</summary>
+    protected void AfterRateUs(Action goOn)
+    {
+        void OnClosed(object? payload)
+        {
+            Events.StopListening(EVENT__WAITING_FOR_RATE_US_CLOSE, OnClosed);
+            if (!IsDestroyed)
+            {
+                goOn();
+            }
+        }
+
+        if (RateUsCanvasScript.ShowRateUsDialogIfNeeded())
+        {
+            Events.StartListening(EVENT__WAITING_FOR_RATE_US_CLOSE, OnClosed);
+        }
+        else
+        {
+            goOn();
+        }
+    }
+
     private void InitBaseScript()
     {
         mCanvas = GameObject.Children.FirstOrDefault(c => c.Name == "Canvas");

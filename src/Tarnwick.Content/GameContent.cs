@@ -1,0 +1,51 @@
+using System.Xml.Linq;
+
+namespace Tarnwick.Content;
+
+/// <summary>All that is packaged with the game, under the names that the rules ask for.</summary>
+public sealed class GameContent : IContent
+{
+    private static readonly Lazy<string> Texts = new(() =>
+        new XElement("languages", ContentFiles.All("*.xml").Where(f => f.StartsWith("texts/", StringComparison.Ordinal)).Select(f => XElement.Load(ContentFiles.PathOf(f)))).ToString());
+
+    public Typesetter Typesetter => Fonts.Typesetter;
+
+    public bool HasScene(string name) => ScreensOf(name).Any();
+
+    public void PrepareScene(string name, float displayScale)
+    {
+        Picture.SweepBitmaps();
+        Parallel.ForEach(ScreensOf(name), screen => screen.Prepare(displayScale));
+    }
+
+    public void BuildScene(string name)
+    {
+        new GameObject("Main Camera").Add<SetResolution>();
+        var all = new GameObject("All");
+        foreach (var screen in ScreensOf(name))
+        {
+            screen.BuildUnder(all);
+        }
+
+        BuildTemplate("ItemsCanvas");
+        if (name == SceneTable.FirstScene)
+        {
+            new GameObject("KickStart").Add<KickStartScript>();
+        }
+    }
+
+    public GameObject? BuildTemplate(string path) => Productions.All.OfType<Template>().FirstOrDefault(t => t.Name == path)?.Instantiate();
+
+    public Picture? FindPicture(string path) => PackagedPictures.Find(path);
+
+    /// <summary>The language texts are one document, put together from a file for each language.</summary>
+    public string? FindText(string path) => path == LangScript.TextsPath ? Texts.Value : null;
+
+    public AudioClip? FindSound(string path) => path.Split('/', 2) is [var folder, var name]
+        ? SoundsIn(folder).FirstOrDefault(clip => clip.Name == name)
+        : SoundsIn("").FirstOrDefault(clip => clip.Name == path);
+
+    public IReadOnlyList<AudioClip> SoundsIn(string folder) => [.. Productions.SoundFolders.Where(f => f.Name == folder).SelectMany(f => f.Sounds)];
+
+    private static IEnumerable<Screen> ScreensOf(string scene) => Productions.Screens.Where(s => SceneTable.SceneOf(s.Index) == scene);
+}

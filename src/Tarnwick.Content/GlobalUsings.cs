@@ -1,0 +1,3 @@
+global using Tarnwick.Engine;
+global using Tarnwick.Game;
+global using static Tarnwick.Game.AudioManager;

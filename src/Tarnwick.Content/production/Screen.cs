@@ -1,0 +1,40 @@
+namespace Tarnwick.Content;
+
+/// <summary>What is seen and heard on one screen. Its sounds make up the screen's sound folder.</summary>
+public abstract class Screen(int index, string file) : Production(SceneTable.NameOf(index), file), ISoundFolder
+{
+    private readonly List<AudioClip> sounds = [];
+
+    public int Index => index;
+
+    /// <summary>The class that holds the screen's rules.</summary>
+    public abstract Type Rules { get; }
+
+    public IReadOnlyList<AudioClip> Sounds
+    {
+        get
+        {
+            EnsureStaged();
+            return sounds;
+        }
+    }
+
+    internal void BuildUnder(GameObject parent) => Build(parent, Vector2.Zero).Add((Component)Activator.CreateInstance(Rules)!);
+
+    /// <summary>Makes a named sound of all that these sequences sound like when they start together.</summary>
+    protected void Sound(string name, params Sequence[] sequences)
+    {
+        Array.ForEach(sequences, s => new Act(s).With(sequences));
+        Sound(name, Sfx.Mix(sequences.Select(s => s.Sound)));
+    }
+
+    protected void Sound(string name, Sfx sound) => sounds.Add(sound.ToClip(name));
+
+    protected void Music(Tune tune) => sounds.Add(new MusicClip(AudioManager.MusicClip, tune));
+}
+
+/// <inheritdoc/>
+public abstract class Screen<TRules>(string file) : Screen(new TRules().mScreenIndex, file) where TRules : ScreenBaseScript, new()
+{
+    public sealed override Type Rules => typeof(TRules);
+}

@@ -1,0 +1,31 @@
+namespace Tarnwick.Content;
+
+/// <summary>Shapes for ripples and drives, over a share of time from 0 to 1.</summary>
+public static class Curves
+{
+    /// <summary>Up to 1 and down again.</summary>
+    public static float Hump(float u) => MathF.Sin(MathF.PI * u);
+
+    /// <summary>The height of a throw.</summary>
+    public static float Arc(float u) => 4 * u * (1 - u);
+
+    public static float Wave(float u, float cycles) => MathF.Sin(MathF.Tau * cycles * u);
+
+    /// <summary>A wave that dies away.</summary>
+    public static float Ring(float u, float cycles) => Wave(u, cycles) * (1 - u) * (1 - u);
+
+    /// <summary>1 in the middle, eased to 0 over a share at either end.</summary>
+    public static float Plateau(float u, float edge) => Ease.InOutSine(Math.Clamp(Math.Min(u, 1 - u) / edge, 0, 1));
+
+    /// <summary>A number from 0 to 1 that looks random and is always the same for the same arguments.</summary>
+    public static float Scatter(int index, int salt = 0)
+    {
+        uint hash = ((uint)index * 747796405) + ((uint)salt * 2891336453) + 12345;
+        hash = ((hash >> ((int)(hash >> 28) + 4)) ^ hash) * 277803737;
+        return (((hash >> 22) ^ hash) & 0xffffff) / (float)0x1000000;
+    }
+
+    public static Vector2 Direction(float degrees) => new(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
+
+    public static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
+}

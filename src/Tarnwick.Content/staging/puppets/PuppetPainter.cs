@@ -1,0 +1,137 @@
+using static Tarnwick.Content.Channel;
+
+namespace Tarnwick.Content;
+
+/// <summary>Draws a puppet: its shadow, its bendy limbs and the pieces of its rig, breathing.</summary>
+internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton pose)
+{
+    private const float EaseInTime = 0.16f;
+    private const float BreathTime = 3.4f;
+    private const float InkRim = 3.5f;
+    private const float PalmFromWrist = 9;
+    private const float FingertipFromPalm = 24;
+
+    private Rig Rig => pose.Rig;
+
+    public static void Draw(Painter painter, Frame frame, in ClipMoment moment)
+    {
+        var sequence = frame.Sequence!;
+        var pose = new Skeleton(sequence, frame.Time);
+        if (moment.Previous is Sequence before && moment.Time < EaseInTime)
+        {
+            pose.EaseOutOf(new Skeleton(before, Math.Min(moment.PreviousTime, before.Duration)), 1 - Ease.OutSine(moment.Time / EaseInTime));
+        }
+
+        if ((pose[Visible] < 0.5f && sequence.Moves(sequence.Clip.Root, Visible)) || pose[Opacity] <= 0)
+        {
+            return;
+        }
+
+        float breath = Curves.Wave((frame.Clock / BreathTime) + Curves.Scatter(pose.Rig.File.Length), 1);
+        pose[Crouch] += 0.9f * breath;
+        pose[HeadY] += 0.9f * breath;
+        pose[Nod] += 0.7f * Curves.Wave(frame.Clock / BreathTime, 0.43f);
+        painter.PushFaded(pose[Opacity]);
+        if (sequence.MaskAt(sequence.Clip.Root, frame.Time) is { } mask)
+        {
+            painter.Clip(mask);
+        }
+
+        new PuppetPainter(painter, frame, pose).DrawAll();
+        painter.Pop();
+    }
+
+    /// <summary>The control point that makes a limb of this length bow out between its ends.</summary>
+    private static Vector2 Joint(Vector2 from, Vector2 to, float length, float bend)
+    {
+        var span = to - from;
+        float distance = Math.Max(1, span.Length());
+        float bulge = Math.Min(MathF.Sqrt(Math.Max(16, 0.7f * ((length * length) - (distance * distance)))), 0.62f * length);
+        return from + (span / 2) + (new Vector2(-span.Y, span.X) / distance * bulge * bend);
+    }
+
+    private void DrawAll()
+    {
+        float shadow = Rig.ShadowWidth * pose[Size] / (1 + (Math.Max(0, pose[Lift]) / 240));
+        painter.FillEllipse(pose.Ground + new Vector2(6 * pose[Facing], 0), new Vector2(shadow, shadow / 6), Color.Ink.Faded(0.18f * pose[Shadow]));
+        painter.Transform(pose.ToRoom);
+        DrawPiece(Rig.FindPiece("back"), pose.Torso);
+        bool farHandInFront = HeldIn(Limb.FarHand) is not null && pose[Limb.FarHand, LimbChannel.X] > -10;
+        bool nearArmBehindHead = pose[Limb.NearHand, LimbChannel.Y] < -80 && pose[Limb.NearHand, LimbChannel.X] < 0;
+        DrawArm(Limb.FarHand, withHand: !farHandInFront);
+        DrawLeg(Limb.FarFoot);
+        DrawLeg(Limb.NearFoot);
+        DrawPiece(Rig.Piece("torso"), pose.Torso);
+        if (nearArmBehindHead)
+        {
+            DrawArm(Limb.NearHand, withHand: true);
+        }
+
+        DrawPiece(Rig.Piece("head"), pose.Head);
+        if (farHandInFront)
+        {
+            DrawHand(Limb.FarHand);
+        }
+
+        if (!nearArmBehindHead)
+        {
+            DrawArm(Limb.NearHand, withHand: true);
+        }
+    }
+
+    private void DrawPiece(ArtNode? piece, Matrix3x2 placement)
+    {
+        if (piece is not null)
+        {
+            painter.Push();
+            painter.Transform(placement);
+            frame.Draw(painter, piece);
+            painter.Pop();
+        }
+    }
+
+    private void DrawLeg(Limb foot)
+    {
+        var (hip, ankle) = (pose.RootOf(foot), pose.EndOf(foot));
+        painter.Curve(hip, Joint(hip, ankle, Rig.Leg.Length, -pose[foot, LimbChannel.Bend] * 0.75f), ankle, foot == Limb.NearFoot ? Rig.Leg.Near : Rig.Leg.Far, Rig.Leg.Width, InkRim);
+        DrawPiece(Rig.Piece("shoe"), Matrix3x2.CreateRotation(float.DegreesToRadians(pose[foot, LimbChannel.Angle])) * Matrix3x2.CreateTranslation(ankle));
+    }
+
+    private (Vector2 Elbow, Vector2 Wrist, float Angle) Arm(Limb hand)
+    {
+        var (shoulder, palm, bend) = (pose.RootOf(hand), pose.EndOf(hand), pose[hand, LimbChannel.Bend]);
+        float handLength = PalmFromWrist + (FingertipFromPalm * Math.Max(0, pose[hand, LimbChannel.Grip]));
+        float angle = Curves.AngleOf(palm - Joint(shoulder, palm, Rig.Arm.Length + handLength, bend * 0.7f)) + pose[hand, LimbChannel.Angle];
+        var wrist = palm - (Curves.Direction(angle) * handLength);
+        return (Joint(shoulder, wrist, Rig.Arm.Length, bend), wrist, angle);
+    }
+
+    private void DrawArm(Limb hand, bool withHand)
+    {
+        var (elbow, wrist, _) = Arm(hand);
+        painter.Curve(pose.RootOf(hand), elbow, wrist, hand == Limb.NearHand ? Rig.Arm.Near : Rig.Arm.Far, Rig.Arm.Width, InkRim);
+        if (withHand)
+        {
+            DrawHand(hand);
+        }
+    }
+
+    private void DrawHand(Limb hand)
+    {
+        if (HeldIn(hand) is { } held)
+        {
+            painter.Push();
+            painter.Translate(pose.EndOf(hand));
+            painter.Rotate(pose[hand, LimbChannel.HeldAngle]);
+            painter.Transform(Matrix3x2.CreateTranslation(-held.Grip) * Matrix3x2.CreateScale(held.Scale * pose[hand, LimbChannel.HeldScale]));
+            held.Sprite.DrawInPlace(painter, frame.Clock);
+            painter.Pop();
+        }
+
+        var (_, wrist, angle) = Arm(hand);
+        string shape = pose[hand, LimbChannel.Grip] switch { > 0.35f => "hand-point", < -0.35f => "hand-open", _ => "hand" };
+        DrawPiece(Rig.FindPiece(shape) ?? Rig.Piece("hand"), Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(wrist));
+    }
+
+    private HeldThing? HeldIn(Limb hand) => frame.Sequence!.Held[(int)hand].At(frame.Time);
+}

@@ -1,0 +1,161 @@
+namespace Tarnwick.Content;
+
+/// <summary>Particles, signs and thought bubbles over a clip. Only <see cref="Think"/> moves the cursor.</summary>
+public static class EffectVerbs
+{
+    private const string Library = "/staging/effects/effects.svg#";
+    private const float BubblePop = 0.22f;
+
+    extension(Act act)
+    {
+        /// <summary>Throws out a handful of particles, from a place or from the part under the cursor.</summary>
+        public Act Burst(Fx fx, Spot? at = null)
+        {
+            var (sprites, source, start) = (act.SpritesOf(fx), at is { } place ? act.Production.Place(place) : act.Here, act.Now);
+            int first = (int)(start * 977);
+            return act.Draw((painter, time, _) =>
+            {
+                for (int i = 0; i < fx.Count && time >= start && time < start + fx.Life; i++)
+                {
+                    fx.DrawParticle(painter, sprites, first + i, source, time - start);
+                }
+            });
+        }
+
+        /// <summary>Gives off particles for a while, from a place or from the part under the cursor as it moves.</summary>
+        public Act Stream(Fx fx, float seconds, Spot? at = null)
+        {
+            var (sequence, part, place) = (act.Sequence, act.Focus, at is { } spot ? act.Production.Place(spot) : (Vector2?)null);
+            return act.Stream(fx, seconds, time => place ?? sequence.Where(time, part));
+        }
+
+        public Act Stream(Fx fx, float seconds, Func<float, Vector2> sourceAt)
+        {
+            var (sprites, start) = (act.SpritesOf(fx), act.Now);
+            return act.Draw((painter, time, _) =>
+            {
+                for (int i = (int)Math.Max(0, (time - start - fx.Life) * fx.Count); i < Math.Min(seconds, time - start) * fx.Count; i++)
+                {
+                    float birth = start + ((float)i / fx.Count);
+                    fx.DrawParticle(painter, sprites, i, sourceAt(birth), time - birth);
+                }
+            });
+        }
+
+        /// <summary>Gives off particles from here on for as long as the sequence shows, without a seam if it loops.</summary>
+        public Act Always(Fx fx, Spot at)
+        {
+            var (sprites, source, start) = (act.SpritesOf(fx), act.Production.Place(at), act.Now);
+            return act.Draw((painter, time, clock) =>
+            {
+                float now = clock + fx.Life;
+                for (int i = (int)(clock * fx.Count); i < now * fx.Count; i++)
+                {
+                    float age = now - ((float)i / fx.Count);
+                    fx.DrawParticle(painter, sprites, i, source, start == 0 || age < time - start ? age : -1);
+                }
+            });
+        }
+
+        /// <summary>Pops one of the <see cref="Signs"/> up over the head, or over a place.</summary>
+        public Act Sign(string sign, float seconds = 0.8f, Spot? at = null)
+        {
+            var (sprite, start, over) = (act.Effect(sign), act.Now, act.Crown(at));
+            return act.Draw((painter, time, clock) =>
+            {
+                if (Swell(time - start, seconds) is > 0 and var size)
+                {
+                    sprite.Draw(painter, over(time) + new Vector2(14, -26), clock, size * 1.15f, 8);
+                }
+            });
+        }
+
+        /// <summary>Shows a drawing in a thought bubble by the head, or by a place. Several stand side by side.</summary>
+        /// <param name="art">Drawings as <see cref="HandVerbs.Hold"/> takes them, with spaces between; "arrow", "plus" and the signs may be among them.</param>
+        /// <param name="crossedOut">It is what the thinker does not want.</param>
+        /// <param name="side">1 for the right of the head and -1 for the left; by default the way that it faces.</param>
+        public Act Think(string art, float seconds = 1.5f, bool crossedOut = false, Spot? at = null, int? side = null)
+        {
+            var (things, cloud, cross, start) = (art.Split(' ').Select(act.Effect).ToArray(), act.Effect("cloud"), act.Effect(Signs.No), act.Now);
+            var size = new Vector2(76 + (84 * things.Length), 136);
+            var head = act.Crown(at)(start);
+            var center = head + new Vector2((side ?? act.Heading) * (46 + (size.X / 2)), -54);
+            center = Vector2.Clamp(center, (size / 2) + new Vector2(8, 70), Viewport.Picture.Size - (size / 2) - new Vector2(8));
+            act.Sound(Foley.Bubble).Draw((painter, time, clock) =>
+            {
+                for (int i = 0; i < 2; i++)
+                {
+                    var (dot, radius) = (Vector2.Lerp(head + new Vector2(0, 26), center, 0.3f + (0.16f * i)), new Vector2((5 + (4 * i)) * Swell(time - start - (0.04f * i), seconds - 0.08f)));
+                    if (radius.X > 0)
+                    {
+                        painter.FillEllipse(dot, radius + new Vector2(3), Color.Ink);
+                        painter.FillEllipse(dot, radius, "#fffdf7");
+                    }
+                }
+
+                if (Swell(time - start - 0.08f, seconds - 0.08f) is > 0 and var swell)
+                {
+                    painter.Push();
+                    painter.Translate(center + new Vector2(0, 2 * MathF.Sin(clock * 4)));
+                    painter.Scale(swell);
+                    DrawThought(painter, cloud, size, things, crossedOut ? cross : null, clock);
+                    painter.Pop();
+                }
+            });
+            return act.Wait(seconds);
+        }
+
+        /// <summary>A rope between two moving points, from now on or for a while.</summary>
+        public Act Rope(Func<float, Vector2> from, Func<float, Vector2> to, Color color, float width = 4, float sag = 20, float seconds = float.MaxValue)
+        {
+            var (start, sequence) = (act.Now, act.Sequence);
+            return act.Draw(behind: true, overlay: (painter, time, _) =>
+            {
+                if (time >= start && time - start < seconds)
+                {
+                    var (a, b) = (from(Math.Min(time, sequence.Duration)), to(Math.Min(time, sequence.Duration)));
+                    painter.Curve(a, ((a + b) / 2) + new Vector2(0, 2 * sag), b, color, width, rim: 2.5f);
+                }
+            });
+        }
+
+        /// <summary>Draws anything else over the clip, or behind it, all through the sequence.</summary>
+        public Act Draw(Overlay overlay, bool behind = false) => act.Do(() => (behind ? act.Sequence.Underlays : act.Sequence.Overlays).Add(overlay));
+
+        private Sprite Effect(string art) => act.Production.FindSprite(art) ?? act.Production.Sprite(Library + art);
+
+        private Sprite[] SpritesOf(Fx fx) => [.. fx.Art.Select(art => act.Production.FindSprite(Library + art) ?? act.Production.Sprite(art))];
+
+        /// <summary>The top of the head over time, or a fixed place.</summary>
+        private Func<float, Vector2> Crown(Spot? at)
+        {
+            var (sequence, part) = (act.Sequence, act.Focus);
+            if (at is { } spot)
+            {
+                var place = act.Production.Place(spot);
+                return _ => place;
+            }
+
+            return sequence.Clip.Rig is { } rig
+                ? time => Vector2.Transform(new Vector2(8, -rig.HeadHeight), sequence.ToRoom(rig.Piece("head"), Math.Min(time, sequence.Duration)))
+                : time => part.Bounds.Transformed(sequence.ToRoom(part, Math.Min(time, sequence.Duration))).At(0.5f, 0);
+        }
+    }
+
+    private static float Swell(float time, float seconds) => Math.Min(time, seconds - time) is > 0 and var edge ? Ease.OutBack(Math.Min(1, edge / BubblePop)) : 0;
+
+    private static void DrawThought(Painter painter, Sprite cloud, Vector2 size, Sprite[] things, Sprite? cross, float clock)
+    {
+        painter.Push();
+        painter.Transform(cloud.Bounds.MapTo(Box.Around(Vector2.Zero, size)));
+        cloud.DrawInPlace(painter, clock);
+        painter.Pop();
+        for (int i = 0; i < things.Length; i++)
+        {
+            float side = Math.Min(84, 1.7f * Math.Max(things[i].Bounds.Width, things[i].Bounds.Height));
+            things[i].Draw(painter, Box.Around(new Vector2((i - ((things.Length - 1) / 2f)) * 74, 0), new Vector2(things.Length > 1 ? side * 0.85f : side)), clock);
+        }
+
+        cross?.Draw(painter, Vector2.Zero, clock, 1.7f, opacity: 0.9f);
+    }
+}

@@ -1,0 +1,84 @@
+namespace Tarnwick.Workbench;
+
+/// <summary>Something that the user asked for cannot be done. The message is all that is shown.</summary>
+public sealed class WorkbenchException(string message) : Exception(message);
+
+public static class Program
+{
+    private const string Help = """
+        The makers' tool for Tarnwick. It needs no display.
+
+        play FILE [--seed N] [--size WxH] [--language NAME]
+            Runs the game from a script ("-" reads standard input) and prints its log. One command a line:
+              boot              start as a player would, on the data folder
+              screen N          a fresh game at screen N
+              give ITEM         put an item in the bar
+              tap NAME | X Y    tap through real hit-testing
+              drag X Y X Y ...  press, move through the points, release
+              key NAME          Back, Left, Right, Up or Down
+              wait SECONDS
+              settle            run until a mark can be tapped and no screen change is under way
+              solve N | NAME    let the solvers play until screen N starts, or until NAME can be tapped
+              live              print all that can be tapped
+              shot FILE.png
+        sheet SCREEN [SEQUENCE] --out DIR [--marks]
+            Contact sheets of a screen (by number), a template, or "verbs" or "boss-verbs". With a sequence
+            (NAME or CLIP/NAME), one large grid of it. --marks outlines the tap areas.
+        picture PATH --out FILE
+            A packaged picture, a whole folder of them, or a still such as 3/hero_baked/cap@grab.
+        sound FOLDER/NAME --out FILE
+            Writes a WAV, such as Screen2/cap or Screen2/backround_music.
+        check [SCREEN ...]
+            Fails on broken content; with screens or templates, looks at those alone.
+        """;
+
+    public static int Main(string[] args)
+    {
+        try
+        {
+            Run(args);
+            return 0;
+        }
+        catch (Exception failure) when (failure is WorkbenchException or MissingContentException or FormatException or IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"workbench: {failure.Message}");
+            return 1;
+        }
+    }
+
+    private static void Run(string[] args)
+    {
+        if (args.Contains("--help"))
+        {
+            Console.WriteLine(Help);
+            return;
+        }
+
+        var arguments = new Arguments(args);
+        switch (arguments.Words)
+        {
+            case ["play", var file]:
+                arguments.Allow("seed", "size", "language");
+                new ScriptPlayer(arguments.ToOptions()).Run(file == "-" ? Console.In : File.OpenText(file));
+                break;
+            case ["sheet", var screen, .. { Length: <= 1 } sequence]:
+                arguments.Allow("out", "marks");
+                new Sheets(Rehearsal.Named(screen) ?? Productions.Find(screen), arguments.Has("marks")).Write(sequence.FirstOrDefault(), arguments.Output);
+                break;
+            case ["picture", var path]:
+                arguments.Allow("out");
+                Exports.Picture(path, arguments.Output);
+                break;
+            case ["sound", var name]:
+                arguments.Allow("out");
+                Exports.Sound(name, arguments.Output);
+                break;
+            case ["check", .. var only]:
+                arguments.Allow();
+                ContentCheck.Report([.. only.Select(Productions.Find)]);
+                break;
+            default:
+                throw new WorkbenchException($"cannot make sense of '{string.Join(' ', args)}'; see --help");
+        }
+    }
+}

@@ -1,0 +1,99 @@
+using System.Reflection;
+using System.Reflection.Emit;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Tarnwick.Workbench;
+
+/// <summary>
+/// Reads the names that are written out in the compiled rules, and reports those that no content answers to.
+/// A name that is put together at run time is not seen here; playing finds those.
+/// </summary>
+internal static partial class NameCheck
+{
+    private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+
+    private static readonly Dictionary<short, OpCode> OpCodeByValue = typeof(OpCodes).GetFields().Select(f => (OpCode)f.GetValue(null)!).ToDictionary(op => op.Value);
+
+    /// <summary>What any rule may name, whichever screen it runs on.</summary>
+    private static readonly Lazy<HashSet<string>> Common = new(() =>
+    [
+        "BackgroundImage",
+        "KickStart",
+        .. Productions.All.OfType<Template>().SelectMany(NamesIn),
+        .. Productions.SoundFolders.OfType<SoundFolder>().SelectMany(f => f.Sounds).Select(s => s.Name),
+        .. PackagedPictures.Paths,
+        .. XElement.Parse(new GameContent().FindText(LangScript.TextsPath)!).Descendants().Attributes("name").Select(a => a.Value),
+        .. new[] { typeof(EventManagerScript), typeof(AnalyticsUtils), typeof(Achievements), typeof(ScreensManager), typeof(SceneTable) }
+            .SelectMany(t => t.GetFields()).Where(f => f.IsLiteral).Select(f => f.GetRawConstantValue()).OfType<string>(),
+        .. typeof(GameScript).Assembly.GetTypes().Where(t => t.IsEnum).SelectMany(Enum.GetNames),
+    ]);
+
+    public static IEnumerable<string> Of(Screen screen) => Unknown(screen.Rules, [.. NamesIn(screen)]);
+
+    /// <summary>The rules of mini-games, pop-ups and shared room bases, against all content.</summary>
+    public static IEnumerable<string> OfSharedRules()
+    {
+        HashSet<string> all = [.. Productions.All.SelectMany(NamesIn)];
+        return typeof(GameScript).Assembly.GetTypes()
+            .Where(t => t.IsAssignableTo(typeof(GameScript)) && t.BaseType is not { Name: "Singleton`1" } && t != typeof(ScreenBaseScript) && !Productions.Screens.Any(s => s.Rules == t))
+            .SelectMany(t => Unknown(t, all));
+    }
+
+    private static IEnumerable<string> NamesIn(Production production) =>
+    [
+        production.Name,
+        .. production.Art.AndAllBelow().Select(n => n.Name),
+        .. production.Clips.SelectMany(c => c.Sequences).Select(s => s.Name),
+        .. production.StateNames,
+        .. (production as Screen)?.Sounds.Select(s => s.Name) ?? [],
+    ];
+
+    private static IEnumerable<string> Unknown(Type type, HashSet<string> known)
+    {
+        var sounds = typeof(AudioManager).GetFields().Where(f => f.IsLiteral).Select(f => f.GetRawConstantValue());
+        return type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)).SelectMany(Literals)
+            .Where(text => (LooksLikeAName().IsMatch(text) || sounds.Contains(text)) && !known.Contains(text) && !Common.Value.Contains(text))
+            .Select(text => $"{type.Name} names '{text}', which is no object, sequence, state, sound, picture or text")
+            .Concat(type.GetNestedTypes(Declared).SelectMany(nested => Unknown(nested, known)));
+    }
+
+    /// <summary>The method's strings, but for those that it next hands to the standard library or the log.</summary>
+    private static IEnumerable<string> Literals(MethodBase method)
+    {
+        byte[] code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
+        List<string> literals = [];
+        for (int at = 0, pending = 0; at < code.Length;)
+        {
+            var op = OpCodeByValue[code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at]];
+            at += op.Size;
+            if (op == OpCodes.Ldstr)
+            {
+                literals.Add(method.Module.ResolveString(BitConverter.ToInt32(code, at)));
+                pending++;
+            }
+            else if (op.FlowControl == FlowControl.Call && pending > 0)
+            {
+                var called = method.Module.ResolveMethod(BitConverter.ToInt32(code, at), method.DeclaringType!.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null)!;
+                bool isPlainText = called.DeclaringType == typeof(Log) || (called.DeclaringType!.Namespace?.StartsWith("System", StringComparison.Ordinal) == true && called.Name != "op_Equality");
+                literals.RemoveRange(literals.Count - (isPlainText ? pending : 0), isPlainText ? pending : 0);
+                pending = 0;
+            }
+
+            at += op.OperandType switch
+            {
+                OperandType.InlineNone => 0,
+                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
+                OperandType.InlineVar => 2,
+                OperandType.InlineI8 or OperandType.InlineR => 8,
+                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
+                _ => 4,
+            };
+        }
+
+        return literals;
+    }
+
+    [GeneratedRegex(@"^[A-Za-z][\w/]+$")]
+    private static partial Regex LooksLikeAName();
+}

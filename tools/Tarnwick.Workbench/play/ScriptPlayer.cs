@@ -1,0 +1,72 @@
+namespace Tarnwick.Workbench;
+
+/// <summary>Plays the game from a script, one command a line. What follows a "#" is a comment.</summary>
+public sealed class ScriptPlayer(SimulationOptions options)
+{
+    private Simulation? started;
+
+    private Simulation Game => started ?? throw new WorkbenchException("the script must begin with 'boot' or 'screen N'");
+
+    public void Run(TextReader script)
+    {
+        for (int number = 1; script.ReadLine() is { } line; number++)
+        {
+            try
+            {
+                Do(line.Split('#')[0].Split(' ', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+            }
+            catch (Exception failure) when (failure is WorkbenchException or MissingContentException)
+            {
+                throw new WorkbenchException($"line {number} ({line}): {failure.Message}");
+            }
+        }
+    }
+
+    private static Vector2[] Points(string[] numbers) => [.. numbers.Select(Arguments.Number).Chunk(2).Select(xy => new Vector2(xy[0], xy[1]))];
+
+    private void Do(string[] words)
+    {
+        switch (words)
+        {
+            case []:
+                break;
+            case ["boot"]:
+                started = Simulation.Boot(options with { Files = FolderStore.OfUser() });
+                break;
+            case ["screen", var index]:
+                started = Simulation.At((int)Arguments.Number(index), options with { Files = new MemoryStore() });
+                break;
+            case ["give", var item]:
+                Game.Step();
+                ItemsManager.Instance.AddItem(Arguments.Named<GAME_ITEMS>(item));
+                break;
+            case ["tap", var name]:
+                Game.Tap(name);
+                break;
+            case ["tap", _, _]:
+            case ["drag", _, _, _, _, ..] when words.Length % 2 == 1:
+                Game.Drag(Points(words[1..]));
+                break;
+            case ["key", var name]:
+                Game.Press(name.Equals("escape", StringComparison.OrdinalIgnoreCase) ? Key.Back : Arguments.Named<Key>(name));
+                break;
+            case ["wait", var seconds]:
+                Game.Wait(Arguments.Number(seconds));
+                break;
+            case ["settle"]:
+                Game.Settle();
+                break;
+            case ["solve", var goal]:
+                _ = int.TryParse(goal, out int screen) ? Game.SolveTo(screen) : Game.SolveUntil(() => Game.CanTap(goal), $"'{goal}'");
+                break;
+            case ["live"]:
+                options.Echo?.Invoke($"live: {string.Join(' ', Game.Tappable.Select(image => image.Name))}");
+                break;
+            case ["shot", var file]:
+                Game.Shot(file);
+                break;
+            default:
+                throw new WorkbenchException("no such command; see --help");
+        }
+    }
+}

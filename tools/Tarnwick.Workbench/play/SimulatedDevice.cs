@@ -1,0 +1,55 @@
+namespace Tarnwick.Workbench;
+
+/// <summary>A machine that only notes what it is asked to do. The game seeds itself from its clock's milliseconds, which are the seed.</summary>
+public sealed class SimulatedDevice(int seed, string language) : IDevice
+{
+    private double seconds;
+
+    public DateTime Now => new DateTime(2026, 3, 2, 9, 0, 0).AddSeconds(Math.Floor(seconds)).AddMilliseconds(Math.Abs(seed % 1000));
+    public DeviceFacts Facts => new("Simulated", "Simulated", "workbench", "Desktop", "simulated-device", "Simulated", language, "1.0");
+    public int ApiLevel { get; set; } = 34;
+    public bool HasStoragePermission { get; set; } = true;
+    public PermissionAnswer AnswerToPermission { get; set; }
+
+    /// <summary>Such as "open https://example.org" or "quit".</summary>
+    public List<string> Requests { get; } = [];
+
+    public void RequestStoragePermission(Action<PermissionAnswer> done)
+    {
+        Requests.Add("permission");
+        HasStoragePermission = AnswerToPermission == PermissionAnswer.Granted;
+        done(AnswerToPermission);
+    }
+
+    public void OpenAppSettings() => Requests.Add("app settings");
+
+    public void LockToLandscapeLeft() => Requests.Add("landscape");
+
+    public void KeepScreenAwake() => Requests.Add("stay awake");
+
+    public void CollectGarbage() => Requests.Add("collect");
+
+    public void OpenUrl(string url) => Requests.Add($"open {url}");
+
+    public void Quit() => Requests.Add("quit");
+
+    internal void Advance(float by) => seconds += by;
+}
+
+/// <summary>A data folder that lives in memory.</summary>
+public sealed class MemoryStore : IFileStore
+{
+    private readonly Dictionary<string, string> files = [];
+
+    public string PathOf(string name) => name;
+
+    public bool Exists(string name) => files.ContainsKey(name);
+
+    public string ReadAllText(string name) => files.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
+
+    public void WriteAllText(string name, string text) => files[name] = text;
+
+    public void Copy(string name, string copyName) => files[copyName] = ReadAllText(name);
+
+    public void Delete(string name) => files.Remove(name);
+}

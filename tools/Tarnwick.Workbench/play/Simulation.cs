@@ -1,0 +1,184 @@
+using System.Text.Json;
+using SkiaSharp;
+
+namespace Tarnwick.Workbench;
+
+public sealed record SimulationOptions
+{
+    public int Seed { get; init; }
+    public Vector2 DisplaySize { get; init; } = Viewport.Picture.Size;
+    public string Language { get; init; } = "English";
+
+    /// <summary>The data folder. Give two simulations the same one to restart the game.</summary>
+    public IFileStore Files { get; init; } = new MemoryStore();
+    public Action<string>? Echo { get; init; }
+}
+
+/// <summary>The real game with no window, on a simulated clock. Anything missing fails by name.</summary>
+public sealed class Simulation : IAnalytics
+{
+    public const float FrameTime = 1 / 60f;
+    private const float Patience = 60;
+
+    /// <summary>A world in which no scene is loaded yet.</summary>
+    public Simulation(SimulationOptions? options = null)
+    {
+        options ??= new();
+        Device = new SimulatedDevice(options.Seed, options.Language);
+        World = new World(
+            new Platform
+            {
+                Log = new LineLogger(line =>
+                {
+                    Log.Add(line);
+                    options.Echo?.Invoke(line);
+                }),
+                Device = Device,
+                Files = options.Files,
+                Preferences = new StoredPreferences(options.Files),
+                Analytics = this,
+                Games = new LocalGamesService(options.Files),
+                Settings = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "appsettings.json")))!,
+                IsStrict = true,
+            },
+            new GameContent());
+        World.Viewport.DisplaySize = options.DisplaySize;
+    }
+
+    public World World { get; }
+    public SimulatedDevice Device { get; }
+    public List<string> Log { get; } = [];
+
+    /// <summary>The analytics events so far, each as "Name key=value key=value".</summary>
+    public List<string> Events { get; } = [];
+
+    public ScreensManager Navigator => ScreensManager.Instance;
+    public GameManager Game => GameManager.Instance;
+    public int Screen => Navigator.currentScreen;
+
+    /// <summary>A screen has started, the curtain is open, and the screen has not finished.</summary>
+    public bool IsOnScreen => Navigator is { mDuringScreen: true, mOpeningMovie.IsPlaying: false };
+
+    /// <summary>The images that a tap could reach now.</summary>
+    public IEnumerable<Image> Tappable => World.All<Image>().Where(image => image is { IsLive: true, TakesTaps: true } && PointOn(image) is not null);
+
+    /// <summary>The names of what can be tapped, without the background, the item bar and the in-game menu.</summary>
+    public IEnumerable<string> Marks => Tappable.Where(i => i.Name != "BackgroundImage" && i.Name != "dim" && !IsChrome(i.GameObject)).Select(i => i.Name);
+
+    /// <summary>Starts as a player would, and runs until the first screen shows.</summary>
+    public static Simulation Boot(SimulationOptions? options = null)
+    {
+        var game = new Simulation(options);
+        KickStartScript.Boot(game.World);
+        game.RunUntil(() => game.IsOnScreen, "the first screen");
+        return game;
+    }
+
+    /// <summary>A fresh game at a screen, with the privacy policy agreed and the rate-us dialog off.</summary>
+    /// <param name="prepare">Sets records, items or player data just before the screen starts.</param>
+    public static Simulation At(int screen, SimulationOptions? options = null, Action<Simulation>? prepare = null)
+    {
+        var game = new Simulation(options);
+        _ = Productions.Find($"{screen}");
+        LocalStorage.SavePlayerData(new PlayerDataVO { general = { privacyPolicyAgreed = true }, rateUs = { doNotShowAgain = true } }.ConvertToXMLStr());
+        KickStartScript.BootAt(game.World, screen);
+        game.Step();
+        prepare?.Invoke(game);
+        game.RunUntil(() => game.Screen != -1 && game.Navigator.mDuringScreen, $"screen {screen}");
+        return game;
+    }
+
+    /// <summary>The component of that type whose object is on.</summary>
+    public T Find<T>() where T : Component => World.All<T>().FirstOrDefault(c => c.IsLive) ?? throw new WorkbenchException($"no {typeof(T).Name} is on");
+
+    public bool Has(GAME_ITEMS item) => ItemsManager.Instance.HaveItem(item);
+
+    public bool CanTap(string name) => PointOn(name) is not null;
+
+    public void Step()
+    {
+        Device.Advance(FrameTime);
+        World.Step(FrameTime);
+    }
+
+    public Simulation Wait(float seconds)
+    {
+        for (int frame = 0; frame < MathF.Round(seconds / FrameTime); frame++)
+        {
+            Step();
+        }
+
+        return this;
+    }
+
+    /// <param name="what">What is waited for, for the failure's message.</param>
+    public Simulation RunUntil(Func<bool> condition, string what, float patience = Patience)
+    {
+        for (float waited = 0; !condition(); waited += FrameTime)
+        {
+            if (waited > patience)
+            {
+                throw new WorkbenchException($"waited {patience} s on screen {Screen} for {what}; the log ends: {Log.LastOrDefault()}");
+            }
+
+            Step();
+        }
+
+        return this;
+    }
+
+    public Simulation Settle() => RunUntil(() => IsOnScreen && Marks.Any(), "a mark to tap");
+
+    /// <summary>Taps a point of the object that a player could reach; fails if it is off or covered.</summary>
+    public Simulation Tap(string name) => Tap(PointOn(name) ?? throw new WorkbenchException(
+        $"'{name}' is {(World.Find(name) is null ? "off" : "covered")} on screen {Screen}; live: {string.Join(' ', Tappable.Select(i => i.Name))}"));
+
+    /// <summary>For each in turn: waits until it can be tapped, and taps it.</summary>
+    public Simulation TapWhenReady(params string[] names) => names.Aggregate(this, (game, name) => game.RunUntil(() => CanTap(name), $"'{name}'").Tap(name));
+
+    public Simulation Tap(Vector2 point) => Drag(point);
+
+    /// <summary>Presses at the first point, moves through the others and lets go.</summary>
+    public Simulation Drag(params Vector2[] points)
+    {
+        const int movesPerLeg = 6;
+        Report(PointerAction.Press, points[0]);
+        foreach (var (from, to) in points.Zip(points.Skip(1)))
+        {
+            Enumerable.Range(1, movesPerLeg).ToList().ForEach(i => Report(PointerAction.Move, Vector2.Lerp(from, to, (float)i / movesPerLeg)));
+        }
+
+        Report(PointerAction.Release, points[^1]);
+        return this;
+    }
+
+    public Simulation Press(Key key)
+    {
+        World.Input.ReportKey(key, down: true);
+        Step();
+        World.Input.ReportKey(key, down: false);
+        Step();
+        return this;
+    }
+
+    public void Shot(string file) => Png.Write(file, World.Viewport.DisplaySize, canvas => World.Stack.DrawFrame(new Painter(), canvas));
+
+    void IAnalytics.Send(string eventName, params (string Key, object Value)[] data) => Events.Add(string.Join(' ', data.Select(d => $"{d.Key}={d.Value}").Prepend(eventName)));
+
+    private static bool IsChrome(GameObject? o) => o is not null && (o.Name is "GameMenuCanvas" or "ItemsCanvas" || IsChrome(o.Parent));
+
+    private void Report(PointerAction action, Vector2 point)
+    {
+        World.Input.ReportPointer(action, World.Viewport.ToDisplay(point));
+        Step();
+    }
+
+    private Vector2? PointOn(string name) => World.All<Image>().Where(i => i.Name == name && i is { IsLive: true, TakesTaps: true }).Select(PointOn).FirstOrDefault(p => p is not null);
+
+    private Vector2? PointOn(Image image)
+    {
+        float[] shares = [0.5f, 0.25f, 0.75f, 0.06f, 0.94f];
+        return shares.SelectMany(x => shares.Select(y => (Vector2?)Vector2.Transform(image.Rect.At(x, y), image.GameObject.ToScreen)))
+            .FirstOrDefault(point => World.Stack.TopmostAt(point!.Value) == image);
+    }
+}
