@@ -39,7 +39,7 @@ public static class HandVerbs
 
         /// <summary>Holds the thing up and is pleased with it.</summary>
         public Act Admire() => act.Feel(Mood.Pleased).Gaze(0.9f, 0.15f).Sound(Stings.Found)
-            .Pose(0.28f, lean: -3, crouch: 0, hip: 0, nod: -3, far: (74, -18), toes: (0, 0), ease: Ease.OutBack).Burst(Fx.Sparkles, act.Sequence.Where(act.Now, Leading)).Wait(0.25f);
+            .Pose(0.28f, lean: -3, crouch: 0, hip: 0, nod: -3, far: (80, -44), toes: (0, 0), ease: Ease.OutBack).Burst(Fx.Sparkles with { Area = (36, 32), Count = 6 }, act.Sequence.Where(act.Now, Leading)).Wait(0.25f);
 
         /// <summary>Tucks the thing away and stands at ease.</summary>
         public Act Pocket(Limb hand = Leading) => act.Sound(Foley.Rustle).To(hand.Of(LimbChannel.HeldScale), 0, 0.22f, Ease.InQuad)
