@@ -11,7 +11,7 @@ public sealed partial class ElevatorScreen
     private const float TopFloor = 72;
 
     private static readonly Sfx Ding = Foley.Bell.Pitched(0.8f);
-    private static readonly Fx Soot = Fx.Smoke with { Count = 10, Life = 1, Speed = 190, Spread = 200, Drag = 3, EndScale = 3.5f, Area = (10, 60) };
+    private static readonly Fx Soot = Fx.Smoke with { Count = 14, Life = 0.9f, Speed = 380, Spread = 260, Drag = 3, Scale = 1.4f, EndScale = 2.4f, Area = (10, 80) };
 
     /// <summary>Slides each door this far from the middle.</summary>
     private static Action<Act> Doors(float gap, float seconds, Easing? ease = null) => elevator => elevator
@@ -55,7 +55,7 @@ public sealed partial class ElevatorScreen
             .Pin(NearHand, Spot.Near("door-gap", -Jammed + 10, 50)).Pin(FarHand, Spot.Near("door-gap", Jammed - 10, 50))
             .At(ride, "bang", plus: 0.45f).Burst(Fx.Stars, Spot.Near("door-gap", 0, -80)).Say(Cast.Hero.Voice.Oof).Blink(2).Feel(Mood.Worried);
         boss.Sequence("enterElevator").Whenever(riding).Hide().Within("doorway").Move(0, scale: 0.82f).Feel(Mood.Asleep).Pose(0, nod: 14).At(ride, "rise").Show()
-            .At(ride, "wrong-floor", plus: 0.25f).Feel(Mood.Furious, 0.08f).LookOut().Sign(Signs.Anger, 0.6f).Utter(Cast.Boss.Voice.Shout).Pose(0.15f, nod: -4, far: (36, -70))
+            .At(ride, "wrong-floor", plus: 0.25f).Feel(Mood.Furious, 0.08f).LookOut().Utter(Cast.Boss.Voice.Shout).Pose(0.15f, nod: -4, far: (36, -70))
             .At(ride, "overload").Hide();
         Sound(Sound_s4_enterElevator, riding, ride, boss["enterElevator"]);
     }
@@ -65,13 +65,13 @@ public sealed partial class ElevatorScreen
         var prying = hero.Sequence("outElevator", after: "enterElevator").Feel(Mood.Strained).Utter(Cast.Hero.Voice.Strain).Sound(Foley.Scrape(0.7f))
             .Meanwhile(a => a.Pose(0.3f, crouch: 12)).Tremble(0.6f).Beat("give")
             .Pin(NearHand, Spot.Near("door-gap", -Wide + 10, 40), 0.2f).Pin(FarHand, Spot.Near("door-gap", Wide - 10, 40), 0.2f).Wait(0.25f)
-            .Unpin(NearHand).Unpin(FarHand).Behind().Over(null).Feel(Mood.Scared).JumpTo("atWreck").Relax(0.2f).Feel(Mood.Worried).Gaze(-1, 0).Wait(0.2f);
+            .Unpin(NearHand).Unpin(FarHand).Behind().Over(null).Feel(Mood.Scared).JumpTo("atWreck", height: 34, seconds: 0.4f).Relax(0.2f).Feel(Mood.Worried).Gaze(-1, 0).Wait(0.2f);
         elevator.Sequence("outElevator", after: "enterElevator").Then(Rattle(1.5f, 0.6f)).At(prying, "give").Then(Doors(Wide, 0.2f))
             .At(prying, "land", plus: -0.1f).Then(Doors(Shut, 0.14f, Ease.InQuad)).Then(Rattle(4, 0.25f));
         Sound(Sound_s4_outElevator, prying, elevator["outElevator"]);
 
         // The spark runs on to the fuse box, to draw the eye there.
-        var blast = elevator.Sequence("blast", after: "outElevator").Sound(Foley.Boom.Pitched(1.5f).Gain(0.7f)).Burst(Soot with { Count = 6 }, "door-gap").Then(Rattle(5, 0.4f))
+        var blast = elevator.Sequence("blast", after: "outElevator").Sound(Foley.Boom.Pitched(1.5f).Gain(0.7f)).Burst(Soot with { Count = 9 }, "door-gap").Then(Rattle(5, 0.4f))
             .Part("needle", needle => needle.Wobble(40, 1)).Then(Doors(14, 0.08f)).Then(Doors(Shut, 0.25f, Ease.OutBounce)).Beat("spark")
             .Sound(Foley.Zap).Stream(Fx.Sparks with { Count = 30 }, 0.4f, "box_baked").Wait(0.8f);
         var flinch = hero.Sequence("flinch", from: "atWreck").Whenever(blast).Feel(Mood.Scared, 0.06f).Gaze(-1, 0).Pose(0.1f, lean: 12, crouch: 16, near: (-20, -60), far: (40, -50))
