@@ -19,7 +19,8 @@ public sealed partial class ElevatorScreen
         .Part("door-left", door => door.Move(seconds, offset: (-gap, 0), ease: ease)).Part("door-right", door => door.Move(seconds, offset: (gap, 0), ease: ease))
         .Wait(seconds).Sound(Foley.Clank.Pitched(0.6f).Gain(gap == Shut ? 0.6f : 0.2f));
 
-    private static Action<Act> Needle(float degrees, float seconds, Easing? ease = null) => elevator => elevator.Part("needle", n => n.Move(seconds, rotation: degrees, ease: ease));
+    private static Action<Act> Needle(float degrees, float seconds, Easing? ease = null) =>
+        elevator => elevator.Part("needle", n => n.Move(seconds, rotation: degrees, ease: ease));
 
     private static Action<Act> Rattle(float pixels, float seconds) => elevator => elevator.Part("front", front => front.Shake(pixels, seconds));
 
@@ -51,7 +52,8 @@ public sealed partial class ElevatorScreen
             .Then(Doors(Jammed, 0.4f, Ease.OutBounce)).Wait(0.7f);
 
         riding.At(ride, "drop").To(Channel.Shadow, 0).Feel(Mood.Scared).Pose(0.3f, spin: 180, lift: 118, near: (-60, -30), far: (60, -30), grips: (-1, -1)).Pedal(1.6f)
-            .At(ride, "rise").Hide().At(ride, "overload").Show().Pose(0.1f, spin: 0, lift: 0).Relax(0.1f).To(Channel.Shadow, 1).Feel(Mood.Sad with { Pupil = 0.6f, Mouth = 0.3f }).LookOut()
+            .At(ride, "rise").Hide().At(ride, "overload").Show().Pose(0.1f, spin: 0, lift: 0).Relax(0.1f).To(Channel.Shadow, 1)
+            .Feel(Mood.Sad with { Pupil = 0.6f, Mouth = 0.3f }).LookOut()
             .Pin(NearHand, Spot.Near("door-gap", -Jammed + 10, 50)).Pin(FarHand, Spot.Near("door-gap", Jammed - 10, 50))
             .At(ride, "bang", plus: 0.45f).Burst(Fx.Stars, Spot.Near("door-gap", 0, -80)).Say(Cast.Hero.Voice.Oof).Blink(2).Feel(Mood.Worried);
         boss.Sequence("enterElevator").Whenever(riding).Hide().Within("doorway").Move(0, scale: 0.82f).Feel(Mood.Asleep).Pose(0, nod: 14).At(ride, "rise").Show()
@@ -65,16 +67,19 @@ public sealed partial class ElevatorScreen
         var prying = hero.Sequence("outElevator", after: "enterElevator").Feel(Mood.Strained).Utter(Cast.Hero.Voice.Strain).Sound(Foley.Scrape(0.7f))
             .Meanwhile(a => a.Pose(0.3f, crouch: 12)).Tremble(0.6f).Beat("give")
             .Pin(NearHand, Spot.Near("door-gap", -Wide + 10, 40), 0.2f).Pin(FarHand, Spot.Near("door-gap", Wide - 10, 40), 0.2f).Wait(0.25f)
-            .Unpin(NearHand).Unpin(FarHand).Behind().Over(null).Feel(Mood.Scared).JumpTo("atWreck", height: 34, seconds: 0.4f).Relax(0.2f).Feel(Mood.Worried).Gaze(-1, 0).Wait(0.2f);
+            .Unpin(NearHand).Unpin(FarHand).Behind().Over(null).Feel(Mood.Scared).JumpTo("atWreck", height: 34, seconds: 0.4f).Relax(0.2f)
+            .Feel(Mood.Worried).Gaze(-1, 0).Wait(0.2f);
         elevator.Sequence("outElevator", after: "enterElevator").Then(Rattle(1.5f, 0.6f)).At(prying, "give").Then(Doors(Wide, 0.2f))
             .At(prying, "land", plus: -0.1f).Then(Doors(Shut, 0.14f, Ease.InQuad)).Then(Rattle(4, 0.25f));
         Sound(Sound_s4_outElevator, prying, elevator["outElevator"]);
 
         // The spark runs on to the fuse box, to draw the eye there.
-        var blast = elevator.Sequence("blast", after: "outElevator").Sound(Foley.Boom.Pitched(1.5f).Gain(0.7f)).Burst(Soot with { Count = 9 }, "door-gap").Then(Rattle(5, 0.4f))
+        var blast = elevator.Sequence("blast", after: "outElevator").Sound(Foley.Boom.Pitched(1.5f).Gain(0.7f))
+            .Burst(Soot with { Count = 9 }, "door-gap").Then(Rattle(5, 0.4f))
             .Part("needle", needle => needle.Wobble(40, 1)).Then(Doors(14, 0.08f)).Then(Doors(Shut, 0.25f, Ease.OutBounce)).Beat("spark")
             .Sound(Foley.Zap).Stream(Fx.Sparks with { Count = 30 }, 0.4f, "box_baked").Wait(0.8f);
-        var flinch = hero.Sequence("flinch", from: "atWreck").Whenever(blast).Feel(Mood.Scared, 0.06f).Gaze(-1, 0).Pose(0.1f, lean: 12, crouch: 16, near: (-20, -60), far: (40, -50))
+        var flinch = hero.Sequence("flinch", from: "atWreck").Whenever(blast).Feel(Mood.Scared, 0.06f).Gaze(-1, 0)
+            .Pose(0.1f, lean: 12, crouch: 16, near: (-20, -60), far: (40, -50))
             .At(blast, "spark", plus: 0.15f).LookAt("box_baked").Feel(Mood.Puzzled).LowerArms().Pose(0.25f, lean: 0, crouch: 0);
         Sound(Sound_s4_blast, blast, flinch);
     }
@@ -84,7 +89,8 @@ public sealed partial class ElevatorScreen
         var riding = hero.Sequence("finish", after: "goGame").Cheer().Feel(Mood.Pleased).Then(StepIn).Beat("aboard").Feel(Mood.Sheepish).Wave(0.7f);
         var ride = elevator.Sequence("finish", after: "outElevator").Hide("fumes").Show("lamps-lit").Burst(Fx.Sparkles, "cables").Burst(Fx.Sparkles, "needle")
             .Part("scorch", scorch => scorch.Move(0.6f, opacity: 0)).Then(Needle(TopFloor, 0.6f, Ease.OutBack)).Wait(0.6f).Sound(Ding).Then(Doors(Wide, 0.5f))
-            .At(riding, "aboard", plus: 0.4f).Then(Doors(Shut, 0.5f)).Sound(Foley.Motor(1.3f).Muffled()).Then(Needle(-36, 1.2f)).Wait(1.2f).Sound(Ding.Gain(0.4f)).Wait(0.2f);
+            .At(riding, "aboard", plus: 0.4f).Then(Doors(Shut, 0.5f)).Sound(Foley.Motor(1.3f).Muffled()).Then(Needle(-36, 1.2f)).Wait(1.2f)
+            .Sound(Ding.Gain(0.4f)).Wait(0.2f);
         riding.At(ride);
         box.Sequence("finish", after: "goGame").Whenever(riding).Part("lid").Move(0.25f, stretch: (1, 1), ease: Ease.OutBounce);
 

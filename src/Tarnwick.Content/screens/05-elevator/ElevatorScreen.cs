@@ -41,12 +41,14 @@ public sealed partial class ElevatorScreen() : Screen<Screen4Manager>("screens/0
         Sound(Sound_s4_goStairs, hero["goStairs"]);
 
         var daring = hero.Sequence("noStairs").Feel(Mood.Worried).LookAt("stairwell").Sound(Foley.Gulp)
-            .Pose(0.5f, lean: -8, crouch: 14, farFoot: (48, -12), toes: (0, 35), near: (-56, 30), far: (50, 20)).Sound(Foley.Creak.Echoed()).Beat("toe").Tremble(1).Beat("boo")
+            .Pose(0.5f, lean: -8, crouch: 14, farFoot: (48, -12), toes: (0, 35), near: (-56, 30), far: (50, 20)).Sound(Foley.Creak.Echoed())
+            .Beat("toe").Tremble(1).Beat("boo")
             .Meanwhile(a => a.Pose(0.15f, farFoot: (0, 0), toes: (0, 0))).Startle().Burst(Fx.Sweat, Spot.Near("atStairs", 0, -260)).Gaze(0.2f, -1).Tremble(0.6f)
             .Relax(0.25f).Feel(Mood.Worried).LookOut().Utter(Cast.Hero.Voice.No).ShakeHead().Gaze(-1, -0.2f).Wait(0.15f);
         dark.Sequence("noStairs").Whenever(daring).At(daring, "toe")
             .Each(["eyes1", "eyes2", "eyes3"], (a, eyes) => a.Part(eyes, e => e.Sound(Foley.Drip.Pitched(0.7f)).PopIn(0.15f).At(daring, "boo", plus: 1).PopOut(0.15f)).Wait(0.26f))
-            .At(daring, "boo", plus: -0.12f).Sound(Lurker.Grumble.Echoed() + Foley.Swish.Repeat(8, 0.09f) + Foley.Squeak.Pitched(1.6f).Repeat(3, 0.2f)).Burst(Bats, "stairwell").Wait(1.6f);
+            .At(daring, "boo", plus: -0.12f)
+            .Sound(Lurker.Grumble.Echoed() + Foley.Swish.Repeat(8, 0.09f) + Foley.Squeak.Pitched(1.6f).Repeat(3, 0.2f)).Burst(Bats, "stairwell").Wait(1.6f);
         Sound(Sound_s4_noStairs, daring, dark["noStairs"]);
     }
 
@@ -57,7 +59,8 @@ public sealed partial class ElevatorScreen() : Screen<Screen4Manager>("screens/0
         box.Sequence("goGame").Whenever(opening).At(opening, "open").Part("lid").Sound(Foley.Creak.Pitched(1.7f)).Move(0.35f, stretch: (1, -0.7f), ease: Ease.OutBounce);
         Sound(Sound_s4_goGame, opening, box["goGame"]);
 
-        var leaving = hero.Sequence("outGame", after: "goGame").Reach(Spot.Near("lid-handle", 0, 40), seconds: 0.2f).Beat("shut").Pin(FarHand, "lid-handle", 0.2f).Wait(0.25f)
+        var leaving = hero.Sequence("outGame", after: "goGame").Reach(Spot.Near("lid-handle", 0, 40), seconds: 0.2f).Beat("shut")
+            .Pin(FarHand, "lid-handle", 0.2f).Wait(0.25f)
             .Relax(0.2f).Steps(Gait.Shuffle, "atWreck");
         box.Sequence("outGame", after: "goGame").Whenever(leaving).At(leaving, "shut").Part("lid").Move(0.2f, stretch: (1, 1), ease: Ease.InQuad);
 

@@ -52,5 +52,6 @@ public class ElevatorTests
         Assert.Equal(HintsManager.SCREEN4__HALF_SOLUTION, Hint());
     }
 
-    private static Simulation Press(Simulation game, int[] times) => game.TapWhenReady([.. times.SelectMany((count, i) => Enumerable.Repeat($"NM_GameButton{i}Image", count))]);
+    private static Simulation Press(Simulation game, int[] times) =>
+        game.TapWhenReady([.. times.SelectMany((count, i) => Enumerable.Repeat($"NM_GameButton{i}Image", count))]);
 }
