@@ -32,6 +32,9 @@ public abstract class GameScript : Component
 
     protected ClipPlayer Clip(string name) => Part<ClipPlayer>(name);
 
+    /// <summary>Writes the current language's text into a label below this object, on or off.</summary>
+    protected void Localize(string label, string key) => Part<Text>(label).Value = LangScript.getString(key);
+
     protected void OnClick(string name, Action handler) => Part<Image>(name).Clicked.Add(_ => handler());
 
     /// <summary>Calls the handler with the name of each sequence of the clip that ends, and after each pass of a looped one.</summary>

@@ -62,7 +62,7 @@ public sealed class Simulation : IAnalytics
     /// <summary>The images that a tap could reach now.</summary>
     public IEnumerable<Image> Tappable => World.All<Image>().Where(image => image is { IsLive: true, TakesTaps: true } && PointOn(image) is not null);
 
-    /// <summary>The names of what can be tapped, without the background, the item bar and the in-game menu.</summary>
+    /// <summary>The names of what can be tapped, without the background, the item bar and the in-game menu. Under a pop-up there are only its buttons, while they answer.</summary>
     public IEnumerable<string> Marks => Tappable.Where(i => i.Name != "BackgroundImage" && i.Name != "dim" && !IsChrome(i.GameObject)).Select(i => i.Name);
 
     /// <summary>Starts as a player would, and runs until the first screen shows.</summary>

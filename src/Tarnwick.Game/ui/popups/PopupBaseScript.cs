@@ -4,23 +4,24 @@ namespace Tarnwick.Game;
 /// The life of a pop-up: it waits unseen, shows itself, closes, and reports its result as it goes.
 /// From the first frame to the last, its backdrop takes the taps that would reach what lies behind.
 /// </summary>
-public abstract class PopupBaseScript(string showState, string hideState, float showDelay) : GameScript
+public abstract class PopupBaseScript(string showState, string hideState, float showDelay, float closeDelay = 0.5f) : GameScript
 {
-    private const float CloseDelay = 0.5f;
-
+    private readonly List<Image> buttons = [];
     private double mPopupStartTime;
-    private bool isShown;
-    private bool isClosing;
+    private bool isAnswering;
 
     protected virtual string? ShowSound => Sound_general_popin;
     protected virtual string? CloseSound => Sound_general_popout;
     protected virtual bool ClosesOnBackKey => true;
+    protected virtual string HideState => hideState;
 
     /// <summary>Sets texts and pictures and binds the buttons.</summary>
     protected abstract void Prepare();
 
-    /// <summary>Keeps the pop-up's flag in <see cref="PopupsManager"/>.</summary>
-    protected abstract void SetOpen(bool isOpen);
+    /// <summary>Keeps the pop-up's flag in <see cref="PopupsManager"/>, if it has one.</summary>
+    protected virtual void SetOpen(bool isOpen)
+    {
+    }
 
     /// <summary>Raises the result, once, when the pop-up is gone.</summary>
     protected virtual void Report()
@@ -30,6 +31,7 @@ public abstract class PopupBaseScript(string showState, string hideState, float 
     protected sealed override void Start()
     {
         Prepare();
+        SetAnswering(false);
         GameObject.Opacity = 0;
         Invoke(ShowMe, showDelay);
         Analytics.SendScreenEvent(Name);
@@ -39,43 +41,64 @@ public abstract class PopupBaseScript(string showState, string hideState, float 
 
     protected override void Update()
     {
-        if (isShown && ClosesOnBackKey && World.Input.Take(Key.Back))
+        if (isAnswering && ClosesOnBackKey && World.Input.Take(Key.Back))
         {
             ClosePopup();
         }
     }
 
-    /// <summary>Binds a button that answers only while the pop-up shows and is not closing.</summary>
-    protected void OnButton(string name, Action handler) => OnClick(name, () =>
+    /// <summary>Binds a button, which takes taps only while the pop-up shows and is not closing.</summary>
+    protected void OnButton(string name, Action handler)
     {
-        if (isShown && !isClosing)
+        buttons.Add(Part<Image>(name));
+        OnClick(name, () =>
         {
-            handler();
+            if (isAnswering)
+            {
+                handler();
+            }
+        });
+    }
+
+    /// <summary>Sounds the click of a button, and reports the press if the button has a name for that.</summary>
+    protected void Click(string? buttonName = null)
+    {
+        Audio.PlayGeneralSound(Sound_general_button_click);
+        if (buttonName is not null)
+        {
+            Analytics.SendButtonClicked(Name, buttonName);
         }
-    });
+    }
 
     protected virtual void ShowMe()
     {
-        (isShown, GameObject.Opacity) = (true, 1);
+        SetAnswering(true);
+        GameObject.Opacity = 1;
         Animate(showState, ShowSound);
     }
 
     protected virtual void ClosePopup()
     {
-        if (!isClosing)
+        if (isAnswering)
         {
-            isClosing = true;
-            Animate(hideState, CloseSound);
-            Invoke(DestroyMe, CloseDelay);
+            SetAnswering(false);
+            Animate(HideState, CloseSound);
+            Invoke(DestroyMe, closeDelay);
             Analytics.SendScreenTiming(Name, (long)Time.Since(mPopupStartTime));
         }
     }
 
-    private void DestroyMe()
+    protected virtual void DestroyMe()
     {
         SetOpen(false);
         GameObject.Destroy();
         Report();
+    }
+
+    private void SetAnswering(bool answers)
+    {
+        isAnswering = answers;
+        buttons.ForEach(button => button.TakesTaps = answers);
     }
 
     private void Animate(string state, string? sound)
