@@ -30,6 +30,7 @@ public sealed class GameContent : IContent
         BuildTemplate("ItemsCanvas");
         if (name == SceneTable.FirstScene)
         {
+            BuildTemplate("NeedPermissionCanvas");
             new GameObject("KickStart").Add<KickStartScript>();
         }
     }

@@ -27,6 +27,7 @@ public sealed partial class Typesetter(Func<string, IReadOnlyList<SKTypeface>> t
             bool fits = ((lines.Count - 1) * LineHeight * size) + size <= box.Y && lines.All(l => Measure(l, faces, size) <= box.X);
             if (fits || size <= SmallestSize)
             {
+                lines = align == TextAlign.Center ? [.. text.Split('\n').SelectMany(paragraph => WrapEvenly(paragraph, box.X, faces, size))] : lines;
                 return new TextBlock(Compose(lines, box, faces, size, align), size, fits);
             }
 
@@ -37,6 +38,19 @@ public sealed partial class Typesetter(Func<string, IReadOnlyList<SKTypeface>> t
     /// <summary>A piece that is never broken: one Han or kana character with its punctuation, or a word with its spaces.</summary>
     [GeneratedRegex(@"[「（“]*[\u3040-\u30ff\u4e00-\u9fff][、。，！？：；）」”…ーっゃゅょッャュョァィゥェォ]* *|[^ \u3040-\u30ff\u4e00-\u9fff]+(?: [?!:;»])? *| +")]
     private static partial Regex Unbreakable();
+
+    /// <summary>Wraps into as many lines as <see cref="Wrap"/> does, but of like length, so that no word is left alone on the last.</summary>
+    private static List<string> WrapEvenly(string paragraph, float width, IReadOnlyList<SKTypeface> faces, float size)
+    {
+        var lines = Wrap(paragraph, width, faces, size).ToList();
+        for (float narrower = width - size; lines.Count > 1 && narrower > width / 2; narrower -= size)
+        {
+            var tried = Wrap(paragraph, narrower, faces, size).ToList();
+            lines = tried.Count == lines.Count ? tried : lines;
+        }
+
+        return lines;
+    }
 
     private static IEnumerable<string> Wrap(string paragraph, float width, IReadOnlyList<SKTypeface> faces, float size)
     {

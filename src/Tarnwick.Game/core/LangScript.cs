@@ -28,6 +28,18 @@ public static class LangScript
         World.Current.TextLanguage = Current.currentLanguage = language;
     }
 
+    /// <summary>The name under which the texts know a language that the system names.</summary>
+    public static string NameForSystemLanguage(string language)
+    {
+        if (language != "ChineseSimplified")
+        {
+            return language;
+        }
+
+        Log.Info("Using regular Chinese translation");
+        return "Chinese";
+    }
+
     public static string getString(string name)
     {
         if (Current.Strings?.ContainsKey(name) == false)

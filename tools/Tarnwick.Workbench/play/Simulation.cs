@@ -62,7 +62,7 @@ public sealed class Simulation : IAnalytics
     /// <summary>The images that a tap could reach now.</summary>
     public IEnumerable<Image> Tappable => World.All<Image>().Where(image => image is { IsLive: true, TakesTaps: true } && PointOn(image) is not null);
 
-    /// <summary>The names of what can be tapped, without the background, the item bar and the in-game menu. Under a pop-up there are only its buttons, while they answer.</summary>
+    /// <summary>The names of what can be tapped, without the background, the item bar and the in-game menu. A pop-up or the pause panel leaves only its own buttons.</summary>
     public IEnumerable<string> Marks => Tappable.Where(i => i.Name != "BackgroundImage" && i.Name != "dim" && !IsChrome(i.GameObject)).Select(i => i.Name);
 
     /// <summary>Starts as a player would, and runs until the first screen shows.</summary>
@@ -165,7 +165,11 @@ public sealed class Simulation : IAnalytics
 
     void IAnalytics.Send(string eventName, params (string Key, object Value)[] data) => Events.Add(string.Join(' ', data.Select(d => $"{d.Key}={d.Value}").Prepend(eventName)));
 
-    private static bool IsChrome(GameObject? o) => o is not null && (o.Name is "GameMenuCanvas" or "ItemsCanvas" || IsChrome(o.Parent));
+    private static bool IsChrome(GameObject? o) => o is { Name: not "PausePanel" } && (o.Name is "GameMenuCanvas" or "ItemsCanvas" || IsChrome(o.Parent));
+
+    /// <summary>A button on a card that is still flying in would slip away between the press and the release.</summary>
+    private static bool IsOnMovingPopup(GameObject? o) => o is not null
+        && (o.TryGet<PopupBaseScript>() is null ? IsOnMovingPopup(o.Parent) : o.Get<Animator>() is var animator && animator.States.Exists(s => animator.IsPlaying(s.Name)));
 
     private void Report(PointerAction action, Vector2 point)
     {
@@ -177,6 +181,11 @@ public sealed class Simulation : IAnalytics
 
     private Vector2? PointOn(Image image)
     {
+        if (image.GameObject.TryGet<Button>() is not null && IsOnMovingPopup(image.GameObject))
+        {
+            return null;
+        }
+
         float[] shares = [0.5f, 0.25f, 0.75f, 0.06f, 0.94f];
         return shares.SelectMany(x => shares.Select(y => (Vector2?)Vector2.Transform(image.Rect.At(x, y), image.GameObject.ToScreen)))
             .FirstOrDefault(point => World.Stack.TopmostAt(point!.Value) == image);

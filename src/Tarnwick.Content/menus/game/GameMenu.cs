@@ -1,6 +1,6 @@
 namespace Tarnwick.Content;
 
-/// <summary>The in-game menu: hint and pause buttons, the marks that answer a tap, the checkpoint flag and the loading panel.</summary>
+/// <summary>The in-game menu: hint and pause buttons, the marks that answer a tap, the checkpoint flag, the pause panel and the loading panel.</summary>
 public sealed class GameMenu() : Template("GameMenuCanvas", "menus/game/game-menu.svg", Layers.GameMenu)
 {
     protected override void Stage()
@@ -15,6 +15,9 @@ public sealed class GameMenu() : Template("GameMenuCanvas", "menus/game/game-men
             .Part("checkpoint").Move(0, scale: 0, opacity: 1).Wait(0.4f).Move(0.3f, scale: 1, ease: Ease.OutBack).Wait(1.6f).Move(0.3f, scale: 0, ease: Ease.InBack);
         State("HintBNoticeAnimation", layer: 3).Part("BHintImage").Wait(0.3f).Then(CallAttention);
         State("HintPicNoticeAnimation", layer: 4).Part("PicHintImage").Then(CallAttention);
+
+        // Time stands still while the pause panel shows, so the tea break is a single pose.
+        Puppet("resting-hero", Cast.Hero, at: (340, 528), size: 0.92f).Loop("tea").Sit(58, 0).Feel(Mood.Dreamy, 0).Hold("teacup").Pose(0, lean: -7, far: (58, 14)).Gaze(0.8f, -0.5f, 0).Wait(1);
     }
 
     protected override void Equip(GameObject root) => root.Add<PauseMenuScript>();

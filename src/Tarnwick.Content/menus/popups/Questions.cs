@@ -32,7 +32,7 @@ public sealed class PrivacyCard() : Template("PrivacyPolicyCanvas", "menus/popup
 {
     protected override void Stage()
     {
-        CardStates("PrivacyPolicyCanvasPopInAnimation", "PrivacyPolicyCanvasPopIOutAnimation");
+        CardStates("PrivacyPolicyCanvasPopInAnimation", "PrivacyPolicyCanvasPopIOutAnimation").Hide("dim");
         var hero = Puppet("hero", Cast.Hero, at: (322, 528), size: 0.92f);
         hero.Rest.Feel(Mood.Pleased, 0).LookOut();
         hero.Loop("reassure").Wait(1.2f).Knock((424, 392), Foley.Tap, times: 2).LookOut().Feel(Mood.Pleased).NodYes().Wait(0.8f).Relax().LookOut().Wait(1.5f);

@@ -4,6 +4,7 @@ namespace Tarnwick.Game;
 public sealed partial class ScreensManager
 {
     public const string LanguagePreference = "selectedLanguage";
+    public const string NeverAskPreference = "androidNeverAskPerIsActive";
     private const int FirstApiWithoutStoragePermission = 30;
 
     private bool mBInitialized;
@@ -88,13 +89,7 @@ public sealed partial class ScreensManager
     {
         string language = World.Platform.Preferences.Get(LanguagePreference) ?? World.Platform.Device.Facts.Language;
         Log.Info($"Current language: {language}");
-        if (language == "ChineseSimplified")
-        {
-            Log.Info("Using regular Chinese translation");
-            language = "Chinese";
-        }
-
-        LangScript.setLanguage(language);
+        LangScript.setLanguage(LangScript.NameForSystemLanguage(language));
     }
 
     private void NoteFirstLaunch()

@@ -28,4 +28,10 @@ public sealed class PopupsManager : RunRecord
     public bool PCTmpEndGamePopupOpen;
     public bool PrivacyPolicyPopupOpen;
     public bool NewGameQuestionPopupOpen;
+    public bool AchievementsPopupOpen;
+    public bool MessagePopupOpen;
+
+    /// <summary>A pop-up other than the pause panel is open, so the back key is that pop-up's or nobody's.</summary>
+    public bool IsAnyCardOpen => RateUsPopupOpen || PictureHintPopupOpen || FBSharePopupOpen || RUSureExitPopupOpen || PCTmpEndGamePopupOpen
+        || PrivacyPolicyPopupOpen || NewGameQuestionPopupOpen || AchievementsPopupOpen || MessagePopupOpen;
 }

@@ -6,7 +6,6 @@ namespace Tarnwick.Game;
 /// </summary>
 public abstract class PopupBaseScript(string showState, string hideState, float showDelay, float closeDelay = 0.5f) : GameScript
 {
-    private readonly List<Image> buttons = [];
     private double mPopupStartTime;
     private bool isAnswering;
 
@@ -18,20 +17,19 @@ public abstract class PopupBaseScript(string showState, string hideState, float 
     /// <summary>Sets texts and pictures and binds the buttons.</summary>
     protected abstract void Prepare();
 
-    /// <summary>Keeps the pop-up's flag in <see cref="PopupsManager"/>, if it has one.</summary>
-    protected virtual void SetOpen(bool isOpen)
-    {
-    }
+    /// <summary>Keeps the pop-up's flag in <see cref="PopupsManager"/>.</summary>
+    protected abstract void SetOpen(bool isOpen);
 
     /// <summary>Raises the result, once, when the pop-up is gone.</summary>
     protected virtual void Report()
     {
     }
 
+    protected sealed override void Awake() => SetAnswering(false);
+
     protected sealed override void Start()
     {
         Prepare();
-        SetAnswering(false);
         GameObject.Opacity = 0;
         Invoke(ShowMe, showDelay);
         Analytics.SendScreenEvent(Name);
@@ -47,18 +45,14 @@ public abstract class PopupBaseScript(string showState, string hideState, float 
         }
     }
 
-    /// <summary>Binds a button, which takes taps only while the pop-up shows and is not closing.</summary>
-    protected void OnButton(string name, Action handler)
+    /// <summary>Binds a button, which answers only while the pop-up shows and is not closing.</summary>
+    protected void OnButton(string name, Action handler) => OnClick(name, () =>
     {
-        buttons.Add(Part<Image>(name));
-        OnClick(name, () =>
+        if (isAnswering)
         {
-            if (isAnswering)
-            {
-                handler();
-            }
-        });
-    }
+            handler();
+        }
+    });
 
     /// <summary>Sounds the click of a button, and reports the press if the button has a name for that.</summary>
     protected void Click(string? buttonName = null)
@@ -98,7 +92,10 @@ public abstract class PopupBaseScript(string showState, string hideState, float 
     private void SetAnswering(bool answers)
     {
         isAnswering = answers;
-        buttons.ForEach(button => button.TakesTaps = answers);
+        foreach (var button in GameObject.GetAll<Button>())
+        {
+            button.GameObject.Get<Image>().TakesTaps = answers;
+        }
     }
 
     private void Animate(string state, string? sound)

@@ -27,10 +27,14 @@ public sealed class RUSureQuitMessageCanvasScript() : PopupBaseScript("RUSureQui
         base.ClosePopup();
     }
 
-    /// <summary>Leaves the flag alone: by now it may stand for the next question.</summary>
     protected override void DestroyMe()
     {
-        Events.TriggerEvent(EVENT__RU_SURE_POPUP_CLOSED, mQuitAfterClose);
+        // If the question has been asked again meanwhile, a late no would be taken for the answer to that one.
+        if (mQuitAfterClose || !Game.popupsManager.RUSureExitPopupOpen)
+        {
+            Events.TriggerEvent(EVENT__RU_SURE_POPUP_CLOSED, mQuitAfterClose);
+        }
+
         GameObject.Destroy();
     }
 
