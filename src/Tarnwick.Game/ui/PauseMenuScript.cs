@@ -47,7 +47,14 @@ public sealed partial class PauseMenuScript : GameScript
 
     protected override void Update()
     {
-        if (World.Scenes.ActiveScene == SceneTable.FirstScene || mWaitingImagePanel.ActiveSelf || Game.popupsManager.IsAnyCardOpen || !World.Input.Take(Key.Back))
+        bool isCovered = mWaitingImagePanel.ActiveSelf || Game.popupsManager.IsAnyCardOpen;
+        if (isCovered && mPausePanel.ActiveSelf)
+        {
+            // It came in the very frame of the pause, and with time stopped it would lie over the panel for ever.
+            OnContinuePressed();
+        }
+
+        if (isCovered || World.Scenes.ActiveScene == SceneTable.FirstScene || !World.Input.Take(Key.Back))
         {
             return;
         }

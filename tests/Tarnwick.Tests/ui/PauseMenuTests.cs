@@ -30,6 +30,15 @@ public class PauseMenuTests
     }
 
     [Fact]
+    public void APopupThatComesWithThePauseDoesNotLockTheGame()
+    {
+        game.Press(Key.Back).World.Resources.Instantiate("RateUsCanvas");
+
+        game.TapWhenReady("YesButton", "AskMeLaterButton", "UITakeCupImage");
+        Assert.False(game.Game.popupsManager.PausePopupOpen);
+    }
+
+    [Fact]
     public void TheSoundSwitchStopsAndStartsTheMusic()
     {
         game.Press(Key.Back).Tap("SoundButton").Tap("ContinueButton");
