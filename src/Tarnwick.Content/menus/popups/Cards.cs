@@ -49,7 +49,7 @@ public sealed class Selfie() : Tableau("FBShare/Selfie_00", "menus/popups/selfie
     {
         Puppet("boss", Cast.Boss, at: (470, 470), size: 1.15f).Sequence("glare").Turn(-1).Feel(Mood.Stern).Wait(0.3f);
         Puppet("hero", Cast.Hero, at: (170, 650), size: 1.95f).Sequence("smile").Feel(Mood.Pleased with { Mouth = 0.6f }).LookOut()
-            .Pose(0.3f, lean: 5, nod: -8, near: (-80, 20), far: (66, -6), grips: (0, -1));
+            .Pose(0.3f, lean: 5, nod: -8, near: (-90, -6), far: (66, -6), elbows: (-1, 1), grips: (0, -1));
     }
 }
 
