@@ -49,7 +49,10 @@ public sealed record Still(Production Production, Sequence? Lead, float Time)
         (production.Clips.FirstOrDefault(c => c.Name == clip) ?? throw new MissingContentException($"clip '{clip}' in {production.Name}"))[sequence];
 
     private Sequence? Playing(Clip clip) =>
-        Lead?.Clip == clip ? Lead : Lead?.Companions.FirstOrDefault(s => s.Clip == clip) ?? clip.Sequences.FirstOrDefault(s => s.Name == Lead?.Name);
+        Lead?.Clip == clip ? Lead : Lead?.Companions.FirstOrDefault(s => s.Clip == clip) ?? clip.Sequences.FirstOrDefault(s => s.Name == Lead?.Name && !IsOutOfSight(clip));
+
+    /// <summary>The clip is in a hidden group that the lead is not in, such as the other half of a room.</summary>
+    private bool IsOutOfSight(Clip clip) => clip.Root.Parent is { StartsHidden: true } group && group != Lead!.Clip.Root.Parent;
 
     private Sequence SequenceFor(Clip clip) => Others.GetValueOrDefault(clip.Name) ?? Playing(clip) ?? clip.Autoplay ?? clip.Sequences[0];
 
