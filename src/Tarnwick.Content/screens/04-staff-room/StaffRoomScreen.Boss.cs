@@ -8,7 +8,7 @@ public sealed partial class StaffRoomScreen
     private const float FanningTime = 1.6f;
 
     private static readonly Vector2[] Sprinklers = [.. Enumerable.Range(0, 4).Select(i => new Vector2(300 + (270 * i), 142))];
-    private static readonly Fx Rain = new(["raindrop", "pale-raindrop"], 48, 0.85f, 330) { Heading = 90, Spread = 110, Gravity = 760, PointsAhead = true };
+    private static readonly Fx Rain = new(["raindrop", "pale-raindrop"], 70, 1.05f, 330) { Heading = 90, Spread = 120, Gravity = 620, PointsAhead = true };
 
     private static void ReadThePaper(Act boss, float seconds) => boss.Feel(Mood.Stern).Gaze(0.8f, 0.5f).Wield(0, seconds)
         .Pose(seconds, lean: 0, crouch: 0, nod: 5, head: (0, 0), far: (34, 34), near: (20, 60), grips: (0, 0));
@@ -37,9 +37,9 @@ public sealed partial class StaffRoomScreen
     private void TurnTheHeroBack(Clip hero, Clip boss)
     {
         var trying = hero.Sequence("goBoss", from: "atMan").Feel(Mood.Sly).Go(Gait.Sneak with { Stride = 90, StepTime = 0.28f }, (900, 650)).Beat("seen").Wait(0.45f).Beat("shout")
-            .Startle().Feel(Mood.Sheepish).Relax(0.2f).RunTo("atMan").Turn(1).Feel(Mood.Worried);
+            .Startle().Feel(Mood.Sheepish).Relax(0.2f).Feel(Mood.Worried).RunTo("atMan");
         boss.Sequence("goBoss").At(trying, "seen", -0.3f).Gaze(1, 0.2f).Wield(60, 0.3f).Pose(0.3f, far: (30, 70), nod: 0).Sign(Signs.Anger).Sound(Foley.Paper)
-            .At(trying, "shout").Feel(Mood.Furious).Utter(Cast.Boss.Voice.Shout).Part("hair", hair => hair.Wobble(14)).Pose(0.15f, lean: 14, near: (128, 6), grips: (1, 0), ease: Ease.OutBack)
+            .At(trying, "shout").Feel(Mood.Furious).Utter(Cast.Boss.Voice.Shout).Part("hair", hair => hair.Wobble(14)).Pose(0.15f, lean: 14, near: (124, 40), grips: (1, 0), ease: Ease.OutBack)
             .Wait(0.5f).Feel(Mood.Stern).Say(Cast.Boss.Voice.Grumble).Then(a => ReadThePaper(a, 0.35f));
         Sound(Sound_s3_hero_boss_goBoss, trying, boss["goBoss"]);
     }
@@ -67,7 +67,7 @@ public sealed partial class StaffRoomScreen
         var roaring = boss.Sequence("bossShout", after: "pressOnButton").Sound(Cast.Boss.Voice.Gasp).Pose(0.4f, lean: -14, squash: -0.08f, nod: -10).Beat("roar")
             .Feel(Mood.Furious).Sign(Signs.Anger, 1.6f).Utter(Cast.Boss.Voice.Shout.Then(Cast.Boss.Voice.Chatter(1.1f).Gain(1.6f)))
             .Part("hair", hair => hair.Swing(16, 1.6f, 6)).Stream(Fx.Splash with { Heading = 185, Spread = 30, Gravity = 200, Speed = 420, Life = 0.3f }, 1.4f, (430, 420))
-            .Pose(0.14f, lean: 20, squash: 0, nod: -14, near: (130, 4), grips: (1, 0), ease: Ease.OutBack).Tremble(1.5f).Feel(Mood.Stern).Sound(Stings.Flop).Wait(0.8f);
+            .Pose(0.14f, lean: 20, squash: 0, nod: -14, near: (126, 52), grips: (1, 0), ease: Ease.OutBack).Tremble(1.5f).Feel(Mood.Stern).Sound(Stings.Flop).Wait(0.8f);
         hero.Sequence("bossShout", after: "pressOnButton").At(roaring, "roar").Startle().Part("tie", tie => tie.Swing(50, 1.2f, 6)).Pose(0.2f, lean: -30, crouch: 22).Tremble(1)
             .Feel(Mood.Sad).Relax().Pose(0.4f, lean: 10, nod: 14).Wait(0.3f);
         Sound(Sound_s3_hero_boss_bossShout, roaring, hero["bossShout"]);
@@ -80,7 +80,7 @@ public sealed partial class StaffRoomScreen
             .Pose(0.25f, far: (30, -70), lean: -6).Pin(FarHand, "knob", 0.1f, Ease.InQuad).Pose(0.1f, lean: 4).Beat("off").Sound(Foley.Slap + Foley.Click).Wait(0.25f)
             .Feel(Mood.Sad).Pocket().Feel(Mood.Sad);
         walking.Pin(FarHand, walking.Sequence.Where(walking.Now, "hair") - new Vector2(30, 0), 0.3f).Wait(0.3f).Sound(Foley.Pop).Hide("hair").Hold("/cast/boss.svg#hair", angle: 40)
-            .Burst(Fx.Sparkles, walking.Eyes - new Vector2(0, 44)).Sound(Foley.Clink.After(0.2f)).Wield(100, 0.4f).Pose(0.4f, far: (88, -20)).Gaze(1, 0.4f)
+            .Burst(Fx.Sparkles, walking.Eyes - new Vector2(0, 44)).Sound(Foley.Clink.After(0.2f)).Wield(0, 0.4f).Pose(0.4f, far: (104, -16)).Gaze(1, 0.4f)
             .TakeOut("newspaper", NearHand, angle: 30, scale: 0.8f).Pose(0.2f, near: (92, 44));
 
         var fanning = boss.Sequence("idle2", after: "walkToButton").Always(Fx.Drips, walking.Sequence.Where(walking.Now, FarHand) + new Vector2(0, 40))

@@ -46,19 +46,19 @@ public sealed partial class StaffRoomScreen
     private void TryTheGlass(Clip hero, Clip button)
     {
         void Strike(Act a) => a.Wield(-40, 0.28f).Pose(0.28f, lean: -12, hip: -4, far: (50, -64), near: (40, 40))
-            .Sound(Foley.Swish).Wield(52, 0.09f, ease: Ease.InQuad).Pose(0.09f, lean: 2, far: (42, 16), near: (-40, 50), ease: Ease.InQuad);
+            .Sound(Foley.Swish).Wield(52, 0.09f, ease: Ease.InQuad).Pose(0.09f, lean: 2, far: (48, -2), near: (-40, 50), ease: Ease.InQuad);
 
         button.Sequence("whole");
-        hero.Sequence("idleNo").Knock(Spot.Near("knob", 14, 4), Foley.Clink, times: 2).Relax(0.15f).Refuse("hammer");
+        hero.Sequence("idleNo").Knock(Spot.Near("knob", 14, 4), Foley.Clink, times: 2).Relax(0.15f).Refuse("hammer").Turn(1);
 
         var squeaking = hero.Sequence("breakWithToy").Turn(-1).TakeOut("mallet").Feel(Mood.Set).Then(Strike).Beat("first").Sound(Squeak).Feel(Mood.Puzzled).Wait(0.25f)
             .Feel(Mood.Strained).Then(Strike).Beat("second").Sound(Squeak.Pitched(1.1f)).Wield(-62, 0.16f).Pose(0.16f, far: (78, -14), lean: -8)
-            .Sound(Squeak.Pitched(0.8f)).Burst(Fx.Stars, (270, 380)).Feel(Mood.Bored).Land(0.5f).Wait(0.3f).Meanwhile(a => a.Pocket()).Think("hammer", 1.2f, side: 1);
+            .Sound(Squeak.Pitched(0.8f)).Burst(Fx.Stars, (270, 380)).Feel(Mood.Bored).Land(0.5f).Wait(0.3f).Meanwhile(a => a.Pocket()).Think("hammer", 1.2f).Turn(1);
         button.Sequence("shrugOff").Whenever(squeaking).Part("box").At(squeaking, "first").Wobble(2, 0.3f).At(squeaking, "second").Wobble(3, 0.3f);
         Sound(Sound_s3_hero_boss_breakWithToy, squeaking);
 
         var smashing = hero.Sequence("breakWithHammer").Feel(Mood.Sly).Gaze(1, 0).Wait(0.25f).Turn(-1).TakeOut("hammer").Feel(Mood.Strained).Then(Strike).Beat("smash")
-            .Wait(0.14f).Beat("shards").Feel(Mood.Scared).Pose(0.15f, crouch: 10, head: (0, 8)).Gaze(-1, 0).Wait(0.6f).Feel(Mood.Sheepish).Pocket().LookAt("knob").Feel(Mood.Sly);
+            .Wait(0.14f).Beat("shards").Feel(Mood.Scared).Pose(0.15f, crouch: 10, head: (0, 8)).Gaze(-1, 0).Wait(0.6f).Feel(Mood.Sheepish).Pocket().Feel(Mood.Sly).Turn(1);
         button.Sequence("break").At(smashing, "smash").Hide("glass").Show("splinters").Sound(Foley.Shatter).Burst(Fx.Shards with { Count = 18 }, "knob").Part("box").Wobble(6);
         Sound(Sound_s3_hero_boss_breakWithHammer, smashing, button["break"]);
     }

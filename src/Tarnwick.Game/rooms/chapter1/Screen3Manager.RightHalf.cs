@@ -119,6 +119,7 @@ public sealed partial class Screen3Manager
                 break;
             case OnMachineRight:
                 mBHeroOnLeftSideOfMachine = false;
+                RightHero.GameObject.Layer = BeforeMachineLayer;
                 Boss.Loop("idle");
                 mUIToolPositionImage.SetActive(!Items.HaveItem(S3_Hammer) && !mGlassIsBroken);
                 OfferTheLeftSideAnd(mUIMachinePositionImage, mUIExitPositionImage);
@@ -153,6 +154,7 @@ public sealed partial class Screen3Manager
         }
 
         mBHeroOnLeftSideOfMachine = true;
+        RightHero.GameObject.Layer = BeforeMachineLayer;
         OfferTheLeftSideAnd(mUIMachinePositionImage, mUIMachineRightPositionImage);
         if (mStateWaitingToTakeBroom || mStateWaitingToHandleButton)
         {
