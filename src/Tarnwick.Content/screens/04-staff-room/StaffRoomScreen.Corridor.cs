@@ -7,7 +7,8 @@ public sealed partial class StaffRoomScreen
 
     private void GetAbout(Clip hero)
     {
-        hero.Sequence("open", from: "offLeft").WalkTo("atButton").LookAt("onGuard").Feel(Mood.Worried).Sound(Foley.Gulp).Pose(0.2f, lean: -7, head: (0, 5)).Wait(0.2f).Compose().Relax(0.2f);
+        hero.Sequence("open", from: "offLeft").WalkTo("atButton").LookAt("onGuard").Feel(Mood.Worried)
+            .Sound(Foley.Gulp).Pose(0.2f, lean: -7, head: (0, 5)).Wait(0.2f).Compose().Relax(0.2f);
         hero.Sequence("idle2").Feel(Mood.Worried).Idle();
         hero.Sequence("idleToBoss").WalkTo("atMan");
         hero.Sequence("bossToIdle", from: "atMan").WalkTo("atButton");
@@ -28,7 +29,8 @@ public sealed partial class StaffRoomScreen
         var broom = Sprite("Broom");
         var taking = hero.Sequence("takeBroom").WalkTo("atBroom").Reach(broom.Grip).Beat("grab").Sound(Foley.Tap).Hold("Broom").Feel(Mood.Sly)
             .Pose(0.2f, lean: 0, crouch: 18, hip: 0, nod: 0, near: (-60, -10), far: (80, -10), grips: (-1, 0)).Turn(1).Then(Twirl)
-            .Feel(Mood.Set).Utter(Kiai).Wield(-140, 0.18f).Pose(0.18f, crouch: 0, lean: -6, near: (-70, -40), far: (86, -20), farFoot: (34, -52), toes: (0, 50), ease: Ease.OutBack)
+            .Feel(Mood.Set).Utter(Kiai).Wield(-140, 0.18f)
+            .Pose(0.18f, crouch: 0, lean: -6, near: (-70, -40), far: (86, -20), farFoot: (34, -52), toes: (0, 50), ease: Ease.OutBack)
             .Beat("flourish").Sound(Stings.Found).Wait(0.5f).Pocket().WalkTo("atButton");
 
         // The rules take the room's broom away at once, so it is drawn here until he has hold of it.
@@ -58,8 +60,10 @@ public sealed partial class StaffRoomScreen
         Sound(Sound_s3_hero_boss_breakWithToy, squeaking);
 
         var smashing = hero.Sequence("breakWithHammer").Feel(Mood.Sly).Gaze(1, 0).Wait(0.25f).Turn(-1).TakeOut("hammer").Feel(Mood.Strained).Then(Strike).Beat("smash")
-            .Wait(0.14f).Beat("shards").Feel(Mood.Scared).Pose(0.15f, crouch: 10, head: (0, 8)).Gaze(-1, 0).Wait(0.6f).Feel(Mood.Sheepish).Pocket().Feel(Mood.Sly).Turn(1);
-        button.Sequence("break").At(smashing, "smash").Hide("glass").Show("splinters").Sound(Foley.Shatter).Burst(Fx.Shards with { Count = 18 }, "knob").Part("box").Wobble(6);
+            .Wait(0.14f).Beat("shards").Feel(Mood.Scared).Pose(0.15f, crouch: 10, head: (0, 8))
+            .Gaze(-1, 0).Wait(0.6f).Feel(Mood.Sheepish).Pocket().Feel(Mood.Sly).Turn(1);
+        button.Sequence("break").At(smashing, "smash").Hide("glass").Show("splinters")
+            .Sound(Foley.Shatter).Burst(Fx.Shards with { Count = 18 }, "knob").Part("box").Wobble(6);
         Sound(Sound_s3_hero_boss_breakWithHammer, smashing, button["break"]);
     }
 }

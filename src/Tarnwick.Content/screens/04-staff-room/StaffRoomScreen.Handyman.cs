@@ -31,7 +31,8 @@ public sealed partial class StaffRoomScreen
 
     private static void Blows(Act man, Sfx sound, Mood afterTheFirst) => man.Feel(Mood.Set).Each(Enumerable.Range(1, 3), (a, i) => a
         .Wield(-5, 0.24f).Pin(FarHand, Spot.Near("fist", 0, -72), 0.24f).Pose(0.24f, lean: -8, nod: -4)
-        .Wield(RestingAngle, 0.08f, ease: Ease.InQuad).Pin(FarHand, "fist", 0.08f, Ease.InQuad).Pose(0.08f, lean: 6, nod: 4).Beat($"blow{i}").Sound(sound.Pitched(0.94f + (0.05f * i)))
+        .Wield(RestingAngle, 0.08f, ease: Ease.InQuad).Pin(FarHand, "fist", 0.08f, Ease.InQuad)
+        .Pose(0.08f, lean: 6, nod: 4).Beat($"blow{i}").Sound(sound.Pitched(0.94f + (0.05f * i)))
         .Part("cap", cap => cap.Wobble(9, 0.3f)).Feel(afterTheFirst).Wait(0.1f)).Then(a => NodOff(a, 0.25f));
 
     private void StageTheHandyman(Clip hero)
@@ -46,7 +47,8 @@ public sealed partial class StaffRoomScreen
         var squeaking = With("takeToy", "mallet").Then(a => Blows(a, Squeak, Mood.Happy));
         computer.Sequence("waiting");
         Suffer(computer.Sequence("hit").Whenever(hammering), hammering, Mood.Shocked, Fx.Sparks).Compose().Wait(0.2f);
-        Suffer(computer.Sequence("tickled").Whenever(squeaking).Feel(Mood.Pleased), squeaking, Mood.Happy, Fx.Hearts with { Count = 2, Life = 0.8f }).Feel(Mood.Pleased).Wait(0.2f);
+        Suffer(computer.Sequence("tickled").Whenever(squeaking).Feel(Mood.Pleased), squeaking, Mood.Happy, Fx.Hearts with { Count = 2, Life = 0.8f })
+            .Feel(Mood.Pleased).Wait(0.2f);
         Sound(Sound_s3_man_hammer, hammering);
         Sound(Sound_s3_man_toy, squeaking);
 
@@ -64,10 +66,12 @@ public sealed partial class StaffRoomScreen
     {
         hero.Feel(Mood.Sly).Reach("hammerHead", seconds: 0.45f).Beat("grab").Sound(Foley.Clink.Pitched(0.5f)).Hold("hammer-by-head")
             .Pin(FarHand, Spot.Near("hammerHead", -8, -40), 0.35f).Feel(Mood.Pleased).Pose(0.35f, lean: -5).Wait(0.6f).Beat("noticed").Feel(Mood.Sheepish).Wait(0.45f)
-            .Pin(FarHand, "hammerHead", 0.12f).Wait(0.12f).Beat("snatched").LetGo().Startle().Relax().Feel(Mood.Puzzled).Think("hammer arrow mallet", 1.5f, side: -1).Compose().Wait(0.15f);
+            .Pin(FarHand, "hammerHead", 0.12f).Wait(0.12f).Beat("snatched").LetGo().Startle().Relax()
+            .Feel(Mood.Puzzled).Think("hammer arrow mallet", 1.5f, side: -1).Compose().Wait(0.15f);
         man.At(hero, "grab").LetGo().Wait(0.2f).Feel(Mood.Asleep with { Frown = 1 })
             .Repeat(3, a => a.To(FarHand.Of(LimbChannel.Grip), -1).Wait(0.12f).To(FarHand.Of(LimbChannel.Grip), 0).Sound(Foley.Tap).Wait(0.12f))
-            .At(hero, "noticed").Feel(Mood.Furious).Sign(Signs.Anger).Utter(Handyman.Voice.Shout).Pin(FarHand, Spot.Near("fist", -8, -40), 0.2f).Pose(0.2f, lean: 14, nod: -10)
+            .At(hero, "noticed").Feel(Mood.Furious).Sign(Signs.Anger).Utter(Handyman.Voice.Shout)
+            .Pin(FarHand, Spot.Near("fist", -8, -40), 0.2f).Pose(0.2f, lean: 14, nod: -10)
             .At(hero, "snatched", -0.12f).Pin(FarHand, "fist", 0.12f).At(hero, "snatched").Hold("hammer", angle: RestingAngle).Sound(Foley.Swish).Feel(Mood.Stern)
             .Wield(10, 0.2f).Pose(0.2f, lean: -8, nod: 0, far: (56, 10)).Utter(Handyman.Voice.Grumble).ShakeHead().At(hero, plus: -0.5f).Then(a => NodOff(a, 0.5f));
         Sound(Sound_s3_hero_boss_takeHammer, hero, man);
@@ -82,7 +86,8 @@ public sealed partial class StaffRoomScreen
             .Hold("hammer", angle: 100).Wield(8, 0.25f).Pose(0.25f, lean: -6, crouch: 0, hip: 0, nod: 0, near: (10, 60), far: (78, -78), toes: (0, 0))
             .Wait(0.7f).Feel(Mood.Pleased).Sound(Stings.Found).Wait(0.2f).Beat("done").Wait(0.3f).Pocket();
         man.At(hero, "grab").LetGo().To(FarHand.Of(LimbChannel.Grip), -1).Feel(Mood.Asleep with { Frown = 1 })
-            .At(hero, "give").Hold("mallet", angle: RestingAngle).To(FarHand.Of(LimbChannel.Grip), 0).Feel(Mood.Bored).Utter(Handyman.Voice.Huh).Pose(0.25f, nod: -4).Wait(0.35f)
+            .At(hero, "give").Hold("mallet", angle: RestingAngle).To(FarHand.Of(LimbChannel.Grip), 0)
+            .Feel(Mood.Bored).Utter(Handyman.Voice.Huh).Pose(0.25f, nod: -4).Wait(0.35f)
             .Feel(Mood.Asleep with { Smile = 1 }).Utter(Handyman.Voice.Hm).Pose(0.4f, nod: 12).At(hero);
         Sound(Sound_s3_hero_boss_switch, hero, man);
     }

@@ -33,7 +33,8 @@ public sealed partial class StaffRoomScreen() : Screen<Screen3Manager>("screens/
     }
 
     /// <summary>Spins the broom like a fighting staff.</summary>
-    private static void Twirl(Act hero) => hero.Sound(Foley.Swish.Repeat(4, 0.15f, 1.08f)).Wield(hero.Get(Limb.FarHand.Of(LimbChannel.HeldAngle)) + 720, 0.65f).Wait(0.65f)
+    private static void Twirl(Act hero) => hero.Sound(Foley.Swish.Repeat(4, 0.15f, 1.08f))
+        .Wield(hero.Get(Limb.FarHand.Of(LimbChannel.HeldAngle)) + 720, 0.65f).Wait(0.65f)
         .Wield(hero.Get(Limb.FarHand.Of(LimbChannel.HeldAngle)) - 720, 0);
 
     private static Sfx Kiai => Cast.Hero.Voice.Syllable("hiaa", 0.4f, 1.4f, 2.2f, 1.7f, 0.55f);

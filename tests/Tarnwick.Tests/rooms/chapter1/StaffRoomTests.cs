@@ -71,7 +71,7 @@ public class StaffRoomTests
     {
         var game = Alarmed();
         game.RunUntil(() => Room(game).mState == ShowTryAgainSign, "the catch").Wait(1.8f).Navigator.GoToMainMenu();
-        game.RunUntil(() => game.Screen != 4, "the screen to change", patience: 5);
+        game.RunUntil(() => game.Navigator.mCurrentScreenScript is not Screen3Manager, "the room to close", patience: 5);
     }
 
     private static Screen3Manager Room(Simulation game) => game.Find<Screen3Manager>();
