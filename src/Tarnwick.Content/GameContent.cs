@@ -12,10 +12,15 @@ public sealed class GameContent : IContent
 
     public bool HasScene(string name) => ScreensOf(name).Any();
 
+    /// <summary>Besides the screens, bakes what may turn up over them: the menus, the items, and the templates that lie in their folders.</summary>
     public void PrepareScene(string name, float displayScale)
     {
         Picture.SweepBitmaps();
-        Parallel.ForEach(ScreensOf(name), screen => screen.Prepare(displayScale));
+        string[] folders = ["menus/", "items/", .. ScreensOf(name).Select(screen => screen.Folder)];
+        var templates = Productions.All.OfType<Template>().Where(t => folders.Any(folder => t.Folder.StartsWith(folder, StringComparison.Ordinal)));
+        var items = PackagedPictures.Paths.Where(path => path.StartsWith("Items/", StringComparison.Ordinal));
+        Parallel.ForEach(ScreensOf(name).Concat<Production>(templates), production => production.Prepare(displayScale));
+        Parallel.ForEach(items, path => PackagedPictures.Find(path)!.Prepare(displayScale));
     }
 
     public void BuildScene(string name)

@@ -16,7 +16,8 @@ public abstract partial class Production
     public void Prepare(float displayScale)
     {
         var nodes = Clips.Select(c => c.Rig?.Art).OfType<ArtNode>().Distinct().Append(Art).SelectMany(n => n.AndAllBelow());
-        Parallel.ForEach(nodes, node => (IsDrawnWhole(node) ? node.Picture : node.FramedPicture)?.Prepare(displayScale));
+        var pictures = nodes.Select(node => IsDrawnWhole(node) ? node.Picture : node.FramedPicture).Concat(sprites.Values.SelectMany(s => s?.OwnPictures ?? []));
+        Parallel.ForEach(pictures.Distinct(), picture => picture?.Prepare(displayScale));
     }
 
     internal float LayerOf(string name) => LayerOf(Node(name)) ?? throw new InvalidOperationException($"'{name}' is not at the top of {file}");

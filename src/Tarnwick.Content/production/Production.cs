@@ -13,6 +13,7 @@ public abstract partial class Production
     private readonly Lazy<Production> staged;
     private readonly List<Clip> clips = [];
     private readonly List<StagedState> states = [];
+    private readonly ConcurrentDictionary<string, Sprite?> sprites = [];
 
     private protected Production(string name, string file)
     {
@@ -33,6 +34,7 @@ public abstract partial class Production
     public Func<int, Sfx> Floor { get; protected set; } = Footsteps.Wood;
 
     internal IReadOnlyList<StagedState> States => staged.Value.states;
+    internal string Folder => file[..(file.LastIndexOf('/') + 1)];
     private SvgFile File => SvgFile.Load(file);
 
     /// <summary>The point that a spot stands for: a part's pivot, or the middle of a shape among the spots.</summary>
@@ -43,11 +45,11 @@ public abstract partial class Production
     /// <summary>A drawing by an id of this file, by "/cast/file.svg#id", or by the path of a packaged picture.</summary>
     public Sprite Sprite(string art) => FindSprite(art) ?? throw new MissingContentException($"drawing '{art}' for {file}");
 
-    internal Sprite? FindSprite(string art) =>
+    internal Sprite? FindSprite(string name) => sprites.GetOrAdd(name, art =>
         Art.Find(art) is { } part ? new Sprite(part)
         : File.Find(art) is { } element ? LooseSprites.GetOrAdd(element, e => new Sprite(ArtNode.Of(e)))
         : PackagedPictures.Find(art) is { } picture ? new Sprite(picture)
-        : null;
+        : null);
 
     /// <summary>All points of a path among the spots, or the one point of any other spot.</summary>
     internal IEnumerable<Vector2> PointsOf(Spot spot) =>

@@ -16,6 +16,8 @@ public sealed class Sprite
     /// <summary>Where a hand takes it: its data-grip, else its pivot; a packaged picture low down, so that it can be seen.</summary>
     public Vector2 Grip => node?.Element.List("data-grip") is [var x, var y] ? Vector2.Transform(new Vector2(x, y), node.Transform) : node?.Pivot ?? Bounds.At(0.25f, 0.75f);
 
+    internal IEnumerable<Picture?> OwnPictures => node?.AndAllBelow().Select(n => n.Picture) ?? [picture];
+
     /// <summary>Draws it where it is in its own drawing.</summary>
     public void DrawInPlace(Painter painter, float clock)
     {

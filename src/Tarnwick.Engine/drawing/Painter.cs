@@ -5,6 +5,9 @@ namespace Tarnwick.Engine;
 /// <summary>Draws pictures, text and the few shapes that change every frame. One painter serves one thread.</summary>
 public sealed class Painter
 {
+    /// <summary>A window that is being resized is left to come to rest before anything is baked for it.</summary>
+    private const int FramesUntilSteady = 10;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly SKSamplingOptions Shrunk = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
 
@@ -14,13 +17,18 @@ public sealed class Painter
     private readonly SKPathBuilder path = new();
     private readonly Stack<float> opacities = [];
     private float? displayScale;
+    private int framesAtThisScale;
     private float opacity = 1;
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>After a resize or a zoom the old bitmaps serve until workers have baked sharp ones, so that no frame waits.</summary>
+    public bool RebakesInBackground { get; init; }
+
     /// <param name="bakeScale">The display's scale, to draw pictures from bitmaps; null to draw their vectors.</param>
     public Painter Begin(SKCanvas canvas, float? bakeScale)
     {
+        framesAtThisScale = bakeScale == displayScale ? framesAtThisScale + 1 : 0;
         (Canvas, displayScale, opacity) = (canvas, bakeScale, 1);
         return this;
     }
@@ -181,7 +189,8 @@ public sealed class Painter
     {
         var m = Canvas.TotalMatrix;
         float zoom = MathF.Sqrt(Math.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY))) / scale;
-        if (picture.BitmapFor(scale, zoom) is { } baked)
+        var baked = RebakesInBackground ? picture.BitmapAtHand(scale, zoom, framesAtThisScale >= FramesUntilSteady) : picture.BitmapFor(scale, zoom);
+        if (baked is not null)
         {
             Canvas.DrawImage(baked.Image, baked.Place, zoom < baked.Zoom * 0.4f ? Shrunk : Smooth, bitmapPaint);
         }

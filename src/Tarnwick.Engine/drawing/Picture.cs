@@ -18,6 +18,7 @@ public sealed class Picture
     private readonly Box? frame;
     private Bitmap? bitmap;
     private bool usedSinceSweep;
+    private Task? rebaking;
 
     /// <param name="frame">The part that is laid over an image's rectangle; by default all that is drawn.</param>
     public Picture(Action<SKCanvas> draw, Box? frame = null)
@@ -64,11 +65,28 @@ public sealed class Picture
     /// <summary>Bakes ahead of the first use. Safe on any thread.</summary>
     public void Prepare(float displayScale) => BitmapFor(displayScale, 1);
 
+    /// <summary>Any bitmap that there is. If it is not of the right scale and <paramref name="mayRebake"/>, a worker makes one that is.</summary>
+    internal Bitmap? BitmapAtHand(float displayScale, float zoom, bool mayRebake)
+    {
+        if (bitmap is not { } have)
+        {
+            return BitmapFor(displayScale, zoom);
+        }
+
+        usedSinceSweep = true;
+        if (mayRebake && !have.Suits(displayScale, zoom) && rebaking is not { IsCompleted: false })
+        {
+            rebaking = Rebake(displayScale, zoom);
+        }
+
+        return have;
+    }
+
     internal Bitmap? BitmapFor(float displayScale, float zoom)
     {
         usedSinceSweep = true;
         var have = bitmap;
-        if (have is not null && have.DisplayScale == displayScale && zoom <= have.Zoom * 1.2f)
+        if (have is not null && have.Suits(displayScale, zoom))
         {
             return have;
         }
@@ -90,11 +108,13 @@ public sealed class Picture
         return have;
     }
 
+    private Task Rebake(float displayScale, float zoom) => Task.Run(() => BitmapFor(displayScale, zoom));
+
     private Bitmap Bake(Box bounds, float displayScale, float zoom)
     {
         float scale = Math.Min(displayScale * zoom, LargestBitmapSide / Math.Max(bounds.Width, bounds.Height));
         var pixels = SKRectI.Ceiling(bounds.Transformed(Matrix3x2.CreateScale(scale)).Grown(1).ToSkia(), outwards: true);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
         DrawVectors(surface.Canvas);
@@ -102,5 +122,8 @@ public sealed class Picture
         return new Bitmap(surface.Snapshot(), place, displayScale, zoom);
     }
 
-    internal sealed record Bitmap(SKImage Image, SKRect Place, float DisplayScale, float Zoom);
+    internal sealed record Bitmap(SKImage Image, SKRect Place, float DisplayScale, float Zoom)
+    {
+        public bool Suits(float displayScale, float zoom) => DisplayScale == displayScale && zoom <= Zoom * 1.2f;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.Extensions.Logging;
 
 namespace Tarnwick.Engine;
@@ -23,6 +24,10 @@ public sealed record Platform
 
     /// <summary>A missing sound or picture is an error, not a silence or a gap.</summary>
     public bool IsStrict { get; init; }
+
+    /// <summary>The settings in appsettings.json, beside the program.</summary>
+    public static IReadOnlyDictionary<string, string> ReadSettings() =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "appsettings.json"))) ?? [];
 }
 
 /// <summary>The app's private data folder. Failures are an <see cref="IOException"/>.</summary>

@@ -31,7 +31,8 @@ public sealed class ScriptPlayer(SimulationOptions options)
             case []:
                 break;
             case ["boot"]:
-                started = Simulation.Boot(options with { Files = FolderStore.OfUser() });
+                var folder = FolderStore.OfUser();
+                started = Simulation.Boot(options with { Files = folder, Analytics = new AnalyticsFile(folder) });
                 break;
             case ["screen", var index]:
                 started = Simulation.At((int)Arguments.Number(index), options with { Files = new MemoryStore() });

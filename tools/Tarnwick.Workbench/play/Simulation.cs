@@ -1,4 +1,3 @@
-using System.Text.Json;
 using SkiaSharp;
 
 namespace Tarnwick.Workbench;
@@ -12,6 +11,9 @@ public sealed record SimulationOptions
     /// <summary>The data folder. Give two simulations the same one to restart the game.</summary>
     public IFileStore Files { get; init; } = new MemoryStore();
     public Action<string>? Echo { get; init; }
+
+    /// <summary>Takes the analytics events in place of <see cref="Simulation.Events"/>.</summary>
+    public IAnalytics? Analytics { get; init; }
 }
 
 /// <summary>The real game with no window, on a simulated clock. Anything missing fails by name.</summary>
@@ -36,9 +38,9 @@ public sealed class Simulation : IAnalytics
                 Device = Device,
                 Files = options.Files,
                 Preferences = new StoredPreferences(options.Files),
-                Analytics = this,
+                Analytics = options.Analytics ?? this,
                 Games = new LocalGamesService(options.Files),
-                Settings = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "appsettings.json")))!,
+                Settings = Platform.ReadSettings(),
                 IsStrict = true,
             },
             new GameContent());

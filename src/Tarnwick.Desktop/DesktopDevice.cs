@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>A desktop computer. It needs no permission to save, and has no orientation to lock.</summary>
+internal sealed unsafe class DesktopDevice(IPreferences preferences) : IDevice
+{
+    private const int CurrentApiLevel = 34;
+    private const string IdPreference = "installationId";
+
+    private static readonly Dictionary<string, string> LanguageByCode = new()
+    {
+        ["de"] = "German",
+        ["en"] = "English",
+        ["es"] = "Spanish",
+        ["fr"] = "French",
+        ["it"] = "Italian",
+        ["ja"] = "Japanese",
+        ["ko"] = "Korean",
+        ["pt"] = "Portuguese",
+        ["ru"] = "Russian",
+        ["tr"] = "Turkish",
+        ["zh"] = "ChineseSimplified",
+    };
+
+    public static string AppVersion => typeof(DesktopDevice).Assembly.GetName().Version!.ToString(2);
+
+    public DateTime Now => DateTime.Now;
+    public int ApiLevel => CurrentApiLevel;
+    public bool HasStoragePermission => true;
+
+    public DeviceFacts Facts => field ??= new(
+        RuntimeInformation.OSDescription, $"{RuntimeInformation.OSArchitecture}", Environment.MachineName, "Desktop",
+        InstallationId(), SDL_GetPlatform() ?? "", SystemLanguage(), AppVersion);
+
+    public void RequestStoragePermission(Action<PermissionAnswer> done) => done(PermissionAnswer.Granted);
+
+    public void OpenAppSettings()
+    {
+    }
+
+    public void LockToLandscapeLeft()
+    {
+    }
+
+    public void KeepScreenAwake() => SDL_DisableScreenSaver();
+
+    public void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
+    public void OpenUrl(string url)
+    {
+        if (Links.Resolve(url, AppContext.BaseDirectory) is not { } link)
+        {
+            Log.Warning($"Will not open '{url}', which is no web page, mail link or document of the game");
+        }
+        else if (!SDL_OpenURL(link))
+        {
+            Log.Warning($"Could not open '{url}': {SDL_GetError()}");
+        }
+    }
+
+    public void Quit()
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    /// <summary>The first of the user's languages that the game speaks.</summary>
+    private static string SystemLanguage()
+    {
+        int count = 0;
+        var locales = SDL_GetPreferredLocales(&count);
+        string? language = null;
+        for (int i = 0; i < count; i++)
+        {
+            language ??= LanguageByCode.GetValueOrDefault(Marshal.PtrToStringUTF8((nint)locales[i]->language) ?? "");
+        }
+
+        SDL_free(locales);
+        return language ?? AppConfigurationScript.DefaultLanguage;
+    }
+
+    private string InstallationId()
+    {
+        if (preferences.Get(IdPreference) is not { } id)
+        {
+            preferences.Set(IdPreference, id = Guid.NewGuid().ToString("N"));
+        }
+
+        return id;
+    }
+}

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Hands the window's events to the world, steps it by the wall clock and shows it, until the player quits.</summary>
+internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? speaker)
+{
+    /// <summary>The loop wakes a little early, so that a display that holds it back by itself is never missed.</summary>
+    private const double ShareOfFrameToFill = 0.96;
+
+    private static readonly Vector2 Outside = new(-1);
+
+    private readonly Painter painter = new() { RebakesInBackground = true };
+    private readonly FrameTimes frameTimes = new();
+    private long lastFrameBegan;
+    private bool isPaused;
+    private bool isOver;
+
+    public void Run()
+    {
+        lastFrameBegan = Stopwatch.GetTimestamp();
+        while (!isOver)
+        {
+            SDL_Event next;
+            while (!isOver && (isPaused ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+            {
+                Handle(next);
+            }
+
+            if (!isOver && !isPaused)
+            {
+                RunFrame();
+            }
+        }
+
+        Log.Info($"Quit after {frameTimes}");
+    }
+
+    private static Key? KeyOf(SDL_Keycode code) => code switch
+    {
+        SDL_Keycode.SDLK_ESCAPE => Key.Back,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        _ => null,
+    };
+
+    private void RunFrame()
+    {
+        long began = Stopwatch.GetTimestamp();
+        world.Step((float)Stopwatch.GetElapsedTime(lastFrameBegan, began).TotalSeconds);
+        lastFrameBegan = began;
+        if (!window.IsCovered)
+        {
+            window.Show(world.Viewport.DisplaySize, canvas => world.Stack.DrawFrame(painter, canvas));
+        }
+
+        var spent = Stopwatch.GetElapsedTime(began);
+        frameTimes.Add(spent);
+        var rest = (window.FrameLength * ShareOfFrameToFill) - spent;
+        if (rest > TimeSpan.Zero)
+        {
+            SDL_DelayNS((ulong)rest.TotalNanoseconds);
+        }
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                isOver = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                world.Viewport.DisplaySize = window.PixelSize;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetPaused(false);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                world.Input.ReportPointer(PointerAction.Move, window.ToPixels(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
+                world.Input.ReportPointer(PointerAction.Move, Outside);
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                world.Input.ReportPointer(e.button.down ? PointerAction.Press : PointerAction.Release, window.ToPixels(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when KeyOf(e.key.key) is { } key:
+                world.Input.ReportKey(key, e.key.down);
+                break;
+        }
+    }
+
+    private void SetPaused(bool paused)
+    {
+        if (paused == isPaused)
+        {
+            return;
+        }
+
+        (isPaused, lastFrameBegan) = (paused, Stopwatch.GetTimestamp());
+        Log.Info(paused ? "Window minimised: pausing" : "Window restored: resuming");
+        speaker?.SetPaused(paused);
+        world.SetAppPaused(paused);
+    }
+}

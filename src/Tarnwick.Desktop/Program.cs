@@ -1,0 +1,79 @@
+using Microsoft.Extensions.Logging;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The machine cannot do what the game needs. The message is all that is shown.</summary>
+internal sealed class DesktopException(string message) : Exception(message);
+
+internal static class Program
+{
+    private const int Failed = 1;
+    private const int BadArguments = 2;
+
+    private static readonly ILogger Logger = new LineLogger(Console.Error.WriteLine);
+
+    private static int Main(string[] args)
+    {
+        if (StartFor(args) is not { } start)
+        {
+            Logger.LogError("Usage: Tarnwick [--screen N], where N is from 0 to {Last}", SceneTable.ScreenCount - 1);
+            return BadArguments;
+        }
+
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Report((Exception)crash.ExceptionObject));
+        try
+        {
+            Play(start);
+            return 0;
+        }
+        catch (Exception failure)
+        {
+            return Report(failure);
+        }
+    }
+
+    private static Action<World>? StartFor(string[] args) => args switch
+    {
+        [] => KickStartScript.Boot,
+        ["--screen", var number] when int.TryParse(number, out int screen) && SceneTable.SceneOf(screen) != "" => world => KickStartScript.BootAt(world, screen),
+        _ => null,
+    };
+
+    private static void Play(Action<World> start)
+    {
+        using var window = GameWindow.Open(Logger);
+        using var speaker = Speaker.TryOpen(Logger);
+        var files = FolderStore.OfUser();
+        var preferences = new StoredPreferences(files);
+        var platform = new Platform
+        {
+            Log = Logger,
+            Device = new DesktopDevice(preferences),
+            Files = files,
+            Preferences = preferences,
+            Analytics = new AnalyticsFile(files),
+            Games = new LocalGamesService(files),
+            Settings = Platform.ReadSettings(),
+            IsRealTime = true,
+            IsAudible = speaker is not null,
+        };
+        var world = new World(platform, new GameContent());
+        world.Viewport.DisplaySize = window.PixelSize;
+        start(world);
+        window.SetIcon(AppIcon.Picture);
+        speaker?.Play(world.Mixer);
+        new GameLoop(world, window, speaker).Run();
+        world.Shutdown();
+    }
+
+    private static int Report(Exception failure)
+    {
+        while (failure is AggregateException or TypeInitializationException && failure.InnerException is { } cause)
+        {
+            failure = cause;
+        }
+
+        Logger.LogError("Tarnwick cannot go on: {Reason}", failure is DesktopException or MissingContentException ? failure.Message : failure.ToString());
+        return Failed;
+    }
+}

@@ -1,0 +1,82 @@
+using Microsoft.Extensions.Logging;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The sound device. A thread keeps a little sound queued for it, so that neither a slow frame nor a collection is heard.</summary>
+internal sealed unsafe class Speaker : IDisposable
+{
+    private const int Channels = 2;
+    private const int SamplesInBlock = 512 * Channels;
+    private const int BytesInBlock = SamplesInBlock * sizeof(float);
+
+    /// <summary>About 60 ms.</summary>
+    private const int BytesAhead = 5 * BytesInBlock;
+    private const int NapMilliseconds = 6;
+
+    private readonly SDL_AudioStream* stream;
+    private readonly ManualResetEventSlim running = new(initialState: true);
+    private Thread? feeder;
+    private volatile bool isClosed;
+
+    private Speaker(SDL_AudioStream* stream) => this.stream = stream;
+
+    /// <summary>Null if there is no device.</summary>
+    public static Speaker? TryOpen(ILogger log)
+    {
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = AudioClip.SampleRate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
+        if (stream is null)
+        {
+            log.LogWarning("No sound device, playing silently ({Reason})", SDL_GetError());
+            return null;
+        }
+
+        return new Speaker(stream);
+    }
+
+    public void Play(Mixer mixer)
+    {
+        feeder = new Thread(() => Feed(mixer)) { Name = "Sound", IsBackground = true, Priority = ThreadPriority.AboveNormal };
+        feeder.Start();
+        SetPaused(false);
+    }
+
+    public void SetPaused(bool paused)
+    {
+        if (paused)
+        {
+            running.Reset();
+            SDL_PauseAudioStreamDevice(stream);
+        }
+        else
+        {
+            running.Set();
+            SDL_ResumeAudioStreamDevice(stream);
+        }
+    }
+
+    public void Dispose()
+    {
+        isClosed = true;
+        running.Set();
+        feeder?.Join();
+        SDL_DestroyAudioStream(stream);
+    }
+
+    private void Feed(Mixer mixer)
+    {
+        float* block = stackalloc float[SamplesInBlock];
+        while (!isClosed)
+        {
+            running.Wait();
+            if (SDL_GetAudioStreamQueued(stream) is < 0 or >= BytesAhead)
+            {
+                Thread.Sleep(NapMilliseconds);
+                continue;
+            }
+
+            mixer.Read(new Span<float>(block, SamplesInBlock));
+            SDL_PutAudioStreamData(stream, (nint)block, BytesInBlock);
+        }
+    }
+}

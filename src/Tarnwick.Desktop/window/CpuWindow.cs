@@ -1,0 +1,40 @@
+using SkiaSharp;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Draws in memory and copies each frame to the window, for machines without GL.</summary>
+internal sealed unsafe class CpuWindow() : GameWindow(Create(0))
+{
+    private static readonly SDL_PixelFormat Format =
+        SKImageInfo.PlatformColorType == SKColorType.Bgra8888 ? SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 : SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888;
+
+    private SKSurface? surface;
+    private Vector2 surfaceSize;
+
+    public override void Show(Vector2 size, Action<SKCanvas> draw)
+    {
+        if (surface is null || size != surfaceSize)
+        {
+            surface?.Dispose();
+            (surface, surfaceSize) = (SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y)), size);
+        }
+
+        draw(surface.Canvas);
+        var target = SDL_GetWindowSurface(Handle);
+        if (target is null)
+        {
+            throw Failure("the window cannot be drawn on");
+        }
+
+        using var frame = surface.PeekPixels();
+        var (width, height) = (Math.Min(frame.Width, target->w), Math.Min(frame.Height, target->h));
+        SDL_ConvertPixels(width, height, Format, frame.GetPixels(), frame.RowBytes, target->format, target->pixels, target->pitch);
+        SDL_UpdateWindowSurface(Handle);
+    }
+
+    public override void Dispose()
+    {
+        surface?.Dispose();
+        base.Dispose();
+    }
+}

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Draws on the graphics card, in step with the display.</summary>
+internal sealed unsafe class GlWindow : GameWindow
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+
+    /// <summary>Enough for a room's layers on a 4K display; with less they would be uploaded again in every frame.</summary>
+    private const long TextureBytes = 768L << 20;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext skia;
+    private SKSurface? surface;
+    private Vector2 surfaceSize;
+
+    private GlWindow(SDL_Window* handle, SDL_GLContextState* context, GRContext skia) : base(handle)
+    {
+        this.context = context;
+        this.skia = skia;
+        skia.SetResourceCacheLimit(TextureBytes);
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    protected override float FrameRate =>
+        SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualFrameRate;
+
+    public static GlWindow Open()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        var handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var context = SDL_GL_CreateContext(handle);
+        if (context is not null && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } skia)
+        {
+            return new GlWindow(handle, context, skia);
+        }
+
+        var failure = Failure("no GL 3.3");
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(handle);
+        SDL_GL_ResetAttributes();
+        throw failure;
+    }
+
+    public override void Show(Vector2 size, Action<SKCanvas> draw)
+    {
+        if (surface is null || size != surfaceSize)
+        {
+            surface?.Dispose();
+            using var target = new GRBackendRenderTarget((int)size.X, (int)size.Y, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw new DesktopException("GL gives no surface to draw on");
+            surfaceSize = size;
+        }
+
+        draw(surface.Canvas);
+        skia.Flush();
+        SDL_GL_SwapWindow(Handle);
+    }
+
+    public override void Dispose()
+    {
+        surface?.Dispose();
+        skia.Dispose();
+        SDL_GL_DestroyContext(context);
+        base.Dispose();
+    }
+
+    /// <summary>GLX answers for any name, and Skia crashes when it calls the EGL functions that it was given that way.</summary>
+    private static nint FindFunction(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+}
