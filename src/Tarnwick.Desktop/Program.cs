@@ -41,7 +41,7 @@ internal static class Program
 
     private static void Play(Action<World> start)
     {
-        using var window = GameWindow.Open(Logger);
+        var window = GameWindow.Open(Logger);
         using var speaker = Speaker.TryOpen(Logger);
         var files = FolderStore.OfUser();
         var preferences = new StoredPreferences(files);

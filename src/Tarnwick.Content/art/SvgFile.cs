@@ -25,7 +25,7 @@ public sealed partial class SvgFile
         }
         catch (XmlException failure)
         {
-            throw new FormatException($"{path}: {failure.Message}", failure);
+            throw new FormatException($"{path}: {failure.Message}");
         }
 
         Root.Document!.AddAnnotation(this);

@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Tarnwick.Desktop;
 
 /// <summary>The native window. Its subclasses are the two ways to get a frame into it.</summary>
-internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
+/// <remarks>It goes with the process. Closing it by hand races with an X11 window manager, and losing that race is fatal.</remarks>
+internal abstract unsafe class GameWindow(SDL_Window* handle)
 {
     protected const float UsualFrameRate = 60;
     private const string Title = "Tarnwick";
@@ -34,6 +35,11 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         SDL_SetAppMetadata(Title, DesktopDevice.AppVersion, "tarnwick");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            // Merely trying Wayland would write errors among our log.
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
 
         // With no display the library may fall back on a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
@@ -44,12 +50,12 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
         GameWindow window;
         try
         {
-            window = GlWindow.Open();
+            window = GlWindow.Open(evenInSoftware: Environment.GetEnvironmentVariable("TARNWICK_SOFTWARE_GL") == "1");
             log.LogInformation("Drawing with GL");
         }
         catch (DesktopException failure)
         {
-            window = new CpuWindow();
+            window = CpuWindow.Open();
             log.LogInformation("Drawing on the CPU ({Reason})", failure.Message);
         }
 
@@ -73,12 +79,6 @@ internal abstract unsafe class GameWindow(SDL_Window* handle) : IDisposable
 
     /// <summary>Draws a frame of that many pixels and puts it on the display.</summary>
     public abstract void Show(Vector2 size, Action<SKCanvas> draw);
-
-    public virtual void Dispose()
-    {
-        SDL_DestroyWindow(handle);
-        SDL_Quit();
-    }
 
     /// <summary>A hidden window as large as the reference picture at the display's scale, or as much of that as fits.</summary>
     protected static SDL_Window* Create(SDL_WindowFlags flags)

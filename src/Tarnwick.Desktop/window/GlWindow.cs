@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarnwick.Desktop;
@@ -7,18 +8,20 @@ internal sealed unsafe class GlWindow : GameWindow
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const uint RendererName = 0x1F01;
 
     /// <summary>Enough for a room's layers on a 4K display; with less they would be uploaded again in every frame.</summary>
     private const long TextureBytes = 768L << 20;
 
-    private readonly SDL_GLContextState* context;
+    /// <summary>GL without a graphics card takes about four times as much of the CPU as drawing there directly.</summary>
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
+
     private readonly GRContext skia;
     private SKSurface? surface;
     private Vector2 surfaceSize;
 
-    private GlWindow(SDL_Window* handle, SDL_GLContextState* context, GRContext skia) : base(handle)
+    private GlWindow(SDL_Window* handle, GRContext skia) : base(handle)
     {
-        this.context = context;
         this.skia = skia;
         skia.SetResourceCacheLimit(TextureBytes);
         SDL_GL_SetSwapInterval(1);
@@ -27,7 +30,7 @@ internal sealed unsafe class GlWindow : GameWindow
     protected override float FrameRate =>
         SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle)) is var mode && mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualFrameRate;
 
-    public static GlWindow Open()
+    public static GlWindow Open(bool evenInSoftware)
     {
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -35,12 +38,13 @@ internal sealed unsafe class GlWindow : GameWindow
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         var handle = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
         var context = SDL_GL_CreateContext(handle);
-        if (context is not null && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } skia)
+        bool isUnwanted = context is not null && !evenInSoftware && IsSoftware();
+        if (context is not null && !isUnwanted && GRGlInterface.Create(FindFunction) is { } functions && GRContext.CreateGl(functions) is { } skia)
         {
-            return new GlWindow(handle, context, skia);
+            return new GlWindow(handle, skia);
         }
 
-        var failure = Failure("no GL 3.3");
+        var failure = isUnwanted ? new DesktopException("GL has no graphics card") : Failure("no GL 3.3");
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(handle);
         SDL_GL_ResetAttributes();
@@ -62,12 +66,10 @@ internal sealed unsafe class GlWindow : GameWindow
         SDL_GL_SwapWindow(Handle);
     }
 
-    public override void Dispose()
+    private static bool IsSoftware()
     {
-        surface?.Dispose();
-        skia.Dispose();
-        SDL_GL_DestroyContext(context);
-        base.Dispose();
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString");
+        return Marshal.PtrToStringUTF8(getString(RendererName)) is { } renderer && SoftwareRenderers.Any(renderer.Contains);
     }
 
     /// <summary>GLX answers for any name, and Skia crashes when it calls the EGL functions that it was given that way.</summary>

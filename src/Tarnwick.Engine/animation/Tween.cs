@@ -48,17 +48,25 @@ public abstract class Tween
         while (IsRunning && elapsed >= delay)
         {
             float inPass = elapsed - delay - (passesDone * PassLength);
-            float shown = Math.Min(inPass, PassLength);
-            Show(backAndForth && passesDone % 2 == 1 ? PassLength - shown : shown);
+            bool passIsOver = inPass >= PassLength - 1e-5f;
+            float shown = passIsOver ? PassLength : Math.Max(0, inPass);
+            if (RunsBackwards(passesDone))
+            {
+                ShowAgain(PassLength - shown);
+            }
+            else
+            {
+                Show(shown);
+            }
+
             updated?.Invoke();
-            if (inPass < PassLength - 1e-5f || !IsRunning)
+            if (!passIsOver || !IsRunning)
             {
                 return;
             }
 
             if (++passesDone >= passes || PassLength <= 0)
             {
-                Show(backAndForth && passesDone % 2 == 0 ? 0 : PassLength);
                 Kill();
                 completed?.Invoke();
                 return;
@@ -66,6 +74,15 @@ public abstract class Tween
 
             BeginPass();
         }
+    }
+
+    /// <summary>Shows any moment of a tween that has run, and makes none of its calls.</summary>
+    internal void Scrub(float time)
+    {
+        float inAll = Math.Clamp(time - delay, 0, PassLength * passes);
+        int pass = PassLength > 0 ? Math.Min((int)(inAll / PassLength), passes - 1) : 0;
+        float inPass = inAll - (pass * PassLength);
+        ShowAgain(RunsBackwards(pass) ? PassLength - inPass : inPass);
     }
 
     internal void Rewind()
@@ -76,9 +93,14 @@ public abstract class Tween
 
     private protected abstract void Show(float time);
 
+    /// <summary>Shows a moment that has been passed before.</summary>
+    private protected virtual void ShowAgain(float time) => Show(time);
+
     private protected virtual void BeginPass()
     {
     }
+
+    private bool RunsBackwards(int pass) => backAndForth && pass % 2 == 1;
 
     private Tween Having(Action change)
     {

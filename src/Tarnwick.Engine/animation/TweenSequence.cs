@@ -40,5 +40,14 @@ public sealed class TweenSequence(GameObject owner) : Tween(owner)
         }
     }
 
+    private protected override void ShowAgain(float time)
+    {
+        // Parts may move the same value: those still to come are undone first, so that the one under way has the last word.
+        foreach (var (start, tween) in parts.Where(p => p.Start > time).Reverse().Concat(parts.Where(p => p.Start <= time)))
+        {
+            tween.Scrub(time - start);
+        }
+    }
+
     private protected override void BeginPass() => parts.ForEach(p => p.Tween.Rewind());
 }

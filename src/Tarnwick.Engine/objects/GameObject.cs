@@ -129,6 +129,11 @@ public sealed class GameObject
         Parent?.children.Remove(this);
         Parent = parent ?? World.Root;
         Parent.children.Add(this);
+        if (!Parent.ActiveInHierarchy)
+        {
+            World.Scheduler.EndStepsWithin(this);
+        }
+
         if (keepScreenPosition)
         {
             ScreenPosition = place;

@@ -141,15 +141,18 @@ public sealed class World
 
     private void StartNewComponents()
     {
-        for (int i = 0; i < unstarted.Count; i++)
+        // A creation step may switch on an object that has been passed over already.
+        do
         {
-            if (unstarted[i] is { IsLive: true } component)
+            for (int i = 0; i < unstarted.Count; i++)
             {
-                component.HasStarted = true;
-                component.Start();
+                if (unstarted[i] is { IsLive: true } component)
+                {
+                    component.HasStarted = true;
+                    component.Start();
+                }
             }
         }
-
-        unstarted.RemoveAll(c => c.HasStarted);
+        while (unstarted.RemoveAll(c => c.HasStarted) > 0);
     }
 }
