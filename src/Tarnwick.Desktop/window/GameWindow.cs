@@ -35,6 +35,9 @@ internal abstract unsafe class GameWindow(SDL_Window* handle)
         SDL_SetAppMetadata(Title, DesktopDevice.AppVersion, "tarnwick");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With XInput2 a brief click comes twice: once from the mouse, and again when the window manager passes it on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {
             // Merely trying Wayland would write errors among our log.
