@@ -36,7 +36,7 @@ internal static partial class NameCheck
     {
         HashSet<string> all = [.. Productions.All.SelectMany(NamesIn)];
         return typeof(GameScript).Assembly.GetTypes()
-            .Where(t => t.IsAssignableTo(typeof(GameScript)) && t.BaseType is not { Name: "Singleton`1" } && t != typeof(ScreenBaseScript) && !Productions.Screens.Any(s => s.Rules == t))
+            .Where(t => t.IsAssignableTo(typeof(GameScript)) && t.BaseType is not { Name: "Singleton`1" } && t != typeof(ScreenBaseScript) && (t.IsAbstract || !t.IsAssignableTo(typeof(ScreenBaseScript))))
             .SelectMany(t => Unknown(t, all));
     }
 

@@ -1,0 +1,88 @@
+namespace Tarnwick.Content;
+
+/// <summary>
+/// A room of the maze. Every sequence of the hero that its <see cref="Junction"/> names is staged from the spots of its drawing:
+/// "left" and "right", where he waits in a side pipe; "floor" and "ladder", under a shaft and the lowest rung in it;
+/// "rung", "leftLip" and "rightLip" for a hole; and "landmark", which he looks at.
+/// </summary>
+public abstract class PipeScreen<TRules>(string file, float heroSize = 0.85f) : Screen<TRules>(file) where TRules : MazeRoom, new()
+{
+    /// <summary>How far past the edge of the picture one who crawls is out of sight, at size 1.</summary>
+    private const float OutOfSight = 150;
+
+    private Junction Junction => Maze.Rooms[Index];
+
+    protected sealed override void Stage()
+    {
+        Floor = Footsteps.Metal;
+        var hero = Puppet(Junction.HeroClip, Cast.Hero, at: "landmark", heroSize);
+        foreach (var entry in Junction.Entries)
+        {
+            Arrive(ComeIn(hero.Sequence(entry.Sequence), entry).Beat("arrived").ThenLoop(IdleAfter(entry.Sequence)), entry.From);
+            Idle(hero.Sequence(IdleAfter(entry.Sequence), after: entry.Sequence), entry);
+        }
+
+        foreach (var move in Junction.Moves.Where(m => m.Sequence is not null))
+        {
+            var entry = Junction.Entries.First(e => e.Spot == move.Spot);
+            GoOut(hero.Sequence(move.Sequence!, after: entry.Sequence), entry.From, move);
+        }
+
+        Furnish(hero);
+    }
+
+    /// <summary>The name of the loop in which the hero waits once he has come in.</summary>
+    protected static string IdleAfter(string entrySequence) => $"{entrySequence}_idle";
+
+    /// <summary>Stages what is the room's own. The hero's sequences are there to keep time by.</summary>
+    protected abstract void Furnish(Clip hero);
+
+    /// <summary>What the hero does on coming in, while the player waits. He must end where he is.</summary>
+    protected virtual void Arrive(Act hero, Side from)
+    {
+    }
+
+    /// <summary>What he makes of the landmark, now and then while he waits.</summary>
+    protected virtual void Regard(Act hero) => hero.Feel(Mood.Wonder).Wait(1.4f);
+
+    /// <summary>The floor of a side pipe outside the picture. It is level unless the room says otherwise.</summary>
+    protected virtual Vector2 Beyond(Side side) => Place(SpotOn(side)) with { X = side == Side.Left ? -OutOfSight * heroSize : Viewport.Picture.Width + (OutOfSight * heroSize) };
+
+    private static string SpotOn(Side side) => side == Side.Left ? "left" : "right";
+
+    private Vector2 LipOn(Side side) => Place($"{SpotOn(side)}Lip");
+
+    private Act ComeIn(Act hero, MazeEntry entry) => entry switch
+    {
+        { From: Side.Left or Side.Right } => hero.PutAt(Beyond(entry.From)).To(Channel.Facing, entry.From == Side.Left ? 1 : -1).AllFours(0).ScurryTo(SpotOn(entry.From)),
+        { From: Side.Top, Cue: PipeCue.Land } => hero.To(Channel.Facing, FacingAt("floor")).DropOnto(Place("floor"), entry.Cue.Delay),
+        _ => hero.To(Channel.Facing, FacingAt("rung")).Catch(Place("rung"), entry.From, entry.Cue.Delay),
+    };
+
+    private void Idle(Act hero, MazeEntry entry)
+    {
+        const float glance = 1.1f;
+        var (gaze, nod, mood) = (new Vector2(hero.Get(Channel.GazeX), hero.Get(Channel.GazeY)), hero.Get(Channel.Nod), Mood.Calm);
+        hero.Wait(0.3f).LookAt("landmark").Then(Regard).Feel(Mood.Puzzled).Each(Junction.Exits, (a, exit) => a.LookAt(exit.Mark).Wait(glance))
+            .Feel(mood).LookOut().Wait(glance).Gaze(gaze.X, gaze.Y).Pose(0.3f, nod: nod).Wait(2 * glance);
+        if (entry.From == Side.Bottom || entry.Cue == PipeCue.Grab)
+        {
+            hero.At(0).Pedal(hero.Sequence.Duration, 0.5f);
+        }
+    }
+
+    private Act GoOut(Act hero, Side from, MazeMove move) => (move.Cue, move.To) switch
+    {
+        (PipeCue.WalkAndJump, _) => hero.ScurryTo("floor", PipeMoves.ApproachTime).Stand(PipeMoves.GetUpTime).JumpOut(Place("ladder")),
+        (PipeCue.Jump, _) => hero.JumpOut(Place("ladder")),
+        (PipeCue.LateSlide, _) => hero.SlipAndClimbOut(Place("rung"), move.Cue.Delay),
+        (PipeCue.Slide, Side.Bottom) => hero.SlideDown(move.Cue.Delay),
+        (PipeCue.Slide, _) => hero.BellySlideTo(Beyond(move.To), move.Cue.Delay),
+        (PipeCue.Hang, _) => hero.Clamber(Place("rung"), LipOn(move.To), move.Cue.Delay).ScurryTo(Beyond(move.To)),
+        (PipeCue.CrawlAfterTurning, _) => hero.BumpAndTurn().ScurryTo(Beyond(move.To)),
+        (_, Side.Bottom) => hero.TumbleDown(LipOn(from), Place("rung").X),
+        _ when from == Side.Top => hero.TurnTo(Beyond(move.To)).AllFours(0.25f).ScurryTo(Beyond(move.To)),
+        _ when Junction.Exits.Any(e => e.Side == Side.Bottom) && from != move.To => hero.HopOver(LipOn(from), LipOn(move.To)).ScurryTo(Beyond(move.To)),
+        _ => hero.ScurryTo(Beyond(move.To)),
+    };
+}
