@@ -5,25 +5,20 @@ public sealed class BarsScreen() : PipeScreen<Screen9Manager>("screens/10-bars/r
 {
     private const float FlightTime = 1;
 
+    protected override float? CrawlInTime => Screen9Manager.RedLightDelay + FlightTime;
+
     protected override void Furnish(Clip hero)
     {
         Music(PipeMusic.Drips);
         Prop("plaque").ShowTurns(first: 1);
-        Prop("red9a_baked").Sequence("p2_in").With(hero["p2_in"]).Flit(Screen9Manager.RedLightDelay, (420, 470), (560, 510), (680, 440))
-            .Meanwhile(a => a.Twinkle()).Wait(0.2f).Flit(FlightTime, (780, 360), (700, 220), (750, -90));
+        var light = Prop("red9a_baked").Sequence("p2_in").Flit(Screen9Manager.RedLightDelay, (420, 470), (560, 510), (680, 440))
+            .Meanwhile(a => a.Twinkle()).Flit(FlightTime, (780, 360), (700, 220), (750, -90));
+        new Act(hero["p2_in"]).Feel(Mood.Wonder).Watch(light.Now - 0.2f, light).Compose();
 
         var visitors = Prop("visitors");
         visitors.Loop("admire").Wait(1.5f).Part("flash").PopIn(0.08f).PopOut(0.2f).Part("child").Wait(0.6f)
             .Repeat(3, a => a.ArcTo(a.Here, 0.35f, 26)).Wait(1.2f);
         visitors.Sequence("jolt").Whenever(hero["p2_in_p3"]).At(hero["p2_in_p3"], "land").Part("photographer", Jolt).Part("child", Jolt).Wait(1.2f).ThenLoop("admire");
-    }
-
-    protected override void Arrive(Act hero, Side from)
-    {
-        if (from == Side.Left)
-        {
-            hero.Feel(Mood.Wonder).LookAt("ladder").At(Screen9Manager.RedLightDelay + 0.2f + FlightTime).Compose();
-        }
     }
 
     private static void Jolt(Act beetle) => beetle.Feel(Mood.Shocked).ArcTo(beetle.Here, 0.45f, 60).Squish().Compose();

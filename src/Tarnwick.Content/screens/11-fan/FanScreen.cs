@@ -12,7 +12,7 @@ public sealed class FanScreen() : PipeScreen<Screen10Manager>("screens/11-fan/ro
         var teasing = light.Sequence("p3_red").Flit(Screen10Manager.RedLightDelay - hero["p3_in"].Duration, (760, 400), (700, 470), (630, 430))
             .Twinkle().Flit(1.2f, (520, 330), (330, 380), (160, 310), (-90, 350));
         hero.Sequence("p3_red", after: "p3_in").Feel(Mood.Wonder).Meanwhile(a => a.Wait(1.5f).Feel(Mood.Shocked).Pedal(0.8f, 4))
-            .Watch(teasing.Now, teasing).Feel(Mood.Set).Wait(0.2f).ThenLoop(IdleAfter("p3_in"));
+            .Watch(teasing.Now, teasing).Compose().Wait(0.2f).ThenLoop(IdleAfter("p3_in"));
 
         Prop("snail").Loop("laundry").LookAt("sock").Wait(2).Feel(Mood.Dreamy).Squish(0.06f, 0.8f).Wait(1.5f).Compose().LookAt("rung").Wait(1.5f).LookAt("sock").Wait(0.2f);
     }

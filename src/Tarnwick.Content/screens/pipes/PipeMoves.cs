@@ -46,7 +46,7 @@ public static class PipeMoves
         /// <summary>Flies in from above or from below, and catches a rung.</summary>
         public Act Catch(Vector2 rung, Side from, float seconds) => act.PutAt(rung with { Y = from == Side.Top ? -20 : 740 + (340 * act.Get(Size)) }).Flail()
             .Move(seconds, to: act.Under(rung), ease: from == Side.Top ? Ease.InQuad : Ease.OutQuad).Meanwhile(a => a.Wait(-0.08f).HangFrom(rung, 0.08f))
-            .Beat("catch").Ripple(Y, 0.6f, u => 22 * Curves.Ring(u, 1.5f)).Feel(Mood.Strained).Pedal(0.6f).Compose();
+            .Beat("catch").Ripple(Y, 0.6f, u => 22 * Curves.Ring(u, 1.5f)).Meanwhile(a => a.Feel(Mood.Strained).Wait(0.4f).Compose()).Pedal(0.6f);
 
         /// <summary>From standing, jumps for the lowest rung of a ladder and climbs out of the picture.</summary>
         public Act JumpOut(Vector2 rung) => act.Feel(Mood.Set).Gaze(0.2f, -1).Meanwhile(a => a.Wait(LeapTime).To(Shadow, 0))
@@ -73,13 +73,13 @@ public static class PipeMoves
             var (way, size) = (Math.Sign(lip.X - rung.X), act.Get(Size));
             Vector2 ByLip(float forward, float down) => lip + (new Vector2(forward * way, down) * size);
 
-            return act.Feel(Mood.Set).Gaze(0.8f, -0.6f).Meanwhile(a => a.Turn(way)).To(Facing, way).HangFrom(rung, 0.16f)
-                .Meanwhile(a => a.Pose(0.35f, lean: 10, nearFoot: (-40, -14), farFoot: (-44, -20))).Move(SwingTime - 0.16f, by: (-26 * way, 0))
+            return act.Feel(Mood.Set).Gaze(0.8f, -0.6f).To(Facing, way).HangFrom(rung, 0)
+                .Meanwhile(a => a.Pose(0.35f, lean: 10, nearFoot: (-40, -14), farFoot: (-44, -20))).Move(SwingTime, by: (-26 * way, 0))
                 .Pin(NearHand, ByLip(0, -6), 0.3f).Pin(FarHand, ByLip(20, -6), 0.3f).Meanwhile(a => a.Pose(0.3f, lean: 4, nearFoot: (24, -14), farFoot: (10, -24), elbows: (1, 1)))
-                .ArcTo(ByLip(-58, 190), LipTime - SwingTime, 40).Beat("catch").Feel(Mood.Scared).Gaze(0, 1).Move(0.2f, to: ByLip(-62, 250), ease: Ease.OutBack)
+                .ArcTo(ByLip(-66, 140), LipTime - SwingTime, 40).Beat("catch").Feel(Mood.Scared).Gaze(0, 1).Move(0.2f, to: ByLip(-74, 172), ease: Ease.OutBack)
                 .Burst(Fx.Sweat, act.Eyes).Pedal(HeaveTime - LipTime - 0.2f, 4.5f).Feel(Mood.Strained).Gaze(0.8f, 0)
                 .Meanwhile(a => a.Pedal(0.6f)).Meanwhile(a => a.Pose(0.65f, lean: 48, nod: -36)).Move(0.65f, to: ByLip(-44, 84))
-                .Meanwhile(a => a.AllFours(0.35f)).ArcTo(ByLip(110, 0), 0.35f, 36).To(Shadow, 1).Land(0.5f).Compose().At(seconds);
+                .Meanwhile(a => a.AllFours(0.35f)).ArcTo(ByLip(110, 0), 0.35f, 24).To(Shadow, 1).Land(0.5f).Compose().At(seconds);
         }
 
         /// <summary>Crawls up to a hole and springs over it like a frog.</summary>

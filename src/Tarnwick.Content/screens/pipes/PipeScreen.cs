@@ -10,6 +10,9 @@ public abstract class PipeScreen<TRules>(string file, float heroSize = 0.85f) : 
     /// <summary>How far past the edge of the picture one who crawls is out of sight, at size 1.</summary>
     private const float OutOfSight = 150;
 
+    /// <summary>Seconds that the crawl in from a side takes, if it must keep time with something.</summary>
+    protected virtual float? CrawlInTime => null;
+
     private Junction Junction => Maze.Rooms[Index];
 
     protected sealed override void Stage()
@@ -18,7 +21,7 @@ public abstract class PipeScreen<TRules>(string file, float heroSize = 0.85f) : 
         var hero = Puppet(Junction.HeroClip, Cast.Hero, at: "landmark", heroSize);
         foreach (var entry in Junction.Entries)
         {
-            Arrive(ComeIn(hero.Sequence(entry.Sequence), entry).Beat("arrived").ThenLoop(IdleAfter(entry.Sequence)), entry.From);
+            ComeIn(hero.Sequence(entry.Sequence), entry).ThenLoop(IdleAfter(entry.Sequence));
             Idle(hero.Sequence(IdleAfter(entry.Sequence), after: entry.Sequence), entry);
         }
 
@@ -37,11 +40,6 @@ public abstract class PipeScreen<TRules>(string file, float heroSize = 0.85f) : 
     /// <summary>Stages what is the room's own. The hero's sequences are there to keep time by.</summary>
     protected abstract void Furnish(Clip hero);
 
-    /// <summary>What the hero does on coming in, while the player waits. He must end where he is.</summary>
-    protected virtual void Arrive(Act hero, Side from)
-    {
-    }
-
     /// <summary>What he makes of the landmark, now and then while he waits.</summary>
     protected virtual void Regard(Act hero) => hero.Feel(Mood.Wonder).Wait(1.4f);
 
@@ -54,7 +52,8 @@ public abstract class PipeScreen<TRules>(string file, float heroSize = 0.85f) : 
 
     private Act ComeIn(Act hero, MazeEntry entry) => entry switch
     {
-        { From: Side.Left or Side.Right } => hero.PutAt(Beyond(entry.From)).To(Channel.Facing, entry.From == Side.Left ? 1 : -1).AllFours(0).ScurryTo(SpotOn(entry.From)),
+        { From: Side.Left or Side.Right } =>
+            hero.PutAt(Beyond(entry.From)).To(Channel.Facing, entry.From == Side.Left ? 1 : -1).AllFours(0).ScurryTo(SpotOn(entry.From), CrawlInTime),
         { From: Side.Top, Cue: PipeCue.Land } => hero.To(Channel.Facing, FacingAt("floor")).DropOnto(Place("floor"), entry.Cue.Delay),
         _ => hero.To(Channel.Facing, FacingAt("rung")).Catch(Place("rung"), entry.From, entry.Cue.Delay),
     };
@@ -62,9 +61,11 @@ public abstract class PipeScreen<TRules>(string file, float heroSize = 0.85f) : 
     private void Idle(Act hero, MazeEntry entry)
     {
         const float glance = 1.1f;
-        var (gaze, nod, mood) = (new Vector2(hero.Get(Channel.GazeX), hero.Get(Channel.GazeY)), hero.Get(Channel.Nod), Mood.Calm);
-        hero.Wait(0.3f).LookAt("landmark").Then(Regard).Feel(Mood.Puzzled).Each(Junction.Exits, (a, exit) => a.LookAt(exit.Mark).Wait(glance))
-            .Feel(mood).LookOut().Wait(glance).Gaze(gaze.X, gaze.Y).Pose(0.3f, nod: nod).Wait(2 * glance);
+        float nod = hero.Get(Channel.Nod);
+        Act Eye(Spot place) => hero.LookAt(place).To(Channel.Nod, nod, 0.25f);
+
+        Eye("landmark").Wait(0.2f).Then(Regard).Feel(Mood.Puzzled).Each(Junction.Exits, (_, exit) => Eye(exit.Mark).Wait(glance))
+            .Compose().Gaze(-0.15f, 0).Wait(glance).Gaze(Mood.Calm[Channel.GazeX], 0).Pose(0.3f, nod: nod).Wait(2 * glance);
         if (entry.From == Side.Bottom || entry.Cue == PipeCue.Grab)
         {
             hero.At(0).Pedal(hero.Sequence.Duration, 0.5f);
