@@ -36,7 +36,8 @@ internal static partial class NameCheck
     {
         HashSet<string> all = [.. Productions.All.SelectMany(NamesIn)];
         return typeof(GameScript).Assembly.GetTypes()
-            .Where(t => t.IsAssignableTo(typeof(GameScript)) && t.BaseType is not { Name: "Singleton`1" } && t != typeof(ScreenBaseScript) && (t.IsAbstract || !t.IsAssignableTo(typeof(ScreenBaseScript))))
+            .Where(t => t.IsAssignableTo(typeof(GameScript)) && t.BaseType is not { Name: "Singleton`1" } && t != typeof(ScreenBaseScript))
+            .Where(t => t.IsAbstract || !t.IsAssignableTo(typeof(ScreenBaseScript)))
             .SelectMany(t => Unknown(t, all));
     }
 

@@ -9,8 +9,8 @@ public sealed class FanScreen() : PipeScreen<Screen10Manager>("screens/11-fan/ro
         var light = Prop("red10a_baked");
         light.Sequence("p3_in").With(hero["p3_in"]).Bob((14, 8), hero["p3_in"].Duration);
 
-        var teasing = light.Sequence("p3_red").Flit(Screen10Manager.RedLightDelay - hero["p3_in"].Duration, (760, 400), (700, 470), (630, 430))
-            .Twinkle().Flit(1.2f, (520, 330), (330, 380), (160, 310), (-90, 350));
+        var teasing = light.Sequence("p3_red").Flit(Screen10Manager.RedLightDelay - hero["p3_in"].Duration, (800, 330), (780, 410), (722, 436))
+            .Twinkle().Flit(1.2f, (690, 320), (520, 330), (330, 380), (160, 310), (-90, 350));
         hero.Sequence("p3_red", after: "p3_in").Feel(Mood.Wonder).Meanwhile(a => a.Wait(1.5f).Feel(Mood.Shocked).Pedal(0.8f, 4))
             .Watch(teasing.Now, teasing).Compose().Wait(0.2f).ThenLoop(IdleAfter("p3_in"));
 

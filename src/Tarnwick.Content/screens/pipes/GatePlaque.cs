@@ -17,7 +17,8 @@ public static class GatePlaque
             foreach (var (i, number) in Enumerable.Range(first, TurnsEach).Index())
             {
                 var at = act.Here + new Vector2((i - 1) * Pitch, 0);
-                var (digit, arrow) = (plaque.Production.Sprite($"{Art}turn-{number}"), plaque.Production.Sprite(Art + (GateCode.Turns[number - 1] == WheelTurn.Left ? "turn-left" : "turn-right")));
+                var digit = plaque.Production.Sprite($"{Art}turn-{number}");
+                var arrow = plaque.Production.Sprite(Art + (GateCode.Turns[number - 1] == WheelTurn.Left ? "turn-left" : "turn-right"));
                 act.Draw((painter, _, clock) =>
                 {
                     digit.Draw(painter, at, clock);

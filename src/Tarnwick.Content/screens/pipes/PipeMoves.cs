@@ -75,7 +75,8 @@ public static class PipeMoves
 
             return act.Feel(Mood.Set).Gaze(0.8f, -0.6f).To(Facing, way).HangFrom(rung, 0)
                 .Meanwhile(a => a.Pose(0.35f, lean: 10, nearFoot: (-40, -14), farFoot: (-44, -20))).Move(SwingTime, by: (-26 * way, 0))
-                .Pin(NearHand, ByLip(0, -6), 0.3f).Pin(FarHand, ByLip(20, -6), 0.3f).Meanwhile(a => a.Pose(0.3f, lean: 4, nearFoot: (24, -14), farFoot: (10, -24), elbows: (1, 1)))
+                .Pin(NearHand, ByLip(0, -6), 0.3f).Pin(FarHand, ByLip(20, -6), 0.3f)
+                .Meanwhile(a => a.Pose(0.3f, lean: 4, nearFoot: (24, -14), farFoot: (10, -24), elbows: (1, 1)))
                 .ArcTo(ByLip(-66, 140), LipTime - SwingTime, 40).Beat("catch").Feel(Mood.Scared).Gaze(0, 1).Move(0.2f, to: ByLip(-74, 172), ease: Ease.OutBack)
                 .Burst(Fx.Sweat, act.Eyes).Pedal(HeaveTime - LipTime - 0.2f, 4.5f).Feel(Mood.Strained).Gaze(0.8f, 0)
                 .Meanwhile(a => a.Pedal(0.6f)).Meanwhile(a => a.Pose(0.65f, lean: 48, nod: -36)).Move(0.65f, to: ByLip(-44, 84))
@@ -88,7 +89,8 @@ public static class PipeMoves
             .ArcTo(farLip + new Vector2(110 * act.Get(Size) * act.Heading, 0), 0.42f, 34).To(Shadow, 1).Land(0.5f).Compose();
 
         /// <summary>Crawls up to a hole, peers over, and topples in head first.</summary>
-        public Act TumbleDown(Vector2 lip, float middle) => act.ScurryTo(act.Before(lip)).Gaze(0.6f, 1).Feel(Mood.Worried).Pose(0.3f, nod: -30, hip: -16).Feel(Mood.Shocked).To(Shadow, 0)
+        public Act TumbleDown(Vector2 lip, float middle) => act.ScurryTo(act.Before(lip))
+            .Gaze(0.6f, 1).Feel(Mood.Worried).Pose(0.3f, nod: -30, hip: -16).Feel(Mood.Shocked).To(Shadow, 0)
             .Meanwhile(a => a.Pose(0.4f, spin: 100, nod: -50, near: (88, 10), far: (84, -10), nearFoot: (-84, -50), farFoot: (-96, -70)).Pedal(0.4f, 5))
             .Move(0.35f, to: (middle, lip.Y + 30)).Move(0.45f, to: (middle, 1000), ease: Ease.InQuad);
 

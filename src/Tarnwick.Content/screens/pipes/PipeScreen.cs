@@ -44,7 +44,8 @@ public abstract class PipeScreen<TRules>(string file, float heroSize = 0.85f) : 
     protected virtual void Regard(Act hero) => hero.Feel(Mood.Wonder).Wait(1.4f);
 
     /// <summary>The floor of a side pipe outside the picture. It is level unless the room says otherwise.</summary>
-    protected virtual Vector2 Beyond(Side side) => Place(SpotOn(side)) with { X = side == Side.Left ? -OutOfSight * heroSize : Viewport.Picture.Width + (OutOfSight * heroSize) };
+    protected virtual Vector2 Beyond(Side side) =>
+        Place(SpotOn(side)) with { X = side == Side.Left ? -OutOfSight * heroSize : Viewport.Picture.Width + (OutOfSight * heroSize) };
 
     private static string SpotOn(Side side) => side == Side.Left ? "left" : "right";
 

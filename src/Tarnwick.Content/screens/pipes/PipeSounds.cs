@@ -22,7 +22,9 @@ public sealed class PipeSounds() : SoundFolder("Pipes")
         InAPipe(Rung + Foley.Slap.Gain(0.4f) + Foley.Creak.Pitched(1.5f).Gain(0.6f).After(0.08f), Sound_pipes_grab_after_jump),
         InAPipe(Jump, Sound_pipes_jump),
         InAPipe(Crawling((int)(ApproachTime / CrawlStepTime)) + Jump.After(ApproachTime + GetUpTime), Sound_pipes_walk_and_jump),
-        InAPipe(Tone(SlideTime, 0.22f, u => Glide(1250, 520)(u) + (45 * Curves.Wave(u, 12)), Steady, 0.3f) + Noise(SlideTime, 0.3f, Glide(2600, 700), Swell), Sound_pipes_slide),
+        InAPipe(
+            Tone(SlideTime, 0.22f, u => Glide(1250, 520)(u) + (45 * Curves.Wave(u, 12)), Steady, 0.3f) + Noise(SlideTime, 0.3f, Glide(2600, 700), Swell),
+            Sound_pipes_slide),
         InAPipe(
             Foley.Creak.Gain(0.6f) + Foley.Whoosh.After(SwingTime) + (Foley.Slap + Foley.Clank.Pitched(0.7f).Gain(0.5f)).After(LipTime) + Hero.Yelp.After(LipTime + 0.1f)
             + Foley.Squeak.Gain(0.6f).Repeat(6, 0.13f).After(LipTime + 0.3f) + Hero.Strain.After(HeaveTime) + (Foley.Thud + Footsteps.Metal(0)).After(HeaveTime + 1),

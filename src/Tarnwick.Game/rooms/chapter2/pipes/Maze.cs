@@ -58,8 +58,10 @@ public static class Maze
                 new(ReadyOnLeft, Left, "p14_left_to_p13", Crawl), new(ReadyOnLeft, Bottom, "p14_left_to_p7", Crawl),
                 new(ReadyOnBottom, Left, "p14_down_left", Hang), new(ReadyOnBottom, Bottom, "p14_to_p7", Slide),
             ]),
-        Shaft(23, "hero14_baked", FLOW__SCREEN22__ENTER, EntryField.Of(g => ref g.screen22State.EnterFrom), [ToBottom("UI_AD22GoDownImage", 24), ToTop("UI_AU22GoUpImage", 22)]),
-        Shaft(24, "hero13_baked", FLOW__SCREEN23__ENTER, EntryField.Of(g => ref g.screen23State.EnterFrom), [ToBottom("UI_AD23GoDownImage", 25), ToTop("UI_AU23GoUpImage", 23)]),
+        Shaft(23, "hero14_baked", FLOW__SCREEN22__ENTER, EntryField.Of(g => ref g.screen22State.EnterFrom),
+            [ToBottom("UI_AD22GoDownImage", 24), ToTop("UI_AU22GoUpImage", 22)]),
+        Shaft(24, "hero13_baked", FLOW__SCREEN23__ENTER, EntryField.Of(g => ref g.screen23State.EnterFrom),
+            [ToBottom("UI_AD23GoDownImage", 25), ToTop("UI_AU23GoUpImage", 23)]),
         new(25, "hero24_baked", FLOW__SCREEN24__ENTER, EntryField.Of(g => ref g.screen24State.EnterFrom),
             [ToLeft("UI_AL24GoLeftImage", 26), ToTop("UI_AU24GoUpImage", 24)],
             [new(Left, WalkInLeft, "p15_in_p16", Crawl, WaitLeft), new(Top, WalkInTop, "p15_in_p6", Land, WaitTop)],
@@ -69,7 +71,8 @@ public static class Maze
             ]),
         Straight(26, "hero25_baked", FLOW__SCREEN25__ENTER, EntryField.Of(g => ref g.screen25State.EnterFrom),
             [ToLeft("UI_AL25GoLeftImage", PaperScreen), ToRight("UI_AR25GoRightImage", 25)]),
-        new(27, "hero9_baked", FLOW__SCREEN26__ENTER, null, [new(Right, "UI_AR26ExitRight", 26, ExitRight)], [new(Right, WalkInFromRight, "toliet_in", Crawl, ReadyOnRight)], []),
+        new(27, "hero9_baked", FLOW__SCREEN26__ENTER, null,
+            [new(Right, "UI_AR26ExitRight", 26, ExitRight)], [new(Right, WalkInFromRight, "toliet_in", Crawl, ReadyOnRight)], []),
     }.ToDictionary(room => room.Screen);
 
     public static Side Opposite(this Side side) => side switch { Left => Right, Right => Left, Top => Bottom, _ => Top };
