@@ -8,8 +8,9 @@ public sealed partial class LoungeScreen
     private void StageCoffeeTable(Clip hero)
     {
         var machine = Prop("coffee5b_baked");
-        var ingredients = Prop("ingredients");
-        machine.Loop("idle").Wait(2).Gaze(1, 0.3f).Wait(1.5f).LookAhead().Part("boiler").Squish(0.03f, 1.5f);
+        var (ingredients, topping) = (Prop("ingredients"), Prop("topping"));
+        topping.Sequence("none");
+        machine.Loop("bored").Wait(2).Gaze(1, 0.3f).Wait(1.5f).LookAhead().Part("boiler").Squish(0.03f, 1.5f);
         Sound(Sound_s5_goCoffee, hero.Sequence("goCoffee").WalkTo("atCoffee"));
         Sound(Sound_s5_goIdle, hero.Sequence("coffeeToIdle", from: "atCoffee").WalkTo("middle"));
         PickThePepper(hero);
@@ -21,9 +22,10 @@ public sealed partial class LoungeScreen
 
         TeachFire(hero, machine, ingredients);
         TeachLove(hero, machine, ingredients);
-        Sound(Sound_s5_pushFire, Brew(hero, machine, "pushFire_1", "fire", Mood.Furious, Fx.Flames, Foley.Fire(0.8f)));
-        Sound(Sound_s5_pushLove, Brew(hero, machine, "pushLove", "love", Mood.Dreamy, Fx.Hearts, Stings.Play(Instrument.Harp, "f4 a4 c5 f5", 0.5f)));
+        Sound(Sound_s5_pushFire, Brew(hero, machine, topping, "pushFire_1", "fire", Mood.Furious, Fx.Flames, Foley.Fire(0.8f)));
+        Sound(Sound_s5_pushLove, Brew(hero, machine, topping, "pushLove", "love", Mood.Dreamy, Fx.Hearts, Stings.Play(Instrument.Harp, "f4 a4 c5 f5", 0.5f)));
         MoveTheCup(hero, machine);
+        topping.Sequence("take").Whenever(hero["take"]);
     }
 
     private void PickThePepper(Clip hero)
@@ -82,12 +84,13 @@ public sealed partial class LoungeScreen
         Sound(Sound_s5_makeLove, feeding, eating);
     }
 
-    private static Sequence[] Brew(Clip hero, Clip machine, string name, string flavour, Mood mood, Fx fumes, Sfx sound)
+    private static Sequence[] Brew(Clip hero, Clip machine, Clip topping, string name, string flavour, Mood mood, Fx fumes, Sfx sound)
     {
         var pressing = hero.Sequence(name, from: "atCoffee").Press($"{flavour}-button", Foley.Click).Relax().LookAt("cup");
         var brewing = machine.Sequence(name).At(pressing, "press").Feel(mood).Sound(sound + Foley.Motor(0.5f)).Stream(fumes, 0.8f, "hopper-mouth")
             .Part("boiler", boiler => boiler.Shake(2.5f, 1.2f)).Wait(0.4f).Show("brew").Sound(Foley.Pour(0.8f)).Part("brew", brew => brew.Shake(0.7f, 0.8f)).Wait(0.8f)
-            .Hide("brew").Sound(Foley.Pop).Feel(Mood.Pleased).Part($"{flavour}-top").PopIn();
+            .Hide("brew").Sound(Foley.Pop).Feel(Mood.Pleased).Beat("poured").Wait(0.3f);
+        topping.Sequence(name).Whenever(pressing).At(brewing, "poured").Part($"{flavour}-top").PopIn();
         pressing.At(brewing).Feel(Mood.Pleased).Wait(0.15f).Compose().LookAhead();
         return [pressing, brewing];
     }

@@ -12,8 +12,8 @@ public sealed partial class LoungeScreen() : Screen<Screen5Manager>("screens/06-
         Floor = Footsteps.Carpet;
         Music(LoungeMusic.CoffeeBreak);
         var hero = Puppet("hero5c_baked", Cast.Hero, at: "middle");
-        hero.Sequence("idle").Idle();
-        hero.Sequence("goIdle", from: "outside").WalkTo((90, 570), (330, 630), "middle");
+        hero.Sequence("standing").Idle();
+        hero.Sequence("goIdle", from: "outside").WalkTo((60, 580), (220, 628), "middle");
 
         Arrive(hero);
         UnscrewTheBulb(hero);
@@ -85,7 +85,9 @@ public sealed partial class LoungeScreen() : Screen<Screen5Manager>("screens/06-
         float TimeOf(string beat) => carrying.Sequence.TimeOf(beat);
 
         var held = Place("carried") + new Vector2(0, 70) - carrying.Sequence.Where(TimeOf("carry"));
-        var portrait = Prop("portrait").Sequence("takePic").Whenever(carrying).Part("carried").Wait(0.001f).Show().At(carrying, "lift")
+        var picture = Prop("portrait");
+        picture.Sequence("hanging");
+        var portrait = picture.Sequence("takePic").Whenever(carrying).Part("carried").Show().At(carrying, "lift")
             .Move(0.15f, by: (0, -12)).Move(0.3f, by: (0, 82)).Meanwhile(a => a.Swing(4, TimeOf("there") - TimeOf("carry"), 2))
             .Follow(TimeOf("there") - TimeOf("carry"), time => carrying.Sequence.Where(time) + held).Move(0.3f, to: down)
             .Move(0.15f, stretch: (0, 1)).Hide("picture-side").Show("clue-side").Move(0.15f, stretch: (1, 1)).Burst(Fx.Dust, (356, 566)).Wobble(3);
@@ -99,15 +101,17 @@ public sealed partial class LoungeScreen() : Screen<Screen5Manager>("screens/06-
     private void StageSafe()
     {
         var safe = Prop("locker5c_baked");
-        var glow = Fx.Flames with { Area = (34, 6), Scale = 2, Count = 22 };
+        var glow = Fx.Flames with { Area = (40, 14), Scale = 1.3f, Count = 16, Speed = 130 };
         safe.Sequence("safeUp").Part("safe-dim", dim => dim.Move(0, opacity: 0).Move(0.3f, opacity: 0.6f))
             .Part("big-safe").Move(0, offset: (-118, -84), scale: 0.26f).Sound(Foley.Whoosh.Pitched(0.6f)).Move(0.4f, offset: (0, 0), scale: 1, ease: Ease.OutCubic).Sound(Foley.Clank.Gain(0.6f));
         safe.Sequence("safe_open").Show("unlocked").Part("wheel").Sound(Foley.Ratchet(0.7f)).Move(0.7f, rotation: 288).Sound(Foley.Latch.Pitched(0.7f))
-            .Part("safe-door").Shake(3, 0.2f).Sound(Foley.Creak.Pitched(0.7f)).Move(0.7f, stretch: (-0.22f, 1.06f)).Sound(Stings.Magic).Burst(Fx.Sparkles with { Scale = 2, Speed = 420 }, "prize")
+            .Part("safe-door").Shake(3, 0.2f).Sound(Foley.Creak.Pitched(0.7f)).Move(0.5f, stretch: (0, 1.06f), ease: Ease.InSine).Show("door-lining")
+            .Move(0.25f, stretch: (-0.25f, 1.06f), ease: Ease.OutSine).Sound(Stings.Magic).Burst(Fx.Sparkles with { Scale = 2, Speed = 420 }, "prize")
             .Part("prize").Squish(0.2f);
-        safe.Sequence("fire_loop", after: "safe_open").Always(glow, Spot.Near("prize", 0, -40)).Part("prize").Meanwhile(a => a.Swing(5, 1.6f)).Bob((0, 7), 1.6f);
+        safe.Sequence("fire_loop", after: "safe_open").Always(glow, Spot.Near("prize", -14, -62)).Part("prize").Meanwhile(a => a.Swing(5, 1.6f)).Bob((0, 7), 1.6f);
         safe.Sequence("safe_Out", after: "safe_open").Part("prize", prize => prize.Move(0.3f, by: (0, -250), scale: 0.4f, ease: Ease.InBack).Hide()).Wait(0.3f)
-            .Part("safe-door").Move(0.25f, stretch: (1, 1), ease: Ease.InQuad).Part("safe-dim", dim => dim.Move(0.35f, opacity: 0))
+            .Part("safe-door").Move(0.08f, stretch: (0, 1.06f), ease: Ease.InQuad).Hide("door-lining", "unlocked").Move(0.14f, stretch: (1, 1), ease: Ease.Linear)
+            .Part("safe-dim", dim => dim.Move(0.35f, opacity: 0))
             .Part("big-safe").Move(0.35f, offset: (-118, -84), scale: 0.26f, ease: Ease.InOutCubic);
 
         Sound(Sound_s5_safe_up, safe["safeUp"]);

@@ -93,6 +93,10 @@ public class LoungeTests
         Assert.Equal(0, Hint());
     }
 
+    [Fact]
+    public void TheSafesHintGivesAwayTheTrueSecondDigit() =>
+        Assert.Contains($">{SafeCode.Digits[1]}</text>", File.ReadAllText(ContentFiles.PathOf("screens/06-lounge/pictures/Hints/lounge.set.svg")));
+
     private static Screen5Manager Room(Simulation game) => game.Find<Screen5Manager>();
 
     private static Simulation With(params GAME_ITEMS[] items) => Simulation.At(6, prepare: _ => ItemsManager.Instance.AddItems(items));
