@@ -18,7 +18,7 @@ public sealed partial class LoungeScreen
         // Both buttons get this answer, so the machine asks only to be fed; the book has the recipes.
         var asking = hero.Sequence("no", from: "atCoffee").Press(Spot.Near("fire-button", -14, 30), Foley.Click).Relax(0.2f).LookAt("hopper").Wait(0.5f).Refuse();
         machine.Sequence("hungry").Whenever(asking).At(asking, "press").Feel(Mood.Sad).Gaze(0, -1).Part("hopper", hopper => hopper.Wobble(14, 0.9f))
-            .Think("question arrow loose-funnel", 1.6f, at: Spot.Near("hopper", -10, 10), side: -1).Compose().LookAhead();
+            .Think("question arrow loose-funnel", 1.6f, at: Spot.Near("hopper", -10, 10), side: -1).Compose().LookAhead().Wait(0.15f);
 
         TeachFire(hero, machine, ingredients);
         TeachLove(hero, machine, ingredients);
@@ -67,7 +67,8 @@ public sealed partial class LoungeScreen
         eating.Feel(Mood.Shocked).LookOut().Sound(Foley.SlideUp.Pitched(0.7f)).Part("flush", flush => flush.Move(0.6f, opacity: 0.8f))
             .Part("boiler", boiler => boiler.Move(0.6f, scale: 1.16f).Shake(4, 1.1f).Move(0.4f, scale: 1, ease: Ease.OutBack)).Wait(0.6f)
             .Beat("erupt").Feel(Mood.Furious).Sound(Foley.Boom.Gain(0.6f) + Foley.Fire(1.1f)).Stream(Fx.Flames with { Speed = 280, Scale = 2 }, 1.1f, "hopper-mouth")
-            .Stream(Fx.Smoke, 1, "whistle").Wait(1.1f).Part("flush", flush => flush.Move(0.5f, opacity: 0)).Feel(Mood.Sly).Sound(Foley.Bell).Burst(Fx.Sparkles, "fire-button").Wait(0.8f).Compose().LookAhead();
+            .Stream(Fx.Smoke, 1, "whistle").Wait(1.1f).Part("flush", flush => flush.Move(0.5f, opacity: 0))
+            .Feel(Mood.Sly).Sound(Foley.Bell).Burst(Fx.Sparkles, "fire-button").Wait(0.65f).Compose().LookAhead().Wait(0.15f);
         feeding.Feel(Mood.Worried).At(eating, "erupt").Startle().Wait(0.7f).Relax().Feel(Mood.Pleased).PointAt("fire-button").Wait(0.5f).Compose().Relax().At(eating);
         Sound(Sound_s5_makeFire, feeding, eating);
     }
@@ -91,14 +92,15 @@ public sealed partial class LoungeScreen
             .Part("boiler", boiler => boiler.Shake(2.5f, 1.2f)).Wait(0.4f).Show("brew").Sound(Foley.Pour(0.8f)).Part("brew", brew => brew.Shake(0.7f, 0.8f)).Wait(0.8f)
             .Hide("brew").Sound(Foley.Pop).Feel(Mood.Pleased).Beat("poured").Wait(0.3f);
         topping.Sequence(name).Whenever(pressing).At(brewing, "poured").Part($"{flavour}-top").PopIn();
-        pressing.At(brewing).Feel(Mood.Pleased).Wait(0.15f).Compose().LookAhead();
+        pressing.At(brewing, "poured").Feel(Mood.Pleased).Wait(0.3f).Compose().LookAhead().Wait(0.25f);
         return [pressing, brewing];
     }
 
     private void MoveTheCup(Clip hero, Clip machine)
     {
         var taking = hero.Sequence("take", from: "atCoffee").Take("cup", Foley.Tap, CupInMachine);
-        machine.Sequence("take").Feel(Mood.Pleased).Stream(Fx.Steam with { Count = 9, Life = 0.5f }, 0.35f, Spot.Near("cup", 0, -24)).At(taking, "grab").Hide("cup").Wait(0.6f).Compose();
+        machine.Sequence("take").Feel(Mood.Pleased).Stream(Fx.Steam with { Count = 9, Life = 0.5f }, 0.35f, Spot.Near("cup", 0, -24)).At(taking, "grab")
+            .Hide("cup").Wait(0.6f).Compose().Wait(0.15f);
         machine.Sequence("take2").Hide("cup").Feel(Mood.Dreamy).Wait(0.5f);
         Sound(Sound_s5_take, taking, machine["take"]);
 
