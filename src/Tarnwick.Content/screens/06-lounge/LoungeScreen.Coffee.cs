@@ -76,10 +76,13 @@ public sealed partial class LoungeScreen
     private void TeachLove(Clip hero, Clip machine, Clip ingredients)
     {
         var (feeding, eating, _) = Feed(hero, machine, ingredients, "makeLove", "candy", "leaf");
-        eating.Feel(Mood.Dreamy).Gaze(1, 0.4f).Sound(Stings.Love).Part("blush", blush => blush.Move(0.5f, opacity: 0.75f)).Stream(Fx.Hearts with { Count = 8 }, 1.4f, "hopper-mouth")
+        eating.Feel(Mood.Dreamy).Gaze(1, 0.4f).Sound(Stings.Love).Part("blush", blush => blush.Move(0.5f, opacity: 0.75f))
+            .Stream(Fx.Hearts with { Count = 8 }, 1.4f, "hopper-mouth")
             .Part("boiler", boiler => boiler.Swing(6, 1.3f, 2).Move(0.2f, rotation: -9).Wait(0.3f).Move(0.3f, rotation: 0)).Wait(1.5f)
-            .Beat("kiss").Sound(Foley.Kiss).Burst(Fx.Hearts with { Count = 1, Heading = 160, Spread = 0, Speed = 170, Life = 0.6f, Scale = 1.3f }, Spot.Near("boiler", -20, -20))
-            .Wait(0.7f).Part("blush", blush => blush.Move(0.5f, opacity: 0)).Wait(0.5f).Sound(Foley.Bell.Pitched(1.26f)).Burst(Fx.Sparkles, "love-button").Compose().LookAhead().Wait(0.6f);
+            .Beat("kiss").Sound(Foley.Kiss)
+            .Burst(Fx.Hearts with { Count = 1, Heading = 160, Spread = 0, Speed = 170, Life = 0.6f, Scale = 1.3f }, Spot.Near("boiler", -20, -20))
+            .Wait(0.7f).Part("blush", blush => blush.Move(0.5f, opacity: 0)).Wait(0.5f).Sound(Foley.Bell.Pitched(1.26f))
+            .Burst(Fx.Sparkles, "love-button").Compose().LookAhead().Wait(0.6f);
         feeding.Feel(Mood.Puzzled).At(eating, "kiss", plus: 0.35f).Feel(Mood.Sheepish).LookOut().Utter(Cast.Hero.Voice.Giggle)
             .Pose(0.2f, lean: -8, nod: 8, near: (34, -24)).Wait(0.5f).Compose().Relax();
         Sound(Sound_s5_makeLove, feeding, eating);

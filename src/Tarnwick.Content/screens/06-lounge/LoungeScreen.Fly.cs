@@ -14,10 +14,12 @@ public sealed partial class LoungeScreen
     private void StageFly(Clip hero)
     {
         var fly = Prop("fly_baked");
-        fly.Loop("hover").Meanwhile(a => a.Bob((0, 9), 3, 4)).Move(1.3f, offset: (26, -14)).Move(0.2f, stretch: (-1, 1)).Move(1.3f, offset: (0, 0)).Move(0.2f, stretch: (1, 1));
+        fly.Loop("hover").Meanwhile(a => a.Bob((0, 9), 3, 4)).Move(1.3f, offset: (26, -14)).Move(0.2f, stretch: (-1, 1))
+            .Move(1.3f, offset: (0, 0)).Move(0.2f, stretch: (1, 1));
 
         var clapping = hero.Sequence("takeFly").Feel(Mood.Sly).WalkTo("underFly").LookAt("fly_baked").Pose(0.2f, crouch: 24, lean: 12, near: (-30, 50), far: (10, 60))
-            .Sound(Foley.Hop).Ripple(Channel.Lift, 0.5f, u => 110 * Curves.Arc(u)).Pose(0.13f, crouch: 0, lean: 4, nod: -12, near: (60, -60), far: (90, -20), grips: (-1, -1), toes: (40, 30))
+            .Sound(Foley.Hop).Ripple(Channel.Lift, 0.5f, u => 110 * Curves.Arc(u))
+            .Pose(0.13f, crouch: 0, lean: 4, nod: -12, near: (60, -60), far: (90, -20), grips: (-1, -1), toes: (40, 30))
             .Beat("dodge").Pose(0.1f, near: (104, -66), far: (68, -72)).Sound(Foley.Slap).Pose(0.27f, toes: (0, 0)).Land().Relax(0.2f)
             .Meanwhile(a => a.Think("snapper", 1.4f, side: 1)).Refuse().Wait(0.4f).WalkTo("middle");
         var dodging = fly.Sequence("dodge").Whenever(clapping).Bob((0, 6), clapping.Sequence.TimeOf("dodge") - 0.1f, 2).Feel(Mood.Shocked).Sound(Foley.Buzz(0.4f, 300))
@@ -58,10 +60,12 @@ public sealed partial class LoungeScreen
             .Then(a => Gape(a, 0, 0.05f)).Wait(0.05f).Sound(Foley.Tap + Foley.Click);
 
         bird.Rest.Then(a => Gape(a, 9, 0));
-        bird.Sequence("up").Part("fly-game-dim", dim => dim.Move(0, opacity: 0).Move(0.2f, opacity: 0.6f)).Part("close-up", card => card.Move(0, scale: 0.9f).Move(0.2f, scale: 1, ease: Ease.OutBack))
+        bird.Sequence("up").Part("fly-game-dim", dim => dim.Move(0, opacity: 0).Move(0.2f, opacity: 0.6f))
+            .Part("close-up", card => card.Move(0, scale: 0.9f).Move(0.2f, scale: 1, ease: Ease.OutBack))
             .Part("arm").Move(0, offset: (-120, 340)).Wait(0.2f).Sound(Foley.SlideUp).Move(0.5f, offset: (0, 0), ease: Ease.OutBack);
         bird.Sequence("idle").Part("arm").Meanwhile(a => a.Part("jaw").Swing(5, 1.4f, 2)).Bob((5, 7), 1.4f);
-        bird.Sequence("try").Then(Lunge).Burst(Fx.Dust, (800, 470)).Part("puppet", head => head.Feel(Mood.Puzzled).Gaze(0.5f, -1).Wobble(7, 0.4f)).Sound(FlyVoice.Giggle).Wait(0.3f)
+        bird.Sequence("try").Then(Lunge).Burst(Fx.Dust, (800, 470)).Part("puppet", head => head.Feel(Mood.Puzzled).Gaze(0.5f, -1).Wobble(7, 0.4f))
+            .Sound(FlyVoice.Giggle).Wait(0.3f)
             .Then(a => Gape(a, 9, 0.3f)).Part("puppet", head => head.Compose().LookAhead()).Move(0.3f, offset: (0, 0));
         bird.Sequence("catch").Show("caught-fly").Part("caught-fly", prey => prey.Feel(Mood.Shocked, 0.05f)).Then(Lunge).Hide("caught-fly").Burst(Fx.Stars, (800, 452))
             .Sound(Foley.Buzz(0.9f, 320).Muffled() + Stings.Right.After(0.5f)).Part("puppet", head => head.Feel(Mood.Shocked).Shake(6, 0.7f).Feel(Mood.Happy))

@@ -25,7 +25,8 @@ public sealed partial class LoungeScreen() : Screen<Screen5Manager>("screens/06-
 
     /// <summary>Both doors slide until they stand this far open, from 0 to 1.</summary>
     private static void SlideDoors(Act elevator, float open, float seconds) => elevator.Sound(Foley.Motor(seconds, 95).Gain(0.6f))
-        .Part("left-door", door => door.Move(seconds, offset: (-DoorWidth * open, 0))).Part("right-door", door => door.Move(seconds, offset: (DoorWidth * open, 0))).Wait(seconds);
+        .Part("left-door", door => door.Move(seconds, offset: (-DoorWidth * open, 0)))
+            .Part("right-door", door => door.Move(seconds, offset: (DoorWidth * open, 0))).Wait(seconds);
 
     private void Arrive(Clip hero)
     {
@@ -36,7 +37,8 @@ public sealed partial class LoungeScreen() : Screen<Screen5Manager>("screens/06-
             .Part("needle", needle => needle.Move(0, rotation: 66).Move(1.2f, rotation: -33).Wobble(8, 0.4f))
             .Wait(1.2f).Sound(Foley.Bell).Then(a => SlideDoors(a, 0.12f, 0.2f)).Beat("ajar");
         car.Sequence("door_open").Whenever(opening).Wait(0.1f).Show("car-inside");
-        var fleeing = light.Sequence("light").Hide().At(opening, "ajar").Show().Move(0, stretch: (0.15f, 1.2f)).Sound(Foley.Squeak).Move(0.25f, scale: 1, ease: Ease.OutBack).Twinkle()
+        var fleeing = light.Sequence("light").Hide().At(opening, "ajar").Show().Move(0, stretch: (0.15f, 1.2f))
+            .Sound(Foley.Squeak).Move(0.25f, scale: 1, ease: Ease.OutBack).Twinkle()
             .Flit(1.5f, (660, 250), (520, 330), (380, 400), (220, 460), (60, 380), (-90, 360));
 
         elevator.Sequence("hero_out", after: "door_open").Then(a => SlideDoors(a, 1, 0.4f)).Wait(1.1f);
@@ -103,7 +105,8 @@ public sealed partial class LoungeScreen() : Screen<Screen5Manager>("screens/06-
         var safe = Prop("locker5c_baked");
         var glow = Fx.Flames with { Area = (40, 14), Scale = 1.3f, Count = 16, Speed = 130 };
         safe.Sequence("safeUp").Part("safe-dim", dim => dim.Move(0, opacity: 0).Move(0.3f, opacity: 0.6f))
-            .Part("big-safe").Move(0, offset: (-118, -84), scale: 0.26f).Sound(Foley.Whoosh.Pitched(0.6f)).Move(0.4f, offset: (0, 0), scale: 1, ease: Ease.OutCubic).Sound(Foley.Clank.Gain(0.6f));
+            .Part("big-safe").Move(0, offset: (-118, -84), scale: 0.26f).Sound(Foley.Whoosh.Pitched(0.6f))
+            .Move(0.4f, offset: (0, 0), scale: 1, ease: Ease.OutCubic).Sound(Foley.Clank.Gain(0.6f));
         safe.Sequence("safe_open").Show("unlocked").Part("wheel").Sound(Foley.Ratchet(0.7f)).Move(0.7f, rotation: 288).Sound(Foley.Latch.Pitched(0.7f))
             .Part("safe-door").Shake(3, 0.2f).Sound(Foley.Creak.Pitched(0.7f)).Move(0.5f, stretch: (0, 1.06f), ease: Ease.InSine).Show("door-lining")
             .Move(0.25f, stretch: (-0.25f, 1.06f), ease: Ease.OutSine).Sound(Stings.Magic).Burst(Fx.Sparkles with { Scale = 2, Speed = 420 }, "prize")

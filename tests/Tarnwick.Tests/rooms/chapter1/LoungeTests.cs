@@ -10,7 +10,8 @@ public class LoungeTests
     [Fact]
     public void TheFirstVisitYieldsTheBulbAndAFireCupAndSavesNoResumePoint()
     {
-        var game = Simulation.At(6).TapWhenReady("UIFlyPositionImage", Table, "UICoffeeFireImage", "UICoffeeLoveImage", "UIPepperPositionImage", "UIPepperPositionImage").Settle();
+        var game = Simulation.At(6)
+            .TapWhenReady("UIFlyPositionImage", Table, "UICoffeeFireImage", "UICoffeeLoveImage", "UIPepperPositionImage", "UIPepperPositionImage").Settle();
         Assert.Equal([S5_Pepper], ItemsManager.Instance.GetAllItems());
 
         game.SolveScreen();
@@ -34,6 +35,16 @@ public class LoungeTests
         var game = SolveTo(Simulation.At(6), WinPictureGame).TapWhenReady("NM_GameButtonCloseImage", Table).Wait(4);
         Assert.Equal(NearCoffeeTable, Room(game).mState);
         Assert.Single(game.Log, line => line.Contains("to: ClosePictureGame"));
+    }
+
+    [Fact]
+    public void TheWonPictureClosesByItselfAndOffersTheRateUsDialog()
+    {
+        var game = SolveTo(Simulation.At(6, prepare: g => g.Game.playerData.rateUs.doNotShowAgain = false), WinPictureGame).Wait(1.5f);
+        Assert.Equal(WinPictureGame, Room(game).mState);
+
+        Assert.NotNull(game.Wait(2).Find<RateUsCanvasScript>());
+        Assert.Equal(ReadyForScreen, Room(game).mState);
     }
 
     [Fact]
