@@ -19,4 +19,18 @@ public static class Cast
         ShadowWidth = 84,
         StepPitch = 0.72f,
     };
+
+    /// <summary>The guitarist who joins the hero at the lake. He has the parts "crest", "beak" and "tail", and the hidden "flower" and "slung-guitar".</summary>
+    public static readonly Rig BirdMan = new("cast/bird-man.svg", new Voice(Pitch: 262, Smallness: 1.25f, Rasp: 0.2f))
+    {
+        Hip = 108,
+        Neck = (2, -108),
+        Shoulder = (17, -76),
+        HeadHeight = 120,
+        Stance = 13,
+        Arm = new(90, 14, "#5fb4d6", "#3f92ba"),
+        Leg = new(102, 8, "#f08a3c", "#d9772f"),
+        ShadowWidth = 54,
+        StepPitch = 1.25f,
+    };
 }
