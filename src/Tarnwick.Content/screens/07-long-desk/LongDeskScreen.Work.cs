@@ -22,9 +22,11 @@ public sealed partial class LongDeskScreen
 
     /// <summary>Lifts the mug on the beat "lift" and has drunk by the beat "drunk".</summary>
     private void Sip(Act drinker, Clip mug, Vector2 lips) => drinker.Gaze(0.8f, 0.7f).Pin(FarHand, Place(mug.Name, 24, 0), 0.25f).Wait(0.25f).Beat("lift")
-        .Pin(FarHand, lips + new Vector2(-4, 14), 0.3f).Feel(Mood.Asleep).Meanwhile(a => a.Pose(0.4f, nod: -10)).Wait(0.3f).Sound(Foley.Gulp.Repeat(2, 0.22f)).Wait(0.45f).Beat("drunk");
+        .Pin(FarHand, lips + new Vector2(-4, 14), 0.3f).Feel(Mood.Asleep).Meanwhile(a => a.Pose(0.4f, nod: -10)).Wait(0.3f).Sound(Foley.Gulp.Repeat(2, 0.22f))
+        .Wait(0.45f).Beat("drunk");
 
-    private void PutDown(Act drinker, Clip mug) => drinker.Compose().Pin(FarHand, Place(mug.Name, 24, 0), 0.3f).Pose(0.3f, nod: 0).Beat("down").Sound(Foley.Tap).Then(a => BackToWork(a, 0.2f));
+    private void PutDown(Act drinker, Clip mug) => drinker.Compose().Pin(FarHand, Place(mug.Name, 24, 0), 0.3f).Pose(0.3f, nod: 0).Beat("down").Sound(Foley.Tap)
+        .Then(a => BackToWork(a, 0.2f));
 
     /// <summary>The mug goes with the drinker's hand, up to a beat.</summary>
     private static void Carried(Act mug, Sequence drinker, string until) => mug.At(drinker, "lift")
@@ -55,11 +57,13 @@ public sealed partial class LongDeskScreen
 
         bunny.Loop("bunny_idle").Pin(FarHand, CandyGrip, 0).Then(KeepWatch).Gaze(1, 0.5f).Feel(Mood.Dreamy).Pose(0.4f, lean: 7, nod: 8)
             .Part("features", nose => nose.Bob((0, 2), 1, 5)).Wait(1).Compose().LookAhead().Pose(0.4f, lean: 0, nod: 0);
-        bunny.Sequence("bunny_idle2").Feel(Mood.Worried, 0).Pose(0, lean: -7, near: (40, 6), far: (20, 4)).Gaze(1, 0.8f, 0).Part("near-ear", ear => ear.Move(0, rotation: -40))
+        bunny.Sequence("bunny_idle2").Feel(Mood.Worried, 0).Pose(0, lean: -7, near: (40, 6), far: (20, 4)).Gaze(1, 0.8f, 0)
+            .Part("near-ear", ear => ear.Move(0, rotation: -40))
             .Tremble(0.8f).Then(KeepWatch).Gaze(1, 0.8f).Wait(0.6f);
     }
 
-    private static void Munch(Act pig) => pig.Gaze(0.2f, 0.9f).Pose(0.3f, near: (4, 62)).Hold("doughnut", NearHand).Feel(Mood.Pleased with { Mouth = 1 }).Pose(0.45f, near: (62, -6))
+    private static void Munch(Act pig) => pig.Gaze(0.2f, 0.9f).Pose(0.3f, near: (4, 62)).Hold("doughnut", NearHand).Feel(Mood.Pleased with { Mouth = 1 })
+        .Pose(0.45f, near: (62, -6))
         .Wait(0.2f).LetGo(NearHand).Feel(Mood.Happy with { Mouth = 0.1f }).Ripple(Channel.Mouth, 1.8f, u => 0.4f * Math.Abs(Curves.Wave(u, 3)))
         .Part("head", head => head.Ripple(Channel.ScaleX, 1.8f, u => 0.05f * Math.Abs(Curves.Wave(u, 3)))).Pose(0.4f, near: (22, 52)).Wait(1.4f).Then(BackToWork);
 
@@ -73,5 +77,6 @@ public sealed partial class LongDeskScreen
     private static void MissThePen(Act carrot) => carrot.Part("greens", greens => greens.Swing(5, 4, 2)).Gaze(0.6f, 1).Pose(0.5f, lean: 12, nod: 8).Wait(0.7f)
         .Gaze(-0.8f, 1).Pose(0.6f, lean: -9).Wait(0.6f).Feel(Mood.Sad).Pose(0.3f, lean: 0, near: (40, -20)).Tremble(0.95f).Then(BackToWork);
 
-    private static void KeepWatch(Act bunny) => bunny.Wait(0.8f).Gaze(-0.9f, 0).Part("near-ear", ear => ear.Wobble(16)).Wait(0.9f).Gaze(1, 0).Part("far-ear", ear => ear.Wobble(-14)).Wait(1.1f);
+    private static void KeepWatch(Act bunny) => bunny.Wait(0.8f).Gaze(-0.9f, 0).Part("near-ear", ear => ear.Wobble(16)).Wait(0.9f).Gaze(1, 0)
+        .Part("far-ear", ear => ear.Wobble(-14)).Wait(1.1f);
 }

@@ -78,7 +78,8 @@ public sealed partial class LongDeskScreen() : Screen<Screen6Manager>("screens/0
     private void TakeTheWorm()
     {
         worm.Loop("peek").Part("worm-head", head => head.Swing(9, 4, 2)).Meanwhile(a => a.Swing(6, 4))
-            .Wait(1).Gaze(0.8f, -0.8f).Wait(1).Move(0.2f, offset: (0, 24)).Gaze(-0.6f, 0).Wait(0.7f).Move(0.3f, offset: (0, 0), ease: Ease.OutBack).LookAhead().Wait(0.8f);
+            .Wait(1).Gaze(0.8f, -0.8f).Wait(1).Move(0.2f, offset: (0, 24)).Gaze(-0.6f, 0).Wait(0.7f).Move(0.3f, offset: (0, 0), ease: Ease.OutBack).LookAhead()
+            .Wait(0.8f);
         var taking = hero.Sequence("takeWorm").Reach((984, 636)).Beat("pinch").Feel(Mood.Strained).Sound(Foley.Creak.Pitched(1.6f))
             .Pin(FarHand, (996, 572), 0.5f).Pose(0.5f, lean: 4, crouch: 14).Beat("grab").Sound(Foley.Pop).Hold("worm-in-hand").Admire().Pocket();
         worm.Sequence("takeWorm").Gaze(0.8f, -0.8f).At(taking, "pinch").Feel(Mood.Shocked).Sound(Colleagues.WormVoice.Yelp)
@@ -91,8 +92,8 @@ public sealed partial class LongDeskScreen() : Screen<Screen6Manager>("screens/0
         var lamp = Prop("light6_baked");
         Vector2 screw = new(1019, 422), socket = new(1000, 436);
         lamp.Sequence("dark");
-        hero.Sequence("lightNo").Knock(screw, Foley.Clink.Gain(0.6f), 2).Refuse();
-        hero.Sequence("flyNo").Press(socket, Foley.Tick).Feel(Mood.Puzzled).Say(HeroVoice.Huh).Refuse();
+        hero.Sequence("lightNo").Knock(screw, Foley.Clink.Gain(0.6f), 2).Refuse().Relax(0.2f);
+        hero.Sequence("flyNo").Press(socket, Foley.Tick).Feel(Mood.Puzzled).Say(HeroVoice.Huh).Refuse().Relax(0.2f);
         hero.Sequence("openLight").Use("beak-tool", screw + new Vector2(70, 8), Unscrewing).Sound(Foley.Latch).Pocket().Sound(Foley.Creak.Pitched(1.5f));
         lamp.Sequence("light_open").Part("lamp-door").Move(0.45f, stretch: (-0.4f, 1), ease: Ease.OutBack);
         var fitting = hero.Sequence("putLight").Use("bulb-art", socket, Foley.Squeak.Repeat(3, 0.2f, 1.15f), 0.6f).LetGo()
@@ -118,9 +119,9 @@ public sealed partial class LongDeskScreen() : Screen<Screen6Manager>("screens/0
     {
         var wish = Prop("wish");
         wish.Sequence("nothing");
-        foreach (var (name, art) in new[] { ("beak", "beak-tool"), ("bulb", "bulb-art"), ("fly", "fly-in-hand") })
+        foreach (var (name, art) in new[] { ("needBeak", "beak-tool"), ("needBulb", "bulb-art"), ("needFly", "fly-in-hand") })
         {
-            wish.Sequence(name).Wait(0.6f).Think(art, 1.4f, at: (1084, 384), side: -1);
+            wish.Sequence(name).Wait(0.45f).Think(art, 1.4f, at: (1110, 346), side: -1);
         }
     }
 }

@@ -108,7 +108,7 @@ public sealed partial class Screen6Manager
     {
         if (!Items.HaveItem(S6_Birdhead))
         {
-            Refuse("fanNo", Sound_s6_hero_fanNo, Record.HeadOnFan ? null : "beak");
+            Refuse("fanNo", Sound_s6_hero_fanNo, Record.HeadOnFan ? null : "needBeak");
         }
         else if (!Record.HeadOnFan)
         {

@@ -14,6 +14,7 @@ public sealed partial class Screen6Manager
 
     private const float PartyMusicDelay = 0.9f;
     private const float PartyMusicVolume = 0.5f;
+    private const float HintBlinkDelay = 10;
     private const int PartySelfie = 3;
 
     private Vector2 mOriginalHeroPosition;
@@ -86,7 +87,7 @@ public sealed partial class Screen6Manager
         Items.RemoveItem(S6_Birdhead);
         Navigator.EnableSelfieImage(true, PartySelfie);
         After(PartyMusicDelay, () => Audio.PlayPartyMusicScreen(PartyMusicVolume));
-        ShowHintsBlinkIn(10);
+        mShowHintsBlinkTimeTrigger = HintBlinkDelay;
     }
 
     private void TryTheDoor()

@@ -157,7 +157,7 @@ public sealed partial class Screen6Manager() : RoomScript<Screen6Manager.SCREEN_
 
     private void OpenTheBook()
     {
-        World.Resources.Instantiate("BookCanvas").Get<Screen6BookCanvasScript>().Show(() => SetState(BookIsClosed));
+        Screen6BookCanvasScript.Show(() => SetState(BookIsClosed));
         TurnOffAllMarks();
         Navigator.SwitchHintButtonsInactive();
         Navigator.ShowHintButtons(false, false);
@@ -168,7 +168,7 @@ public sealed partial class Screen6Manager() : RoomScript<Screen6Manager.SCREEN_
     {
         if (!Items.HaveItem(S6_Birdhead))
         {
-            Refuse("lightNo", Sound_s6_hero_lightNo, Record.LightWasOpen ? null : "beak");
+            Refuse("lightNo", Sound_s6_hero_lightNo, Record.LightWasOpen ? null : "needBeak");
         }
         else if (!Record.LightWasOpen)
         {
@@ -184,7 +184,7 @@ public sealed partial class Screen6Manager() : RoomScript<Screen6Manager.SCREEN_
         }
         else if (!Record.PutLightBolb && !Items.HaveItem(S5_Fly))
         {
-            Refuse("flyNo", Sound_s6_hero_fanNo, "bulb");
+            Refuse("flyNo", Sound_s6_hero_fanNo, "needBulb");
         }
         else if (Record.PutLightBolb && Items.HaveItem(S5_Fly))
         {
@@ -193,7 +193,7 @@ public sealed partial class Screen6Manager() : RoomScript<Screen6Manager.SCREEN_
         }
         else
         {
-            Refuse("lightNo", Sound_s6_hero_lightNo, !Record.PutLightBolb ? "bulb" : Record.FlyIsOut ? null : "fly");
+            Refuse("lightNo", Sound_s6_hero_lightNo, !Record.PutLightBolb ? "needBulb" : Record.FlyIsOut ? null : "needFly");
         }
     }
 

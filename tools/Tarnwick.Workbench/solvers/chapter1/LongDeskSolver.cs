@@ -13,7 +13,7 @@ internal sealed class LongDeskSolver() : RoomSolver(7)
         if (NextStep(game) is var (mark, place))
         {
             // A mark that is off where the hero stands comes back when he has been elsewhere.
-            TapFirst(game, "CloseButton", mark, "UIExitFanImage", place, Right, Out);
+            TapFirst(game, "BookCloseButton", mark, "UIExitFanImage", place, Right, Out);
         }
     }
 
