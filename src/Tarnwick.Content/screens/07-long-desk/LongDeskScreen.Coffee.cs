@@ -7,7 +7,8 @@ public sealed partial class LongDeskScreen
 {
     private const string FireCup = "Items/S5_FireCup", LoveCup = "Items/S5_LoveCup", EmptyCup = "Items/S5_EmptyCup";
 
-    private static readonly Fx Blaze = Fx.Flames with { Heading = 186, Speed = 520, Count = 90, Life = 0.42f, Spread = 26, Scale = 1.9f, EndScale = 1.5f, Gravity = -260 };
+    private static readonly Fx Blaze =
+        Fx.Flames with { Heading = 186, Speed = 520, Count = 90, Life = 0.42f, Spread = 26, Scale = 1.9f, EndScale = 1.5f, Gravity = -260 };
     private static readonly Fx EarSteam = Fx.Dust with { Count = 16, Speed = 260, Spread = 16, Flatten = 1, Life = 0.5f };
     private static readonly Sfx Kettle = Synth.Tone(1.2f, 0.2f, Synth.Glide(900, 2300), Synth.Swell) + Foley.Rumble(1.2f).Gain(0.6f);
 

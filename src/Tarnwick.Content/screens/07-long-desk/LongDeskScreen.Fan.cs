@@ -20,7 +20,7 @@ public sealed partial class LongDeskScreen
         hero.Sequence("fanNo").Knock(button, Foley.Clank.Gain(0.5f), 2).Refuse().Relax(0.15f).Turn(-1);
         var opening = hero.Sequence("openFan").Use("beak-tool", button - new Vector2(72, -6), Unscrewing.Pitched(0.85f)).Pocket().LookAt(button).Wait(0.3f);
         hero.Sequence("startFan", after: "openFan").Pin(FarHand, button, 0.12f).Pose(0.12f, lean: 5, grips: (0, 1)).Sound(Foley.Click).Wait(0.2f).Gaze(0.2f, -1)
-            .Pose(0.25f, lean: 0, far: (44, 36)).Wait(0.8f).Gaze(-1, -0.4f).Feel(Mood.Sly);
+            .Pose(0.25f, lean: 0, far: (44, 36)).Wait(0.8f).Gaze(-1, -0.4f).Feel(Mood.Sly).Wait(0.2f);
         hero.Sequence("toIdle", after: "openFan").Turn(-1).Compose().Relax(0.15f);
 
         fan.Rest.Part("rotor").Move(0, stretch: (RotorWidth, 1));
@@ -133,7 +133,8 @@ public sealed partial class LongDeskScreen
         var taking = PickUp("takeLeaf", "toUnder3", "leaf-art", "leafOnFloor", Foley.Leaves);
         taking.Whenever(leaf.Sequence("takeLeaf", after: "shot_leaf").Show().At(taking, "grab").Hide().At(taking));
         Sound(Sound_s6_leaf_takeLeaf, taking);
-        Sound(Sound_s6_pineApple_fly, Late(Screen6Manager.PineappleSoundDelay, fuming, blownFly["atLady"]) + Late(Screen6Manager.PineappleSoundDelay - fuming.Now, erupting, lava["thrown"], pig["scared"]));
+        const float delay = Screen6Manager.PineappleSoundDelay;
+        Sound(Sound_s6_pineApple_fly, Late(delay, fuming, blownFly["atLady"]) + Late(delay - fuming.Now, erupting, lava["thrown"], pig["scared"]));
     }
 
     private void TakeFright(Sequence eruption)

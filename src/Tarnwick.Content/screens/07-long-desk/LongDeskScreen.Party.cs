@@ -16,7 +16,7 @@ public sealed partial class LongDeskScreen
     private void ScareTheBunny()
     {
         var placing = ComeOut("putWorm", "byBunny").Give("worm-in-hand", Place("wormOnDesk", 0, -14), Foley.Plop).Then(Retreat);
-        var greeting = worm.Sequence("greet").ThenLoop("onDesk").Hide().At(placing, "give").PutAt("wormOnDesk").Show().Squish(0.2f).Gaze(1, -0.7f).Feel(Mood.Happy)
+        var greeting = worm.Sequence("greet").ThenLoop("onDesk").Under(hero.Name).Hide().At(placing, "give").PutAt("wormOnDesk").Show().Squish(0.2f).Gaze(1, -0.7f).Feel(Mood.Happy)
             .Meanwhile(a => a.Move(0.2f, stretch: (1, 1.25f)).Wait(0.4f).Move(0.2f, stretch: (1, 1))).Say(Colleagues.WormVoice.Hooray).Beat("boo").Feel(Mood.Pleased)
             .Wait(0.4f);
         worm.Sequence("onDesk", after: "greet").Part("worm-head", head => head.Swing(10, 2.6f, 2)).Swing(7, 2.6f);

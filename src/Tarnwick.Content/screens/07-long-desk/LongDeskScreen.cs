@@ -14,7 +14,8 @@ public sealed partial class LongDeskScreen() : Screen<Screen6Manager>("screens/0
     {
         Floor = Footsteps.Carpet;
         hero = Puppet("hero6g_baked", Cast.Hero, at: "home");
-        (pig, bird, carrot) = (Seat("pig3d_baked", Colleagues.Pig, "pigSeat"), Seat("bird6d_baked", Colleagues.Bird, "birdSeat"), Seat("carrot6c_baked", Colleagues.Carrot, "carrotSeat"));
+        (pig, bird) = (Seat("pig3d_baked", Colleagues.Pig, "pigSeat"), Seat("bird6d_baked", Colleagues.Bird, "birdSeat"));
+        carrot = Seat("carrot6c_baked", Colleagues.Carrot, "carrotSeat");
         (lady, bunny) = (Seat("pineApple6b_baked", Colleagues.Pineapple, "ladySeat"), Seat("bunny6d_baked", Colleagues.Bunny, "bunnySeat"));
         (worm, pigMug, ladyMug) = (Prop("worm6_baked"), Prop("pig_coffe6a_baked"), Prop("pineapple_coffee6b_baked"));
         Music(LongDeskMusic.Overtime);

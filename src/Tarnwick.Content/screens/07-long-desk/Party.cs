@@ -5,7 +5,8 @@ public sealed class PartyConfetti() : Template(Screen6Manager.ConfettiTemplate, 
 {
     private const float OverTheRoom = 90;
 
-    private static readonly Fx Shower = Fx.Confetti with { Count = 26, Scale = 1.5f, Life = 4.2f, Speed = 90, Heading = 90, Spread = 80, Drag = 1.5f, Gravity = 250, Area = (640, 0) };
+    private static readonly Fx Shower =
+        Fx.Confetti with { Count = 26, Scale = 1.5f, Life = 4.2f, Speed = 90, Heading = 90, Spread = 80, Drag = 1.5f, Gravity = 250, Area = (640, 0) };
 
     protected override void Stage()
     {
