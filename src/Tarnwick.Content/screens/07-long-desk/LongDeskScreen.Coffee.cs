@@ -16,7 +16,7 @@ public sealed partial class LongDeskScreen
     private Act Spike(Clip mug, string sequence, string cup, string? sign)
     {
         var pouring = hero.Sequence($"{mug.Name}_{sequence}", after: mug == pigMug ? "under" : "toUnder3").Sound(Foley.Rustle).Hold(cup, scale: 0.6f).Gaze(0.6f, -0.9f)
-            .Meanwhile(a => a.Relax(0.35f).Pose(0.1f, toes: (24, 24), crouch: -6)).Wait(0.1f).Pin(FarHand, Place(mug.Name, 38, -62), 0.35f).Wait(0.35f)
+            .Meanwhile(a => a.Relax(0.3f).Pose(0.15f, lean: -14, hip: -12, nod: -6)).Wait(0.1f).Pin(FarHand, Place(mug.Name, 38, -62), 0.35f).Wait(0.35f)
             .Wield(105, 0.2f).Wait(0.15f).Beat("tip").Sound(sign is null ? Foley.Puff.Gain(0.5f) : Foley.Pour(0.45f)).Wait(0.45f).Beat("poured")
             .Feel(sign is null ? Mood.Sheepish : Mood.Sly).Wield(0, 0.2f).Gaze(0.35f, 0).AllFours(0.3f).LetGo().Feel(Mood.Sly);
         var spiked = mug.Sequence(sequence).At(pouring, "tip");
