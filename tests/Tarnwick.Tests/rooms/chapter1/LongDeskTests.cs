@@ -26,6 +26,14 @@ public class LongDeskTests
         Assert.Equal((true, 8), (game.Game.playerData.general.playerFinishedPart1, game.Game.playerData.general.lastScreenPlayed));
     }
 
+    [Fact]
+    public void TheLoungeAndTheLongDeskTogetherFinishTheChapter()
+    {
+        var game = Simulation.At(6);
+        game.SolveUntil(() => game.Game.playerData.general.playerFinishedPart1, "the end of the chapter");
+        Assert.Equal(8, game.Game.playerData.general.lastScreenPlayed);
+    }
+
     [Theory]
     [InlineData(1, false, false)]
     [InlineData(2, true, false)]
