@@ -1,0 +1,47 @@
+using static Tarnwick.Game.AppConfigurationScript;
+
+namespace Tarnwick.Game;
+
+// The developer panel, which hides behind the version number.
+public sealed partial class OpeningScreenManager
+{
+    private const int PressesThatShowNothing = 4;
+
+    private static readonly int[] DevScreens = [2, 3, 4, 5, 6, 8, 10, 27, 28, 34, 36, 39, 44, 45, 46, 51, 52, 56, 60, 63];
+
+    private uint mDevSettingsCounter;
+
+    private GameObject mSettingsPanel => Part("SettingsPanel");
+
+    private void PrepareDevSettings()
+    {
+        OnClick("VersionButton", OnUIShowSettings);
+        OnPress("DevCloseButton", () => mSettingsPanel.SetActive(false));
+        Part<Toggle>("GameUIToggle").Changed.Add(isOn => SHOW_UI_MARKS = isOn);
+        foreach (var (i, screenIndex) in DevScreens.Index())
+        {
+            string button = $"SettingsButton{i + 1}";
+            Part(button).GetAll<Text>().Single().Value = $"{screenIndex}";
+            OnPress(button, () => PrepareDevScreenHelper(screenIndex));
+        }
+    }
+
+    private void OnUIShowSettings()
+    {
+        DEV_SETTINGS_VISIBLE |= PlayerData.general.allowScreenSelection;
+        if (++mDevSettingsCounter > PressesThatShowNothing && DEV_SETTINGS_VISIBLE)
+        {
+            mSettingsPanel.SetActive(true);
+            Part<Toggle>("GameUIToggle").IsOn = SHOW_UI_MARKS;
+        }
+    }
+
+    private void PrepareDevScreenHelper(int screenIndex)
+    {
+        if (!mLoadingNewScene)
+        {
+            mSettingsPanel.SetActive(false);
+            StartAt(screenIndex);
+        }
+    }
+}
