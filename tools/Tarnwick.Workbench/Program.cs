@@ -12,6 +12,7 @@ public static class Program
             Runs the game from a script ("-" reads standard input) and prints its log. One command a line:
               boot              start as a player would, on the data folder
               screen N          a fresh game at screen N
+              resume N          go on from a save at screen N through the chapters page, with what that restores
               give ITEM         put an item in the bar
               tap NAME | X Y    tap through real hit-testing
               drag X Y X Y ...  press, move through the points, release

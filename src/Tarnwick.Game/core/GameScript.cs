@@ -37,6 +37,13 @@ public abstract class GameScript : Component
 
     protected void OnClick(string name, Action handler) => Part<Image>(name).Clicked.Add(_ => handler());
 
+    /// <summary>Binds a button of a menu, which clicks as it is pressed.</summary>
+    protected void OnPress(string button, Action handler) => OnClick(button, () =>
+    {
+        Audio.PlayGeneralSound(Sound_general_button_click);
+        handler();
+    });
+
     /// <summary>Calls the handler with the name of each sequence of the clip that ends, and after each pass of a looped one.</summary>
     protected static void OnSequenceEnd(ClipPlayer clip, Action<string> handler) => clip.Ended.Add(c => handler(c.EndedSequence));
 

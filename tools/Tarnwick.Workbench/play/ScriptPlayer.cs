@@ -5,7 +5,7 @@ public sealed class ScriptPlayer(SimulationOptions options)
 {
     private Simulation? started;
 
-    private Simulation Game => started ?? throw new WorkbenchException("the script must begin with 'boot' or 'screen N'");
+    private Simulation Game => started ?? throw new WorkbenchException("the script must begin with 'boot', 'screen N' or 'resume N'");
 
     public void Run(TextReader script)
     {
@@ -36,6 +36,9 @@ public sealed class ScriptPlayer(SimulationOptions options)
                 break;
             case ["screen", var index]:
                 started = Simulation.At((int)Arguments.Number(index), options with { Files = new MemoryStore() });
+                break;
+            case ["resume", var index]:
+                started = Simulation.Resume((int)Arguments.Number(index), options with { Files = new MemoryStore() });
                 break;
             case ["give", var item]:
                 Game.Step();

@@ -90,6 +90,25 @@ public sealed class Simulation : IAnalytics
         return game;
     }
 
+    /// <summary>Starts as a returning player would, whose save has this resume point, and runs until the opening screen shows.</summary>
+    /// <param name="saved">Sets whatever else the save holds.</param>
+    public static Simulation BootFromSave(int resumePoint, SimulationOptions? options = null, Action<PlayerDataVO>? saved = null)
+    {
+        var game = new Simulation(options);
+        var data = new PlayerDataVO { general = { privacyPolicyAgreed = true, lastScreenPlayed = resumePoint }, rateUs = { doNotShowAgain = true } };
+        saved?.Invoke(data);
+        LocalStorage.SavePlayerData(data.ConvertToXMLStr());
+        KickStartScript.Boot(game.World);
+        return game.RunUntil(() => game.IsOnScreen, "the opening screen");
+    }
+
+    /// <summary>Goes on from such a save by taps on the chapters page, and so with what that restores, until the next screen has started.</summary>
+    public static Simulation Resume(int resumePoint, SimulationOptions? options = null, Action<PlayerDataVO>? saved = null)
+    {
+        var game = BootFromSave(resumePoint, options, saved).SolveScreen();
+        return game.RunUntil(() => game.Navigator.mDuringScreen, $"screen {resumePoint}");
+    }
+
     /// <summary>The component of that type whose object is on.</summary>
     public T Find<T>() where T : Component => World.All<T>().FirstOrDefault(c => c.IsLive) ?? throw new WorkbenchException($"no {typeof(T).Name} is on");
 

@@ -4,7 +4,7 @@ namespace Tarnwick.Workbench;
 internal sealed class OpeningSolver() : RoomSolver(0)
 {
     public override void Move(Simulation game) =>
-        TapFirst(game, "AgreeButton", "PlayButton", "ContinueButton", $"Chapter{Chapter.Of(game.Game.playerData.general.lastScreenPlayed).Number}Button", "AboutBackButton", "SettingsCloseButton");
+        TapFirst(game, "PlayButton", "ContinueButton", $"Chapter{Chapter.Of(game.Game.playerData.general.lastScreenPlayed).Number}Button", "AboutBackButton", "SettingsCloseButton");
 }
 
 internal sealed class IntroSolver() : RoomSolver(1)

@@ -26,15 +26,16 @@ public sealed class OpeningScreen() : Screen<OpeningScreenManager>("screens/00-o
     /// <summary>The light leaves its candle to tease the hero, who jumps for it and misses, while the boss fumes at his window.</summary>
     private void TitlePicture()
     {
-        var light = Prop("light").Loop("tease").Wait(2).Twinkle().Flit(1.8f, (700, 50), (560, 270), (480, 330), (500, 400)).Beat("near").Bob((0, 8), 1.2f, 2)
+        const float resting = 5;
+        var light = Prop("light").Loop("tease").Wait(resting).Twinkle().Flit(1.8f, (700, 50), (560, 270), (480, 330), (500, 400)).Beat("near").Bob((0, 8), 1.2f, 2)
             .Flit(0.6f, (520, 330), (470, 290)).Beat("above").Wait(0.55f).Flit(0.5f, (540, 270), (620, 290)).Beat("dodged").Twinkle().Flit(1.8f, (900, 290), (1080, 190), (980, 50), "wick")
-            .Twinkle().At(13);
-        var hero = Puppet("hero", Cast.Hero, at: "onPath").Loop("tease").Feel(Mood.Dreamy).LookAt("wick").At(2).Feel(Mood.Wonder).Watch(1.8f, light).At(light, "near")
+            .Twinkle().Wait(3);
+        var hero = Puppet("hero", Cast.Hero, at: "onPath").Loop("tease").Feel(Mood.Dreamy).LookAt("wick").At(resting).Feel(Mood.Wonder).Watch(1.8f, light).At(light, "near")
             .Pose(0.5f, lean: 10, far: (78, -8), grips: (0, 1)).At(light, "above", plus: -0.4f).Feel(Mood.Set).Gaze(0.7f, -1).Pose(0.6f, crouch: 26, lean: 12, nod: -16, near: (-20, 66), far: (10, 66))
-            .Pose(0.3f, lift: 62, crouch: 0, lean: 0, near: (50, -66), far: (62, -66), grips: (-1, -1), toes: (40, 40), ease: Ease.OutQuad).Feel(Mood.Shocked)
+            .Pose(0.3f, lift: 62, crouch: 0, lean: 0, near: (-70, 10), far: (62, -66), grips: (-1, -1), toes: (40, 40), ease: Ease.OutQuad).Feel(Mood.Shocked)
             .Pose(0.28f, lift: 0, toes: (0, 0), ease: Ease.InQuad).Land().Burst(Fx.Dust, "onPath").Relax().ScratchHead().Feel(Mood.Pleased).LookAt("wick").PointAt("wick").Wait(1)
             .LookOut().Wave(1.2f).Relax().Compose().At(light);
-        Puppet("boss", Cast.Boss, at: "atWindow").Loop("tease").Gaze(1, 0.6f).Wait(3).At(hero, plus: -5.5f).Feel(Mood.Furious).Sign(Signs.Anger).Pose(0.25f, lean: 8, far: (80, -60))
+        Puppet("boss", Cast.Boss, at: "atWindow").Loop("tease").Gaze(1, 0.6f).At(light, "dodged").Feel(Mood.Furious).Sign(Signs.Anger).Pose(0.25f, lean: 8, far: (80, -60))
             .Ripple(FarHand.Of(LimbChannel.X), 1.6f, u => 14 * Curves.Wave(u, 7)).Say(Cast.Boss.Voice.Chatter(1.6f)).Relax().Compose().At(light);
     }
 

@@ -26,4 +26,7 @@ public sealed partial class AnalyticsUtils
     public const string BUTTON__ABOUT_US = "about us";
     public const string BUTTON__INVITE_FRIENDS = "invite friends";
     public const string BUTTON__AMAZON_STORE = "Amazon Store";
+
+    /// <summary>The about page is reported as a screen of its own.</summary>
+    public const string SCREEN__ABOUT = "About";
 }

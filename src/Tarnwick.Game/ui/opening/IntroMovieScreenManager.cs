@@ -34,7 +34,7 @@ public sealed class IntroMovieScreenManager() : ScreenBaseScript(1)
     protected override void OnStartScreen()
     {
         mSkipCanvas.SetActive(true);
-        SetLabel("SkipButtonText", "INTRO_MOVIE__SKIP");
+        Localize("SkipButtonText", "INTRO_MOVIE__SKIP");
         Analytics.SendScreenEvent(Name);
         Game.screenTimeCounter = Time.Now;
         ShowPart(1);
@@ -62,7 +62,7 @@ public sealed class IntroMovieScreenManager() : ScreenBaseScript(1)
             Part(part).SetActive(i + 1 == number);
         }
 
-        SetLabel($"IMText{number}", $"INTRO_MOVIE__TEXT{number}");
+        Localize($"IMText{number}", $"INTRO_MOVIE__TEXT{number}");
         Audio.PlaySound(SoundOfPart(number));
     }
 

@@ -20,7 +20,7 @@ public sealed partial class OpeningScreenManager
     {
         foreach (var (label, number) in new[] { ("Chapter1Text", 1), ("Chapter2Text", 2), ("Chapter3Text", 3), ("Chapter4Text1", 4), ("Chapter4Text2", 4) })
         {
-            SetLabel(label, "OPEN_SCREEN__CHAPTER", $" {number}");
+            Part<Text>(label).Value = $"{LangScript.getString("OPEN_SCREEN__CHAPTER")} {number}";
         }
     }
 

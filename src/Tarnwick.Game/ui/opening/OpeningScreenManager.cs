@@ -19,7 +19,7 @@ public sealed partial class OpeningScreenManager() : ScreenBaseScript(0)
 
     public void OnUIAboutPressed()
     {
-        Analytics.SendScreenEvent("About");
+        Analytics.SendScreenEvent(SCREEN__ABOUT);
         TurnTo(CloseScreenReasonEnum.AboutScreen);
     }
 
@@ -74,7 +74,7 @@ public sealed partial class OpeningScreenManager() : ScreenBaseScript(0)
     {
         base.Update();
         bool isCovered = Game.popupsManager is { NewGameQuestionPopupOpen: true } or { PrivacyPolicyPopupOpen: true } or { RUSureExitPopupOpen: true }
-            || mSettingsCanvasScript.IsInUse || Social.IsShowingAchievements;
+            || mSettingsCanvasScript.IsInUse;
         if (!Navigator.mDuringScreen || isCovered || !World.Input.Take(Key.Back))
         {
             return;
@@ -113,21 +113,21 @@ public sealed partial class OpeningScreenManager() : ScreenBaseScript(0)
 
     private void OnLanguageUpdated(object? language)
     {
-        SetLabel("PlayButtonText", "OPEN_SCREEN__PLAY");
-        SetLabel("ContinueButtonText", "OPEN_SCREEN__CONTINUE_GAME");
-        SetLabel("NewButtonText", "OPEN_SCREEN__NEW_GAME");
-        SetLabel("AboutBack", "OPEN_SCREEN__BACK");
-        SetLabel("ChaptersBack", "OPEN_SCREEN__BACK");
-        SetLabel("DevelopmentTitle", "OPEN_SCREEN__DEVELOPER_TITLE");
-        SetLabel("MusicTitle", "OPEN_SCREEN__MUSIC_TITLE");
-        SetLabel("ArtTitle", "OPEN_SCREEN__ART_TITLE");
-        SetLabel("CastTitle", "OPEN_SCREEN__CAST_TITLE");
-        SetLabel("HeroCredit", "OPEN_SCREEN__CAST_HERO");
-        SetLabel("LightCredit", "OPEN_SCREEN__CAST_LIGHT");
-        SetLabel("BossCredit", "OPEN_SCREEN__CAST_BOSS");
-        SetLabel("PrivacyPolicyButtonText", "PRIVACY_POLICY__PRIVACY_BUTTON");
-        SetLabel("LicenseAgreementButtonText", "PRIVACY_POLICY__LICENSE_BUTTON");
-        SetLabel("VersionNumberText", "OPEN_SCREEN__VERSION", $" {World.Platform.Device.Facts.AppVersion}");
+        Localize("PlayButtonText", "OPEN_SCREEN__PLAY");
+        Localize("ContinueButtonText", "OPEN_SCREEN__CONTINUE_GAME");
+        Localize("NewButtonText", "OPEN_SCREEN__NEW_GAME");
+        Localize("AboutBack", "OPEN_SCREEN__BACK");
+        Localize("ChaptersBack", "OPEN_SCREEN__BACK");
+        Localize("DevelopmentTitle", "OPEN_SCREEN__DEVELOPER_TITLE");
+        Localize("MusicTitle", "OPEN_SCREEN__MUSIC_TITLE");
+        Localize("ArtTitle", "OPEN_SCREEN__ART_TITLE");
+        Localize("CastTitle", "OPEN_SCREEN__CAST_TITLE");
+        Localize("HeroCredit", "OPEN_SCREEN__CAST_HERO");
+        Localize("LightCredit", "OPEN_SCREEN__CAST_LIGHT");
+        Localize("BossCredit", "OPEN_SCREEN__CAST_BOSS");
+        Localize("PrivacyPolicyButtonText", "PRIVACY_POLICY__PRIVACY_BUTTON");
+        Localize("LicenseAgreementButtonText", "PRIVACY_POLICY__LICENSE_BUTTON");
+        Part<Text>("VersionNumberText").Value = $"{LangScript.getString("OPEN_SCREEN__VERSION")} {World.Platform.Device.Facts.AppVersion}";
     }
 
     private void OnUIPlayPressed() => TurnTo(CloseScreenReasonEnum.ChaptersScreen);

@@ -24,10 +24,10 @@ public sealed partial class SettingsCanvasScript
 
     private void UpdateTexts(bool signedIn)
     {
-        SetLabel("SettingsContactUsText", "SETTINGS__CONTACT_US");
-        SetLabel("SettingsLikeUsFBText", "SETTINGS__LIKE_US_FB");
-        SetLabel("SettingsAboutText", "SETTINGS__ABOUT");
-        SetLabel("SettingsGPGText", signedIn ? "SETTINGS__GOGGLE_PLAY_GAMES_SIGN_OUT" : "SETTINGS__GOGGLE_PLAY_GAMES_SIGN_IN");
+        Localize("SettingsContactUsText", "SETTINGS__CONTACT_US");
+        Localize("SettingsLikeUsFBText", "SETTINGS__LIKE_US_FB");
+        Localize("SettingsAboutText", "SETTINGS__ABOUT");
+        Localize("SettingsGPGText", signedIn ? "SETTINGS__GOGGLE_PLAY_GAMES_SIGN_OUT" : "SETTINGS__GOGGLE_PLAY_GAMES_SIGN_IN");
         int index = LangScript.getCurrentLanguageIndex();
         Log.Info($"currentLanguageIndex: {index}");
         Part<Text>("LanguageChangeText").Value = LangScript.LanguagesRealNames[index];
