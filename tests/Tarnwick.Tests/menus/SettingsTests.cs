@@ -58,6 +58,16 @@ public class SettingsTests
     }
 
     [Fact]
+    public void TheSignInButtonDoesWhatItSays()
+    {
+        var game = Start().Tap("RopeImage").Wait(1);
+        foreach (string caption in new[] { "Sign out", "Sign in", "Sign out" })
+        {
+            Assert.Equal(caption, game.Tap("SettingsGPGButton").Wait(0.5f).World.Find("SettingsGPGText")!.Get<Text>().Value);
+        }
+    }
+
+    [Fact]
     public void ContactOpensADraftToTheMakers()
     {
         var game = Start().Tap("RopeImage").Wait(1).Tap("SettingsContactUsButton");

@@ -73,8 +73,8 @@ public sealed partial class OpeningScreenManager() : ScreenBaseScript(0)
     protected override void Update()
     {
         base.Update();
-        bool isCovered = Game.popupsManager is { NewGameQuestionPopupOpen: true } or { PrivacyPolicyPopupOpen: true } or { RUSureExitPopupOpen: true }
-            || mSettingsCanvasScript.IsInUse;
+        bool isCovered = mSettingsCanvasScript.IsInUse
+            || Game.popupsManager is { NewGameQuestionPopupOpen: true } or { PrivacyPolicyPopupOpen: true } or { RUSureExitPopupOpen: true } or { AchievementsPopupOpen: true };
         if (!Navigator.mDuringScreen || isCovered || !World.Input.Take(Key.Back))
         {
             return;

@@ -5,6 +5,9 @@ public sealed partial class SettingsCanvasScript
 {
     private string mSelectedLanguageOnSettigsOpen = "";
 
+    /// <summary>The button does what its caption says, although the service keeps a player who has signed out.</summary>
+    private bool offersSignOut;
+
     private void PrepareButtons()
     {
         OnPress("SettingsCloseButton", OnSettingsClosePressed);
@@ -24,6 +27,7 @@ public sealed partial class SettingsCanvasScript
 
     private void UpdateTexts(bool signedIn)
     {
+        offersSignOut = signedIn;
         Localize("SettingsContactUsText", "SETTINGS__CONTACT_US");
         Localize("SettingsLikeUsFBText", "SETTINGS__LIKE_US_FB");
         Localize("SettingsAboutText", "SETTINGS__ABOUT");
@@ -38,7 +42,7 @@ public sealed partial class SettingsCanvasScript
     {
         var languages = LangScript.LanguagesReferenceNames;
         LangScript.setLanguage(languages[(LangScript.getCurrentLanguageIndex() + 1) % languages.Count]);
-        UpdateTexts(Social.IsAuthenticated());
+        UpdateTexts(offersSignOut);
     }
 
     /// <summary>The choice is stored, and the other menus follow, when the panel has closed.</summary>
@@ -55,7 +59,7 @@ public sealed partial class SettingsCanvasScript
 
     private void OnGooglePlayGames()
     {
-        if (Social.IsAuthenticated())
+        if (offersSignOut)
         {
             Social.SignOut();
         }

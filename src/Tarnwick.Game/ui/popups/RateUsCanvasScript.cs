@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Tarnwick.Game;
 
 /// <summary>
@@ -63,8 +61,6 @@ public sealed class RateUsCanvasScript() : PopupBaseScript("RateUsCanvasPopinAni
         Game.SaveData();
     }
 
-    private static string MyEscapeURL(string text) => WebUtility.UrlEncode(text).Replace("+", "%20");
-
     private void GoOnTo(GameObject step)
     {
         mStep1.SetActive(false);
@@ -87,7 +83,7 @@ public sealed class RateUsCanvasScript() : PopupBaseScript("RateUsCanvasPopinAni
     private void OnContactUsButtonPressed()
     {
         Click(BUTTON__CONTACT_US);
-        SendEmailToSupport();
+        Mail.Open(AppConfigurationScript.SUPPOT_EMAIL, MailSubject);
         ClosePopup();
     }
 
@@ -116,24 +112,5 @@ public sealed class RateUsCanvasScript() : PopupBaseScript("RateUsCanvasPopinAni
         Analytics.SendButtonClicked(Name, BUTTON__NEVER_AGAIN);
         NeverShowAgain();
         ClosePopup();
-    }
-
-    /// <summary>Opens a draft in the player's mail program; whether it is sent is up to them.</summary>
-    private void SendEmailToSupport()
-    {
-        var facts = World.Platform.Device.Facts;
-        string[] lines =
-        [
-            $"os: {facts.OperatingSystem}",
-            $"Version: {facts.AppVersion}",
-            $"User: {facts.UniqueId}",
-            $"language: {facts.Language}",
-            $"platform: {facts.Platform}",
-            $"deviceModel: {facts.Model}",
-            $"deviceName: {facts.Name}",
-            $"deviceType: {facts.Type}",
-        ];
-        string body = string.Concat(lines.Select(line => line + Environment.NewLine));
-        World.Platform.Device.OpenUrl($"mailto:{AppConfigurationScript.SUPPOT_EMAIL}?subject={MyEscapeURL(MailSubject)}&body={MyEscapeURL(body)}");
     }
 }
