@@ -31,11 +31,13 @@ public sealed class IntroScreen() : Screen<IntroMovieScreenManager>("screens/01-
     private Act[] Waking()
     {
         const float ringing = 1.5f;
-        var hero = Puppet("sleeper", Cast.Hero, at: "inBed").Loop("wake").To(Channel.Shadow, 0).Sit(16, 0).Pose(0, lean: -76, near: (44, 54), far: (30, 56)).Feel(Mood.Asleep, 0)
+        var hero = Puppet("sleeper", Cast.Hero, at: "inBed").Loop("wake").To(Channel.Shadow, 0).Sit(16, 0)
+            .Pose(0, lean: -76, near: (44, 54), far: (30, 56)).Feel(Mood.Asleep, 0)
             .Utter(Cast.Hero.Voice.Snore).Ripple(Channel.Nod, 1.2f, u => 4 * Curves.Hump(u)).Wait(1.2f).Beat("ring").Wait(0.15f)
             .Feel(Mood.Shocked, 0.05f).Sound(Cast.Hero.Voice.Yelp).Pose(0.3f, lean: -4, near: (-76, -20), far: (74, -30), grips: (-1, -1), ease: Ease.OutBack).Wait(0.3f)
             .LookAt("alarm-clock").Feel(Mood.Bored).Pose(0.45f, lean: 14, nod: -10, near: (30, 60), far: (66, -64), grips: (0, 0))
-            .At("ring", ringing - 0.1f).To(Channel.Lean, 24, 0.1f).Pin(FarHand, Spot.Near("alarm-clock", -6, -62), 0.1f, Ease.InQuad).Wait(0.1f).Beat("slam").Wait(0.4f).Unpin(FarHand)
+            .At("ring", ringing - 0.1f).To(Channel.Lean, 24, 0.1f).Pin(FarHand, Spot.Near("alarm-clock", -6, -62), 0.1f, Ease.InQuad).Wait(0.1f)
+            .Beat("slam").Wait(0.4f).Unpin(FarHand)
             .Feel(Mood.Asleep with { Mouth = 0.6f }).Utter(Cast.Hero.Voice.Yawn).Pose(0.6f, lean: -10, nod: -14, near: (-74, -46), far: (66, -56)).Wait(0.3f)
             .Feel(Mood.Bored).Pose(0.4f, lean: 6, nod: 6, near: (30, 60), far: (44, 56)).LookOut();
         var clock = Prop("alarm-clock").Loop("wake").Sound(Foley.Tick.Repeat(3, 0.4f)).At(hero, "ring").Show("ringing")
@@ -60,7 +62,8 @@ public sealed class IntroScreen() : Screen<IntroMovieScreenManager>("screens/01-
         }));
         var hero = Puppet("commuter", Cast.Hero, at: "inTram").Loop("ride").Pin(FarHand, "strap", 0).Feel(Mood.Bored, 0)
             .Meanwhile(a => Ride(a, Channel.Lean, 36)).Wait(0.8f).Gaze(-1, 0).Wait(0.7f).Gaze(1, -0.2f).Wait(0.7f).LookOut()
-            .At(brake).Feel(Mood.Shocked, 0.08f).Sound(Cast.Hero.Voice.Oof).Ripple(Channel.HipX, 1.5f, u => 30 * Curves.Ring(u, 1.5f)).Wait(0.9f).Feel(Mood.Bored).Utter(Cast.Hero.Voice.Sigh);
+            .At(brake).Feel(Mood.Shocked, 0.08f).Sound(Cast.Hero.Voice.Oof).Ripple(Channel.HipX, 1.5f, u => 30 * Curves.Ring(u, 1.5f)).Wait(0.9f)
+            .Feel(Mood.Bored).Utter(Cast.Hero.Voice.Sigh);
         return [hero, street, riders];
     }
 
@@ -102,7 +105,8 @@ public sealed class IntroScreen() : Screen<IntroMovieScreenManager>("screens/01-
             .Wait(season).Hide("summer").Show("autumn").Part("autumn", a => a.Squish()).Sound(Foley.Leaves)
             .Wait(season).Hide("autumn").Show("winter").Burst(Fx.Poof, (1108, 390)).Sound(Foley.Wind(season)).Stream(Snow, season + Tail, (640, 280));
         var backlog = Prop("backlog").Loop("year").Move(0, stretch: (1, 0.15f)).Move(ForthPartTime, stretch: (1, 1.15f), ease: Ease.Linear);
-        var hero = Puppet("typist", Cast.Hero, at: "inWindow").Loop("year").Sit(66, 0).Pose(0, lean: 4, near: (100, 18), far: (68, 14)).Feel(Mood.Bored, 0).Gaze(0.7f, 0.7f, 0)
+        var hero = Puppet("typist", Cast.Hero, at: "inWindow").Loop("year").Sit(66, 0).Pose(0, lean: 4, near: (100, 18), far: (68, 14))
+            .Feel(Mood.Bored, 0).Gaze(0.7f, 0.7f, 0)
             .Sound(Foley.Typing(ForthPartTime).Gain(0.7f))
             .Each(Limbs.Hands, (a, hand) => a.Ripple(hand.Of(LimbChannel.Y), ForthPartTime, u => -14 * Math.Max(0, Curves.Wave(u, hand == NearHand ? 15 : -15))))
             .Feel(Mood.Sad with { Lids = 0.7f }, ForthPartTime).Pose(ForthPartTime, lean: 12, nod: 8, near: (90, 24), far: (58, 20));
@@ -116,7 +120,8 @@ public sealed class IntroScreen() : Screen<IntroMovieScreenManager>("screens/01-
         var flower = Prop("vase").Loop("arrive").Part("stalk").Move(0, rotation: 24).At(light, "hides").Sound(Stings.Magic).Burst(Fx.RedSparkles, "petals")
             .Part("glow", a => a.Move(0.4f, opacity: 1)).Move(0.6f, rotation: 0, ease: Ease.OutElastic);
         var hero = Puppet("dozer", Cast.Hero, at: "atDesk").Loop("arrive").Sit(66, 0).Pose(0, lean: 16, nod: 16).Feel(Mood.Asleep, 0)
-            .Pin(NearHand, (470, 542), 0).Pin(FarHand, (560, 540), 0).Utter(Cast.Hero.Voice.Snore).At(light, "nudge", plus: 0.1f).Part("moustache", a => a.Wobble(12, 0.7f)).At(light, "hides").Feel(Mood.Bored).Utter(Cast.Hero.Voice.Huh)
+            .Pin(NearHand, (470, 542), 0).Pin(FarHand, (560, 540), 0).Utter(Cast.Hero.Voice.Snore).At(light, "nudge", plus: 0.1f)
+            .Part("moustache", a => a.Wobble(12, 0.7f)).At(light, "hides").Feel(Mood.Bored).Utter(Cast.Hero.Voice.Huh)
             .Pose(0.4f, lean: 6, nod: 0).Blink().Gaze(1, 0.1f).Feel(Mood.Wonder).Utter(Cast.Hero.Voice.Ooh).Pose(0.5f, lean: 12, nod: -14);
         return [hero, light, flower];
     }

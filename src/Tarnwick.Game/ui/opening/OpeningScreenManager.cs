@@ -73,8 +73,9 @@ public sealed partial class OpeningScreenManager() : ScreenBaseScript(0)
     protected override void Update()
     {
         base.Update();
+        var popups = Game.popupsManager;
         bool isCovered = mSettingsCanvasScript.IsInUse
-            || Game.popupsManager is { NewGameQuestionPopupOpen: true } or { PrivacyPolicyPopupOpen: true } or { RUSureExitPopupOpen: true } or { AchievementsPopupOpen: true };
+            || popups.NewGameQuestionPopupOpen || popups.PrivacyPolicyPopupOpen || popups.RUSureExitPopupOpen || popups.AchievementsPopupOpen;
         if (!Navigator.mDuringScreen || isCovered || !World.Input.Take(Key.Back))
         {
             return;
