@@ -31,7 +31,7 @@ public sealed class OpeningScreen() : Screen<OpeningScreenManager>("screens/00-o
             .Flit(0.6f, (520, 330), (470, 290)).Beat("above").Wait(0.55f).Flit(0.5f, (540, 270), (620, 290)).Beat("dodged").Twinkle()
             .Flit(1.8f, (900, 290), (1080, 190), (980, 50), "wick")
             .Twinkle().Wait(3);
-        var hero = Puppet("hero", Cast.Hero, at: "onPath").Loop("tease").Feel(Mood.Dreamy).LookAt("wick").At(resting).Feel(Mood.Wonder)
+        var hero = Puppet("hero", Cast.Hero, at: "onPath").Loop("tease").Feel(Mood.Pleased).LookAt("wick").At(resting).Feel(Mood.Wonder)
             .Watch(1.8f, light).At(light, "near")
             .Pose(0.5f, lean: 10, far: (78, -8), grips: (0, 1)).At(light, "above", plus: -0.4f).Feel(Mood.Set).Gaze(0.7f, -1)
             .Pose(0.6f, crouch: 26, lean: 12, nod: -16, near: (-20, 66), far: (10, 66))
