@@ -81,6 +81,22 @@ tap() {
     expect "$3"
 }
 
+tap_then() {
+    xdotool mousemove --window "$window" $(pixel_of "$1" "$2") click 1
+    sleep 1
+    "${@:3}"
+}
+
+# tap_until X Y WHAT COMMAND...: for a button that is still sliding in.
+tap_until() { eventually "$3" tap_then "$1" "$2" "${@:4}"; }
+
+# Links that the game opens are written to the file "links" instead.
+catch_links() {
+    printf '#!/bin/sh\necho "$1" >>"%s/links"\n' "$dir" >"$dir/xdg-open"
+    chmod +x "$dir/xdg-open"
+    PATH=$dir:$PATH
+}
+
 shot() { import -window "$window" "$dir/$1.png"; }
 
 # colour_in SHOT X Y, in the window's pixels.

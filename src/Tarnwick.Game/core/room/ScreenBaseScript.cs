@@ -22,6 +22,8 @@ public abstract partial class ScreenBaseScript(int screenIndex) : GameScript
     /// <summary>The screen became current.</summary>
     public void StartScreen()
     {
+        // A room is usually left with the guard on, and may be entered again.
+        IsOnGoingAnimation = false;
         Navigator.ShowHintButtons(!DoNotShowHints, !DoNotShowHints);
         OnStartScreen();
         mBlinkLoop = DoNotShowHints ? null : StartSteps(BlinkHintsNowAndThen());

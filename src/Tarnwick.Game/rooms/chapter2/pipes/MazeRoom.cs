@@ -45,9 +45,6 @@ public abstract class MazeRoom(int screenIndex) : RoomScript<MazeRoom.SCREEN_STA
     {
         (entry, leaving) = (Junction.Entry, null);
         ResetMarks();
-
-        // The guard is still on from the last time that he left.
-        HideOnGoingAnimation();
         if (StartsMusic)
         {
             Audio.PlayBackgroundMusicScreen(Maze.FirstScreen - 1);
