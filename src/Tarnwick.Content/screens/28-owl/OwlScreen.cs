@@ -79,7 +79,7 @@ public sealed class OwlScreen() : Screen<Screen27Manager>("screens/28-owl/room.s
             .Pose(0.28f, crouch: 0, lean: 12, far: (84, -76), grips: (0, -1), toes: (40, 40)).Beat("slap").Feel(Mood.Shocked).Utter(Cast.Hero.Voice.Oof)
             .Pose(0.12f, lean: -24, nod: -20, near: (-60, -30)).Pose(0.2f, toes: (0, 0)).Land().Feel(Mood.Sad).Pose(0.2f, lean: -6, nod: 0, far: (30, 60), near: (-10, 70)).ShakeHead(0.5f)
             .Compose().Relax().Think("little-swing", 1.4f, side: 1);
-        owl.Sequence("coin2").Then(Upturned).Gaze(1, 0).At(trying, "slap", plus: -0.3f).Feel(Mood.Furious).Part("swing", swing => swing.Move(0.18f, rotation: 5).Move(0.12f, rotation: -13)
+        owl.Sequence("coin2").Then(Upturned).Gaze(1, 0).At(trying, "slap", plus: -0.3f).Feel(Mood.Furious).Part("swing", swing => swing.Move(0.18f, rotation: 5).Move(0.12f, rotation: -8)
                 .Move(0.4f, rotation: 0).Wobble(5, 1.4f, 1.5f))
             .Part("owl-right-wing").Wait(0.18f).Move(0.12f, rotation: -75, scale: 1.4f).Sound(Foley.Slap).Burst(Feathers, (600, 390)).Move(0.3f, rotation: 0, scale: 1)
             .Part().Sound(OwlVoice.Grumble).Feel(Mood.Stern).Wait(1.3f).LookAhead().Wait(0.1f);

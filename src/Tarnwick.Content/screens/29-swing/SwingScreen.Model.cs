@@ -34,7 +34,7 @@ public sealed partial class SwingScreen
         swing.Sequence("swing2_idle", after: "swing2").Part("swing").Wobble(2, 1.5f, 2);
 
         var pushing = Shove(hero.Sequence("swing3"), 1).Feel(Mood.Bored).Wait(0.3f).Feel(Mood.Puzzled).Think("real-owl arrow Items/S29_Owl", 1.9f).Shrug();
-        swing.Sequence("swing3", after: "swing2").At(pushing, "push").Sound(Foley.Creak.Pitched(1.6f).Repeat(2, 0.7f, fade: 0.5f)).Part("swing").Wobble(20, 2.4f, 2.5f);
+        swing.Sequence("swing3", after: "swing2").At(pushing, "push").Sound(Foley.Creak.Pitched(1.6f).Repeat(2, 0.7f, fade: 0.5f)).Part("swing").Wobble(14, 2.4f, 2.5f);
 
         Sound(Sound_s28_swing1, poking, swing["swing1"]);
         Sound(Sound_s28_swing2, tying, swing["swing2"]);
@@ -48,7 +48,7 @@ public sealed partial class SwingScreen
         swing.Sequence("swing4_idle", after: "swing4").Part("swing").Wobble(2, 1.5f, 2);
 
         var turning = Shove(hero.Sequence("swing5"), 2);
-        var turned = swing.Sequence("swing5", after: "swing4").At(turning, "push").Part("swing", all => all.Wobble(16, 2, 2)).Then(a => Tumble(a, 3, 0.24f)).Sound(Foley.Boing).Wait(0.25f)
+        var turned = swing.Sequence("swing5", after: "swing4").At(turning, "push").Part("swing", all => all.Wobble(13, 2, 2)).Then(a => Tumble(a, 3, 0.24f)).Sound(Foley.Boing).Wait(0.25f)
             .Beat("echo").Then(a => FarOff(a, OwlScreen.OwlVoice.Yelp.Then(OwlScreen.Hoot), 5)).Wait(1.6f);
         turning.At(turned, "echo", plus: 0.15f).Feel(Mood.Shocked).Turn(1).Sign(Signs.Question).Wait(0.6f).Think("real-owl question", 1.5f, side: -1).Compose().Turn(-1);
         swing.Sequence("swing5_idle", after: "swing5").Part("swing").Wobble(2, 1.5f, 2);
@@ -57,7 +57,7 @@ public sealed partial class SwingScreen
         swing.Sequence("swing5_2", after: "swing5").At(doubting, "push").Part("swing").Wobble(9, 2, 2);
 
         var felling = Shove(hero.Sequence("swing6"), 3);
-        var fallen = swing.Sequence("swing6", after: "swing5").At(felling, "push").Part("swing", all => all.Wobble(18, 1.1f, 2)).Then(a => Tumble(a, 7, 0.15f))
+        var fallen = swing.Sequence("swing6", after: "swing5").At(felling, "push").Part("swing", all => all.Wobble(14, 1.1f, 2)).Then(a => Tumble(a, 7, 0.15f))
             .Sound(Foley.Crack).Hide("old-cord", "new-cord").Show("stub", "other-stub").FallTo((996, 572), Foley.Knock).Burst(Fx.Dust).Part("doll", doll => doll.Move(0.2f, rotation: -16))
             .Beat("echo").Then(a => FarOff(a, Foley.SlideDown.Then(Foley.Crash + OwlScreen.OwlVoice.Oof).Then(Foley.Coin, -0.3f), 14)).Wait(1.6f);
         felling.At(fallen, "echo").Feel(Mood.Worried).Turn(1).Wait(0.45f).Feel(Mood.Strained).Land().Wait(0.6f).Feel(Mood.Sheepish).LookOut()

@@ -5,6 +5,9 @@ namespace Tarnwick.Content;
 /// <summary>Screen 29: somebody's living room, without the room.</summary>
 public sealed partial class SwingScreen() : Screen<Screen28Manager>("screens/29-swing/room.svg")
 {
+    /// <summary>The television is drawn at the size to which it swells, so that its programme is sharp.</summary>
+    private const float OnTheStump = 0.5f;
+
     private static readonly Fx Clods = Fx.Shards with { Art = ["clod"], Count = 5, Spread = 100, Life = 0.45f };
 
     protected override void Stage()
@@ -48,7 +51,7 @@ public sealed partial class SwingScreen() : Screen<Screen28Manager>("screens/29-
     /// <summary>The rules take the spoon's picture away meanwhile, and its double in the tether's clip does the acting.</summary>
     private void FreeTheSpoon(Clip hero, Clip tether)
     {
-        var neck = Place("spoon", 0, 0);
+        var neck = Place("spoon");
         var tugging = hero.Sequence("spoon1", from: "B").Reach(neck).Beat("grab").Sound(Foley.Plop).Feel(Mood.Strained).Utter(Cast.Hero.Voice.Strain)
             .Pose(0.45f, lean: -14, crouch: 12, hip: -6, far: (78, 30), near: (-50, 30)).Tremble(0.4f).Beat("slip").Feel(Mood.Shocked)
             .Pose(0.15f, lean: -24, far: (30, -60)).Relax(0.35f).Refuse("Items/S31_Scissors");
@@ -70,12 +73,13 @@ public sealed partial class SwingScreen() : Screen<Screen28Manager>("screens/29-
             .Repeat(2, a => a.Wait(0.15f).Sound(Foley.Tick).Pose(0.08f, far: (96, 14)).Pose(0.1f, far: (112, 8))).Feel(Mood.Puzzled).Wait(0.3f).Refuse("Items/S30_Remote");
         Sound(Sound_s28_tv1, hero["tv1"]);
 
+        tv.Rest.Part("set").Move(0, scale: OnTheStump);
         var show = tv.Sequence("tv2").Wait(0.9f).Beat("on").Show("snow").Sound(Foley.Zap.Gain(0.5f) + Foley.Spray(0.5f)).Part("snow", snow => snow.Shake(5, 0.5f))
-            .Part("set").Move(0.5f, offset: (130, 90), scale: 2.05f, ease: Ease.OutBack).Hide("snow").Show("programme")
+            .Part("set").Move(0.5f, offset: (130, 90), scale: 1, ease: Ease.OutBack).Hide("snow").Show("programme")
             .Sound(Stings.Play(Instrument.Banjo, "g4 c5 e5 g5 e5 g5 c6 -", 1)).Wait(1).Part("mole").PopIn().Sound(Foley.Pop)
-            .Part("mole-spoon").Repeat(3, a => a.Move(0.2f, rotation: -40).Move(0.14f, rotation: 14).Sound(Foley.Scrape(0.15f)).Burst(Clods, a.Production.Place("hole", 0, 0)))
+            .Part("mole-spoon").Repeat(3, a => a.Move(0.2f, rotation: -40).Move(0.14f, rotation: 14).Sound(Foley.Scrape(0.15f)).Burst(Clods, "hole"))
             .Part("find").Show().Sound(Foley.Coin + Stings.Found).Move(0, scale: 0).Move(0.4f, by: (0, -22), scale: 1, ease: Ease.OutBack).Beat("coin").Burst(Fx.Sparkles).Wait(1.3f)
-            .Part("set").Sound(Foley.Whoosh).Move(0.4f, offset: (0, 0), scale: 1);
+            .Part("set").Sound(Foley.Whoosh).Move(0.4f, offset: (0, 0), scale: OnTheStump);
         foreach (var (name, place, sound) in new[] { ("tv2", "A", Sound_s28_tv2), ("tv3", "B", Sound_s28_tv3) })
         {
             var viewer = hero.Sequence(name, from: place).TurnTo("set").TakeOut("aimed-remote").Pose(0.25f, lean: 6, far: (80, 6)).At(show, "on").Sound(Foley.Beep).Feel(Mood.Wonder)
