@@ -69,16 +69,15 @@ public sealed partial class SwingScreen() : Screen<Screen28Manager>("screens/29-
 
     private void WatchTelevision(Clip hero, Clip tv)
     {
-        hero.Sequence("tv1").PointAt("set").Feel(Mood.Pleased)
-            .Repeat(2, a => a.Wait(0.15f).Sound(Foley.Tick).Pose(0.08f, far: (96, 14)).Pose(0.1f, far: (112, 8))).Feel(Mood.Puzzled).Wait(0.3f).Refuse("Items/S30_Remote");
-        Sound(Sound_s28_tv1, hero["tv1"]);
+        var knocking = hero.Sequence("tv1").WalkTo((826, 650)).Knock((728, 490), Foley.Knock, 2).Refuse("Items/S30_Remote").WalkTo("A");
+        Sound(Sound_s28_tv1, knocking);
 
         tv.Rest.Part("set").Move(0, scale: OnTheStump);
         var show = tv.Sequence("tv2").Wait(0.9f).Beat("on").Show("snow").Sound(Foley.Zap.Gain(0.5f) + Foley.Spray(0.5f)).Part("snow", snow => snow.Shake(5, 0.5f))
             .Part("set").Move(0.5f, offset: (130, 90), scale: 1, ease: Ease.OutBack).Hide("snow").Show("programme")
             .Sound(Stings.Play(Instrument.Banjo, "g4 c5 e5 g5 e5 g5 c6 -", 1)).Wait(1).Part("mole").PopIn().Sound(Foley.Pop)
             .Part("mole-spoon").Repeat(3, a => a.Move(0.2f, rotation: -40).Move(0.14f, rotation: 14).Sound(Foley.Scrape(0.15f)).Burst(Clods, "hole"))
-            .Part("find").Show().Sound(Foley.Coin + Stings.Found).Move(0, scale: 0).Move(0.4f, by: (0, -22), scale: 1, ease: Ease.OutBack).Beat("coin").Burst(Fx.Sparkles).Wait(1.3f)
+            .Part("find").Show().Sound(Foley.Coin + Stings.Found).Move(0, scale: 0).Move(0.4f, by: (0, -48), scale: 1, ease: Ease.OutBack).Beat("coin").Burst(Fx.Sparkles).Wait(1.3f)
             .Part("set").Sound(Foley.Whoosh).Move(0.4f, offset: (0, 0), scale: OnTheStump);
         foreach (var (name, place, sound) in new[] { ("tv2", "A", Sound_s28_tv2), ("tv3", "B", Sound_s28_tv3) })
         {
