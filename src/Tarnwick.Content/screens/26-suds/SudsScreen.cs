@@ -1,0 +1,13 @@
+namespace Tarnwick.Content;
+
+/// <summary>Screen 26: a washing machine somewhere above empties into the pipe, and someone with a snorkel is taking a bath in the suds.</summary>
+public sealed class SudsScreen() : PipeScreen<Screen25Manager>("screens/26-suds/room.svg")
+{
+    protected override void Furnish(Clip hero)
+    {
+        Prop("snorkel").Loop("breathing").Wait(1.8f).Move(0.5f, offset: (0, -6), ease: Ease.InOutQuad).Sound(Foley.Bubble).Part("puff").PopIn(0.2f)
+            .Move(1.1f, offset: (16, -70), scale: 1.3f, ease: Ease.OutQuad).PopOut(0.15f).Part().Move(0.6f, offset: (0, 0), ease: Ease.InOutQuad).Wait(1.2f);
+    }
+
+    protected override void Regard(Act hero) => hero.Feel(Mood.Puzzled).Wait(0.8f).Feel(Mood.Happy).Wait(0.7f);
+}
