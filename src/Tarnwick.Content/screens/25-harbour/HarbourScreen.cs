@@ -8,7 +8,7 @@ public sealed class HarbourScreen() : PipeScreen<Screen24Manager>("screens/25-ha
         var duck = Prop("duck");
         duck.Loop("watch").Wait(2).LookAt("floor").Wait(1.5f).Feel(Mood.Sly).Part("body").Move(0.3f, rotation: -6).Wait(0.6f).Move(0.4f, rotation: 0).Part()
             .Compose().LookAt((1180, 330)).Wait(1.6f).LookAhead().Wait(0.6f);
-        duck.Sequence("splash").Whenever(hero["p15_in_p6"]).At(hero["p15_in_p6"], "land").Feel(Mood.Shocked, 0.05f).Sound(Foley.Squeak.Pitched(0.8f))
+        duck.Sequence("splash").Whenever(hero["p15_in_p6"]).At(hero["p15_in_p6"], "land").Feel(Mood.Shocked, 0.05f)
             .Then(a => a.ArcTo(a.Here, 0.4f, 36)).Squish().LookAt("floor").Wait(0.8f).Feel(Mood.Stern).Wait(0.8f).Compose().ThenLoop("watch");
     }
 
