@@ -5,7 +5,7 @@ public sealed class FossilScreen() : PipeScreen<Screen23Manager>("screens/24-fos
 {
     protected override void Furnish(Clip hero)
     {
-        Prop("mole").Loop("dusting").Part("brush").Repeat(4, a => a.Move(0.22f, rotation: 18, ease: Ease.InOutQuad).Move(0.22f, rotation: -10, ease: Ease.InOutQuad))
+        Prop("mole").Loop("dusting").Part("brush").Repeat(4, a => a.Move(0.22f, rotation: 30, ease: Ease.InOutQuad).Move(0.22f, rotation: -16, ease: Ease.InOutQuad))
             .Burst(Fx.Dust with { Count = 5 }, (1128, 540)).Part().Wait(0.6f).LookAt("landmark").Wait(1.2f).LookAhead().Wait(0.8f);
         Prop("dog").Loop("dreaming").Wait(2.5f).LookAt((1150, 560)).Wait(1.6f).Blink().Wait(1).LookAhead().Wait(0.5f);
     }
