@@ -1,0 +1,17 @@
+namespace Tarnwick.Content;
+
+/// <summary>On the way to the staff room: the party is being got ready, and the hero blows the biggest balloon yet.</summary>
+public sealed class LoadingPicture01() : Tableau("Chapters/loading_0001", "menus/game/loading/loading_0001.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (226, 418), size: 0.85f).Sequence("blow").Feel(Mood.Worried with { Mouth = 0.15f, Brows = 0.9f })
+            .Gaze(0.9f, -0.9f).Pose(0.3f, lean: -8, nod: -6, near: (40, -8), far: (48, -12), elbows: (-1, -1), nearFoot: (-4, 0), farFoot: (10, -8), toes: (0, 30));
+}
+
+/// <summary>On the way to the toilets: all taken, and the hero waits his turn on crossed legs.</summary>
+public sealed class LoadingPicture02() : Tableau("Chapters/loading_0002", "menus/game/loading/loading_0002.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (250, 420), size: 0.8f).Sequence("wait").Feel(Mood.Sheepish with { Brows = 0.9f }).LookOut()
+            .Pose(0.3f, lean: 6, crouch: 4, hip: -4, nod: 4, near: (28, 62), far: (22, 60), nearFoot: (26, -4), farFoot: (-22, 0), toes: (-14, 12), elbows: (1, 1));
+}
