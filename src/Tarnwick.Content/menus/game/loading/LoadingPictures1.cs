@@ -15,3 +15,17 @@ public sealed class LoadingPicture02() : Tableau("Chapters/loading_0002", "menus
         Puppet("hero", Cast.Hero, at: (250, 420), size: 0.8f).Sequence("wait").Feel(Mood.Sheepish with { Brows = 0.9f }).LookOut()
             .Pose(0.3f, lean: 6, crouch: 4, hip: -4, nod: 4, near: (28, 62), far: (22, 60), nearFoot: (26, -4), farFoot: (-22, 0), toes: (-14, 12), elbows: (1, 1));
 }
+
+/// <summary>On the way to the lounge: the hero stretches into a yawn, the coffee machine yawns back, and the fly looks in.</summary>
+public sealed class LoadingPicture03() : Tableau("Chapters/loading_0003", "menus/game/loading/loading_0003.svg")
+{
+    private static readonly Mood Yawn = Mood.Asleep with { Mouth = 1, Brows = 0.6f, Smile = -0.2f };
+
+    protected override void Stage()
+    {
+        Puppet("hero", Cast.Hero, at: (290, 420), size: 0.85f).Sequence("yawn").Feel(Yawn)
+            .Pose(0.3f, lean: -10, hip: 6, nod: -16, near: (-62, -74), far: (40, -98), elbows: (-1, -1), grips: (-1, -1), toes: (0, 0));
+        Prop("machine").Sequence("yawn").Feel(Yawn);
+        Prop("fly").Sequence("peek").Feel(Mood.Wonder).Gaze(1, 0.3f);
+    }
+}
