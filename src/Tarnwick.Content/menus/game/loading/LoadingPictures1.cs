@@ -25,7 +25,15 @@ public sealed class LoadingPicture03() : Tableau("Chapters/loading_0003", "menus
     {
         Puppet("hero", Cast.Hero, at: (290, 420), size: 0.85f).Sequence("yawn").Feel(Yawn)
             .Pose(0.3f, lean: -10, hip: 6, nod: -16, near: (-62, -74), far: (40, -98), elbows: (-1, -1), grips: (-1, -1), toes: (0, 0));
-        Prop("machine").Sequence("yawn").Feel(Yawn);
-        Prop("fly").Sequence("peek").Feel(Mood.Wonder).Gaze(1, 0.3f);
+        Prop("machine").Sequence("yawn").Feel(Yawn).Wait(0.2f);
+        Prop("fly").Sequence("peek").Feel(Mood.Wonder).Gaze(1, 0.3f).Wait(0.2f);
     }
+}
+
+/// <summary>In the pipes: the long crawl, with a drip on the head and a snail that is overtaking.</summary>
+public sealed class LoadingPicture04() : Tableau("Chapters/loading_0004", "menus/game/loading/loading_0004.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (300, 400), size: 0.8f).Sequence("crawl").AllFours(0.3f)
+            .Feel(Mood.Worried with { Lids = 0.25f, Mouth = 0.2f }).Gaze(0.3f, -1).Wait(0.2f);
 }
