@@ -37,3 +37,11 @@ public sealed class LoadingPicture04() : Tableau("Chapters/loading_0004", "menus
         Puppet("hero", Cast.Hero, at: (300, 400), size: 0.8f).Sequence("crawl").AllFours(0.3f)
             .Feel(Mood.Worried with { Lids = 0.25f, Mouth = 0.2f }).Gaze(0.3f, -1).Wait(0.2f);
 }
+
+/// <summary>In the pipes: a tea break, and three rats hold out their cups for a drop.</summary>
+public sealed class LoadingPicture05() : Tableau("Chapters/loading_0005", "menus/game/loading/loading_0005.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (262, 410), size: 0.78f).Sequence("pour").Feel(Mood.Pleased).Sit(64, 0.3f).Hold("flask", angle: 118, scale: 0.75f)
+            .Pose(0.3f, lean: 10, nod: 8, far: (92, -40), near: (40, 30)).Gaze(0.9f, 0.5f).Wait(0.2f);
+}
