@@ -45,3 +45,12 @@ public sealed class LoadingPicture05() : Tableau("Chapters/loading_0005", "menus
         Puppet("hero", Cast.Hero, at: (262, 410), size: 0.78f).Sequence("pour").Feel(Mood.Pleased).Sit(64, 0.3f).Hold("flask", angle: 118, scale: 0.75f)
             .Pose(0.3f, lean: 10, nod: 8, far: (92, -40), near: (40, 30)).Gaze(0.9f, 0.5f).Wait(0.2f);
 }
+
+/// <summary>In the pipes: a valve that will not turn, the hero's whole weight against it, and a bat that watches upside down.</summary>
+public sealed class LoadingPicture06() : Tableau("Chapters/loading_0006", "menus/game/loading/loading_0006.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (506, 380), size: 0.75f).Sequence("heave").Turn(-1).Feel(Mood.Strained)
+            .Pin(Limb.FarHand, (438, 150), 0.2f).Pin(Limb.NearHand, (444, 170), 0.2f)
+            .Pose(0.3f, lean: -30, crouch: 22, hip: -8, nod: 12, farFoot: (36, -2), nearFoot: (8, 0), toes: (-30, -12)).Wait(0.2f);
+}
