@@ -54,3 +54,12 @@ public sealed class LoadingPicture06() : Tableau("Chapters/loading_0006", "menus
             .Pin(Limb.FarHand, (438, 150), 0.2f).Pin(Limb.NearHand, (444, 170), 0.2f)
             .Pose(0.3f, lean: -30, crouch: 22, hip: -8, nod: 12, farFoot: (36, -2), nearFoot: (8, 0), toes: (-30, -12)).Wait(0.2f);
 }
+
+/// <summary>In the pipes: wading through cold water, and a line of rubber ducks has taken the hero for their mother.</summary>
+public sealed class LoadingPicture07() : Tableau("Chapters/loading_0007", "menus/game/loading/loading_0007.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (330, 418), size: 0.8f).Sequence("wade").Turn(-1).Feel(Mood.Worried with { Mouth = 0.3f, Teeth = 1 })
+            .Pose(0.3f, lean: 6, crouch: -6, nod: -4, near: (-46, -26), far: (58, -34), elbows: (-1, -1), grips: (-1, -1), farFoot: (-30, -40), toes: (0, 40))
+            .Gaze(-0.9f, 0.2f).Wait(0.2f);
+}
