@@ -63,3 +63,11 @@ public sealed class LoadingPicture07() : Tableau("Chapters/loading_0007", "menus
             .Pose(0.3f, lean: 6, crouch: -6, nod: -4, near: (-46, -26), far: (58, -34), elbows: (-1, -1), grips: (-1, -1), farFoot: (-30, -40), toes: (0, 40))
             .Gaze(-0.9f, 0.2f).Wait(0.2f);
 }
+
+/// <summary>Into the forest: out of the pipes at last, the hero blinks at the morning, and a butterfly takes his tuft for a flower.</summary>
+public sealed class LoadingPicture08() : Tableau("Chapters/loading_0008", "menus/game/loading/loading_0008.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (380, 418), size: 0.9f).Sequence("blink").Feel(Mood.Pleased with { Lids = 0.55f, Mouth = 0.45f }).Gaze(0.9f, -0.2f)
+            .Pose(0.3f, lean: -4, nod: -8, far: (46, -64), near: (20, 60), elbows: (1, 1), grips: (0, -1)).Wait(0.2f);
+}
