@@ -12,8 +12,8 @@ public sealed class LoadingPicture01() : Tableau("Chapters/loading_0001", "menus
 public sealed class LoadingPicture02() : Tableau("Chapters/loading_0002", "menus/game/loading/loading_0002.svg")
 {
     protected override void Stage() =>
-        Puppet("hero", Cast.Hero, at: (250, 420), size: 0.8f).Sequence("wait").Feel(Mood.Sheepish with { Brows = 0.9f }).LookOut()
-            .Pose(0.3f, lean: 6, crouch: 4, hip: -4, nod: 4, near: (28, 62), far: (22, 60), nearFoot: (26, -4), farFoot: (-22, 0), toes: (-14, 12), elbows: (1, 1));
+        Puppet("hero", Cast.Hero, at: (270, 428), size: 0.95f).Sequence("wait").Feel(Mood.Sheepish with { Brows = 1 }).Gaze(0.8f, 0.1f)
+            .Pose(0.3f, lean: 8, crouch: 8, hip: -6, nod: 6, near: (26, 60), far: (20, 58), nearFoot: (24, -4), farFoot: (-20, -2), toes: (-14, 14), elbows: (1, 1));
 }
 
 /// <summary>On the way to the lounge: the hero stretches into a yawn, the coffee machine yawns back, and the fly looks in.</summary>
