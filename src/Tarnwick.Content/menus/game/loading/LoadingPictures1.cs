@@ -5,7 +5,7 @@ public sealed class LoadingPicture01() : Tableau("Chapters/loading_0001", "menus
 {
     protected override void Stage() =>
         Puppet("hero", Cast.Hero, at: (226, 418), size: 0.85f).Sequence("blow").Feel(Mood.Worried with { Mouth = 0.15f, Brows = 0.9f })
-            .Gaze(0.9f, -0.9f).Pose(0.3f, lean: -8, nod: -6, near: (40, -8), far: (48, -12), elbows: (-1, -1), nearFoot: (-4, 0), farFoot: (10, -8), toes: (0, 30));
+            .Gaze(0.9f, -0.9f).Pose(0.3f, lean: -8, nod: -6, near: (30, 34), far: (48, -12), elbows: (1, -1), nearFoot: (-4, 0), farFoot: (10, -8), toes: (0, 30));
 }
 
 /// <summary>On the way to the toilets: all taken, and the hero waits his turn on crossed legs.</summary>
