@@ -26,7 +26,7 @@ public sealed partial class BossScreen() : Screen<Screen32Manager>("screens/33-b
     }
 
     private static Act SitAtTheDesk(Act boss, float seconds) => boss.Sit(SeatHeight, seconds).Feel(Mood.Stern, seconds).Gaze(1, 0.2f)
-        .Pose(seconds, lean: 4, near: (66, 40), far: (84, 30));
+        .Pose(seconds, lean: 4, near: (66, 40), far: (84, 30), elbows: (1, 1), grips: (0, 0));
 
     private void LightTheWay(Clip light)
     {

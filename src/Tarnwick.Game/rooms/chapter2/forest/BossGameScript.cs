@@ -34,6 +34,9 @@ public sealed class BossGameScript : GameScript
     /// <summary>The search depth: the boss looks this many moves and one more ahead.</summary>
     public int mDifficaultyLevel { get; private set; } = 3;
 
+    /// <summary>A coin is gliding to a place.</summary>
+    public bool IsMoving => mMoveCoinTimeCounter > 0;
+
     /// <summary>The player may pick up a coin now.</summary>
     public bool IsPlayersTurn => !mComputerTurn && mMoveCoinTimeCounter <= 0 && !mInDraging && mGameWinner == GamePlaceType.Empty && mGameCanvas.ActiveInHierarchy;
 
