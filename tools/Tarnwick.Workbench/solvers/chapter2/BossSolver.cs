@@ -23,7 +23,7 @@ public static class BossGameDrags
     {
         public BossGameScript BossBoard => game.World.All<BossGameScript>().First();
 
-        /// <summary>Drags the white coin on one place to another, and waits until the boss may answer.</summary>
+        /// <summary>Drags the white coin on one place to another, and waits until it and the boss's answer have landed.</summary>
         public Simulation PlayCoin((int From, int To) move) =>
             game.Drag(BossGameScript.PlaceOnScreen(move.From), BossGameScript.PlaceOnScreen(move.To)).RunUntil(() => !game.BossBoard.IsMoving, "the coin to land");
     }

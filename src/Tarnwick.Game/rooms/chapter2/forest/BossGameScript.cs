@@ -13,6 +13,7 @@ public sealed class BossGameScript : GameScript
     private readonly GameObject[] mWhiteCoins = new GameObject[BossGame.Coins];
 
     private Vector2 mDragOffset;
+    private Vector2 mPressedAt;
     private float mMoveCoinTimeCounter;
     private Vector2 mMoveCoinStartPosition;
     private Vector2 mMoveCoinEndPosition;
@@ -79,6 +80,7 @@ public sealed class BossGameScript : GameScript
             mBlackCoins[coin] = Part($"GameBlackCoin{coin + 1}");
             mWhiteCoins[coin] = Part($"GameWhiteCoin{coin + 1}");
             var image = mWhiteCoins[coin].Get<Image>();
+            image.Pressed.Add(press => mPressedAt = press.Position);
             image.DragBegan.Add(BeginDragCallback);
             image.Dragged.Add(DragCallback);
             image.DragEnded.Add(EndDragCallback);
@@ -149,10 +151,10 @@ public sealed class BossGameScript : GameScript
         }
 
         draggableObject = drag.Target;
-        draggableObject.SiblingIndex = draggableObject.Parent!.Children.Count - 1;
+        draggableObject.SiblingIndex = draggableObject.Parent!.Children.Count;
         mMoveCoinIndex = Array.IndexOf(mWhiteCoins, drag.Target);
         int place = Rules.CoinsOf(GamePlaceType.White)[mMoveCoinIndex];
-        mDragOffset = PlaceOnScreen(place) - drag.Position;
+        mDragOffset = PlaceOnScreen(place) - mPressedAt;
         mMovePotentialPlaces = Rules.FindAvailableOptionsForMove(place);
         mInDraging = true;
     }
