@@ -25,8 +25,8 @@ public sealed partial class BossScreen() : Screen<Screen32Manager>("screens/33-b
         WinOrLose(hero, boss, light, Prop("barrier32_baked"));
     }
 
-    private static Act SitAtTheDesk(Act boss, float seconds) => boss.Sit(SeatHeight, seconds).Feel(Mood.Stern, seconds).Gaze(1, 0.2f)
-        .Pose(seconds, lean: 4, near: (66, 40), far: (84, 30), elbows: (1, 1), grips: (0, 0));
+    private static Act SitAtTheDesk(Act boss, float seconds) => boss.Turn(1).Sit(SeatHeight, seconds).Feel(Mood.Stern, seconds).Gaze(1, 0.2f)
+        .Pose(seconds, lean: 6, near: (70, 62), far: (84, 64), elbows: (1, 1), grips: (0, 0));
 
     private void LightTheWay(Clip light)
     {
@@ -54,7 +54,7 @@ public sealed partial class BossScreen() : Screen<Screen32Manager>("screens/33-b
         var asking = hero.Sequence("ask_red").Feel(Mood.Sheepish).PointAt("home").Utter(Cast.Hero.Voice.Hm).Wait(0.5f).Beat("asked").LowerArms()
             .Wait(1.6f).Feel(Mood.Sad).Shrug().Compose();
         boss.Sequence("ask_red").At(asking, "asked", plus: -0.3f).Feel(Mood.Furious).Utter(Cast.Boss.Voice.No).ShakeHead(0.6f)
-            .Feel(Mood.Sly).Think("three-coins", 1.6f, side: 1).Then(a => Drum(a, 0.5f)).Then(a => SitAtTheDesk(a, 0.3f));
+            .Feel(Mood.Sly).Think("three-coins", 1.6f, side: -1).Then(a => Drum(a, 0.5f)).Then(a => SitAtTheDesk(a, 0.3f));
         Sound(Sound_s32_ask_red, asking, boss["ask_red"]);
     }
 
@@ -63,8 +63,7 @@ public sealed partial class BossScreen() : Screen<Screen32Manager>("screens/33-b
         var giving = hero.Sequence("give").Feel(Mood.Sheepish).TakeOut("held-stake").Reach(Handover).Beat("give").Sound(Foley.Coin).LetGo().Wait(0.1f).Relax();
         var taking = boss.Sequence("give").Feel(Mood.Wonder).Pose(0.4f, lean: 10, far: (96, -4)).At(giving, "give").Hold("held-stake", FarHand).Feel(Mood.Sly)
             .Pose(0.4f, lean: 0, far: (50, -70)).Sound(Foley.Clink.Pitched(0.8f)).Wait(0.3f).Laugh(0.6f)
-            .Reach(OnTheTable, FarHand).Sound(Foley.Coin.Gain(0.6f)).LetGo(FarHand).Then(a => SitAtTheDesk(a, 0.3f))
-            .Feel(Mood.Sly).Pose(0.3f, near: (92, 30)).Sound(Foley.Tap).Pose(0.2f, near: (66, 40));
+            .Pose(0.3f, near: (96, 58)).Sound(Foley.Tap).Pose(0.2f, near: (70, 62)).Reach(OnTheTable, FarHand).Sound(Foley.Coin.Gain(0.6f)).Wait(0.1f);
         giving.At(taking).Feel(Mood.Set);
         Sound(Sound_s32_give, giving, taking);
     }
@@ -80,7 +79,7 @@ public sealed partial class BossScreen() : Screen<Screen32Manager>("screens/33-b
         cheering.At(glowing);
         Sound(Sound_s32_win, beaten, cheering, glowing, barrier["lift"]);
 
-        var gloating = boss.Sequence("lose").Feel(Mood.Happy).Laugh(1.2f).Part("hair", hair => hair.Wobble(8, 1)).Part().Feel(Mood.Sly).Wait(0.3f).Then(a => SitAtTheDesk(a, 0.3f));
+        var gloating = boss.Sequence("lose").PointAt((930, 470)).Feel(Mood.Happy).Laugh(1.2f).Pose(0.15f, far: (90, 50), grips: (0, 0)).Sound(Foley.Knock.Gain(0.7f)).Part("hair", hair => hair.Wobble(8, 1)).Part().Feel(Mood.Sly).Wait(0.3f).Then(a => SitAtTheDesk(a, 0.3f));
         var sulking = hero.Sequence("lose").Feel(Mood.Sad).Sigh().ShakeHead(0.5f).Compose();
         sulking.At(gloating);
         Sound(Sound_s32_lose, gloating, sulking);
