@@ -17,7 +17,7 @@ public sealed partial class BossScreen() : Screen<Screen32Manager>("screens/33-b
         boss.Rest.Then(a => SitAtTheDesk(a, 0));
         Sound(Sound_s32_hero_walk, ForestStaging.WalkSound);
 
-        LightTheWay(light);
+        LightTheWay(light, boss);
         WalkAndWait(hero, boss);
         AskTheWay(hero, boss);
         PayTheStake(hero, boss);
@@ -28,9 +28,10 @@ public sealed partial class BossScreen() : Screen<Screen32Manager>("screens/33-b
     private static Act SitAtTheDesk(Act boss, float seconds) => boss.Turn(1).Sit(SeatHeight, seconds).Feel(Mood.Stern, seconds).Gaze(1, 0.2f)
         .Pose(seconds, lean: 6, near: (62, 48), far: (88, 46), elbows: (1, 1), grips: (0, 0));
 
-    private void LightTheWay(Clip light)
+    private void LightTheWay(Clip light, Clip boss)
     {
-        light.Sequence("red_enter").Move(0, to: (1360, 330)).Flit(2.2f, (1080, 260), (820, 200), (560, 230), (330, 330), "home").Twinkle().Wait(0.3f);
+        var coming = light.Sequence("red_enter").Move(0, to: (1360, 330)).Flit(2.2f, (1080, 260), (820, 200), (560, 230), (330, 330), "home").Twinkle().Wait(0.3f);
+        boss.Sequence("watch_red").Whenever(coming).Feel(Mood.Puzzled).Watch(2.4f, coming).Feel(Mood.Stern).Sign(Signs.Anger).Utter(Cast.Boss.Voice.Grumble).Wait(0.3f);
         light.Sequence("red_idle").Bob((0, 9), 2.2f);
         Sound(Sound_s32_red_enter, light["red_enter"]);
     }
