@@ -54,6 +54,13 @@ public sealed class Screen32Manager() : ForestRoom<Screen32Manager.SCREEN_STATE>
         Audio.PlaySound(Sound_s32_game_close);
     }
 
+    /// <summary>The board comes off the table.</summary>
+    public void StartGame()
+    {
+        Board.GameObject.SetActive(true);
+        Board.Play("game_in");
+    }
+
     protected override void OnCreate()
     {
         GameObject.Add<BossGameScript>();
@@ -117,8 +124,7 @@ public sealed class Screen32Manager() : ForestRoom<Screen32Manager.SCREEN_STATE>
                 PlayTogether("ask_red", Sound_s32_ask_red);
                 break;
             case PlayGame:
-                Board.GameObject.SetActive(true);
-                Board.Play("game_in");
+                StartGame();
                 ShowONGoingAnimation();
                 Audio.PlaySound(Sound_s32_game_start);
                 SendGameFlowEventWithCheck(FLOW__SCREEN32__START_GAME);
