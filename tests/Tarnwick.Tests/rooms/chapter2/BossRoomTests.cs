@@ -28,6 +28,16 @@ public class BossRoomTests
     }
 
     [Fact]
+    public void TheWayBackLeadsToTheCoinsRoomWithoutSaving()
+    {
+        var game = Simulation.At(33);
+        Assert.Equal(GameManager.Screen31State.EnterFromEnum.Right, game.Game.screen31State.EnterFrom);
+        game.TapWhenReady(Back).RunUntil(() => !game.Navigator.mDuringScreen, "the way back");
+        Assert.Equal(GameManager.Screen31State.EnterFromEnum.Left, game.Game.screen31State.EnterFrom);
+        Assert.NotEqual(32, game.Game.playerData.general.lastScreenPlayed);
+    }
+
+    [Fact]
     public void ALostGameEasesTheBossAndLeadsBackToPlayUntilTheHeroWinsHisWayOn()
     {
         var game = Paid();
