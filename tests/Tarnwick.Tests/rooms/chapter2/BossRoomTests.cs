@@ -61,6 +61,17 @@ public class BossRoomTests
         Assert.True(game.World.Platform.Games.IsEarned(Achievements.achievement_strategy_wizard));
     }
 
+    /// <summary>With seed 29 the boss's first game goes round in circles, and the solver closes the board to start anew.</summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(29)]
+    public void TheSolverBeatsTheBossWhateverHisLuck(int seed)
+    {
+        var game = Paid(new SimulationOptions { Seed = seed });
+        game.SolveScreen();
+        Assert.Equal(34, game.Game.playerData.general.lastScreenPlayed);
+    }
+
     [Theory]
     [InlineData(2560, 1080)]
     [InlineData(1024, 768)]

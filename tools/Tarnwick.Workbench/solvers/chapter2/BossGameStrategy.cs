@@ -28,15 +28,10 @@ public sealed class BossGameStrategy
     }
 
     /// <summary>White's move in this game against a boss who searches this deep.</summary>
-    public static (int From, int To) Choose(BossGame game, int depth)
-    {
-        if (!ByDepth.TryGetValue(depth, out var strategy))
-        {
-            ByDepth[depth] = strategy = new BossGameStrategy(depth);
-        }
+    public static (int From, int To) Choose(BossGame game, int depth) => For(depth).choices[KeyOf(game)].MaxBy(For(depth).ChanceOf)!.Move;
 
-        return strategy.choices[KeyOf(game)].MaxBy(strategy.ChanceOf)!.Move;
-    }
+    /// <summary>The chance that White, to move, can still win; 0 where the boss's answers go round in circles for ever.</summary>
+    public static double ChanceToWin(BossGame game, int depth) => For(depth).chance[KeyOf(game)];
 
     /// <summary>The worst move there is: it lets the boss win at once if any does.</summary>
     public static (int From, int To) Blunder(BossGame game, int depth)
@@ -44,6 +39,16 @@ public sealed class BossGameStrategy
         var moves = game.MovesOf(GamePlaceType.White).ToList();
         return moves.FirstOrDefault(m => After(KeyOf(game), m) is var p && Winner(p) == GamePlaceType.Empty
             && Game(p).CandidatesOf(depth, IsWhite: false).Any(c => c.result == BossGame.BlackWins && Winner(After(p, (c.fromIndex, c.toIndex))) == GamePlaceType.Black), moves[0]);
+    }
+
+    private static BossGameStrategy For(int depth)
+    {
+        if (!ByDepth.TryGetValue(depth, out var strategy))
+        {
+            ByDepth[depth] = strategy = new BossGameStrategy(depth);
+        }
+
+        return strategy;
     }
 
     private static string KeyOf(BossGame game) => string.Concat(game.Placements.Select(p => (int)p));

@@ -1,13 +1,20 @@
 namespace Tarnwick.Workbench;
 
-/// <summary>Pays the boss his coins, beats him at his game by dragging the coins, and goes on.</summary>
+/// <summary>Pays the boss his coins, beats him at his game by dragging the coins, and goes on. A game that can no longer be won it gives up, to start anew.</summary>
 internal sealed class BossSolver() : ForestSolver(33)
 {
     protected override void Work(Simulation game)
     {
         if (game.World.All<BossGameScript>().FirstOrDefault(board => board.IsPlayersTurn) is { } board)
         {
-            game.PlayCoin(BossGameStrategy.Choose(board.Rules, board.mDifficaultyLevel));
+            if (BossGameStrategy.ChanceToWin(board.Rules, board.mDifficaultyLevel) > 0)
+            {
+                game.PlayCoin(BossGameStrategy.Choose(board.Rules, board.mDifficaultyLevel));
+            }
+            else
+            {
+                game.Tap("GameCloseButton");
+            }
         }
         else if (game.World.All<Screen32Manager>().First().mState is Screen32Manager.SCREEN_STATE.WaitRight or Screen32Manager.SCREEN_STATE.WaitAfterWin)
         {
