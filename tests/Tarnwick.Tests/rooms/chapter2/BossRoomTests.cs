@@ -70,6 +70,7 @@ public class BossRoomTests
         var game = Paid(new SimulationOptions { Seed = seed });
         game.SolveScreen();
         Assert.Equal(34, game.Game.playerData.general.lastScreenPlayed);
+        Assert.Equal(seed == 29, game.Log.Contains("UI Click: GameCloseButton"));
     }
 
     [Theory]
