@@ -26,7 +26,7 @@ public sealed partial class BossScreen() : Screen<Screen32Manager>("screens/33-b
     }
 
     private static Act SitAtTheDesk(Act boss, float seconds) => boss.Turn(1).Sit(SeatHeight, seconds).Feel(Mood.Stern, seconds).Gaze(1, 0.2f)
-        .Pose(seconds, lean: 6, near: (62, 48), far: (88, 46), elbows: (1, 1), grips: (0, 0));
+        .Pose(seconds, lean: 8, near: (84, 60), far: (92, 44), elbows: (1, 1), grips: (0, 0));
 
     private void LightTheWay(Clip light, Clip boss)
     {
@@ -64,7 +64,7 @@ public sealed partial class BossScreen() : Screen<Screen32Manager>("screens/33-b
         var giving = hero.Sequence("give").Feel(Mood.Sheepish).TakeOut("held-stake").Reach(Handover).Beat("give").Sound(Foley.Coin).LetGo().Wait(0.1f).Relax();
         var taking = boss.Sequence("give").Feel(Mood.Wonder).Pose(0.4f, lean: 10, far: (96, -4)).At(giving, "give").Hold("held-stake", FarHand).Feel(Mood.Sly)
             .Pose(0.4f, lean: 0, far: (50, -70)).Sound(Foley.Clink.Pitched(0.8f)).Wait(0.3f).Laugh(0.6f)
-            .Pose(0.3f, near: (94, 44)).Sound(Foley.Tap).Pose(0.2f, near: (62, 48)).Reach(OnTheTable, FarHand).Sound(Foley.Coin.Gain(0.6f)).Wait(0.1f);
+            .Pose(0.3f, near: (96, 40)).Sound(Foley.Tap).Pose(0.2f, near: (84, 60)).Reach(OnTheTable, FarHand).Sound(Foley.Coin.Gain(0.6f)).Wait(0.1f);
         giving.At(taking).Feel(Mood.Set);
         Sound(Sound_s32_give, giving, taking);
     }
