@@ -98,9 +98,11 @@ public class TreeTests
     {
         var game = OpenTheGame(level: 1);
         TreeSolverDraws(game);
-        game.Tap("GameCloseButton").Wait(PatternGameControllerScript.NextLevelDelay + 1);
+        game.Wait(PatternGameControllerScript.NextLevelDelay - 0.3f).Tap("GameCloseButton").Wait(0.25f);
+        Assert.Empty(game.World.Find("Board")!.Children);
+        game.Wait(1);
         Assert.Equal([PatternGameControllerScript.ClosedUnsolved], progress);
-        Assert.Null(game.World.Find("Board"));
+        Assert.Equal(["LightsGameLevelStart levelId=1"], game.Events.Where(e => e.StartsWith("LightsGameLevelStart", StringComparison.Ordinal)));
         Assert.Equal(2, game.Game.screen29State.treeGameLevel);
 
         game.TapWhenReady(Tree).RunUntil(() => Room(game).LightsGame?.IsPlaying == true, "the game again");
@@ -114,7 +116,7 @@ public class TreeTests
     {
         var game = OpenTheGame(level: 5);
         TreeSolverDraws(game);
-        game.Wait(1.2f).Tap("GameCloseButton").Wait(1);
+        game.Wait((2 * 5 * PatternGameControllerScript.WIN_GAME_SWITCH_LIGHT_SPEED) - 0.3f).Tap("GameCloseButton").Wait(1);
         Assert.Equal([PatternGameControllerScript.ClosedSolved], progress);
         game.Settle().Wait(5);
         Assert.Equal([PatternGameControllerScript.ClosedSolved], progress);

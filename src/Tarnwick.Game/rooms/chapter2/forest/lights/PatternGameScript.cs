@@ -21,7 +21,6 @@ public sealed class PatternGameScript : GameScript
     private const float HideDelay = 1;
 
     private readonly PatternGameCubeScript?[,] mCubes = new PatternGameCubeScript?[NUM_OF_LINES, NUM_OF_COLOUMNS];
-    private GameObject mGameBackground = null!;
     private Vector2 mStrokeEnd;
     private bool mPointerIsDown;
 
@@ -36,7 +35,7 @@ public sealed class PatternGameScript : GameScript
     public LightsPictures Pictures { get; private set; } = null!;
 
     /// <summary>Where the middle of a cell is in the picture.</summary>
-    public Vector2 CellCentre(Cell cell) => Vector2.Transform(new Vector2(cell.Column, cell.Row) * CellPitch, Part("BoardArea").ToScreen);
+    public Vector2 CellCentre(Cell cell) => Vector2.Transform(new Vector2(cell.Column, cell.Row) * CellPitch, Part("Board").ToScreen);
 
     public PatternGameCubeScript? Cube(Cell cell) => mCubes[cell.Row, cell.Column];
 
@@ -50,7 +49,7 @@ public sealed class PatternGameScript : GameScript
 
     public void BuildSmallBoard()
     {
-        var view = new GameObject("View", mGameBackground) { Position = Part("ViewArea").Position };
+        var view = Part("View");
         for (int row = 0; row < NUM_OF_LINES; row++)
         {
             var line = new GameObject($"Line{row}", view) { Position = new Vector2(0, row * SmallPitch) };
@@ -69,7 +68,7 @@ public sealed class PatternGameScript : GameScript
 
     public void BuildBoard()
     {
-        var board = new GameObject("Board", mGameBackground) { Position = Part("BoardArea").Position };
+        var board = Part("Board");
         for (int row = 0; row < NUM_OF_LINES; row++)
         {
             var line = new GameObject($"Line{row}", board) { Position = new Vector2(0, row * CellPitch) };
@@ -87,9 +86,9 @@ public sealed class PatternGameScript : GameScript
 
     public void ClearLevel()
     {
-        foreach (string name in new[] { "View", "Board" })
+        foreach (var row in Part("View").Children.Concat(Part("Board").Children).ToList())
         {
-            mGameBackground.Children.FirstOrDefault(c => c.Name == name)?.Destroy();
+            row.Destroy();
         }
 
         Array.Clear(mCubes);
@@ -135,7 +134,6 @@ public sealed class PatternGameScript : GameScript
     protected override void Awake()
     {
         Pictures = new LightsPictures(World.Resources);
-        mGameBackground = Part("GameBK");
         var touch = Part<Image>("BoardTouch");
         touch.Pressed.Add(OnPressed);
         touch.Dragged.Add(OnDragged);
@@ -173,7 +171,7 @@ public sealed class PatternGameScript : GameScript
 
     private Cell? CellAt(Vector2 point)
     {
-        var local = (Part("BoardArea").ToLocal(point) / CellPitch) + new Vector2(0.5f);
+        var local = (Part("Board").ToLocal(point) / CellPitch) + new Vector2(0.5f);
         var (row, column) = ((int)MathF.Floor(local.Y), (int)MathF.Floor(local.X));
         return row is >= 0 and < NUM_OF_LINES && column is >= 0 and < NUM_OF_COLOUMNS ? new Cell(row, column) : null;
     }
