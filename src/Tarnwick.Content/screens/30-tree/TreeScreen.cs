@@ -63,7 +63,7 @@ public sealed class TreeScreen() : Screen<Screen29Manager>("screens/30-tree/room
     /// <summary>What the lights game sounds like; it plays them from this screen's folder.</summary>
     private void LightsGameSounds()
     {
-        Sound(Sound_s29_in_game_select, Stings.Play(Instrument.Kalimba, "e5", 0.25f, 0.9f));
+        Sound(Sound_s29_in_game_select, Stings.Play(Instrument.Kalimba, "e5", 0.25f, 0.7f));
         Sound(Sound_s29_level_end, Stings.Play(Instrument.Celesta, "c6 e6 g6 c7", 0.6f) + Foley.Bell.Gain(0.25f).After(0.45f));
         Sound(Sound_s29_restart_level, Foley.Whoosh.Pitched(0.8f) + Stings.Play(Instrument.Marimba, "g4 e4 c4", 0.36f).After(0.08f));
         Sound(Sound_s29_bulb_on, Foley.Click.Gain(0.7f) + Stings.Play(Instrument.Glockenspiel, "g6", 0.4f, 0.3f).After(0.04f));
