@@ -135,6 +135,15 @@ public class TreeTests
         Assert.Equal(ForestHints.For(30), Room(game).GetPicHintIndex(false));
     }
 
+    [Fact]
+    public void TheForestSolversFetchTheDollFromTheTreeAndTumbleTheOwlWithIt()
+    {
+        var game = Simulation.At(28);
+        game.SolveUntil(() => game.Has(S27_Coin), "the coin");
+        Assert.True(game.Game.screen29State.wonTreeGame && game.Game.screen28State.owlOnSwing);
+        Assert.False(game.Has(S29_Owl));
+    }
+
     private static void AssertHintShows(Simulation game, int hint)
     {
         game.Tap("PicHintImage").Wait(0.5f);

@@ -204,7 +204,7 @@ public sealed class PatternGameScript : GameScript
         if (board.IsWon)
         {
             Log.Info("Won pattern game!");
-            Audio.PlaySound2(Sound_s29_level_end);
+            Audio.PlaySound(Sound_s29_level_end);
             foreach (var cube in mCubes)
             {
                 cube?.ShowCube(false, HideDelay);
