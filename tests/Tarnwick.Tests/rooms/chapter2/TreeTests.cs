@@ -125,6 +125,18 @@ public class TreeTests
     }
 
     [Fact]
+    public void TheRoomHeedsOnlyTheTwoWaysOfClosingAndOnlyWhileItIsOn()
+    {
+        var game = Simulation.At(30).Settle();
+        EventManagerScript.Instance.TriggerEvent(EventManagerScript.EVENT__LIGHTS_GAME_PROGRESS, 5);
+        Assert.Equal(Screen29Manager.SCREEN_STATE.WaitRight, Room(game).mState);
+
+        game.TapWhenReady("UI_AR29GoRightImage").RunUntil(() => game.Screen == 29 && game.IsOnScreen, "screen 29");
+        EventManagerScript.Instance.TriggerEvent(EventManagerScript.EVENT__LIGHTS_GAME_PROGRESS, PatternGameControllerScript.ClosedSolved);
+        Assert.False(game.Game.screen29State.wonTreeGame);
+    }
+
+    [Fact]
     public void TheSolverPlaysTheTreeFromAFreshStartToTheOwl()
     {
         var game = Simulation.At(30);
