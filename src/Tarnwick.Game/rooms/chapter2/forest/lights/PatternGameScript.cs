@@ -29,7 +29,7 @@ public sealed class PatternGameScript : GameScript
     /// <summary>The board takes touches.</summary>
     public bool TouchEnabled { get; set; } = true;
 
-    /// <summary>The rules of the level on the board, until the first level starts.</summary>
+    /// <summary>The rules of the level on the board; null until the first level starts.</summary>
     public LightsPath? Board { get; private set; }
 
     public LightsPictures Pictures { get; private set; } = null!;
