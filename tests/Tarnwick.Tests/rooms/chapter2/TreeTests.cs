@@ -38,9 +38,13 @@ public class TreeTests
 
         var hint = XElement.Load(ContentFiles.PathOf("screens/30-tree/pictures/Hints/lights.set.svg")).Elements()
             .Single(e => (string?)e.Attribute("id") == $"hint{HintsManager.SCREEN_29_GAME_LEVEL1 + level:0000}");
-        var path = hint.Descendants().Single(e => (string?)e.Attribute("id") == $"path{level + 1}");
-        float[] points = [.. ((string)path.Attribute("points")!).Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
-        var cells = points.Chunk(2).Select(p => new Cell((int)MathF.Floor(p[1]), (int)MathF.Floor(p[0]))).ToList();
+        List<Cell> PathOf(string id) => [.. hint.Descendants().Where(e => (string?)e.Attribute("id") == id)
+            .SelectMany(e => ((string)e.Attribute("points")!).Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture)))
+            .Chunk(2).Select(p => new Cell((int)MathF.Floor(p[1]), (int)MathF.Floor(p[0])))];
+        var (first, second) = (PathOf($"path{level + 1}"), PathOf($"path{level + 1}b"));
+        Assert.NotEmpty(first);
+        Assert.True(second.Count == 0 || second[0] == first[^1], "the second half goes on from the end of the first");
+        var cells = first.Concat(second.Skip(1)).ToList();
         Assert.True(LightsPath.Wins(target, cells), $"the hint of level {level + 1} goes {string.Join(' ', cells)}");
     }
 
