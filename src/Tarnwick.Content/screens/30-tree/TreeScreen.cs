@@ -33,8 +33,13 @@ public sealed class TreeScreen() : Screen<Screen29Manager>("screens/30-tree/room
             hero.Sequence($"{name}_to_outR", from: place).WalkTo("offRight");
         }
 
-        tree.Sequence("tree_idle").Part("garland", garland => garland.Swing(1.2f, 2.4f)).Part("lock").Wait(1.4f).Sound(Foley.Creak.Pitched(1.8f).Gain(0.3f)).Wobble(3, 0.8f, 2);
+        tree.Rest.Part("squirrel").Within("knothole");
+        tree.Sequence("tree_idle").Part("garland", garland => garland.Swing(1.2f, 2.4f)).Part("squirrel", Peek).Part("lock").Wait(1.4f).Sound(Foley.Creak.Pitched(1.8f).Gain(0.3f)).Wobble(3, 0.8f, 2);
     }
+
+    /// <summary>The squirrel ducks into its hole and looks out again.</summary>
+    private static void Peek(Act squirrel) => squirrel.Wait(0.3f).Move(0.2f, offset: (0, 40), ease: Ease.InQuad).Wait(0.5f).Sound(Foley.Squeak.Pitched(1.6f).Gain(0.3f))
+        .Move(0.35f, offset: (0, 0), ease: Ease.OutBack).Blink();
 
     private void OpenTheLock(Clip hero, Clip tree)
     {
@@ -52,10 +57,11 @@ public sealed class TreeScreen() : Screen<Screen29Manager>("screens/30-tree/room
     {
         var show = tree.Sequence("win").Show("lock-glow").Each(Enumerable.Range(1, Bulbs), (a, i) => a.Part($"lit{i}").PopIn(0.2f).Sound(Foley.Tick.Pitched(1 + (0.12f * i))).Wait(BulbStagger - 0.2f))
             .Part().Wait(0.3f).Part("door").Sound(Foley.Creak).Move(0.45f, stretch: (-0.2f, 1), ease: Ease.OutBack).Hide("lock-glow").Beat("open")
+            .Part("squirrel", squirrel => squirrel.Feel(Mood.Happy).Move(0.25f, offset: (0, -12), ease: Ease.OutBack).Squish().Sound(OwlScreen.OwlVoice.Syllable("ii", 0.2f, 2.4f, 2.8f, 2.2f)))
             .Part("doll").Show().Sound(Foley.Boing).Move(0.15f, by: (0, -20)).ArcTo(Catch, 0.45f, 70, -20).Beat("caught").Hide();
         var catching = hero.Sequence("win", from: "T").Feel(Mood.Wonder).LookAt((950, 300)).At(show, "open", plus: -0.2f).LookAt("panel").Feel(Mood.Shocked)
             .Reach(Catch, seconds: 0.4f).At(show, "caught").Beat("grab").Sound(Foley.Squeak).Hold("held-doll").Admire().Pocket().Cheer();
-        tree.Sequence("win_idle", after: "win").Each(Enumerable.Range(1, Bulbs), (a, i) => a.Part($"lit{i}", lit => lit.Ripple(Channel.Opacity, 2.4f, u => -0.25f * Math.Abs(Curves.Wave(u + (i * 0.17f), 1)))))
+        tree.Sequence("win_idle", after: "win").Part("squirrel", squirrel => squirrel.Swing(4, 2.4f)).Each(Enumerable.Range(1, Bulbs), (a, i) => a.Part($"lit{i}", lit => lit.Ripple(Channel.Opacity, 2.4f, u => -0.25f * Math.Abs(Curves.Wave(u + (i * 0.17f), 1)))))
             .Part("garland", garland => garland.Swing(1.2f, 2.4f)).Wait(2.4f);
         Sound(Sound_s29_win, catching, show);
     }
