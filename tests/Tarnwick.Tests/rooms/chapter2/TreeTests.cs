@@ -129,6 +129,17 @@ public class TreeTests
     }
 
     [Fact]
+    public void FromTheLeftATapOnTheTreeOnlyWalksTheHeroThere()
+    {
+        var game = Simulation.At(30, prepare: g => g.Game.screen29State.EnterFrom = GameManager.Screen29State.EnterFromEnum.Left).Settle();
+        Assert.Equal(Screen29Manager.SCREEN_STATE.WaitLeft, Room(game).mState);
+        game.Tap(Tree).Settle();
+        Assert.Equal(Screen29Manager.SCREEN_STATE.WaitRight, Room(game).mState);
+        Assert.Null(Room(game).LightsGame);
+        game.Tap(Tree).RunUntil(() => Room(game).LightsGame is not null, "the game");
+    }
+
+    [Fact]
     public void TheRoomHeedsOnlyTheTwoWaysOfClosingAndOnlyWhileItIsOn()
     {
         var game = Simulation.At(30).Settle();
