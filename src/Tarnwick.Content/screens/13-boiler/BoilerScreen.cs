@@ -5,6 +5,9 @@ public sealed class BoilerScreen() : PipeScreen<Screen12Manager>("screens/13-boi
 {
     private const string Landing = "p5_in_p8";
 
+    /// <summary>The floor is dry, and dusty with ash.</summary>
+    protected override Fx Underfoot => Fx.Dust with { Count = 12 };
+
     protected override void Furnish(Clip hero)
     {
         Prop("whistle").Loop("steam").Wait(2.6f).Shake(2, 0.5f).Always(Fx.Steam with { Count = 5 }, Spot.Near("whistle", 0, -26)).Wait(1.4f);

@@ -5,6 +5,9 @@ public sealed class RootsScreen() : PipeScreen<Screen13Manager>("screens/14-root
 {
     private static readonly Vector2 Crack = new(880, 344);
 
+    /// <summary>The clay is dry, and dusty.</summary>
+    protected override Fx Underfoot => Fx.Dust with { Count = 12 };
+
     protected override void Furnish(Clip hero) => Prop("carrot").Loop("tug").Wait(3.4f).Then(Tug).Wait(0.6f).Then(Tug).Wait(2.4f);
 
     /// <summary>He licks his lips at it.</summary>
