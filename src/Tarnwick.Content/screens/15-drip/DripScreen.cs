@@ -10,5 +10,6 @@ public sealed class DripScreen() : PipeScreen<Screen14Manager>("screens/15-drip/
             .Part("frog", frog => frog.Squish(0.08f, 0.7f)).Wait(0.8f);
 
     /// <summary>A drop finds his glasses too.</summary>
-    protected override void Regard(Act hero) => hero.Feel(Mood.Puzzled).Gaze(0, -1).Wait(0.5f).Burst(Spatter, hero.Eyes).Feel(Mood.Sheepish).Wait(0.9f);
+    protected override void Regard(Act hero) => hero.Feel(Mood.Puzzled).Gaze(0, -1).Wait(0.5f)
+        .Burst(Spatter with { Count = 9, Scale = 0.7f }, hero.Eyes - new Vector2(0, 50)).Feel(Mood.Shocked, 0.05f).Wait(0.4f).Feel(Mood.Sheepish).Wait(0.7f);
 }
