@@ -1,0 +1,26 @@
+namespace Tarnwick.Content;
+
+/// <summary>Screen 21: a burst joint froze into a fountain of ice, with a fish in it who did not want to stop. The cold shows in the hero's breath.</summary>
+public sealed class FrostScreen() : PipeScreen<Screen20Manager>("screens/21-frost/room.svg")
+{
+    private const float BreathTime = 2.4f;
+
+    private static readonly Fx Breath = Fx.Steam with { Count = 5, Speed = 60, Spread = 26, Gravity = -14, Life = 1.4f, Scale = 1.3f, EndScale = 2.6f };
+
+    protected override void Furnish(Clip hero)
+    {
+        foreach (var entry in Maze.Rooms[Index].Entries)
+        {
+            // Evenly over the loop, each puff gone before it starts again.
+            var waiting = new Act(hero[IdleAfter(entry.Sequence)]);
+            float duration = waiting.Sequence.Duration;
+            int puffs = (int)(duration / BreathTime);
+            waiting.Wait(0.3f).Repeat(puffs, a => a.Then(Breathe).Wait(duration / puffs));
+        }
+    }
+
+    protected override void Regard(Act hero) => hero.Feel(Mood.Worried).Tremble(1.4f);
+
+    /// <summary>A puff of breath, out in front of the face.</summary>
+    private static void Breathe(Act hero) => hero.Burst(Breath with { Heading = hero.Heading > 0 ? -20 : -160 }, hero.Eyes + new Vector2(34 * hero.Heading, 44));
+}
