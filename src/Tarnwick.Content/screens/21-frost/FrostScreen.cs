@@ -15,7 +15,7 @@ public sealed class FrostScreen() : PipeScreen<Screen20Manager>("screens/21-fros
             var waiting = new Act(hero[IdleAfter(entry.Sequence)]);
             float duration = waiting.Sequence.Duration;
             int puffs = (int)(duration / BreathTime);
-            waiting.Wait(0.3f).Repeat(puffs, a => a.Then(Breathe).Wait(duration / puffs));
+            waiting.Each(Enumerable.Range(0, puffs), (a, i) => a.At(0.3f + (i * duration / puffs)).Then(Breathe));
         }
     }
 
