@@ -1,21 +1,32 @@
 namespace Tarnwick.Content;
 
-/// <summary>Screen 21: a burst joint froze into a fountain of ice, with a fish in it who did not want to stop. The cold shows in the hero's breath.</summary>
+/// <summary>Screen 21: a burst joint froze into a fountain of ice, with a fish in it who did not want to stop and keeps an eye on whoever passes. The cold shows in the hero's breath.</summary>
 public sealed class FrostScreen() : PipeScreen<Screen20Manager>("screens/21-frost/room.svg")
 {
     private const float BreathTime = 2.4f;
 
     private static readonly Fx Breath = Fx.Steam with { Count = 5, Speed = 60, Spread = 26, Gravity = -14, Life = 1.4f, Scale = 1.3f, EndScale = 2.6f };
 
+    /// <summary>From the feet of one who crawls to his head, at size 1.</summary>
+    private static readonly Vector2 HeadHeight = new(0, -150);
+
     protected override void Furnish(Clip hero)
     {
-        foreach (var entry in Maze.Rooms[Index].Entries)
+        var room = Maze.Rooms[Index];
+        foreach (var entry in room.Entries)
         {
             // Evenly over the loop, each puff gone before it starts again.
             var waiting = new Act(hero[IdleAfter(entry.Sequence)]);
             float duration = waiting.Sequence.Duration;
             int puffs = (int)(duration / BreathTime);
             waiting.Each(Enumerable.Range(0, puffs), (a, i) => a.At(0.3f + (i * duration / puffs)).Then(Breathe));
+        }
+
+        var fish = Prop("fish");
+        foreach (var passing in room.Entries.Select(e => e.Sequence).Concat(room.Moves.Select(m => m.Sequence!)))
+        {
+            var crawl = hero[passing];
+            fish.Sequence(passing).Whenever(crawl).Watch(crawl.Duration, time => crawl.Where(time) + HeadHeight);
         }
     }
 
