@@ -7,6 +7,8 @@ public sealed class FrostScreen() : PipeScreen<Screen20Manager>("screens/21-fros
 
     private static readonly Fx Breath = Fx.Steam with { Count = 5, Speed = 60, Spread = 26, Gravity = -14, Life = 1.4f, Scale = 1.3f, EndScale = 2.6f };
 
+    private static readonly Fx Chips = Fx.Shards with { Count = 7, Speed = 200, Scale = 0.9f };
+
     /// <summary>From the feet of one who crawls to his head, at size 1.</summary>
     private static readonly Vector2 HeadHeight = new(0, -150);
 
@@ -27,6 +29,13 @@ public sealed class FrostScreen() : PipeScreen<Screen20Manager>("screens/21-fros
         {
             var crawl = hero[passing];
             fish.Sequence(passing).Whenever(crawl).Watch(crawl.Duration, time => crawl.Where(time) + HeadHeight);
+        }
+
+        // Turning round in the pipe, he knocks his head on an icicle.
+        var icicles = Prop("icicles");
+        foreach (var (turn, icicle) in new[] { ("turn_back2", "leftIcicle"), ("turn_back", "rightIcicle") })
+        {
+            icicles.Sequence(turn).Whenever(hero[turn]).At(hero[turn], "bump").Part(icicle).Burst(Chips, Spot.Near(icicle, 0, 110)).Wobble(9, 1.1f, 3);
         }
     }
 
