@@ -9,9 +9,6 @@ public sealed class FrostScreen() : PipeScreen<Screen20Manager>("screens/21-fros
 
     private static readonly Fx Chips = Fx.Shards with { Count = 7, Speed = 200, Scale = 0.9f };
 
-    /// <summary>From the feet of one who crawls to his head, at size 1.</summary>
-    private static readonly Vector2 HeadHeight = new(0, -150);
-
     protected override void Furnish(Clip hero)
     {
         var room = Maze.Rooms[Index];
@@ -27,8 +24,7 @@ public sealed class FrostScreen() : PipeScreen<Screen20Manager>("screens/21-fros
         var fish = Prop("fish");
         foreach (var passing in room.Entries.Select(e => e.Sequence).Concat(room.Moves.Select(m => m.Sequence!)))
         {
-            var crawl = hero[passing];
-            fish.Sequence(passing).Whenever(crawl).Watch(crawl.Duration, time => crawl.Where(time) + HeadHeight);
+            fish.Sequence(passing).Whenever(hero[passing]).WatchEyes(hero[passing]);
         }
 
         // Turning round in the pipe, he knocks his head on an icicle.
