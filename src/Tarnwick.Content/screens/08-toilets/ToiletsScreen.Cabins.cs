@@ -27,12 +27,14 @@ public sealed partial class ToiletsScreen
         Sound(Sound_s7_knock, knocking, startled, bubble["knock"]);
 
         var throwing = hero.Sequence("paper", after: "idle_A").Feel(Mood.Set).TakeOut("Items/S7_ToiletPaper").LookAt("over-wall").Throw();
-        throwing.Meanwhile(a => a.At(throwing.Sequence.TimeOf("throw")).Burst(ThrownRoll, throwing.Sequence.Where(throwing.Sequence.TimeOf("throw"), FarHand)))
-            .Feel(Mood.Wonder).LookAt("over-wall").Wait(0.6f).Feel(Mood.Pleased).Say(Cast.Hero.Voice.Yes).Wait(0.8f).Compose().ThenLoop("idle_A");
-        var catching = three.Sequence("paper").At(throwing, "throw", plus: ThrownRoll.Life).Part("roll").PopIn(0.15f).Sound(Foley.Paper)
+        float thrown = throwing.Sequence.TimeOf("throw");
+        var flying = Prop("thrown").Sequence("roll").Whenever(throwing).At(thrown).Part("thrown-roll").Move(0, to: throwing.Sequence.Where(thrown, FarHand)).Show()
+            .ArcTo("octo-catch", FlightTime, 90, spin: -300).Hide();
+        throwing.Feel(Mood.Wonder).LookAt("over-wall").Wait(0.6f).Feel(Mood.Pleased).Say(Cast.Hero.Voice.Yes).Wait(0.8f).Compose().ThenLoop("idle_A");
+        var catching = three.Sequence("paper").At(throwing, "throw", plus: FlightTime).Part("roll").PopIn(0.15f).Sound(Foley.Paper)
             .Part("arm", a => a.Swing(18, 1.6f, 3)).Part("octo", a => a.Feel(Mood.Happy).Say(Octo.Ooh)).Part("duck", a => a.Feel(Mood.Happy).Say(Duck.Hooray))
             .Part("croc", a => a.Feel(Mood.Happy).Wait(0.3f).Say(Croc.Laugh)).Part().Burst(Fx.Sparkles, "over-wall").Wait(2);
-        Sound(Sound_s7_throw_paper, throwing, catching);
+        Sound(Sound_s7_throw_paper, throwing, flying, catching);
         Sound(Sound_s7_knock_and_open, hero["knock"].Sound + catching.Sequence.Sound);
     }
 

@@ -38,11 +38,12 @@ public sealed partial class ToiletsScreen
         Sound(Screen7Manager.Sound_s7_riddle_right, right.Sequence.Sound + Stings.Right);
         Sound(Sound_s7_riddle_wrong, wrong.Sequence.Sound + Stings.Wrong + sulking.Sequence.Sound.After(wrong.Sequence.Duration));
 
-        var tossing = three.Sequence("win").Part("wheel").Wait(0.4f).Show().Sound(Foley.Whoosh).ArcTo("catch", 0.75f, 160, spin: 540).Hide()
-            .Part().Sound(Stings.Fanfare).Burst(Fx.Confetti, "over-wall").Each(["croc", "octo", "duck"], (a, who) => a.Part(who, f => f.Feel(Mood.Happy).ArcTo(f.Here, 0.4f, 30)))
+        var tossing = three.Sequence("win").Part("wheel").PopIn(0.2f).Part("duck", d => d.Feel(Mood.Sly)).Wait(0.25f).Hide("wheel").Sound(Foley.Whoosh);
+        var flying = Prop("thrown").Sequence("wheel").Whenever(tossing).At(tossing).Part("thrown-wheel").Move(0, to: "duck-throw").Show().ArcTo("catch", 0.7f, 150, spin: 540).Hide();
+        tossing.Sound(Stings.Fanfare).Burst(Fx.Confetti, "over-wall").Each(["croc", "octo", "duck"], (a, who) => a.Part(who, f => f.Feel(Mood.Happy).ArcTo(f.Here, 0.4f, 30)))
             .Part("duck").Say(Duck.Hooray).Part("croc").Say(Croc.Laugh).Part().Wait(0.8f);
-        var catching = hero.Sequence("win", after: "idle_A").Feel(Mood.Wonder).LookAt("over-wall").Wait(0.5f).Reach("catch", seconds: 0.3f).Wait(0.35f).Beat("catch")
+        var catching = hero.Sequence("win", after: "idle_A").Feel(Mood.Wonder).LookAt("over-wall").Wait(0.45f).Reach("catch", seconds: 0.3f).Wait(0.4f).Beat("catch")
             .Sound(Foley.Clank.Pitched(1.4f)).Hold("Items/S7_Wheel").Admire().Cheer().Pocket().ThenLoop("idle_A");
-        Sound(Sound_s7_riddle_win, catching, tossing);
+        Sound(Sound_s7_riddle_win, catching, tossing, flying);
     }
 }

@@ -5,14 +5,12 @@ namespace Tarnwick.Content;
 /// <summary>Screen 8: a crocodile, an octopus and a duck hold toilet A, and toilet B flushes up a screwdriver once the water runs.</summary>
 public sealed partial class ToiletsScreen() : Screen<Screen7Manager>("screens/08-toilets/room.svg")
 {
-    /// <summary>Seconds into both flushes at which the chain is pulled.</summary>
-    private const float Pull = 0.9f;
-
     private static readonly Voice Croc = new(Pitch: 96, Smallness: 0.9f, Rasp: 0.6f);
     private static readonly Voice Octo = new(Pitch: 210, Smallness: 1.15f, Rasp: 0.1f);
     private static readonly Voice Duck = new(Pitch: 430, Smallness: 1.5f, Rasp: 0.45f);
 
-    private static readonly Fx ThrownRoll = new(["flying-roll"], 1, 0.55f, 900) { Heading = -99, Gravity = 900, Spin = 500 };
+    /// <summary>Seconds that a thing thrown over the wall of toilet A is in the air.</summary>
+    private const float FlightTime = 0.55f;
 
     protected override void Stage()
     {
@@ -28,6 +26,16 @@ public sealed partial class ToiletsScreen() : Screen<Screen7Manager>("screens/08
         OpenB(hero, door);
         Flush(hero, toilet);
         Riddles(hero, three, bubble, Prop("X_V7a_baked"));
+        foreach (string inside in new[] { "flash_empty", "walk_flash", "flash_again", "take_2", "idle_inB", "idleWater_idleB" })
+        {
+            new Act(hero[inside]).With(door["toliet_B_open"]);
+        }
+
+        foreach (var flush in toilet.Sequences)
+        {
+            new Act(flush).With(door["toliet_B_open"]);
+        }
+
         Sound(Sound_s7_hero_walk, Sfx.Mix(Enumerable.Range(0, 8).Select(n => Footsteps.Tiles(n).After(n * Gait.Walk.StepTime))).Shaped(_ => 1));
     }
 
