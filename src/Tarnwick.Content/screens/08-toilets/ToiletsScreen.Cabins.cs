@@ -15,7 +15,7 @@ public sealed partial class ToiletsScreen
             .Part("duck", a => a.Feel(Mood.Happy).Bob((0, 5), 2.4f, 4)).Part("arm", a => a.Swing(14, 2.4f, 2)).Wait(2.4f);
     }
 
-    private void KnockOnA(Clip hero, Clip three, Clip bubble)
+    private void KnockOnA(Clip hero, Clip three, Clip bubble, Clip thrown)
     {
         Idle(three);
         var knocking = hero.Sequence("knock", after: "idle_A").Knock("knockA", Foley.Knock, 3).Relax(0.25f).Feel(Mood.Wonder).LookAt("over-wall")
@@ -27,8 +27,8 @@ public sealed partial class ToiletsScreen
         Sound(Sound_s7_knock, knocking, startled, bubble["knock"]);
 
         var throwing = hero.Sequence("paper", after: "idle_A").Feel(Mood.Set).TakeOut("Items/S7_ToiletPaper").LookAt("over-wall").Throw();
-        float thrown = throwing.Sequence.TimeOf("throw");
-        var flying = Prop("thrown").Sequence("roll").Whenever(throwing).At(thrown).Part("thrown-roll").Move(0, to: throwing.Sequence.Where(thrown, FarHand)).Show()
+        float throwTime = throwing.Sequence.TimeOf("throw");
+        var flying = thrown.Sequence("roll").Whenever(throwing).At(throwTime).Part("thrown-roll").Move(0, to: throwing.Sequence.Where(throwTime, FarHand)).Show()
             .ArcTo("octo-catch", FlightTime, 90, spin: -300).Hide();
         throwing.Feel(Mood.Wonder).LookAt("over-wall").Wait(0.6f).Feel(Mood.Pleased).Say(Cast.Hero.Voice.Yes).Wait(0.8f).Compose().ThenLoop("idle_A");
         var catching = three.Sequence("paper").At(throwing, "throw", plus: FlightTime).Part("roll").PopIn(0.15f).Sound(Foley.Paper)

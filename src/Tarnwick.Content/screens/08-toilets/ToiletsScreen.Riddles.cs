@@ -8,7 +8,7 @@ public sealed partial class ToiletsScreen
     /// <summary>The rules play the tutorial's sound this late.</summary>
     private const float TutorialSoundDelay = 0.5f;
 
-    private void Riddles(Clip hero, Clip three, Clip bubble, Clip mark)
+    private void Riddles(Clip hero, Clip three, Clip bubble, Clip thrown, Clip mark)
     {
         var counting = bubble.Sequence("Vx4").Wait(TutorialSoundDelay).Part("small").PopIn(0.3f).Sound(Foley.Pop).Show("ticks")
             .Each(["tick1", "tick2", "tick3", "tick4"], (a, tick) => a.Part(tick).PopIn(0.2f).Sound(Foley.Tick + Stings.Idea.Gain(0.4f)).Wait(0.2f))
@@ -39,7 +39,7 @@ public sealed partial class ToiletsScreen
         Sound(Sound_s7_riddle_wrong, wrong.Sequence.Sound + Stings.Wrong + sulking.Sequence.Sound.After(wrong.Sequence.Duration));
 
         var tossing = three.Sequence("win").Part("wheel").PopIn(0.2f).Part("duck", d => d.Feel(Mood.Sly)).Wait(0.25f).Hide("wheel").Sound(Foley.Whoosh);
-        var flying = Prop("thrown").Sequence("wheel").Whenever(tossing).At(tossing).Part("thrown-wheel").Move(0, to: "duck-throw").Show().ArcTo("catch", 0.7f, 150, spin: 540).Hide();
+        var flying = thrown.Sequence("wheel").Whenever(tossing).At(tossing).Part("thrown-wheel").Move(0, to: "duck-throw").Show().ArcTo("catch", 0.7f, 150, spin: 540).Hide();
         tossing.Sound(Stings.Fanfare).Burst(Fx.Confetti, "over-wall").Each(["croc", "octo", "duck"], (a, who) => a.Part(who, f => f.Feel(Mood.Happy).ArcTo(f.Here, 0.4f, 30)))
             .Part("duck").Say(Duck.Hooray).Part("croc").Say(Croc.Laugh).Part().Wait(0.8f);
         var catching = hero.Sequence("win", after: "idle_A").Feel(Mood.Wonder).LookAt("over-wall").Wait(0.45f).Reach("catch", seconds: 0.3f).Wait(0.4f).Beat("catch")

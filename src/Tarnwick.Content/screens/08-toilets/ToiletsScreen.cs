@@ -16,16 +16,16 @@ public sealed partial class ToiletsScreen() : Screen<Screen7Manager>("screens/08
     {
         Floor = Footsteps.Tiles;
         var hero = Puppet("hero7b_baked", Cast.Hero, at: "atStart");
-        var (three, bubble, toilet, door) = (Prop("three7c_baked"), Prop("bubbles7c_baked"), Prop("toilet_B7_baked"), Prop("door_B7_baked"));
+        var (three, bubble, toilet, door, thrown) = (Prop("three7c_baked"), Prop("bubbles7c_baked"), Prop("toilet_B7_baked"), Prop("door_B7_baked"), Prop("thrown"));
         Music(PipeMusic.Drips);
 
         ComeIn(hero, Prop("red7_baked"));
         Wait(hero);
         Walks(hero);
-        KnockOnA(hero, three, bubble);
+        KnockOnA(hero, three, bubble, thrown);
         OpenB(hero, door);
         Flush(hero, toilet);
-        Riddles(hero, three, bubble, Prop("X_V7a_baked"));
+        Riddles(hero, three, bubble, thrown, Prop("X_V7a_baked"));
         foreach (string inside in new[] { "flash_empty", "walk_flash", "flash_again", "take_2", "idle_inB", "idleWater_idleB" })
         {
             new Act(hero[inside]).With(door["toliet_B_open"]);
