@@ -19,9 +19,9 @@ public sealed partial class ToiletsScreen
         Sound(Sound_s7_vx4, new Sfx(both.Duration - TutorialSoundDelay, () => both.Render() is var all ? all[(int)(all.Length * TutorialSoundDelay / both.Duration)..] : []));
         new Act(asking.Sequence).With(counting.Sequence);
 
-        foreach (var (name, asker, voice, sound) in new[] { ("riddle", "croc", Croc, Sound_s7_riddle1), ("riddle_2", "duck", Duck, Sound_s7_riddle2) })
+        foreach (var (name, asker, voice, sound, gap, other) in new[] { ("riddle", "croc", Croc, Sound_s7_riddle1, "slot", "link"), ("riddle_2", "duck", Duck, Sound_s7_riddle2, "link", "slot") })
         {
-            var opening = bubble.Sequence(name).Part("big").PopIn(0.4f).Sound(Foley.Whoosh + Foley.Pop.After(0.3f));
+            var opening = bubble.Sequence(name).Show(gap).Hide(other).Part("big").PopIn(0.4f).Sound(Foley.Whoosh + Foley.Pop.After(0.3f));
             var saying = three.Sequence(name).Part(asker).Feel(Mood.Sly).Say(voice.Chatter(0.9f)).Part("octo").Say(Octo.Hm).Part().Compose();
             Sound(sound, opening, saying);
         }
