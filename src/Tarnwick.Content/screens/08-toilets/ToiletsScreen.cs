@@ -46,8 +46,11 @@ public sealed partial class ToiletsScreen() : Screen<Screen7Manager>("screens/08
         var arriving = hero.Sequence("enter", from: "outside-right").Behind("door-right-frame").WalkTo("doorway", "atStart").Behind()
             .Feel(Mood.Wonder).LookAt("three7c_baked").Wait(0.3f).LookAt("passage").Say(Cast.Hero.Voice.Hm).Compose().ThenLoop("idle_start");
 
-        // The walk in has no sound of its own, so the light's carries his steps too.
-        Sound(Sound_s7_red, leading.Sequence.Sound + arriving.Sequence.Sound.After(leading.Sequence.Duration));
+        var closing = Prop("entrance").Sequence("swing").Whenever(arriving).Part("entrance-leaf").Show().Move(0, stretch: (0.12f, 1)).Wait(1.3f)
+            .Move(0.35f, stretch: (1, 1), ease: Ease.InQuad).Sound(Foley.DoorShut.Echoed()).Wobble(1.5f, 0.3f);
+
+        // The walk in has no sound of its own, so the light's carries his steps and the door too.
+        Sound(Sound_s7_red, leading.Sequence.Sound + (arriving.Sequence.Sound + closing.Sequence.Sound).After(leading.Sequence.Duration));
     }
 
     private static void Wait(Clip hero)
