@@ -17,7 +17,7 @@ public sealed partial class ToiletsScreen() : Screen<Screen7Manager>("screens/08
         Floor = Footsteps.Tiles;
         var hero = Puppet("hero7b_baked", Cast.Hero, at: "atStart");
         var (three, bubble, toilet, door, thrown) = (Prop("three7c_baked"), Prop("bubbles7c_baked"), Prop("toilet_B7_baked"), Prop("door_B7_baked"), Prop("thrown"));
-        Music(PipeMusic.Drips);
+        Music(ToiletsMusic.Tiles);
 
         ComeIn(hero, Prop("red7_baked"));
         Wait(hero);
