@@ -19,7 +19,7 @@ public sealed partial class ToiletsScreen() : Screen<Screen7Manager>("screens/08
         var (three, bubble, toilet, door, thrown) = (Prop("three7c_baked"), Prop("bubbles7c_baked"), Prop("toilet_B7_baked"), Prop("door_B7_baked"), Prop("thrown"));
         Music(ToiletsMusic.Tiles);
 
-        ComeIn(hero, Prop("red7_baked"));
+        ComeIn(hero, three, Prop("red7_baked"));
         Wait(hero);
         Walks(hero);
         KnockOnA(hero, three, bubble, thrown);
@@ -39,10 +39,12 @@ public sealed partial class ToiletsScreen() : Screen<Screen7Manager>("screens/08
         Sound(Sound_s7_hero_walk, Sfx.Mix(Enumerable.Range(0, 8).Select(n => Footsteps.Tiles(n).After(n * Gait.Walk.StepTime))).Shaped(_ => 1));
     }
 
-    private void ComeIn(Clip hero, Clip light)
+    private void ComeIn(Clip hero, Clip three, Clip light)
     {
-        var leading = light.Sequence("red_toilet").Hide().PutAt("doorway").Wait(0.3f).Show().Twinkle()
+        var leading = light.Sequence("red_toilet").Hide().PutAt(Spot.Near("doorway", 0, -220)).Wait(0.3f).Show().Twinkle()
             .Flit(1.4f, (1000, 330), (830, 150), (600, 300), (330, 180)).Wait(0.2f).Twinkle().Flit(1.1f, (200, 360), (70, 420), (-80, 450)).Hide();
+        three.Sequence("watch_light").Whenever(leading).Wait(0.5f).Feel(Mood.Wonder).Watch(leading.Sequence.Duration - 0.6f, leading).Compose().ThenLoop("idle");
+
         var arriving = hero.Sequence("enter", from: "outside-right").Behind("door-right-frame").WalkTo("doorway", "atStart").Behind()
             .Feel(Mood.Wonder).LookAt("three7c_baked").Wait(0.3f).LookAt("passage").Say(Cast.Hero.Voice.Hm).Compose().ThenLoop("idle_start");
 
