@@ -83,14 +83,13 @@ public class ToiletsTests
     [Fact]
     public void TheFiftyFiftyDimsTwoWrongAnswersWhichThenTakeNoTaps()
     {
-        var game = ToTheRiddles();
+        var game = ToTheRiddles().TapWhenReady("PicHintImage");
         var room = game.Find<Screen7Manager>();
-        Assert.Equal(HintsManager.SCREEN7_RIDDLE_50_50, room.GetPicHintIndex(true));
-        room.HandleSelfPicHint(HintsManager.SCREEN7_RIDDLE_50_50);
 
         var live = Enumerable.Range(1, ToiletRiddles.Answers).Where(k => game.CanTap($"RiddleOption{k}Image")).ToArray();
         Assert.Equal(2, live.Length);
         Assert.Contains(room.Riddles.Current.solutionIndex, live);
+        Assert.False(game.CanTap("PicHintImage"));
     }
 
     [Fact]

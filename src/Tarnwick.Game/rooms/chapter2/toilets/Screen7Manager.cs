@@ -114,7 +114,7 @@ public sealed partial class Screen7Manager() : RoomScript<Screen7Manager.SCREEN_
             case ReadyNearRightDoor:
                 Hero.Loop("idle_A");
                 Audio.StopSound2();
-                OfferAlways(mUIDoorLeftImage, mUIExitLeftImage);
+                OfferWithDoorA(mUIDoorLeftImage, mUIExitLeftImage);
                 break;
             case KnockOnToilet when Record.AlreadyGaveToiletPaper:
                 Three.Play("paper");
@@ -132,7 +132,7 @@ public sealed partial class Screen7Manager() : RoomScript<Screen7Manager.SCREEN_
                 Hero.Loop("idle_toilet_B");
                 Audio.StopSound2();
                 mUIDoorLeftImage.SetActive(!Items.HaveItem(S7_ScrewDriver) && !Record.AlreadyGotScrewDriver);
-                OfferAlways(mUIExitLeftImage);
+                OfferWithDoorA(mUIExitLeftImage);
                 break;
             case TryOpenOOO:
                 Perform(Hero, "no");
@@ -144,7 +144,7 @@ public sealed partial class Screen7Manager() : RoomScript<Screen7Manager.SCREEN_
                 Perform(Hero, "toliet_B_open", Sound_s7_open_toilet_b, FLOW__SCREEN7__OPEN_LEFT_DOOR);
                 break;
             case FacingToiletB:
-                OfferAlways(mUIDoorLeftImage, mUIExitLeftImage);
+                OfferWithDoorA(mUIDoorLeftImage, mUIExitLeftImage);
                 break;
             case FlushEmpty:
                 ToiletB.Play("flash_empty");
@@ -177,7 +177,7 @@ public sealed partial class Screen7Manager() : RoomScript<Screen7Manager.SCREEN_
                 break;
             case InToilet:
                 mUIScrewDriverImage.SetActive(false);
-                OfferAlways(mUIDoorLeftImage, mUIExitLeftImage);
+                OfferWithDoorA(mUIDoorLeftImage, mUIExitLeftImage);
                 break;
             case TakeScrewDriver:
                 mUIScrewDriverImage.SetActive(false);
@@ -225,7 +225,7 @@ public sealed partial class Screen7Manager() : RoomScript<Screen7Manager.SCREEN_
     };
 
     /// <summary>Gives control back with these marks, and with toilet A's door while the wheel is still to be won.</summary>
-    private void OfferAlways(params GameObject[] marks)
+    private void OfferWithDoorA(params GameObject[] marks)
     {
         mUIDoorRightImage.SetActive(!Record.GotWheel);
         Offer(marks);

@@ -6,6 +6,10 @@ public sealed class ToiletRiddles
     public const int Count = 30;
     public const int Answers = 4;
 
+    private const DifficaultyEnum Easy = DifficaultyEnum.Easy;
+    private const DifficaultyEnum Medium = DifficaultyEnum.Medium;
+    private const DifficaultyEnum Hard = DifficaultyEnum.Hard;
+
     /// <summary>The riddles as they are made: series first, then pairs, each with the number of its right answer area.</summary>
     public static readonly IReadOnlyList<RiddleClass> Table =
     [
@@ -99,10 +103,6 @@ public sealed class ToiletRiddles
     private static RiddleClass Forth(int folder, DifficaultyEnum difficulty, int solution) => new(solution, difficulty, TypeRiddle.Forth, folder);
 
     private static RiddleClass Couple(int folder, DifficaultyEnum difficulty, int solution) => new(solution, difficulty, TypeRiddle.Coupls, folder);
-
-    private const DifficaultyEnum Easy = DifficaultyEnum.Easy;
-    private const DifficaultyEnum Medium = DifficaultyEnum.Medium;
-    private const DifficaultyEnum Hard = DifficaultyEnum.Hard;
 
     /// <summary>One riddle: the number of its right answer area, its difficulty, its type, and its number within the type.</summary>
     public sealed record RiddleClass(int solutionIndex, DifficaultyEnum difficaulty, TypeRiddle type, int folderIndex)
