@@ -33,7 +33,8 @@ public sealed partial class ToiletsScreen
         throwing.Feel(Mood.Wonder).LookAt("over-wall").Wait(0.6f).Feel(Mood.Pleased).Say(Cast.Hero.Voice.Yes).Wait(0.8f).Compose().ThenLoop("idle_A");
         var catching = three.Sequence("paper").At(throwing, "throw", plus: FlightTime).Part("roll").PopIn(0.15f).Sound(Foley.Paper)
             .Part("arm", a => a.Swing(18, 1.6f, 3)).Part("octo", a => a.Feel(Mood.Happy).Say(Octo.Ooh)).Part("duck", a => a.Feel(Mood.Happy).Say(Duck.Hooray))
-            .Part("croc", a => a.Feel(Mood.Happy).Wait(0.3f).Say(Croc.Laugh)).Part().Burst(Fx.Sparkles, "over-wall").Wait(2);
+            .Part("croc", a => a.Feel(Mood.Happy).Wait(0.3f).Say(Croc.Laugh)).Part().Burst(Fx.Sparkles, "over-wall").Wait(1.6f)
+            .Part("roll").Move(0.35f, offset: (0, 80), ease: Ease.InBack).Hide().Move(0, offset: (0, 0)).Part().Wait(0.1f);
         Sound(Sound_s7_throw_paper, throwing, flying, catching);
         Sound(Sound_s7_knock_and_open, hero["knock"].Sound + catching.Sequence.Sound);
     }
