@@ -74,7 +74,7 @@ public sealed class GateScreen() : Screen<Screen11Manager>("screens/12-gate/room
     {
         var opening = gate.Sequence("gate_open", after: "weel_idle").Show("wheel").Part("wheel", w => w.Move(1.1f, rotation: 540, ease: Ease.InOutQuad))
             .Sound(Foley.Ratchet(1.1f)).Wait(1.1f).Beat("unbolt").Part("bolts", b => b.Move(0.3f, offset: (-60, 0), ease: Ease.InQuad)).Sound(Foley.Latch + Foley.Clank.After(0.2f))
-            .Wait(0.4f).Beat("swing").Sound(Foley.Creak.Pitched(0.6f) + Foley.Clang.Gain(0.5f).After(0.8f) + Foley.Leaves.After(0.3f) + Stings.Magic.Gain(0.6f).After(0.2f))
+            .Wait(0.4f).Beat("swing").Hide("bolts").Sound(Foley.Creak.Pitched(0.6f) + Foley.Clang.Gain(0.5f).After(0.8f) + Foley.Leaves.After(0.3f) + Stings.Magic.Gain(0.6f).After(0.2f))
             .Part("door", d => d.Move(0.9f, stretch: (0.12f, 1), ease: Ease.InOutQuad)).Burst(Fx.Leaves with { Count = 14, Speed = 260 }, Spot.Near("socket", 20, 0)).Wait(1);
         hero.Sequence("gate_open", after: "walk_1_to_2").Feel(Mood.Wonder).Watch(opening.Sequence.TimeOf("swing"), opening.Sequence, "wheel")
             .Feel(Mood.Shocked, 0.05f).Pose(0.2f, lean: -10, near: (40, -70), far: (10, -80), grips: (-1, -1)).Wait(0.6f).Feel(Mood.Happy).Relax(0.4f)
