@@ -43,10 +43,9 @@ public sealed class GateScreen() : Screen<Screen11Manager>("screens/12-gate/room
         light.Sequence("p4_in").With(hero["p4_in"]).Bob((16, 10), hero["p4_in"].Duration, 2);
         var showing = light.Sequence("red_out", after: "p4_in").Twinkle().Flit(0.9f, (400, 330), (260, 330), (234, 400))
             .Repeat(2, a => a.Move(0.25f, by: (-24, 0), ease: Ease.InOutQuad).Sound(Foley.Knock.Gain(0.5f)).Move(0.25f, by: (24, 0), ease: Ease.InOutQuad))
-            .Flit(0.8f, (300, 450), (200, 560), (172, 552)).Move(0.25f, scale: 0.2f).Hide().Wait(0.5f)
-            .Move(0, to: "porthole", scale: 0.7f).Within("porthole").Show().Twinkle().Wait(0.6f);
-        light.Loop("peek_loop", after: "red_out").Within("porthole").Move(0, to: "porthole", scale: 0.7f).Wait(0.8f)
-            .Move(0.5f, to: (232, 304), ease: Ease.InOutQuad).Wait(1.2f).Move(0.6f, to: (188, 284), ease: Ease.InOutQuad).Wait(1.4f).Move(0.5f, to: "porthole", ease: Ease.InOutQuad);
+            .Move(0.6f, to: (236, 330), scale: 0.8f, ease: Ease.InOutQuad).Move(0.5f, to: "outside", scale: 0.65f, ease: Ease.OutQuad).Twinkle().Wait(0.6f);
+        light.Loop("peek_loop", after: "red_out").Move(0, to: "outside", scale: 0.65f).Wait(0.8f)
+            .Move(0.7f, to: (262, 310), ease: Ease.InOutQuad).Wait(1.2f).Move(0.8f, to: (150, 280), ease: Ease.InOutQuad).Wait(1.4f).Move(0.6f, to: "outside", ease: Ease.InOutQuad);
         var watching = hero.Sequence("watch_red", after: "p4_in").Whenever(showing.Sequence).Feel(Mood.Wonder).Watch(showing.Now, showing.Sequence)
             .Feel(Mood.Pleased).Say(Hero.Aha).ThenLoop("idle_entrance");
         Sound(Sound_pipes_red, showing.Sequence, watching.Sequence);

@@ -9,10 +9,12 @@ public class HatchAndGateTests
     private const string TowardsGate = "UI_AL11GoLeftImage", BackToFan = "UI_AR11GoRightImage";
     private const string TurnLeft = "WheelLeftButton", TurnRight = "WheelRightButton", CloseWheel = "WheelCloseButton";
 
-    [Fact]
-    public void TheHatchNeedsTheScrewdriverAndEachTapWalksTheHeroWhereHeIsNeeded()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHatchNeedsTheScrewdriverAndEachTapWalksTheHeroWhereHeIsNeeded(bool firstDescent)
     {
-        var game = Simulation.At(9);
+        var game = Simulation.At(9, prepare: g => g.Game.screen9State.FirstTimeOnScreen = firstDescent);
         List<string> played = [];
         game.World.Find("hero8b_baked")!.Get<ClipPlayer>().Ended.Add(hero => played.Add(hero.EndedSequence));
         game.TapWhenReady(Hatch).Settle();
@@ -39,7 +41,7 @@ public class HatchAndGateTests
         Assert.Equal([Hatch, ToToilets], game.Marks.Order());
 
         game.Game.screen9State.EnterFrom = GameManager.Screen9State.EnterFromEnum.Top;
-        Assert.Equal((true, Maze.FirstScreen, false), Finish(game, () => game.Tap(ToToilets)));
+        Assert.Equal((firstDescent, Maze.FirstScreen, false), Finish(game, () => game.Tap(ToToilets)));
         Assert.Equal(GameManager.Screen9State.EnterFromEnum.Left, game.Game.screen9State.EnterFrom);
     }
 
