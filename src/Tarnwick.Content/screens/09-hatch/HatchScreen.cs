@@ -54,7 +54,7 @@ public sealed class HatchScreen() : Screen<Screen8Manager>("screens/09-hatch/roo
             .Repeat(2, a => a.Move(0.22f, by: (0, 46), ease: Ease.InOutQuad).Move(0.22f, by: (0, -46), ease: Ease.InOutQuad)).Twinkle().Move(0.4f, to: (722, 340));
         hero.Sequence("red_out", after: "enter_toilet").Feel(Mood.Wonder).Watch(bumping.Sequence.TimeOf("bonk"), bumping.Sequence).Feel(Mood.Shocked, 0.05f)
             .Meanwhile(a => a.Pose(0.12f, lean: -8, nod: -10).Relax(0.3f)).Watch(bumping.Now - bumping.Sequence.TimeOf("bonk"), bumping.Sequence)
-            .Feel(Mood.Puzzled).ScratchHead(0.9f).Feel(Mood.Calm).ThenLoop("idle_pipe");
+            .Feel(Mood.Puzzled).ScratchHead(0.9f).Feel(Mood.Calm).Turn(-1).ThenLoop("idle_pipe");
         Sound(Sound_s8_red, hero["red_out"], light["red_out"]);
     }
 

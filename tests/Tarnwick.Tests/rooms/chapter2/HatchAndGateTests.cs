@@ -38,6 +38,7 @@ public class HatchAndGateTests
         game.TapWhenReady(Hatch).RunUntil(() => room.mState == InHatch && game.Marks.Any(), "the hero in the hatch");
         Assert.True(record.InPipe);
         Assert.Equal(0, game.World.Find("cover")!.Opacity, 2);
+        game.RunUntil(() => game.World.Find("red8_baked") is null, "the red light to fly on down the pipe");
         Assert.Equal([Hatch, ToToilets], game.Marks.Order());
 
         game.Game.screen9State.EnterFrom = GameManager.Screen9State.EnterFromEnum.Top;

@@ -13,6 +13,7 @@ public sealed class Screen8Manager() : RoomScript<Screen8Manager.SCREEN_STATE>(s
     private bool mStateWaitingToOpenWater;
     private bool mStateWaitingForOpenHatch;
     private bool mStateWaitingForRedLightToShowInPipe;
+    private bool mRedLightIsGone;
 
     /// <summary><see cref="ReadyOnScreen"/> is the hero at the pipe, <see cref="ReadyNearOpen"/> at the hatch, <see cref="InHatch"/> inside it.</summary>
     public enum SCREEN_STATE
@@ -59,6 +60,7 @@ public sealed class Screen8Manager() : RoomScript<Screen8Manager.SCREEN_STATE>(s
             RedLight.Show("open_enter");
             mStateWaitingForRedLightToShowInPipe = true;
         });
+        OnSequenceEnd(RedLight, "open_enter", RemoveTheRedLight);
         OnSequenceEnd(Hero, OnHeroSequenceEnd);
     }
 
@@ -82,7 +84,7 @@ public sealed class Screen8Manager() : RoomScript<Screen8Manager.SCREEN_STATE>(s
         }
 
         SetState(EnterScreenFromPipe);
-        RedLight.GameObject.SetActive(false);
+        RemoveTheRedLight();
         Animator.Play(TunnelFadeIn, layer: 0, startAt: PastTheEnd);
         Audio.PlayBackgroundMusicScreen(Maze.HatchScreen - 2);
     }
@@ -93,7 +95,9 @@ public sealed class Screen8Manager() : RoomScript<Screen8Manager.SCREEN_STATE>(s
         {
             case EnterScreen:
                 Perform(Hero, "enter_toilet");
-                RedLight.GameObject.SetActive(Record.FirstTimeOnScreen);
+
+                // Until it has gone down the hatch, the light waits over it for the hero to come back.
+                RedLight.GameObject.SetActive(!mRedLightIsGone && (Record.FirstTimeOnScreen || mStateWaitingForRedLightToShowInPipe));
                 if (Record.FirstTimeOnScreen)
                 {
                     RedLight.Loop("enter");
@@ -234,6 +238,12 @@ public sealed class Screen8Manager() : RoomScript<Screen8Manager.SCREEN_STATE>(s
                 SendScreenFinishedEvent(saveGame: Game.screen9State.FirstTimeOnScreen, nextScreen: Maze.FirstScreen, keepBackgroundMusic: false);
                 break;
         }
+    }
+
+    private void RemoveTheRedLight()
+    {
+        mRedLightIsGone = true;
+        RedLight.GameObject.SetActive(false);
     }
 
     private static void Walk() => Audio.PlaySound2(Sound_s8_hero_walk, loop: true);
