@@ -60,8 +60,8 @@ public sealed class HatchScreen() : Screen<Screen8Manager>("screens/09-hatch/roo
 
     private void OpenTheWater(Clip hero, Clip water)
     {
-        var turning = hero.Sequence("open_pipe", from: "atPipe").LookAt("valve").Feel(Mood.Set).Reach(Spot.Near("valve", -4, -30), NearHand)
-            .Pin(FarHand, Spot.Near("valve", 4, 28), 0.3f).Beat("turn").Feel(Mood.Strained).Sound(Hero.Strain)
+        var turning = hero.Sequence("open_pipe", from: "atPipe").To(Channel.Facing, -1).LookAt("valve").Feel(Mood.Set).Reach(Spot.Near("valve", 22, -22), NearHand)
+            .Pin(FarHand, Spot.Near("valve", 22, 24), 0.3f).Beat("turn").Feel(Mood.Strained).Sound(Hero.Strain)
             .Ripple(Channel.Lean, 1.2f, u => -6 * Curves.Hump(u)).Wait(1.2f).Beat("open").Unpin(NearHand).Unpin(FarHand).Relax(0.3f)
             .Feel(Mood.Shocked, 0.05f).Gaze(0, -1).Wait(0.6f).Feel(Mood.Happy).Say(Hero.Aha).Wait(0.3f).Feel(Mood.Calm).ThenLoop("idle_pipe");
         water.Sequence("open_pipe").At(turning.Sequence, "turn").Sound(Foley.Creak.Pitched(0.8f) + Foley.Ratchet(1.1f).Gain(0.5f))

@@ -61,7 +61,7 @@ public sealed class GateScreen() : Screen<Screen11Manager>("screens/12-gate/room
 
     private void PutTheWheelIn(Clip hero, Clip gate)
     {
-        var fitting = hero.Sequence("weel_in", after: "walk_1_to_2").Feel(Mood.Pleased).TakeOut("Items/S7_Wheel", NearHand, scale: 1.7f).Admire()
+        var fitting = hero.Sequence("weel_in", after: "walk_1_to_2").Feel(Mood.Pleased).TakeOut("Items/S7_Wheel", NearHand, scale: 1.35f).Admire()
             .Reach(Socket, NearHand, 0.45f).Beat("fit").LetGo(NearHand).Sound(Foley.Clank + Foley.Latch.After(0.1f)).Feel(Mood.Happy).Wait(0.35f).Relax(0.3f)
             .Say(Hero.Yes).ThenLoop("idle_gate");
         gate.Sequence("wheel_fit").Whenever(fitting.Sequence).At(fitting.Sequence, "fit").Show("wheel").Part("wheel", w => w.Squish(0.2f, 0.3f)).Wait(0.3f);
