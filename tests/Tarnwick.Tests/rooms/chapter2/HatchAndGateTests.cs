@@ -116,14 +116,22 @@ public class HatchAndGateTests
         Assert.Equal((true, Screen11Manager.ForestScreen, false), Finish(game, () => game.RunUntil(() => room.mState == ExitLeft, "the gate to open")));
     }
 
-    [Fact]
-    public void TheWalkthroughGoesFromTheHatchThroughTheMazeAndTheGateIntoTheForest()
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(12, true)]
+    public void TheSolversGoFromTheHatchOrTheGateIntoTheForestAfterAnyWrongTurn(int start, bool wrongTurn)
     {
-        var game = Simulation.At(9, prepare: _ => ItemsManager.Instance.AddItems(S7_ScrewDriver, S7_Wheel));
+        var game = Simulation.At(start, prepare: _ => ItemsManager.Instance.AddItems(start == 9 ? [S7_ScrewDriver, S7_Wheel] : [S7_Wheel]));
+        if (wrongTurn)
+        {
+            game.SolveUntil(() => game.CanTap(TurnLeft), "the wheel game");
+            Turn(game, [.. GateCode.Turns.Take(3), Wrong(GateCode.Turns[3])]);
+        }
+
         game.SolveTo(Screen11Manager.ForestScreen);
 
         Assert.Equal(Screen11Manager.ForestScreen, game.Game.playerData.general.lastScreenPlayed);
-        Assert.True(game.Game.screen8State is { WaterIsOpen: true, HatchIsOpen: true });
+        Assert.Equal(start == 9, game.Game.screen8State is { WaterIsOpen: true, HatchIsOpen: true });
         Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
     }
 
