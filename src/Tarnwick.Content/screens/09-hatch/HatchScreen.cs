@@ -111,8 +111,9 @@ public sealed class HatchScreen() : Screen<Screen8Manager>("screens/09-hatch/roo
         hero.Sequence("exit", after: "open_enter").Feel(Mood.Set).ScurryTo("outOfTunnel");
         hero.Sequence("enter_pipe", from: "outOfTunnel").To(Channel.Facing, -1).AllFours(0).ScurryTo("inTunnel").Turn(1).LookAt("overHatch").ThenLoop("idle_tunnel");
 
-        hero.Sequence("back_to_room", after: "open_enter").Behind("hatch-lip").Gaze(0, -1).Relax(0.35f).Pose(0.25f, near: (20, -160), far: (30, -160), grips: (0, 0))
-            .Feel(Mood.Strained).Sound(Hero.Strain).Move(0.7f, to: "overHatch", ease: Ease.OutQuad).Behind().Land(0.6f).Relax(0.3f).Feel(Mood.Calm)
+        hero.Sequence("back_to_room", after: "open_enter").Behind("hatch-lip").Gaze(0, -1).Relax(0.35f).Pose(0.25f, near: (20, -160), far: (30, -160), grips: (-1, -1))
+            .Pin(NearHand, Spot.Near("overHatch", -44, -6), 0.2f).Pin(FarHand, Spot.Near("overHatch", 46, -6), 0.2f).Feel(Mood.Strained).Sound(Hero.Strain)
+            .Move(0.7f, to: "overHatch", ease: Ease.OutQuad).Unpin(NearHand).Unpin(FarHand).Behind().Land(0.6f).Relax(0.3f).Feel(Mood.Calm)
             .To(Channel.Facing, -1).WalkTo("atHatch").ThenLoop("idle_hatch");
         Sound(Sound_s8_back_to_room, hero["back_to_room"]);
     }
