@@ -85,8 +85,8 @@ public sealed class HatchScreen() : Screen<Screen8Manager>("screens/09-hatch/roo
         var screw = Spot.Near("overHatch", -58, 0);
         var opening = hero.Sequence("open_screw", from: "atHatch").Pose(0.3f, lean: 40, crouch: 46, nod: -16).TakeOut(Screwdriver, NearHand, angle: 100).Feel(Mood.Set).Reach(screw, NearHand).Beat("use").Sound(Foley.Ratchet(0.7f))
             .Ripple(NearHand.Of(LimbChannel.HeldAngle), 0.7f, u => 24 * Curves.Wave(u, 3)).Wait(0.7f)
-            .Beat("unscrewed").Sound(Foley.Clink.Repeat(4, 0.08f, 1.1f)).Pocket().Feel(Mood.Set).Pin(NearHand, Spot.Near("overHatch", -40, -6), 0.25f)
-            .Feel(Mood.Strained).Sound(Hero.Strain).Tremble(0.4f).Beat("heave").Unpin(NearHand).Sound(Foley.Creak + Foley.Clang.Gain(0.5f).After(0.4f))
+            .Beat("unscrewed").Sound(Foley.Clink.Repeat(4, 0.08f, 1.1f)).Pocket().Pose(0.2f, lean: 44, crouch: 50, nod: -16).Feel(Mood.Set).Pin(NearHand, Spot.Near("overHatch", -40, -6), 0.25f)
+            .Feel(Mood.Strained).Sound(Hero.Strain).Tremble(0.4f).Beat("heave").Unpin(NearHand).Pose(0.15f, lean: 10, crouch: 10, ease: Ease.OutQuad).Sound(Foley.Creak + Foley.Clang.Gain(0.5f).After(0.4f))
             .Burst(StaleAir, Spot.Near("overHatch", 0, -30)).Feel(Mood.Shocked, 0.05f).Wait(0.15f).Sound(Hero.Gasp)
             .Pose(0.2f, lean: -14, crouch: 0, nod: 10, near: (40, -60), far: (60, -70), grips: (-1, -1)).Feel(Mood.Strained).WalkTo("atPipe").Turn(1)
             .Sound(Hero.Sigh).Pose(0.3f, lean: 28, nod: 20, near: (40, 30)).Wait(0.5f).Relax(0.3f).Feel(Mood.Sheepish).Turn(-1).ThenLoop("idle_pipe");
