@@ -38,6 +38,10 @@ internal sealed class Arguments
 
     public bool Has(string flag) => options.ContainsKey(flag);
 
+    public string? Optional(string name) => options.GetValueOrDefault(name);
+
+    public int? OptionalNumber(string name) => Optional(name) is { } text ? (int)Number(text) : null;
+
     public void Allow(params string[] names)
     {
         if (options.Keys.Except(names).FirstOrDefault() is { } unknown)

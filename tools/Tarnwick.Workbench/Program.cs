@@ -20,6 +20,8 @@ public static class Program
               wait SECONDS
               settle            run until a mark can be tapped and no screen change is under way
               solve N | NAME    let the solvers play until screen N starts, or until NAME can be tapped
+              show POPUP        open a pop-up as the rules would: rate-us, share, message, new-game, quit,
+                                picture-code, achievements or loading
               live              print all that can be tapped
               shot FILE.png
         sheet SCREEN [SEQUENCE] --out DIR [--marks]
@@ -29,6 +31,9 @@ public static class Program
             A packaged picture, a whole folder of them, or a still such as 3/hero_baked/cap@grab.
         sound FOLDER/NAME --out FILE
             Writes a WAV, such as Screen2/cap or Screen2/backround_music.
+        walk [--to N] [--shots DIR]
+            Plays the walkthrough from the first start by taps alone, printing each screen it reaches, up to
+            screen N (the end of chapter 2 if not given). --shots saves what the player sees at each choice.
         check [SCREEN ...]
             Fails on broken content; with screens or templates, looks at those alone.
         """;
@@ -73,6 +78,10 @@ public static class Program
             case ["sound", var name]:
                 arguments.Allow("out");
                 Exports.Sound(name, arguments.Output);
+                break;
+            case ["walk"]:
+                arguments.Allow("to", "shots");
+                new Walk(arguments.OptionalNumber("to"), arguments.Optional("shots")).Run();
                 break;
             case ["check", .. var only]:
                 arguments.Allow();

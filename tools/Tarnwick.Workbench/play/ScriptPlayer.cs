@@ -63,6 +63,9 @@ public sealed class ScriptPlayer(SimulationOptions options)
             case ["solve", var goal]:
                 _ = int.TryParse(goal, out int screen) ? Game.SolveTo(screen) : Game.SolveUntil(() => Game.CanTap(goal), $"'{goal}'");
                 break;
+            case ["show", var popup]:
+                PopupShow.Open(Game, popup);
+                break;
             case ["live"]:
                 options.Echo?.Invoke($"live: {string.Join(' ', Game.Tappable.Select(image => image.Name))}");
                 break;

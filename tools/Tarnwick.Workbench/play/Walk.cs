@@ -1,0 +1,57 @@
+namespace Tarnwick.Workbench;
+
+/// <summary>
+/// The walkthrough from the first start, by the solvers' taps alone. It prints each screen as it is reached and, if asked,
+/// saves what the player sees at every moment when a choice is to be made: each time the room gives control back, and
+/// each pop-up or mini-game as it opens.
+/// </summary>
+internal sealed class Walk(int? goal, string? shots)
+{
+    private const string NotBuilt = "is not packaged";
+
+    private int shotNumber;
+    private string seen = "";
+    private int lastScreen = -1;
+
+    public void Run()
+    {
+        if (shots is not null)
+        {
+            Directory.CreateDirectory(shots);
+        }
+
+        var game = Simulation.Boot(new SimulationOptions { Echo = StopIfNotBuilt });
+        game.SolveUntil(() => Observe(game) && IsReached(game), goal is null ? "the end of chapter 2" : $"screen {goal}", patience: 3600);
+        Console.WriteLine($"reached {(goal is null ? "the end of chapter 2" : $"screen {goal}")} after {game.Game.playerData.general.totalGameTimePlayed:0} s of play");
+    }
+
+    private bool IsReached(Simulation game) =>
+        goal is { } screen ? game.Screen == screen && game.IsOnScreen : game.Game.playerData.general.playerFinishedPart2;
+
+    private static void StopIfNotBuilt(string line)
+    {
+        if (line.Contains(NotBuilt, StringComparison.Ordinal))
+        {
+            throw new WorkbenchException($"the way on is not built yet: {line[(line.IndexOf(' ') + 1)..]}");
+        }
+    }
+
+    /// <returns>Always true, so that it can stand before the real condition.</returns>
+    private bool Observe(Simulation game)
+    {
+        if (game.IsOnScreen && game.Screen != lastScreen)
+        {
+            lastScreen = game.Screen;
+            Console.WriteLine($"screen {game.Screen}");
+        }
+
+        string marks = game.IsOnScreen ? string.Join(' ', game.Marks) : "";
+        if (shots is not null && marks != "" && marks != seen)
+        {
+            game.Shot(Path.Combine(shots, $"{++shotNumber:0000}-screen{game.Screen:00}.png"));
+        }
+
+        seen = marks;
+        return true;
+    }
+}
