@@ -51,7 +51,7 @@ public class HatchAndGateTests
     [InlineData(false, 8)]
     public void FromTheHatchTheArrowLeadsOnIntoThePipesOrTheHeroClimbsOutToTheToilets(bool onward, int next)
     {
-        if (!Productions.Screens.Any(s => s.Index == 8))
+        if (!ToiletsArePackaged)
         {
             // Coming up from the pipes plays the toilets' music, which comes with the toilets.
             return;
@@ -134,6 +134,38 @@ public class HatchAndGateTests
         Assert.Equal(start == 9, game.Game.screen8State is { WaterIsOpen: true, HatchIsOpen: true });
         Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void TheSolversGoFromTheToiletsDownTheHatchForThePaperAndTheWheelAndOnIntoTheForest()
+    {
+        if (!ToiletsArePackaged)
+        {
+            return;
+        }
+
+        var game = Simulation.At(8);
+        List<int> screens = [];
+        game.SolveUntil(
+            () =>
+            {
+                if (game.IsOnScreen && game.Screen != screens.LastOrDefault())
+                {
+                    screens.Add(game.Screen);
+                }
+
+                return screens.LastOrDefault() == Screen11Manager.ForestScreen;
+            },
+            "the forest",
+            patience: 1800);
+
+        var afterThePaper = screens.SkipWhile(screen => screen != Maze.PaperScreen).ToList();
+        Assert.Equal(8, screens[0]);
+        Assert.Equal([10, 9, 8], afterThePaper.SkipWhile(screen => screen != 10).Take(3));
+        Assert.Equal([9, 10, 11, 12, 28], screens.TakeLast(5));
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
+    }
+
+    private static bool ToiletsArePackaged => Productions.Screens.Any(s => s.Index == 8);
 
     private static WheelTurn Wrong(WheelTurn turn) => turn == WheelTurn.Left ? WheelTurn.Right : WheelTurn.Left;
 
