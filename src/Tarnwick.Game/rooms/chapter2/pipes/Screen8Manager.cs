@@ -8,6 +8,9 @@ public sealed class Screen8Manager() : RoomScript<Screen8Manager.SCREEN_STATE>(s
     public const string TunnelFadeIn = "Screen8TunnelFadeInAnimation";
     public const string TunnelFadeOut = "Screen8TunnelFadeOutAnimation";
 
+    /// <summary>The room class of the toilets, whose music plays here.</summary>
+    private const int ToiletsRoom = 7;
+    private const int ToiletsScreen = ToiletsRoom + 1;
     private const float PastTheEnd = 1.1f;
 
     private bool mStateWaitingToOpenWater;
@@ -86,7 +89,7 @@ public sealed class Screen8Manager() : RoomScript<Screen8Manager.SCREEN_STATE>(s
         SetState(EnterScreenFromPipe);
         RemoveTheRedLight();
         Animator.Play(TunnelFadeIn, layer: 0, startAt: PastTheEnd);
-        Audio.PlayBackgroundMusicScreen(Maze.HatchScreen - 2);
+        Audio.PlayBackgroundMusicScreen(ToiletsRoom);
     }
 
     protected override void Enter(SCREEN_STATE state)
@@ -231,7 +234,7 @@ public sealed class Screen8Manager() : RoomScript<Screen8Manager.SCREEN_STATE>(s
                 SetState(InHatch);
                 break;
             case "open_out" or "pipes_out":
-                SendScreenFinishedEvent(saveGame: false, nextScreen: 8, keepBackgroundMusic: true);
+                SendScreenFinishedEvent(saveGame: false, nextScreen: ToiletsScreen, keepBackgroundMusic: true);
                 break;
             case "exit":
                 Game.screen9State.EnterFrom = GameManager.Screen9State.EnterFromEnum.Left;
