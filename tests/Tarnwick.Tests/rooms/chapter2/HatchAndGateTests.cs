@@ -51,12 +51,6 @@ public class HatchAndGateTests
     [InlineData(false, 8)]
     public void FromTheHatchTheArrowLeadsOnIntoThePipesOrTheHeroClimbsOutToTheToilets(bool onward, int next)
     {
-        if (!ToiletsArePackaged)
-        {
-            // Coming up from the pipes plays the toilets' music, which comes with the toilets.
-            return;
-        }
-
         var game = Simulation.At(9, prepare: g => (g.Game.screen8State.HatchIsOpen, g.Game.screen8State.InPipe, g.Game.screen9State.FirstTimeOnScreen) = (true, true, false)).Settle();
         var room = game.Find<Screen8Manager>();
         Assert.Equal(InHatch, room.mState);
@@ -138,11 +132,6 @@ public class HatchAndGateTests
     [Fact]
     public void TheSolversGoFromTheToiletsDownTheHatchForThePaperAndTheWheelAndOnIntoTheForest()
     {
-        if (!ToiletsArePackaged)
-        {
-            return;
-        }
-
         var game = Simulation.At(8);
         List<int> screens = [];
         game.SolveUntil(
@@ -164,8 +153,6 @@ public class HatchAndGateTests
         Assert.Equal([9, 10, 11, 12, 28], screens.TakeLast(5));
         Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
     }
-
-    private static bool ToiletsArePackaged => Productions.Screens.Any(s => s.Index == 8);
 
     private static WheelTurn Wrong(WheelTurn turn) => turn == WheelTurn.Left ? WheelTurn.Right : WheelTurn.Left;
 
