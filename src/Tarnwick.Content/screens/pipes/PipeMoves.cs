@@ -26,22 +26,23 @@ public static class PipeMoves
 
     public static readonly Gait Scurry = Gait.Crawl with { Stride = 78, StepTime = 0.17f };
     private static readonly Gait Scramble = Gait.Climb with { Stride = 76, StepHeight = 4 };
-    private static readonly Fx Spray = Fx.Splash with { Count = 22, Speed = 190, Life = 0.4f, Scale = 0.6f };
+    /// <summary>What flies up from a wet floor when he lands or slides on it.</summary>
+    public static readonly Fx Spray = Fx.Splash with { Count = 22, Speed = 190, Life = 0.4f, Scale = 0.6f };
 
     extension(Act act)
     {
         /// <summary>Crawls briskly, on all fours already; with a time, in just that long.</summary>
         public Act ScurryTo(Spot place, float? seconds = null) => seconds is { } time ? act.StepsWithin(Scurry, place, time) : act.TurnTo(place).Steps(Scurry, place);
 
-        /// <summary>Turns round on all fours, bumping his head. It takes a second.</summary>
+        /// <summary>Turns round on all fours, bumping his head at the beat "bump". It takes a second.</summary>
         public Act BumpAndTurn() => act.Gaze(-0.9f, 0).Pose(0.25f, lean: 44, nod: -34, near: (30, 70), far: (44, 50), ease: Ease.InQuad)
-            .Feel(Mood.Strained, 0.05f).Burst(Fx.Stars with { Count = 4, Speed = 200 }, act.Eyes - new Vector2(0, 60 * act.Get(Size))).Land(0.5f).Wait(0.24f)
+            .Beat("bump").Feel(Mood.Strained, 0.05f).Burst(Fx.Stars with { Count = 4, Speed = 200 }, act.Eyes - new Vector2(0, 60 * act.Get(Size))).Land(0.5f).Wait(0.24f)
             .Turn(-act.Heading).Gaze(0.6f, 0).Feel(Mood.Set).AllFours();
 
-        /// <summary>Falls from over the picture and lands on his feet.</summary>
-        public Act DropOnto(Vector2 floor, float seconds) => act.PutAt(floor with { Y = -20 }).Flail().Meanwhile(a => a.Pedal(seconds, 4))
+        /// <summary>Falls from over the picture and lands on his feet, throwing up what lies on the floor.</summary>
+        public Act DropOnto(Vector2 floor, float seconds, Fx underfoot) => act.PutAt(floor with { Y = -20 }).Flail().Meanwhile(a => a.Pedal(seconds, 4))
             .Meanwhile(a => a.Wait(seconds - 0.1f).To(Shadow, 1, 0.1f).Pose(0.1f, toes: (0, 0))).Move(seconds, to: floor, ease: Ease.InQuad)
-            .Beat("land").Land(1.4f).Burst(Spray, floor).Feel(Mood.Strained, 0.05f).Wait(0.15f).Compose().Relax();
+            .Beat("land").Land(1.4f).Burst(underfoot, floor).Feel(Mood.Strained, 0.05f).Wait(0.15f).Compose().Relax();
 
         /// <summary>Flies in from above or from below, and catches a rung.</summary>
         public Act Catch(Vector2 rung, Side from, float seconds) => act.PutAt(rung with { Y = from == Side.Top ? -20 : 740 + (340 * act.Get(Size)) }).Flail()
@@ -62,10 +63,10 @@ public static class PipeMoves
             .Meanwhile(a => a.Flail(0.15f).Pedal(0.5f, 5)).Move(SlideTime, to: act.Ground with { Y = 1120 }, ease: Ease.InQuad);
 
         /// <summary>From standing, winds up, dives at the given time and slides away on his belly.</summary>
-        public Act BellySlideTo(Vector2 place, float startTime) => act.TurnTo(place).Feel(Mood.Sly).Pose(0.3f, lean: 24, crouch: 26, nod: -16, near: (-50, 50), far: (-36, 56))
+        public Act BellySlideTo(Vector2 place, float startTime, Fx underfoot) => act.TurnTo(place).Feel(Mood.Sly).Pose(0.3f, lean: 24, crouch: 26, nod: -16, near: (-50, 50), far: (-36, 56))
             .At(startTime - 0.25f).Feel(Mood.Happy).Ripple(Lift, 0.25f, u => 26 * Curves.Arc(u))
             .Meanwhile(a => a.Pose(0.25f, lean: 0, crouch: 0, spin: 80, nod: -52, near: (44, -70), far: (30, -76), toes: (70, 70), lift: -46 * a.Get(Size)))
-            .Move(0.25f, by: (70 * act.Heading, 0), ease: Ease.Linear).Stream(Spray, SlideTime).Move(SlideTime, to: place, ease: Ease.Linear);
+            .Move(0.25f, by: (70 * act.Heading, 0), ease: Ease.Linear).Stream(underfoot, SlideTime).Move(SlideTime, to: place, ease: Ease.Linear);
 
         /// <summary>From a rung in a hole, swings over to its lip, all but falls, and hauls himself on to all fours in the given time.</summary>
         public Act Clamber(Vector2 rung, Vector2 lip, float seconds)

@@ -43,6 +43,9 @@ public abstract class PipeScreen<TRules>(string file, float heroSize = 0.85f) : 
     /// <summary>What he makes of the landmark, now and then while he waits.</summary>
     protected virtual void Regard(Act hero) => hero.Feel(Mood.Wonder).Wait(1.4f);
 
+    /// <summary>What flies up from the floor when he lands or slides on it: water, unless the room's floor is dry.</summary>
+    protected virtual Fx Underfoot => PipeMoves.Spray;
+
     /// <summary>The floor of a side pipe outside the picture. It is level unless the room says otherwise.</summary>
     protected virtual Vector2 Beyond(Side side) =>
         Place(SpotOn(side)) with { X = side == Side.Left ? -OutOfSight * heroSize : Viewport.Picture.Width + (OutOfSight * heroSize) };
@@ -55,7 +58,7 @@ public abstract class PipeScreen<TRules>(string file, float heroSize = 0.85f) : 
     {
         { From: Side.Left or Side.Right } =>
             hero.PutAt(Beyond(entry.From)).To(Channel.Facing, entry.From == Side.Left ? 1 : -1).AllFours(0).ScurryTo(SpotOn(entry.From), CrawlInTime),
-        { From: Side.Top, Cue: PipeCue.Land } => hero.To(Channel.Facing, FacingAt("floor")).DropOnto(Place("floor"), entry.Cue.Delay),
+        { From: Side.Top, Cue: PipeCue.Land } => hero.To(Channel.Facing, FacingAt("floor")).DropOnto(Place("floor"), entry.Cue.Delay, Underfoot),
         _ => hero.To(Channel.Facing, FacingAt("rung")).Catch(Place("rung"), entry.From, entry.Cue.Delay),
     };
 
@@ -79,7 +82,7 @@ public abstract class PipeScreen<TRules>(string file, float heroSize = 0.85f) : 
         (PipeCue.Jump, _) => hero.JumpOut(Place("ladder")),
         (PipeCue.LateSlide, _) => hero.SlipAndClimbOut(Place("rung"), move.Cue.Delay),
         (PipeCue.Slide, Side.Bottom) => hero.SlideDown(move.Cue.Delay),
-        (PipeCue.Slide, _) => hero.BellySlideTo(Beyond(move.To), move.Cue.Delay),
+        (PipeCue.Slide, _) => hero.BellySlideTo(Beyond(move.To), move.Cue.Delay, Underfoot),
         (PipeCue.Hang, _) => hero.Clamber(Place("rung"), LipOn(move.To), move.Cue.Delay).ScurryTo(Beyond(move.To)),
         (PipeCue.CrawlAfterTurning, _) => hero.BumpAndTurn().ScurryTo(Beyond(move.To)),
         (_, Side.Bottom) => hero.TumbleDown(LipOn(from), Place("rung").X),

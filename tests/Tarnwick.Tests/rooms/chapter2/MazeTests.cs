@@ -86,6 +86,21 @@ public class MazeTests
         Assert.Equal(next, Finish(game.SolveTo(screen), () => game.SolveScreen()).Screen);
     }
 
+    /// <summary>The pipes between 16 and 17 join the two scenes, so the room on each side starts the music for one coming across.</summary>
+    [Theory]
+    [InlineData(16, Side.Left, true)]
+    [InlineData(16, Side.Right, false)]
+    [InlineData(16, Side.Bottom, false)]
+    [InlineData(17, Side.Right, true)]
+    [InlineData(17, Side.Left, false)]
+    [InlineData(17, Side.Top, false)]
+    public void TheMusicStartsForOneComingFromTheOtherScene(int screen, Side from, bool starts)
+    {
+        Assert.NotEqual(SceneTable.NameOf(16), SceneTable.NameOf(17));
+        Simulation.At(screen, prepare: _ => Maze.Rooms[screen].EnterFrom!.Side = from).Settle();
+        Assert.Equal(starts, AudioManager.Instance.IsBackgroundMusicPlaying());
+    }
+
     private static (bool Saved, int Screen, bool KeptMusic) Finish(Simulation game, Action play)
     {
         (bool, int, bool)? finish = null;
