@@ -95,12 +95,19 @@ public sealed class ManScreen() : Screen<Screen30Manager>("screens/31-man/room.s
         caught.Part("man-remote", held => held.Wait(0.1f).Hide())
             .Part("flung-remote", remote => remote.At(throwAt).Move(0, to: sequence.Where(throwAt, "man-remote"), rotation: 200).Show().Sound(Foley.Whoosh)
                 .ArcTo("remote", 0.75f, 190, -270).Sound(Foley.Knock.Pitched(1.3f)).Burst(Fx.Dust).ArcTo("remote", 0.18f, 14).Sound(Foley.Tap))
-            .Wait(0.45f).Feel(Mood.Scared).Sound(ManVoice.Scream.Gain(0.6f)).Move(0.2f, to: hideout.Unseen, rotation: 0, ease: Ease.InBack).Hide()
-            .Wait(0.3f);
+            .Wait(0.45f).Feel(Mood.Scared).Sound(ManVoice.Scream.Gain(0.6f)).Move(0.2f, to: hideout.Unseen, rotation: 0, ease: Ease.InBack);
+        var head = hideout.Seen + new Vector2(-20 * hideout.Way, -250) * hideout.Scale;
         if (hideout.InLeaves)
         {
-            caught.Part("rustle", leaves => leaves.Move(0, to: hideout.Seen + new Vector2(0, -150 * hideout.Scale)).Burst(Fx.Leaves));
+            caught.Sound(Foley.Leaves).Part("rustle", leaves => leaves.Move(0, to: head).Burst(Fx.Leaves));
         }
+        else
+        {
+            // In his hurry he bumps his head on the tree.
+            caught.Sound(Foley.Bonk + Foley.Knock.Gain(0.5f)).Burst(Fx.Stars with { Count = 4, Scale = hideout.Scale }, head);
+        }
+
+        caught.Hide().Wait(0.9f);
     }
 
     private sealed record Hideout(int Number, bool Rises, int Way, float Scale, Vector2 Unseen, Vector2 Seen, float Lean, string Cover)
