@@ -89,7 +89,7 @@ public sealed class ManScreen() : Screen<Screen30Manager>("screens/31-man/room.s
     {
         var caught = man.Sequence($"man{hideout.Number}_press").Part("man").Then(a => Unseen(a, hideout)).Show().Then(a => Seen(a, hideout, 0.08f))
             .Feel(Mood.Shocked, 0.05f).Gaze(-0.2f, 0.1f).Sign(Signs.Alarm, 0.7f).Sound(ManVoice.Yelp).Ripple(Channel.Y, 0.3f, u => -30 * hideout.Scale * Curves.Arc(u))
-            .Part("man-arm", arm => arm.Move(0.12f, rotation: -70, ease: Ease.OutBack).Wait(0.5f).Move(0.2f, rotation: -40));
+            .Part("man-arm", arm => arm.Move(0.12f, rotation: -38, ease: Ease.OutBack).Wait(0.5f).Move(0.2f, rotation: 30));
         var sequence = caught.Sequence;
         float throwAt = caught.Now + 0.1f;
         caught.Part("man-remote", held => held.Wait(0.1f).Hide())
@@ -107,7 +107,7 @@ public sealed class ManScreen() : Screen<Screen30Manager>("screens/31-man/room.s
             caught.Sound(Foley.Bonk + Foley.Knock.Gain(0.5f)).Burst(Fx.Stars with { Count = 4, Scale = hideout.Scale }, head);
         }
 
-        caught.Hide().Wait(0.9f);
+        caught.Hide().Wait(0.5f);
     }
 
     private sealed record Hideout(int Number, bool Rises, int Way, float Scale, Vector2 Unseen, Vector2 Seen, float Lean, string Cover)

@@ -7,6 +7,9 @@ public class ManAndCoinsTests
     private const string Remote = "UI30RemoteImage", ToCoins = "UI_AL30GoLeftImage", ToMan = "UI_AR31GoRightImage";
     private const string Coin = "UI31CoinImage", Scissors = "UI31ScissorsImage", Dig = "UI31DigImage";
 
+    /// <summary>A frame of the walk in from which the remote still falls before the hero stands.</summary>
+    private const int EarlyInTheWalk = 45;
+
     private static readonly string[] CatchAreas = [.. Enumerable.Range(1, Screen30Manager.HidingPlaces).Select(Screen30Manager.CatchAreaName)];
 
     [Theory]
@@ -23,6 +26,26 @@ public class ManAndCoinsTests
         Assert.Equal(caught, game.CanTap(Remote));
         Assert.Contains(caught ? "Caught man!" : "Did not caught man on time...", game.Log);
         Assert.DoesNotContain(game.Marks, CatchAreas.Contains);
+    }
+
+    [Fact]
+    public void AManCaughtWhileTheHeroWalksInDropsTheRemoteForWhenHeStands()
+    {
+        bool IsWalking(Simulation game) => game.Find<Screen30Manager>().mState == Screen30Manager.SCREEN_STATE.EnterFromLeft;
+
+        var game = Enumerable.Range(0, 300).Select(seed =>
+            {
+                var game = Simulation.At(31, new SimulationOptions { Seed = seed }, g => g.Game.screen30State.EnterFrom = GameManager.Screen30State.EnterFromEnum.Left);
+                game.RunUntil(() => CatchAreas.Any(game.CanTap) || !IsWalking(game), "the man or the end of the walk");
+                return game;
+            })
+            .First(game => IsWalking(game) && game.World.Find("hero30_baked")!.Get<ClipPlayer>().Frame < EarlyInTheWalk);
+        game.Tap(CatchAreas.First(game.CanTap)).RunUntil(() => game.Game.screen30State.remoteOnFloor, "the remote to fall");
+        Assert.True(IsWalking(game));
+        Assert.False(game.CanTap(Remote));
+
+        game.TapWhenReady(Remote).Settle();
+        Assert.Equal([S30_Remote], ItemsManager.Instance.GetAllItems());
     }
 
     [Fact]

@@ -144,6 +144,7 @@ public sealed class Screen30Manager() : ForestRoom<Screen30Manager.SCREEN_STATE>
         if (sequence.EndsWith("_press", StringComparison.Ordinal))
         {
             Record.remoteOnFloor = true;
+            mManGame?.Stop();
             Man.Show("idle");
             mRemoteImage.SetActive(true);
 
