@@ -9,10 +9,12 @@ public abstract class Template(string path, string file, float? layer) : Product
     internal GameObject Instantiate() => Build(null, Viewport.Picture.Center);
 
     /// <summary>The usual entrance and exit of a pop-up, whose drawing has a "dim" behind a "card". Returns the end of the exit.</summary>
-    protected Act CardStates(string show, string hide)
+    /// <param name="shown">Goes on at the end of the entrance.</param>
+    protected Act CardStates(string show, string hide, Action<Act>? shown = null)
     {
         State(show).Part("dim", dim => dim.Move(0, opacity: 0).Move(0.2f, opacity: 1))
-            .Part("card").Move(0, offset: (0, 0), scale: 0.7f, rotation: -4, opacity: 0).To(Channel.Opacity, 1, 0.1f).Move(0.3f, scale: 1, rotation: 0, ease: Ease.OutBack);
+            .Part("card").Move(0, offset: (0, 0), scale: 0.7f, rotation: -4, opacity: 0).To(Channel.Opacity, 1, 0.1f).Move(0.3f, scale: 1, rotation: 0, ease: Ease.OutBack)
+            .Then(shown ?? (_ => { }));
         return State(hide).Part("dim", dim => dim.Move(0.35f, opacity: 0)).Part("card").Move(0.35f, offset: (0, 760), rotation: 7, ease: Ease.InBack);
     }
 }
