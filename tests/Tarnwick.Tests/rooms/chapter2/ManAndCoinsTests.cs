@@ -100,6 +100,17 @@ public class ManAndCoinsTests
         Assert.True(game.Game.screen27State.showedRateUsOn3Coins);
     }
 
+    [Fact]
+    public void TheSolversGatherTheThreeCoinsForTheBossFromTheOwlOnwards()
+    {
+        var game = Simulation.At(28);
+        game.SolveUntil(() => game.Game.screen32State.bossHaveCoins, "the boss to have the coins", patience: 1800);
+
+        Assert.True(game.Game.screen31State is { tookCoin: true, tookScissors: true, tookCoin2: true });
+        Assert.True(game.Game.screen30State.tookRemote && game.Game.screen27State.showedRateUsOn3Coins);
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(31, false)]
     [InlineData(32, false)]
