@@ -1,0 +1,20 @@
+namespace Tarnwick.Content;
+
+/// <summary>In the forest: a picnic on a log, and a butterfly has landed on the sandwich just before the bite.</summary>
+public sealed class LoadingPicture09() : Tableau("Chapters/loading_0009", "menus/game/loading/loading_0009.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (312, 424), size: 0.82f).Sequence("bite").Sit(60, 0.3f).Feel(Mood.Wonder with { Mouth = 0.8f })
+            .Hold("sandwich", angle: -10).Pose(0.3f, lean: -4, nod: 4, far: (62, -28), near: (48, 52), elbows: (1, 1)).Gaze(0.8f, 0.2f).Wait(0.2f);
+}
+
+/// <summary>In the forest at dusk: a marshmallow over the campfire has caught fire, and the owl has seen it all before.</summary>
+public sealed class LoadingPicture10() : Tableau("Chapters/loading_0010", "menus/game/loading/loading_0010.svg")
+{
+    protected override void Stage()
+    {
+        Puppet("hero", Cast.Hero, at: (262, 420), size: 0.8f).Sequence("toast").Sit(44, 0.3f).Feel(Mood.Shocked with { Mouth = 0.7f })
+            .Hold("stick", angle: 7).Pose(0.3f, lean: -10, nod: -6, far: (70, 0), near: (44, 10), elbows: (1, 1), grips: (0, 0)).Gaze(1, -0.3f).Wait(0.2f);
+        Prop("watcher").Sequence("watch").Feel(Mood.Bored with { Lids = 0.55f }).Gaze(-0.8f, 0.7f).Wait(0.2f);
+    }
+}
