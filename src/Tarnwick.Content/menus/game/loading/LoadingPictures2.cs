@@ -18,3 +18,12 @@ public sealed class LoadingPicture10() : Tableau("Chapters/loading_0010", "menus
         Prop("watcher").Sequence("watch").Feel(Mood.Bored with { Lids = 0.55f }).Gaze(-0.8f, 0.7f).Wait(0.2f);
     }
 }
+
+/// <summary>In the forest: across the brook by stepping stones, wobbling on one foot, and a frog sits on the next stone and will not budge.</summary>
+public sealed class LoadingPicture11() : Tableau("Chapters/loading_0011", "menus/game/loading/loading_0011.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (372, 360), size: 0.78f).Sequence("wobble").Feel(Mood.Worried with { Mouth = 0.35f, Teeth = 1 })
+            .Pose(0.3f, lean: 8, hip: -4, nod: 4, near: (-78, -18), far: (84, -34), elbows: (-1, -1), grips: (-1, -1), farFoot: (-56, -44), toes: (0, 50), spin: -7)
+            .Gaze(0.9f, 0.6f).Wait(0.2f);
+}
