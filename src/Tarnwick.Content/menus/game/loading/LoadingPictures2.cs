@@ -27,3 +27,27 @@ public sealed class LoadingPicture11() : Tableau("Chapters/loading_0011", "menus
             .Pose(0.3f, lean: 8, hip: -4, nod: 4, near: (-78, -18), far: (84, -34), elbows: (-1, -1), grips: (-1, -1), farFoot: (-56, -44), toes: (0, 50), spin: -7)
             .Gaze(0.9f, 0.6f).Wait(0.2f);
 }
+
+/// <summary>At the lake: the hero skips a stone across the water, and it is about to hop onto the angler's float.</summary>
+public sealed class LoadingPicture12() : Tableau("Chapters/loading_0012", "menus/game/loading/loading_0012.svg")
+{
+    protected override void Stage()
+    {
+        Puppet("hero", Cast.Hero, at: (150, 392), size: 0.74f).Sequence("skip").Feel(Mood.Happy with { Mouth = 0.5f })
+            .Pose(0.3f, lean: 16, crouch: 10, hip: 4, nod: 6, far: (84, 30), near: (-50, 40), elbows: (1, 1), grips: (-1, 0), farFoot: (-36, -10), toes: (0, 40))
+            .Gaze(1, 0.5f).Wait(0.2f);
+        Puppet("angler", LakeCast.Angler, at: (650, 308), size: 0.7f).Sequence("glare").Turn(-1).Feel(Mood.Stern with { Lids = 0.35f })
+            .Hold("rod").Pose(0.3f, lean: 4, nod: 6, far: (50, -10), near: (40, 0), elbows: (1, 1)).Gaze(0.6f, 0.6f).Wait(0.2f);
+    }
+}
+
+/// <summary>At the bottom of the lake: a night in front of the old set, with popcorn that floats away and a fish who shares the rock.</summary>
+public sealed class LoadingPicture13() : Tableau("Chapters/loading_0013", "menus/game/loading/loading_0013.svg")
+{
+    protected override void Stage()
+    {
+        Puppet("hero", Cast.Hero, at: (250, 404), size: 0.76f).Sequence("watch").Show("mask").Sit(46, 0.3f).Feel(Mood.Dreamy with { Mouth = 0.3f })
+            .Hold("bucket", Limb.NearHand).Pose(0.3f, lean: -6, nod: -6, near: (44, 62), elbows: (1, 1), grips: (0, -1)).Pin(Limb.FarHand, (306, 204), 0.2f).Gaze(0.8f, -1).Wait(0.2f);
+        Prop("fish").Sequence("watch").Feel(Mood.Wonder with { Pupil = 1.3f }).Gaze(1, 0.1f).Wait(0.2f);
+    }
+}
