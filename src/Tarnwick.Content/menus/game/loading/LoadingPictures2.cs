@@ -51,3 +51,12 @@ public sealed class LoadingPicture13() : Tableau("Chapters/loading_0013", "menus
         Prop("fish").Sequence("watch").Feel(Mood.Wonder with { Pupil = 1.3f }).Gaze(1, 0.1f).Wait(0.2f);
     }
 }
+
+/// <summary>By the lake at dusk: the tape in the recorder is a workout, the hero jumps along, and a worm does its best beside him.</summary>
+public sealed class LoadingPicture14() : Tableau("Chapters/loading_0014", "menus/game/loading/loading_0014.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (330, 414), size: 0.76f).Sequence("jump").Feel(Mood.Strained with { Smile = 0.6f, Mouth = 0.5f })
+            .Pose(0.3f, lean: 0, nod: -4, near: (-56, -72), far: (56, -76), elbows: (-1, -1), grips: (-1, -1), nearFoot: (-26, -4), farFoot: (30, -4), toes: (30, 30), lift: 26)
+            .Gaze(0.9f, -0.2f).Wait(0.2f);
+}
