@@ -60,3 +60,28 @@ public sealed class LoadingPicture14() : Tableau("Chapters/loading_0014", "menus
             .Pose(0.3f, lean: 0, nod: -4, near: (-56, -72), far: (56, -76), elbows: (-1, -1), grips: (-1, -1), nearFoot: (-26, -4), farFoot: (30, -4), toes: (30, 30), lift: 26)
             .Gaze(0.9f, -0.2f).Wait(0.2f);
 }
+
+/// <summary>Down in the lake: swimming round a weed, the hero meets a fish nose to glass, and neither knows who should give way.</summary>
+public sealed class LoadingPicture15() : Tableau("Chapters/loading_0015", "menus/game/loading/loading_0015.svg")
+{
+    protected override void Stage()
+    {
+        Puppet("hero", Cast.Hero, at: (300, 300), size: 0.78f).Sequence("meet").Show("mask").Afloat().Feel(Mood.Shocked with { Mouth = 0.2f })
+            .Pose(0.3f, spin: 64, nod: -44, near: (46, -20), far: (40, -36), nearFoot: (-10, -6), farFoot: (10, -30), toes: (60, 40), elbows: (-1, 1), grips: (-1, -1), lift: 0)
+            .Gaze(1, 0).Wait(0.2f);
+        Prop("fish").Sequence("meet").Feel(Mood.Shocked).Gaze(1, 0).Wait(0.2f);
+    }
+}
+
+/// <summary>At the lake: mask on, nose held, toes over the end of the jetty, and the walrus below cheers him in.</summary>
+public sealed class LoadingPicture16() : Tableau("Chapters/loading_0016", "menus/game/loading/loading_0016.svg")
+{
+    protected override void Stage()
+    {
+        Puppet("hero", Cast.Hero, at: (330, 262), size: 0.72f).Sequence("dare").Show("mask").Feel(Mood.Worried with { Mouth = 0.1f })
+            .Pose(0.3f, lean: -6, crouch: 6, hip: -6, nod: 8, near: (38, -62), far: (76, -20), elbows: (1, -1), grips: (0, -1), nearFoot: (10, 0), farFoot: (14, -6), toes: (30, 30))
+            .Gaze(0.6f, 1).Wait(0.2f);
+        Puppet("walrus", LakeCast.Walrus, at: (562, 440), size: 0.7f).Sequence("cheer").Hide("mask").Turn(-1).Feel(Mood.Happy)
+            .Pose(0.3f, lean: -6, nod: -10, near: (-30, -96), far: (34, -100), elbows: (-1, -1), grips: (-1, -1)).Gaze(0.6f, -1).Wait(0.2f);
+    }
+}
