@@ -5,7 +5,7 @@ public sealed class LoadingPicture09() : Tableau("Chapters/loading_0009", "menus
 {
     protected override void Stage() =>
         Puppet("hero", Cast.Hero, at: (312, 424), size: 0.82f).Sequence("bite").Sit(60, 0.3f).Feel(Mood.Wonder with { Mouth = 0.8f })
-            .Hold("sandwich", angle: -10).Pose(0.3f, lean: -4, nod: 4, far: (62, -28), near: (48, 52), elbows: (1, 1)).Gaze(0.8f, 0.2f).Wait(0.2f);
+            .Hold("sandwich", angle: -10).Pose(0.3f, lean: -4, nod: 4, far: (62, -28), near: (58, 60), elbows: (1, 1), grips: (0, 0)).Gaze(0.8f, 0.2f).Wait(0.2f);
 }
 
 /// <summary>In the forest at dusk: a marshmallow over the campfire has caught fire, and the owl has seen it all before.</summary>
