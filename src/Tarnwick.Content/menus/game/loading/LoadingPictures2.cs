@@ -1,11 +1,14 @@
 namespace Tarnwick.Content;
 
-/// <summary>In the forest: a picnic on a log, and a butterfly has landed on the sandwich just before the bite.</summary>
+/// <summary>In the forest: a picnic on a log, a butterfly has landed on the sandwich just before the bite, and a squirrel has its eye on it too.</summary>
 public sealed class LoadingPicture09() : Tableau("Chapters/loading_0009", "menus/game/loading/loading_0009.svg")
 {
-    protected override void Stage() =>
+    protected override void Stage()
+    {
+        Prop("squirrel").Sequence("covet").Feel(Mood.Sly with { Lids = 0.2f }).Gaze(1, 0.4f).Wait(0.2f);
         Puppet("hero", Cast.Hero, at: (312, 424), size: 0.82f).Sequence("bite").Sit(60, 0.3f).Feel(Mood.Wonder with { Mouth = 0.8f })
             .Hold("sandwich", angle: -10).Pose(0.3f, lean: -4, nod: 4, far: (62, -28), near: (58, 60), elbows: (1, 1), grips: (0, 0)).Gaze(0.8f, 0.2f).Wait(0.2f);
+    }
 }
 
 /// <summary>In the forest at dusk: a marshmallow over the campfire has caught fire, and the owl has seen it all before.</summary>
@@ -34,7 +37,7 @@ public sealed class LoadingPicture12() : Tableau("Chapters/loading_0012", "menus
     protected override void Stage()
     {
         Puppet("hero", Cast.Hero, at: (150, 392), size: 0.74f).Sequence("skip").Feel(Mood.Happy with { Mouth = 0.5f })
-            .Pose(0.3f, lean: 16, crouch: 10, hip: 4, nod: 6, far: (84, 30), near: (-50, 40), elbows: (1, 1), grips: (-1, 0), farFoot: (-36, -10), toes: (0, 40))
+            .Pose(0.3f, lean: 16, crouch: 10, hip: 4, nod: 6, far: (84, 30), near: (-50, 40), elbows: (1, 1), grips: (0, -1), farFoot: (-36, -10), toes: (0, 40))
             .Gaze(1, 0.5f).Wait(0.2f);
         Puppet("angler", LakeCast.Angler, at: (650, 308), size: 0.7f).Sequence("glare").Turn(-1).Feel(Mood.Stern with { Lids = 0.35f })
             .Hold("rod").Pose(0.3f, lean: 4, nod: 6, far: (50, -10), near: (40, 0), elbows: (1, 1)).Gaze(0.6f, 0.6f).Wait(0.2f);
