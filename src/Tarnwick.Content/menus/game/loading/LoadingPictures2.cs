@@ -59,7 +59,7 @@ public sealed class LoadingPicture13() : Tableau("Chapters/loading_0013", "menus
 public sealed class LoadingPicture14() : Tableau("Chapters/loading_0014", "menus/game/loading/loading_0014.svg")
 {
     protected override void Stage() =>
-        Puppet("hero", Cast.Hero, at: (330, 414), size: 0.76f).Sequence("jump").Feel(Mood.Strained with { Smile = 0.6f, Mouth = 0.5f })
+        Puppet("hero", Cast.Hero, at: (330, 414), size: 0.76f).Sequence("jump").Feel(Mood.Happy with { Frown = 0.6f, Teeth = 1 })
             .Pose(0.3f, lean: 0, nod: -4, near: (-56, -72), far: (56, -76), elbows: (-1, -1), grips: (-1, -1), nearFoot: (-26, -4), farFoot: (30, -4), toes: (30, 30), lift: 26)
             .Gaze(0.9f, -0.2f).Wait(0.2f);
 }
