@@ -3,11 +3,10 @@ using static Tarnwick.Game.Screen33Manager.SCREEN_STATE;
 namespace Tarnwick.Game;
 
 /// <summary>Screen 34, the walk: the red light shows the hero the way out of the forest, and he follows it.</summary>
-public sealed class Screen33Manager() : ForestRoom<Screen33Manager.SCREEN_STATE>(screenIndex: 34, "hero33_baked", Sound_s33_hero_walk)
+public sealed class Screen33Manager() : ForestEdgeRoom<Screen33Manager.SCREEN_STATE>(screenIndex: 34, "hero33_baked", "red33_baked", Sound_s33_hero_walk)
 {
     public enum SCREEN_STATE { None, WalkIn, RedOut, WaitRight, GoOut }
 
-    private ClipPlayer Light => Clip("red33_baked");
     private GameObject mUIExitLeft => Part("UI_AL33GoLeftImage");
 
     public override void OnUIPress(GameObject UIObject) => SetState(UIObject == mUIExitLeft ? GoOut : null);
@@ -23,13 +22,7 @@ public sealed class Screen33Manager() : ForestRoom<Screen33Manager.SCREEN_STATE>
     {
         BeginVisit();
         SetState(WalkIn);
-        StartIdleGraphics(3, 5, () =>
-        {
-            if (mState == WaitRight)
-            {
-                Hero.Play("idle_1");
-            }
-        });
+        StartIdling(state => state == WaitRight ? "idle_1" : null);
         SendGameFlowEventWithCheck(FLOW__SCREEN33__ENTER);
         StartMusic();
     }
@@ -39,8 +32,7 @@ public sealed class Screen33Manager() : ForestRoom<Screen33Manager.SCREEN_STATE>
         switch (state)
         {
             case WalkIn:
-                Light.Loop("red_idle");
-                Walk("enter");
+                ComeInWithTheLight();
                 break;
             case RedOut:
                 Light.Play("red_out");

@@ -3,11 +3,10 @@ using static Tarnwick.Game.Screen34Manager.SCREEN_STATE;
 namespace Tarnwick.Game;
 
 /// <summary>Screen 35, the cliff: the red light lights a flower at the forest's edge, and the hero picks it and climbs down to the lake.</summary>
-public sealed class Screen34Manager() : ForestRoom<Screen34Manager.SCREEN_STATE>(screenIndex: 35, "hero34_baked", Sound_s34_hero_walk)
+public sealed class Screen34Manager() : ForestEdgeRoom<Screen34Manager.SCREEN_STATE>(screenIndex: 35, "hero34_baked", "red34_baked", Sound_s34_hero_walk)
 {
     public enum SCREEN_STATE { None, WalkIn, RedFlower, WaitRight, GoClif, OnClif, TakeFlower }
 
-    private ClipPlayer Light => Clip("red34_baked");
     private GameObject mUIFlowerImage => Part("UI34FlowerImage");
     private GameObject mHeroMaskImage => Part("HeroMaskImage");
 
@@ -47,12 +46,11 @@ public sealed class Screen34Manager() : ForestRoom<Screen34Manager.SCREEN_STATE>
         ResetMarks();
         SetState(WalkIn);
         SendGameFlowEventWithCheck(FLOW__SCREEN34__ENTER);
-        StartIdleGraphics(3, 5, () =>
+        StartIdling(state => state switch
         {
-            if (mState is WaitRight or OnClif)
-            {
-                Hero.Play(mState == OnClif ? "cliff_idle" : "idle1");
-            }
+            WaitRight => "idle1",
+            OnClif => "cliff_idle",
+            _ => null,
         });
     }
 
@@ -61,8 +59,7 @@ public sealed class Screen34Manager() : ForestRoom<Screen34Manager.SCREEN_STATE>
         switch (state)
         {
             case WalkIn:
-                Light.Loop("red_idle");
-                Walk("enter");
+                ComeInWithTheLight();
                 break;
             case RedFlower:
                 Audio.StopSound2();
