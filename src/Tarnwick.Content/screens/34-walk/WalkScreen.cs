@@ -25,7 +25,7 @@ public sealed class WalkScreen() : Screen<Screen33Manager>("screens/34-walk/room
     /// <summary>The light rings the hero's head once, and then is off along the path into the low sun.</summary>
     private static void ShowTheWay(Clip hero, Clip light)
     {
-        var leading = light.Sequence("red_out").Twinkle().Flit(1.3f, (860, 330), (900, 290), (950, 340), (900, 372), (830, 340)).Beat("leads")
+        var leading = light.Sequence("red_out").Twinkle().Flit(1.3f, (850, 320), (890, 268), (955, 292), (948, 336), (860, 318)).Beat("leads")
             .Meanwhile(a => a.Move(1.9f, scale: 0.45f)).Flit(1.9f, (700, 440), (520, 470), (360, 480), "rise").Beat("gone").Move(0.3f, scale: 0, opacity: 0).Hide();
         hero.Sequence("watch", after: "enter").Whenever(leading).Feel(Mood.Wonder).Watch(1.3f, leading).Feel(Mood.Pleased).Pose(0.3f, lean: 6, nod: -4)
             .Watch(1.9f, leading).PointAt("rise").Wait(0.3f).Compose().Relax(0.35f);
