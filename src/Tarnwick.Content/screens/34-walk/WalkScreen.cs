@@ -27,7 +27,8 @@ public sealed class WalkScreen() : Screen<Screen33Manager>("screens/34-walk/room
     {
         var leading = light.Sequence("red_out").Twinkle().Flit(1.3f, (850, 320), (890, 268), (955, 292), (948, 336), (860, 318)).Beat("leads")
             .Meanwhile(a => a.Move(1.9f, scale: 0.45f)).Flit(1.9f, (700, 440), (520, 470), (360, 480), "rise").Beat("gone").Move(0.3f, scale: 0, opacity: 0).Hide();
-        hero.Sequence("watch", after: "enter").Whenever(leading).Feel(Mood.Wonder).Watch(1.3f, leading).Feel(Mood.Pleased).Pose(0.3f, lean: 6, nod: -4)
-            .Watch(1.9f, leading).PointAt("rise").Wait(0.3f).Compose().Relax(0.35f);
+        float leads = leading.Sequence.TimeOf("leads");
+        hero.Sequence("watch", after: "enter").Whenever(leading).Feel(Mood.Wonder).Watch(leads, leading).Feel(Mood.Pleased)
+            .Meanwhile(a => a.Wait(0.4f).PointAt("rise", 0.35f)).Watch(leading.Sequence.TimeOf("gone") - leads, leading).Wait(0.2f).Compose().Relax(0.35f);
     }
 }
