@@ -37,7 +37,7 @@ public sealed class CliffScreen() : Screen<Screen34Manager>("screens/35-cliff/ro
         var waking = light.Sequence("red_flower").Twinkle().Flit(1.4f, (520, 360), (420, 420), (330, 470), (280, 520), (300, 500)).Move(0.25f, to: Spot.Near("flower", 0, -12))
             .Beat("touch").Burst(Fx.RedSparkles).Move(0.5f, to: (236, 446), ease: Ease.OutBack).Bob((0, 6), 1.2f);
         flower.Sequence("red_flower").Whenever(waking).At(waking, "touch").Sound(Bloom).Hide("bud").Part("bloom").PopIn(0.4f).Burst(Fx.Sparkles).Part("stalk").Wobble(5, 0.7f);
-        var watching = hero.Sequence("red_flower", after: "enter").Watch(waking.Sequence.TimeOf("touch") + 0.1f, waking).Feel(Mood.Shocked).Pose(0.2f, lean: -6, nod: -8).Wait(0.2f)
+        var watching = hero.Sequence("red_flower", after: "enter").Watch(waking.Sequence.TimeOf("touch") + 0.1f, waking).Feel(Mood.Shocked).Utter(Cast.Hero.Voice.Ooh).Pose(0.2f, lean: -6, nod: -8).Wait(0.2f)
             .Feel(Mood.Happy).Pose(0.3f, lean: 6, near: (20, 40), far: (40, 30)).Wait(0.5f).Compose().LookAt("flower").Relax(0.3f);
         Sound(Sound_s34_red, watching, waking, flower["red_flower"]);
     }
@@ -46,7 +46,7 @@ public sealed class CliffScreen() : Screen<Screen34Manager>("screens/35-cliff/ro
     private void PickTheFlower(Clip hero, Clip light, Clip flower)
     {
         var picking = hero.Sequence("flower", from: "cliff").Feel(Mood.Sly).Reach(Spot.Near("flower", 0, 10)).Beat("grab").Sound(Foley.Pop).Hold("picked-flower").Admire()
-            .Pose(0.3f, far: (30, -64)).Feel(Mood.Dreamy).Then(a => a.Burst(Fx.Hearts, a.Eyes - new Vector2(0, 30))).Sound(Foley.Puff.Pitched(1.4f)).Wait(0.8f).Beat("sniffed")
+            .Pose(0.3f, far: (30, -64)).Feel(Mood.Dreamy).Then(a => a.Burst(Fx.Hearts, a.Eyes - new Vector2(0, 30))).Sound(Foley.Puff.Pitched(1.4f)).Say(Cast.Hero.Voice.Hm).Wait(0.5f).Beat("sniffed")
             .Feel(Mood.Pleased).Pose(0.3f, far: (60, 10)).Watch(1.1f, time => light["flower"].Where(time)).Feel(Mood.Pleased).WalkTo("brink", "below");
         flower.Sequence("flower", after: "red_flower").Whenever(picking).At(picking, "grab").Hide("bloom").Part("stalk").Wobble(10, 0.9f);
         light.Sequence("flower", after: "red_flower").At(picking, "sniffed").Twinkle().Flit(1.1f, (200, 500), (150, 560), (110, 650), (80, 780)).Hide();
