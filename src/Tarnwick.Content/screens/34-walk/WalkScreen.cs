@@ -1,12 +1,8 @@
-using static Tarnwick.Content.Channel;
-
 namespace Tarnwick.Content;
 
 /// <summary>Screen 34: at sundown the trees part, and the red light leads the hero along the last path of the forest.</summary>
 public sealed class WalkScreen() : Screen<Screen33Manager>("screens/34-walk/room.svg")
 {
-    private const float Hover = 2.4f;
-
     protected override void Stage()
     {
         Floor = Footsteps.Grass;
@@ -15,7 +11,7 @@ public sealed class WalkScreen() : Screen<Screen33Manager>("screens/34-walk/room
         Sound(Sound_s33_hero_walk, ForestStaging.WalkSound);
 
         hero.Sequence("enter", from: "offRight").Feel(Mood.Pleased).WalkTo("A").LookAt("hover").Feel(Mood.Wonder).Wait(0.2f);
-        light.Loop("red_idle").Ripple(X, Hover, u => 18 * Curves.Wave(u, 1)).Ripple(Y, Hover, u => 8 * Curves.Wave(u, 2)).Wait(Hover);
+        light.Loop("red_idle").Hover(2.4f, (18, 8));
         ShowTheWay(hero, light);
         hero.Sequence("idle_1").LookAhead().Wait(0.3f).Gaze(-1, -0.1f).Feel(Mood.Dreamy).Pose(0.5f, lean: -4, nod: -6).Wait(0.9f).Sigh()
             .LookAt("rise").Feel(Mood.Pleased).NodYes().Compose().Relax(0.3f);

@@ -1,12 +1,8 @@
-using static Tarnwick.Content.Channel;
-
 namespace Tarnwick.Content;
 
 /// <summary>Screen 35: the forest ends on a rock over the lake, where the red light wakes a flower for the hero to pick.</summary>
 public sealed class CliffScreen() : Screen<Screen34Manager>("screens/35-cliff/room.svg")
 {
-    private const float Hover = 2.6f;
-
     private static readonly Sfx Bloom = Stings.Play(Instrument.Harp, "e5 g5 b5 e6 g6", 0.5f) + Foley.Pop.Pitched(1.3f).After(0.1f);
 
     protected override void Stage()
@@ -16,7 +12,7 @@ public sealed class CliffScreen() : Screen<Screen34Manager>("screens/35-cliff/ro
         Sound(Sound_s34_hero_walk, ForestStaging.WalkSound);
 
         hero.Sequence("enter", from: "offRight").Feel(Mood.Pleased).WalkTo("one").LookAt((330, 330)).Feel(Mood.Wonder).Wait(0.3f);
-        light.Loop("red_idle").Ripple(X, Hover, u => 14 * Curves.Wave(u, 1)).Ripple(Y, Hover, u => 9 * Curves.Wave(u, 2)).Wait(Hover);
+        light.Loop("red_idle").Hover(2.6f, (14, 9));
         WakeTheFlower(hero, light, flower);
         Wait(hero);
         PickTheFlower(hero, light, flower);
