@@ -22,7 +22,9 @@ public class ForestEdgeTests
 
         game.SolveTo(35);
         Assert.True(AudioManager.Instance.IsBackgroundMusicPlaying());
-        game.SolveUntil(() => HasLeftForTheLake(game), "the move to screen 36");
+        game.SolveUntil(() => game.Log.Any(line => line.Contains("Screen changed from: 35", StringComparison.Ordinal)), "the cliff to close");
+        Assert.False(AudioManager.Instance.IsBackgroundMusicPlaying());
+        game.RunUntil(() => HasLeftForTheLake(game), "the move to screen 36");
         Assert.Equal(resumePoint, game.Game.playerData.general.lastScreenPlayed);
         var time = game.Events.Single(e => e.StartsWith("ScreenTime name=Screen34", StringComparison.Ordinal));
         Assert.InRange(long.Parse(time.Split("time=")[1]), (long)game.World.Time.Since(started) - 3, (long)game.World.Time.Since(started));
