@@ -34,9 +34,9 @@ public static class PipeMoves
         /// <summary>Crawls briskly, on all fours already; with a time, in just that long.</summary>
         public Act ScurryTo(Spot place, float? seconds = null) => seconds is { } time ? act.StepsWithin(Scurry, place, time) : act.TurnTo(place).Steps(Scurry, place);
 
-        /// <summary>Turns round on all fours, bumping his head. It takes a second.</summary>
+        /// <summary>Turns round on all fours, bumping his head at the beat "bump". It takes a second.</summary>
         public Act BumpAndTurn() => act.Gaze(-0.9f, 0).Pose(0.25f, lean: 44, nod: -34, near: (30, 70), far: (44, 50), ease: Ease.InQuad)
-            .Feel(Mood.Strained, 0.05f).Burst(Fx.Stars with { Count = 4, Speed = 200 }, act.Eyes - new Vector2(0, 60 * act.Get(Size))).Land(0.5f).Wait(0.24f)
+            .Beat("bump").Feel(Mood.Strained, 0.05f).Burst(Fx.Stars with { Count = 4, Speed = 200 }, act.Eyes - new Vector2(0, 60 * act.Get(Size))).Land(0.5f).Wait(0.24f)
             .Turn(-act.Heading).Gaze(0.6f, 0).Feel(Mood.Set).AllFours();
 
         /// <summary>Falls from over the picture and lands on his feet, throwing up what lies on the floor.</summary>

@@ -50,6 +50,13 @@ public static class FaceVerbs
         /// <summary>The eyes follow another clip, or a part of it, through a sequence that starts together with this one.</summary>
         public Act Watch(float seconds, Sequence other, string? part = null) => act.With(other).Watch(seconds, time => other.Where(time, part));
 
+        /// <summary>The eyes meet those of another, all through a sequence of theirs that starts together with this one.</summary>
+        public Act WatchEyes(Sequence other)
+        {
+            var theirs = new Act(other);
+            return act.With(other).Watch(other.Duration, theirs.EyesAt);
+        }
+
         public Act Blink(int times = 1) => act.OnFaces(face => face.Ripple(Lids, 0.2f * times, u => Math.Abs(Curves.Wave(u, times / 2f)) * 1.1f)).Wait(0.2f * times);
 
         /// <summary>Makes a sound with the mouth, for as long as it lasts.</summary>
