@@ -1,6 +1,7 @@
 namespace Tarnwick.Game;
 
 /// <summary>One of the sixteen TVs of the lakeside's memory game: its picture, its snow, and the picture it keeps when the game is won.</summary>
+/// <remarks>It sits on "TV6Pic" and the like, whose snow and prize are "TV6Noise" and "TV6Solution".</remarks>
 public sealed class Screen35TVScript : GameScript
 {
     private const float FlashTime = 0.05f;
@@ -60,16 +61,14 @@ public sealed class Screen35TVScript : GameScript
     /// <summary>Sets the picture that the TV keeps after the game.</summary>
     public void SetSolution(Picture? picture) => mSolution.Get<Image>().Picture = picture;
 
-    /// <summary>A TV's pictures are named after it, as "TV6Noise" and "TV6Solution".</summary>
-    private GameObject Child(string kind) => GameObject.Children.First(c => c.Name.EndsWith(kind, StringComparison.Ordinal));
-
     private Picture? Picture(int index) => World.Resources.LoadPicture(PicturePath(index));
 
     protected override void Awake()
     {
         mTVPic = GameObject.Get<Image>();
-        mNoise = Child("Noise");
-        mSolution = Child("Solution");
+        string tv = Name[..^"Pic".Length];
+        mNoise = Part($"{tv}Noise");
+        mSolution = Part($"{tv}Solution");
         mSolution.SetActive(false);
     }
 }
