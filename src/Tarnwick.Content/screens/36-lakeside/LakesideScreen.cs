@@ -129,14 +129,32 @@ public sealed class LakesideScreen() : Screen<Screen35Manager>("screens/36-lakes
 
     private void TheAnglerPullsOut(Clip angler)
     {
-        foreach (var name in new[] { "fishing1", "fishing2" })
+        foreach (var (name, landsAs) in new[] { ("fishing1", "fish-two"), ("fishing2", "fish-one") })
         {
             var pulling = angler.Sequence(name).Hold("rod-taut", angle: -10).Feel(Mood.Strained).Utter(LakeCast.Angler.Voice.Strain)
                 .Repeat(2, a => a.Pose(0.35f, lean: -18, crouch: 12).Sound(Foley.Ratchet(0.3f)).Pose(0.3f, lean: -4, crouch: 4))
-                .Hold("rod-catch").Sound(Foley.Splash).Burst(Fx.Splash, (1258, 510)).Feel(Mood.Happy).Wield(-60, 0.3f).Throw().Sound(Foley.Whoosh)
-                .LetGo().Wait(0.4f).Sound(Foley.Splat).Laugh().Compose().Relax();
+                .Hold("rod-catch").Sound(Foley.Splash).Burst(Fx.Splash, (1258, 510)).Feel(Mood.Happy).Wait(0.3f).Throw().Sound(Foley.Whoosh).Beat("throw")
+                .Hold("rod-bare").Then(a => FlyAshore(a, landsAs)).Wait(Flight).Sound(Foley.Splat).Turn(-1).Laugh().Turn(1).Reach((1176, 520)).LetGo().Compose().Relax();
             Sound(name == "fishing1" ? Sound_s35_fishing1 : Sound_s35_fishing2, pulling);
         }
+    }
+
+    private const float Flight = 1.1f;
+
+    /// <summary>The catch flies off the line in an arc, over the angler's head, and lands on the shore just where the fish clip shows it.</summary>
+    private void FlyAshore(Act act, string landsAs)
+    {
+        var (fish, start, from) = (Sprite(landsAs), act.Now, new Vector2(1130, 420));
+        var to = fish.Pivot;
+        act.Draw((painter, time, clock) =>
+        {
+            float u = Math.Clamp((time - start) / Flight, 0, 1);
+            if (time >= start)
+            {
+                var at = Vector2.Lerp(from, to, u) - new Vector2(0, 220 * 4 * u * (1 - u));
+                fish.Draw(painter, at, clock, rotation: -540 * Ease.OutQuad(u));
+            }
+        });
     }
 
     private void TheMemoryGame()
