@@ -53,7 +53,12 @@ public class LakesideTests
         game.Wait(8);
         int[] lit = [.. Enumerable.Range(0, TvMatch.NUMBER_OF_TVS_IN_GAME).Where(tv => room.ShownPicture(tv) >= 0).Select(tv => tv + 1)];
         Assert.Equal(Screen35Manager.SolutionTVs, lit);
-        Assert.All(Screen35Manager.SolutionTVs, tv => Assert.True(game.World.Find($"TV{tv}Solution")!.ActiveInHierarchy));
+        var prize = Screen35Manager.SolutionTVs.Select(tv => game.World.Find($"TV{tv}Solution")!).ToList();
+        Assert.All(prize, solution => Assert.True(solution.ActiveInHierarchy));
+        Assert.Equal(LakeCodes.MemoryPrize.Select(n => game.World.Resources.LoadPicture(LakeCodes.EmoticonPath(n))), prize.Select(solution => solution.Get<Image>().Picture));
+        var lefts = prize.Select(solution => solution.Get<Image>().ScreenRect.Left).ToList();
+        Assert.Equal(lefts.Order(), lefts);
+        Assert.Single(prize.Select(solution => solution.Get<Image>().ScreenRect.Top).Distinct());
         Assert.Single(game.Events, e => e.StartsWith("TVMatchGameProgress", StringComparison.Ordinal) && e.Contains("result=True", StringComparison.Ordinal));
         Assert.False(game.CanTap(Button(0)));
     }
