@@ -77,8 +77,8 @@ public sealed class LakesideScreen() : Screen<Screen35Manager>("screens/36-lakes
     private void PlugInTheTVs(Clip hero)
     {
         var plugging = hero.Sequence("cable", from: "B").Reach("plug").Beat("grab").Hold("held-plug").Feel(Mood.Set).Reach("socket", seconds: 0.6f)
-            .Beat("plugged").Sound(Foley.Click + Foley.Zap).Burst(Fx.Sparks, "socket").LetGo().Feel(Mood.Shocked).Pose(0.2f, lean: -10)
-            .Wait(0.5f).Feel(Mood.Wonder).LookAt((470, 440)).Compose().Wait(1.6f).Sound(Foley.Buzz(0.8f, 60)).Wait(0.9f).Relax();
+            .Beat("plugged").Sound(Foley.Click + Foley.Zap).Burst(Fx.Sparks, "socket").Feel(Mood.Shocked).Wait(0.3f).LetGo().Unpin(Limb.FarHand)
+            .Feel(Mood.Wonder).LookAt((470, 440)).Relax(0.3f).Sound(Foley.Buzz(0.6f, 60));
         Sound(Sound_s35_cable, plugging);
     }
 
