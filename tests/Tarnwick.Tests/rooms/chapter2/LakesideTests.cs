@@ -108,6 +108,48 @@ public class LakesideTests
         Assert.NotEqual(Screen35Manager.LakeBottom, again.Game.playerData.general.lastScreenPlayed);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACheckpointResumedAtTheLakeBottomBringsTheShoreBackAsItWasAtTheDive(bool wonBefore)
+    {
+        var diving = Simulation.At(36, prepare: g =>
+        {
+            (g.Game.screen35State.tookCable, g.Game.screen35State.cableIsConnected, g.Game.screen35State.wonTVGame) = (true, true, wonBefore);
+            g.Game.screen37State.tookMask = true;
+        });
+        diving.TapWhenReady(Water).RunUntil(() => !diving.Navigator.mDuringScreen, "the dive");
+        var saved = diving.Game.playerData.savingPointInfo;
+
+        var game = Simulation.At(36, prepare: g =>
+        {
+            (g.Game.playerData.savingPointInfo.screen35TookCable, g.Game.playerData.savingPointInfo.screen35CableIsConnected) = (saved.screen35TookCable, saved.screen35CableIsConnected);
+            g.Game.playerData.savingPointInfo.screen35WonMemoryGame = saved.screen35WonMemoryGame;
+            ItemsManager.Instance.AddItems(Checkpoints.Restore(Screen35Manager.LakeBottom));
+            g.Game.screen35State.enterFrom = EnterFromEnum.Bottom;
+        });
+        game.RunUntil(() => Room(game).mState == IdleRight, "the hero out of the water");
+        Assert.True(game.Game.screen35State is { tookCable: true, cableIsConnected: true, firstTimeOnScreen: false });
+        Assert.Equal(wonBefore, game.Game.screen35State.wonTVGame);
+        Assert.Equal(IdleRight, Room(game).mState);
+        Assert.Equal(wonBefore, Room(game).ShownPicture(Screen35Manager.SolutionTVs[0] - 1) >= 0 && !game.CanTap(Button(0)));
+
+        game.SolveScreen();
+        Assert.True(game.Game.screen35State.wonTVGame);
+    }
+
+    [Theory]
+    [InlineData(EnterFromEnum.Top, false)]
+    [InlineData(EnterFromEnum.Left, false)]
+    [InlineData(EnterFromEnum.Bottom, true)]
+    public void TheSolverPlaysTheRoomThroughFromEachWayIn(EnterFromEnum side, bool masked)
+    {
+        var game = Simulation.At(36, prepare: g => (g.Game.screen35State.enterFrom, g.Game.screen37State.tookMask) = (side, masked)).SolveScreen();
+        Assert.True(game.Game.screen35State is { tookCable: true, cableIsConnected: true, wonTVGame: true });
+        Assert.Equal(masked, game.Game.playerData.savingPointInfo.screen35WonMemoryGame);
+        Assert.Equal(masked, game.Game.playerData.general.lastScreenPlayed == Screen35Manager.LakeBottom);
+    }
+
     [Fact]
     public void WithoutTheMaskTheHeroWadesBack()
     {
