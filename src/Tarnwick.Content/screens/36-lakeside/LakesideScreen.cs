@@ -88,8 +88,8 @@ public sealed class LakesideScreen() : Screen<Screen35Manager>("screens/36-lakes
             .Pose(0.4f, lean: 18, nod: 20).Wait(0.4f).Tremble(0.5f).Think("Items/S37_Mask", 1.4f).Relax().WalkTo("A").Sound(Wade);
         Sound(Sound_s35_goWater1, wading);
 
-        var diving = hero.Sequence("go_water2", from: "A").TakeOut("worn-mask").Pose(0.3f, far: (34, -112)).Feel(Mood.Set).WalkTo("shallows").Sound(Wade)
-            .Utter(Cast.Hero.Voice.Hooray).JumpTo("deep", 90, 0.6f).Sound(Foley.Splash).Burst(Fx.Splash, "deep").Move(0.15f, opacity: 0).Wait(0.6f);
+        var diving = hero.Sequence("go_water2", from: "A").WalkTo("shallows").Sound(Wade).TakeOut("worn-mask").Pose(0.3f, far: (-4, -58)).Beat("masked").Feel(Mood.Set)
+            .Wait(0.3f).Utter(Cast.Hero.Voice.Hooray).JumpTo("deep", 90, 0.6f).Sound(Foley.Splash).Burst(Fx.Splash, "deep").Move(0.15f, opacity: 0).Wait(0.6f);
         Sound(Sound_s35_goWater2, diving);
     }
 
