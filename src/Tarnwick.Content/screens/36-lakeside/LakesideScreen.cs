@@ -5,6 +5,8 @@ namespace Tarnwick.Content;
 /// <summary>Screen 36: the lakeside, where a cat fishes from the jetty beside a heap of old TVs.</summary>
 public sealed class LakesideScreen() : Screen<Screen35Manager>("screens/36-lakeside/room.svg")
 {
+    private const float DiveTime = 0.55f;
+
     private static readonly Sfx Wade = Foley.Splash.Gain(0.5f).Pitched(1.3f);
 
     protected override void Stage()
@@ -89,7 +91,11 @@ public sealed class LakesideScreen() : Screen<Screen35Manager>("screens/36-lakes
         Sound(Sound_s35_goWater1, wading);
 
         var diving = hero.Sequence("go_water2", from: "A").WalkTo("shallows").Sound(Wade).TakeOut("worn-mask").Pose(0.3f, far: (-4, -58)).Beat("masked").Feel(Mood.Set)
-            .Wait(0.3f).Utter(Cast.Hero.Voice.Hooray).JumpTo("deep", 90, 0.6f).Sound(Foley.Splash).Burst(Fx.Splash, "deep").Move(0.15f, opacity: 0).Wait(0.6f);
+            .Wait(0.3f).Utter(Cast.Hero.Voice.Hooray)
+            .Pose(0.18f, lean: 20, crouch: 26, near: (-40, 60)).Beat("leap").Sound(Foley.Hop)
+            .Meanwhile(a => a.Pose(0.25f, lean: 30, crouch: 0, near: (-52, -46), nearFoot: (-18, -18), farFoot: (12, -26), toes: (40, 20), ease: Ease.OutQuad))
+            .Ripple(Channel.Lift, DiveTime, u => 80 * Curves.Arc(u)).Part().Move(DiveTime, to: "deep", ease: Ease.Linear).Beat("splash")
+            .Sound(Foley.Splash).Burst(Fx.Splash, "deep").Move(0.12f, opacity: 0).Wait(0.7f);
         Sound(Sound_s35_goWater2, diving);
     }
 
