@@ -189,7 +189,7 @@ public sealed partial class Screen36Manager
 
     private void OnFishDone(int fish, string sequence)
     {
-        if (sequence.Split('_') is [_, _, "switch"])
+        if (sequence == $"fish_{Record.fishTankIndex[fish]}_switch")
         {
             Fish(fish).Loop($"fish_{Record.fishTankIndex[fish]}");
         }
