@@ -10,7 +10,6 @@ public sealed partial class SharkScreen
 
     private void Text(Clip crab, Clip shark)
     {
-        shark.Rest.Within("above-water");
         // In the first pass the crab writes and the shark laughs; in the second the shark writes back.
         var crabWrites = Crab(crab, "sms_loop_1", a => Typing(a.Feel(Mood.Sly), "claw-r").Part("crab-bubble").Show().Move(0, to: CrabAbove).Sound(Foley.Swish)
             .Fly(FlyTime, [(900, 250), SharkAbove]).Hide().Part().Feel(Mood.Pleased).Wait(ReadTime).Compose());

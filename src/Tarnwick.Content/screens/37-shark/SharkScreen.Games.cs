@@ -26,8 +26,8 @@ public sealed partial class SharkScreen
             {
                 string name = $"fish_in_{k - 1}";
                 var others = Enumerable.Range(2, Poses - 1).Select(p => $"fish{k}-pose{p}").ToArray();
-                var putting = hero.Sequence(name, from: "L").Turn(-1).LookAt("atTank").TakeOut($"Items/S35_Fish{k - 1}").Reach(Spot.Near("atTank", 0, -100)).Beat("drop").LetGo()
-                    .Relax().Feel(Mood.Pleased).Wait(0.8f).Compose().LookAhead();
+                var putting = hero.Sequence(name, from: "L").WalkTo(Spot.Near("L", -70, 0)).Turn(-1).LookAt("atTank").TakeOut($"Items/S35_Fish{k - 1}").Reach(Spot.Near("atTank", 40, -96))
+                    .Beat("drop").LetGo().Relax().Feel(Mood.Pleased).Wait(0.6f).Compose().WalkTo("L").LookAhead();
                 fish.Sequence(name).Hide(others).Show($"fish{k}-pose1").Part($"fish{k}").Move(0, offset: (0, -90), opacity: 0).At(putting, "drop").Move(0, opacity: 1)
                     .Move(0.35f, offset: (0, 0), ease: Ease.InQuad).Sound(Foley.Plop).Burst(Fx.Bubbles, "atTank").Squish(0.2f);
                 Sound(k == 2 ? Sound_s36_fishin1 : Sound_s36_fishin2, putting, fish[name]);

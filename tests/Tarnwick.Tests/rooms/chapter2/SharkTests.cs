@@ -131,6 +131,21 @@ public class SharkTests
         Assert.True(game.Has(S36_Eye) && game.Has(S36_Worm) && !game.Has(S38_Tape) && !game.Has(S35_Fish1));
     }
 
+    [Fact]
+    public void OnTheFirstVisitWithTheCableTheSolverWinsTheTVGameAndGoesOnToTheAntenna()
+    {
+        var game = Simulation.At(37, prepare: g =>
+        {
+            g.Game.screen35State.tookCable = true;
+            g.Game.screen37State.enterFrom = GameManager.Screen37State.EnterFromEnum.EyePipe;
+            ItemsManager.Instance.AddItem(S35_Cable);
+        });
+        game.SolveScreen();
+        Assert.True(game.Game.screen36State.wonSimonGame);
+        Assert.Equal(GameManager.Screen37State.EnterFromEnum.Right, game.Game.screen37State.enterFrom);
+        Assert.False(game.Has(S35_Cable));
+    }
+
     private static PlayerDataVO PlayerData => GameManager.Instance.playerData;
 
     private static Simulation WithTheTape(Action<Simulation>? prepare = null) => Simulation.At(37, prepare: g =>
