@@ -6,30 +6,33 @@ public sealed partial class SharkScreen
     private const float SelfieFlash = 9.9f;
     private const float TypeTime = 1.6f, FlyTime = 0.9f, ReadTime = 1.4f;
 
+    /// <summary>How the crab holds its claws to its phone.</summary>
+    private const float ClawsIn = 32;
+
     private static readonly Spot CrabHands = (1110, 470), SharkHands = (740, 380), SharkAbove = (616, 250), CrabAbove = (1100, 380);
 
     private void Text(Clip crab, Clip shark)
     {
         // In the first pass the crab writes and the shark laughs; in the second the shark writes back.
-        var crabWrites = Crab(crab, "sms_loop_1", a => Typing(a.Feel(Mood.Sly), "claw-r").Part("crab-bubble").Show().Move(0, to: CrabAbove).Sound(Foley.Swish)
+        var crabWrites = Crab(crab, "sms_loop_1", a => Typing(a.Feel(Mood.Sly), "claw-r", -ClawsIn).Part("crab-bubble").Show().Move(0, to: CrabAbove).Sound(Foley.Swish)
             .Fly(FlyTime, [(900, 250), SharkAbove]).Hide().Part().Feel(Mood.Pleased).Wait(ReadTime).Compose());
         shark.Sequence("sms_loop_1").Feel(Mood.Bored).Wait(TypeTime + FlyTime).Sound(Foley.Beep).Part("shark-phone").Wobble(8, 0.3f).Part()
             .Feel(Mood.Happy).Sound(SharkVoice.Laugh).Part("shark-body").Ripple(Channel.Rotation, 1.2f, u => 4 * Curves.Wave(u, 3)).Wait(ReadTime - 0.2f).Part().Compose();
-        shark.Sequence("sms_loop_2").Then(a => Typing(a.Feel(Mood.Sly), "shark-fin")).Part("shark-bubble").Show().Move(0, to: SharkAbove).Sound(Foley.Swish)
+        shark.Sequence("sms_loop_2").Then(a => Typing(a.Feel(Mood.Sly), "shark-fin", 0)).Part("shark-bubble").Show().Move(0, to: SharkAbove).Sound(Foley.Swish)
             .Fly(FlyTime, [(900, 250), CrabAbove]).Hide().Part().Feel(Mood.Calm).Wait(ReadTime).Compose();
-        var crabReads = Crab(crab, "sms_loop_2", a => a.Feel(Mood.Bored).Wait(TypeTime + FlyTime).Sound(Foley.Beep.Pitched(1.3f)).Part("claw-r").Wobble(6, 0.3f).Part()
+        var crabReads = Crab(crab, "sms_loop_2", a => a.Feel(Mood.Bored).Wait(TypeTime + FlyTime).Sound(Foley.Beep.Pitched(1.3f)).Part("crab-phone").Wobble(6, 0.3f).Part()
             .Feel(Mood.Happy).Sound(CrabVoice.Giggle).Part("crab").Ripple(Channel.Squash, 0.9f, u => 0.06f * Curves.Wave(u, 3)).Wait(ReadTime - 0.2f).Part().Compose());
         Sound(Sound_s36_smsCrabSharkAndSharkCrab, (crabWrites.Sound + shark["sms_loop_1"].Sound).Then(shark["sms_loop_2"].Sound + crabReads.Sound));
 
         Crab(crab, "workOut_loop", a => a.Show("headband", "crab-weights").Hide("crab-phone").Feel(Mood.Strained).Part("claw-r")
-            .Repeat(3, b => b.Move(0.35f, rotation: -40, ease: Ease.InOutCubic).Move(0.35f, rotation: 0, ease: Ease.InOutCubic)).Part().Sound(CrabVoice.Strain.Gain(0.5f)), "crab_workOut_NE");
+            .Repeat(3, b => b.Move(0.35f, rotation: 10, ease: Ease.InOutCubic).Move(0.35f, rotation: -45, ease: Ease.InOutCubic)).Part().Sound(CrabVoice.Strain.Gain(0.5f)), "crab_workOut_NE");
         Crab(crab, "put_phone_2", a => a.Show("headband", "crab-weights").Hide("crab-phone").Feel(Mood.Puzzled).Part("crab-weights").PopOut().Part("headband").PopOut()
             .Part("crab").Move(0.3f, offset: (0, 20)).Part("crab-phone").Show().Move(0, offset: (10, 150), rotation: 60).Move(0.4f, offset: (0, 0), rotation: 0, ease: Ease.OutBack)
             .Part("crab").Move(0.3f, offset: (0, 0)).Part().Feel(Mood.Calm).Wait(0.4f));
         Crab(crab, "crab_idle", a => a.Feel(Mood.Bored).Part("stalk-l").Swing(6, 1.6f).Part().Blink().Wait(0.6f));
     }
 
-    private static Act Typing(Act act, string limb) => act.Part(limb).Repeat(4, a => a.Sound(Foley.Tap.Pitched(1.5f).Gain(0.5f)).Move(0.2f, rotation: 6).Move(0.2f, rotation: 0)).Part();
+    private static Act Typing(Act act, string limb, float rest) => act.Part(limb).Repeat(4, a => a.Sound(Foley.Tap.Pitched(1.5f).Gain(0.5f)).Move(0.2f, rotation: rest + 7).Move(0.2f, rotation: rest)).Part();
 
     private void Answer(Clip crab, Clip shark, Clip worm)
     {
@@ -72,8 +75,8 @@ public sealed partial class SharkScreen
                 .Wait(0.6f).Feel(Mood.Pleased).Move(0.4f, rotation: 0).Part("shark-fin").Move(0.4f, rotation: 0).Part("shark-glasses").PopOut().Part().Compose().Wait(0.4f);
         }
 
-        Crab(crab, "shark_selfi", a => a.Feel(Mood.Wonder).Wait(2).Feel(Mood.Happy).Part("claw-l").Move(0.4f, rotation: 40).Part().Gaze(-1, -0.2f).Part("crab").Swing(5, 2.4f, 2).Wait(3)
-            .At(SelfieFlash).Part().Feel(Mood.Shocked, 0.05f).Wait(0.7f).Feel(Mood.Happy).Part("claw-l").Move(0.4f, rotation: 0).Part().Compose().Wait(0.5f));
+        Crab(crab, "shark_selfi", a => a.Feel(Mood.Wonder).Wait(2).Feel(Mood.Happy).Part("claw-l").Move(0.4f, rotation: -10).Part().Gaze(-1, -0.2f).Part("crab").Swing(5, 2.4f, 2).Wait(3)
+            .At(SelfieFlash).Part().Feel(Mood.Shocked, 0.05f).Wait(0.7f).Feel(Mood.Happy).Part("claw-l").Move(0.4f, rotation: ClawsIn).Part().Compose().Wait(0.5f));
         Sound(Sound_s36_selfi, shark["shark_selfi"], crab["shark_selfi"]);
     }
 }
