@@ -54,10 +54,10 @@ public sealed partial class SharkScreen() : Screen<Screen36Manager>("screens/37-
             hero.Sequence(name, from: from).WalkTo(to);
         }
 
-        hero.Sequence("hero_shark", from: "L").Turn(1).LookAt("sharkFace").Feel(Mood.Pleased).Utter(Cast.Hero.Voice.Hm).Wave(1).Wait(0.4f).Feel(Mood.Sheepish).Wait(0.5f)
+        hero.Sequence("hero_shark", from: "L").Turn(1).LookAt("sharkFace").Feel(Mood.Pleased).Utter(Cast.Hero.Voice.Hm).Wave(1).Wait(0.4f).Feel(Mood.Sheepish).Think(Phone, 1.3f)
             .Sigh().Compose().Turn(-1).LookAhead().Relax();
         hero.Sequence("hero_crab", from: "R").Turn(1).LookAt("crabFace").Feel(Mood.Pleased).Utter(Cast.Hero.Voice.Hm).Press("crabFace", Foley.Knock.Pitched(1.6f)).Relax(0.3f)
-            .Feel(Mood.Sheepish).Gaze(0.5f, -0.4f).Wait(0.6f).Shrug().Compose().LookAhead().Relax();
+            .Feel(Mood.Sheepish).Gaze(0.5f, -0.4f).Think(Phone, 1.3f).Shrug().Compose().LookAhead().Relax();
         hero.Sequence("cable_no", from: "L").LookAt("atPlug").Feel(Mood.Puzzled).ScratchHead().Refuse().Compose().LookAhead().Relax();
     }
 

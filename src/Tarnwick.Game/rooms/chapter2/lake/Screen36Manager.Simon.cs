@@ -99,7 +99,11 @@ public sealed partial class Screen36Manager
         else if (SimonRecord.cableIsConnected)
         {
             SetSimonGameButtonEnabled(false);
-            Enumerable.Range(0, NUM_OF_SIMON_GAME_BUTTONS).ToList().ForEach(i => SimonTV(i).GameObject.SetActive(false));
+            AllSimonTVs(tv =>
+            {
+                tv.ShowNoiseRegular();
+                tv.GameObject.SetActive(false);
+            });
             StartSimonGame(isFirstTry: false);
         }
     }
