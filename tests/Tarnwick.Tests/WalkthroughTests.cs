@@ -18,4 +18,19 @@ public class WalkthroughTests
         Assert.True(game.Game.playerData.general.playerFinishedPart1);
         Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
     }
+
+    /// <summary>The toilets, the maze and the gate, from the start of chapter 2 and from the checkpoints within it.</summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(10)]
+    [InlineData(27)]
+    public void TheToiletsAndThePipesLeadIntoTheForestFromEachResumePoint(int resumePoint)
+    {
+        var game = Simulation.Resume(resumePoint);
+
+        game.SolveUntil(() => game.Game.playerData.general.lastScreenPlayed == 28, "the gate to the forest", patience: 1800);
+
+        Assert.Equal(28, game.RunUntil(() => game.IsOnScreen, "the forest").Screen);
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
+    }
 }
