@@ -34,21 +34,24 @@ public sealed partial class SharkScreen
 
     private static Act Typing(Act act, string limb, float rest) => act.Part(limb).Repeat(4, a => a.Sound(Foley.Tap.Pitched(1.5f).Gain(0.5f)).Move(0.2f, rotation: rest + 7).Move(0.2f, rotation: rest)).Part();
 
-    private void Answer(Clip crab, Clip shark, Clip worm)
+    private void Answer(Clip hero, Clip crab, Clip shark, Clip worm)
     {
+        // The hero puts the crab's phone back while the shark answers; the crab has it again from then on.
+        Act PhoneBack(Act act) => act.Hide("crab-phone").Meanwhile(m => m.At(hero["put_phone"], "give").Show("crab-phone").Part("crab-phone").PopIn(0.3f));
+
         // A message that says nothing the shark knows: he holds it up, puzzled, and the crab shrugs.
         var puzzled = shark.Sequence("shark_empty message").Sound(Foley.Beep).Part("shark-phone").Wobble(8, 0.3f).Part().Feel(Mood.Puzzled).Sign(Signs.Question, at: SharkAbove)
             .Sound(SharkVoice.Huh).Part("shark-body").Move(0.4f, rotation: -8).Wait(1.6f).Move(0.4f, rotation: 0).Part().Feel(Mood.Bored).Wait(0.6f).Compose();
-        Crab(crab, "shark_empty message", a => a.Feel(Mood.Puzzled).Gaze(-1, 0).Wait(1.2f).Sound(CrabVoice.Huh).Part("crab").Wobble(5, 0.6f).Part().Wait(1).Compose());
+        Crab(crab, "shark_empty message", a => PhoneBack(a).Feel(Mood.Puzzled).Gaze(-1, 0).Wait(1.2f).Sound(CrabVoice.Huh).Part("crab").Wobble(5, 0.6f).Part().Wait(1).Compose());
         Sound(Sound_s36_shark_empty_message, puzzled, crab["shark_empty message"]);
 
         // Poo, a pointing hand, the shark, laughter: he roars up out of the slip and the crab's eye pops off.
         var raging = shark.Sequence("shark_mad").Sound(Foley.Beep).Feel(Mood.Shocked).Wait(0.5f).Feel(Mood.Furious).Sign(Signs.Anger, at: SharkAbove)
             .Part("shark-body").Move(0.3f, offset: (0, 30)).Move(0.35f, offset: (40, -60), rotation: 10, ease: Ease.OutBack).Beat("roar").Sound(SharkVoice.Shout + Foley.Splash)
             .Burst(Fx.Splash, (620, 540)).Shake(6, 0.6f).Wait(0.6f).Move(0.6f, offset: (0, 0), rotation: 0, ease: Ease.InOutCubic).Sound(Foley.Splash.Gain(0.6f)).Part().Feel(Mood.Stern).Wait(1).Compose();
-        var fright = crab.Sequence("shark_mad").At(raging, "roar").Feel(Mood.Shocked).Sound(CrabVoice.Yelp).Part("crab").Move(0.15f, offset: (0, -30)).Part("stalk-r")
+        var fright = PhoneBack(crab.Sequence("shark_mad")).At(raging, "roar").Feel(Mood.Shocked).Sound(CrabVoice.Yelp).Part("crab").Move(0.15f, offset: (0, -30)).Part("stalk-r")
             .Move(0.1f, rotation: 30).Hide().Part("crab-flying-eye").Show().ArcTo("atEye", 0.6f, 140, -400).Sound(Foley.Plop).Hide().Part().Sign(Signs.Alarm, at: (1128, 400)).Part("crab").Move(0.3f, offset: (0, 0), ease: Ease.OutBounce).Sound(Foley.Bonk).Part().Feel(Mood.Worried).Wait(1.6f);
-        crab.Sequence("shark_mad_NE").Hide("stalk-r").At(raging, "roar").Feel(Mood.Shocked).Sound(CrabVoice.Yelp).Part("crab").Move(0.15f, offset: (0, -30)).Move(0.3f, offset: (0, 0), ease: Ease.OutBounce)
+        PhoneBack(crab.Sequence("shark_mad_NE").Hide("stalk-r")).At(raging, "roar").Feel(Mood.Shocked).Sound(CrabVoice.Yelp).Part("crab").Move(0.15f, offset: (0, -30)).Move(0.3f, offset: (0, 0), ease: Ease.OutBounce)
             .Part().Feel(Mood.Worried).Wait(1.6f);
         Sound(Sound_s36_shark_mad, raging, fright);
 
@@ -75,7 +78,7 @@ public sealed partial class SharkScreen
                 .Wait(0.6f).Feel(Mood.Pleased).Move(0.4f, rotation: 0).Part("shark-fin").Move(0.4f, rotation: 0).Part("shark-glasses").PopOut().Part().Compose().Wait(0.4f);
         }
 
-        Crab(crab, "shark_selfi", a => a.Feel(Mood.Wonder).Wait(2).Feel(Mood.Happy).Part("claw-l").Move(0.4f, rotation: -10).Part().Gaze(-1, -0.2f).Part("crab").Swing(5, 2.4f, 2).Wait(3)
+        Crab(crab, "shark_selfi", a => PhoneBack(a).Feel(Mood.Wonder).Wait(2).Feel(Mood.Happy).Part("claw-l").Move(0.4f, rotation: -10).Part().Gaze(-1, -0.2f).Part("crab").Swing(5, 2.4f, 2).Wait(3)
             .At(SelfieFlash).Part().Feel(Mood.Shocked, 0.05f).Wait(0.7f).Feel(Mood.Happy).Part("claw-l").Move(0.4f, rotation: ClawsIn).Part().Compose().Wait(0.5f));
         Sound(Sound_s36_selfi, shark["shark_selfi"], crab["shark_selfi"]);
     }

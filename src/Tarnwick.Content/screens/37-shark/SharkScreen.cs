@@ -22,7 +22,7 @@ public sealed partial class SharkScreen() : Screen<Screen36Manager>("screens/37-
         UseThePhone(hero);
         HandleThings(hero, worm);
         Text(crab, shark);
-        Answer(crab, shark, worm);
+        Answer(hero, crab, shark, worm);
         FillTheTank(hero);
         SimonGame();
         RoomStates();
