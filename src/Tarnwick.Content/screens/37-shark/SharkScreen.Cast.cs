@@ -15,11 +15,11 @@ public sealed partial class SharkScreen
     {
         // In the first pass the crab writes and the shark laughs; in the second the shark writes back.
         var crabWrites = Crab(crab, "sms_loop_1", a => Typing(a.Feel(Mood.Sly), "claw-r", -ClawsIn).Part("crab-bubble").Show().Move(0, to: CrabAbove).Sound(Foley.Swish)
-            .Fly(FlyTime, [(900, 250), SharkAbove]).Hide().Part().Feel(Mood.Pleased).Wait(ReadTime).Compose());
+            .Fly(FlyTime, [(860, 130), SharkAbove]).Hide().Part().Feel(Mood.Pleased).Wait(ReadTime).Compose());
         shark.Sequence("sms_loop_1").Feel(Mood.Bored).Wait(TypeTime + FlyTime).Sound(Foley.Beep).Part("shark-phone").Wobble(8, 0.3f).Part()
             .Feel(Mood.Happy).Sound(SharkVoice.Laugh).Part("shark-body").Ripple(Channel.Rotation, 1.2f, u => 4 * Curves.Wave(u, 3)).Wait(ReadTime - 0.2f).Part().Compose();
         shark.Sequence("sms_loop_2").Then(a => Typing(a.Feel(Mood.Sly), "shark-fin", 0)).Part("shark-bubble").Show().Move(0, to: SharkAbove).Sound(Foley.Swish)
-            .Fly(FlyTime, [(900, 250), CrabAbove]).Hide().Part().Feel(Mood.Calm).Wait(ReadTime).Compose();
+            .Fly(FlyTime, [(860, 130), CrabAbove]).Hide().Part().Feel(Mood.Calm).Wait(ReadTime).Compose();
         var crabReads = Crab(crab, "sms_loop_2", a => a.Feel(Mood.Bored).Wait(TypeTime + FlyTime).Sound(Foley.Beep.Pitched(1.3f)).Part("crab-phone").Wobble(6, 0.3f).Part()
             .Feel(Mood.Happy).Sound(CrabVoice.Giggle).Part("crab").Ripple(Channel.Squash, 0.9f, u => 0.06f * Curves.Wave(u, 3)).Wait(ReadTime - 0.2f).Part().Compose());
         Sound(Sound_s36_smsCrabSharkAndSharkCrab, (crabWrites.Sound + shark["sms_loop_1"].Sound).Then(shark["sms_loop_2"].Sound + crabReads.Sound));
