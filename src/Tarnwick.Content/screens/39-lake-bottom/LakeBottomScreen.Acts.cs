@@ -36,8 +36,8 @@ public sealed partial class LakeBottomScreen
 
         var hooking = Handling("hook_anchor");
         var tying = hero.Sequence("hook_anchor").Hold("held-hook").Pose(0, far: (40, -60)).Feel(Mood.Sly).SwimTo("atAnchor").LookAt("ring")
-            .At(hooking.Release - 0.9f).Reach("ring", seconds: 0.4f).Beat("hooked").Sound(Foley.Clank).Ripple(Channel.Lean, 0.5f, u => 6 * Curves.Wave(u, 2)).Wait(0.5f)
-            .LetGo().Feel(Mood.Happy).Relax(0.3f).SwimTo("A").Turn(-1).Feel(Mood.Sly).Gaze(0.3f, -1).Utter(Cast.Hero.Voice.Giggle);
+            .At(hooking.Release - 0.9f).Reach("ring", seconds: 0.4f).Beat("hooked").Sound(Foley.Clank).Ripple(Channel.Lean, 0.5f, u => 6 * Curves.Wave(u, 2))
+            .At(hooking.Release).LetGo().Feel(Mood.Happy).Relax(0.3f).SwimTo("A").Turn(-1).Feel(Mood.Sly).Gaze(0.3f, -1).Utter(Cast.Hero.Voice.Giggle);
         anchor.Sequence("hook_anchor").At(tying, "hooked").Part("anchor").Wobble(3, 0.5f, 2).Move(0.2f, rotation: -4);
         Sound(Sound_s38_hook_anchor, tying, anchor["hook_anchor"]);
 

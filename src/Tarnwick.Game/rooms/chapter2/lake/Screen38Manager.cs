@@ -126,29 +126,24 @@ public sealed partial class Screen38Manager() : RoomScript<Screen38Manager.SCREE
 
                 break;
             case TakeFish when mState == Idle:
-                Fish.Play("fish1");
-                Perform(Hero, "fish1", Sound_s38_fish1);
+                PerformWith([Fish], "fish1", Sound_s38_fish1);
                 break;
             case TakeFish when mState == Idle2:
-                Fish.Play("fish2");
-                Perform(Hero, "fish2", Sound_s38_fish2);
+                PerformWith([Fish], "fish2", Sound_s38_fish2);
                 break;
             case HookAction:
                 ActOnTheHook();
                 break;
             case AnchorAction when !Record.anchorHooked:
-                Anchor.Play("hook_anchor");
-                Perform(Hero, "hook_anchor", Sound_s38_hook_anchor, FLOW__SCREEN38__CONNECT_HOOK);
+                PerformWith([Anchor], "hook_anchor", Sound_s38_hook_anchor, FLOW__SCREEN38__CONNECT_HOOK);
                 HandleHook("hook_anchor", HangOnTheAnchor);
                 break;
             case AnchorAction:
-                Anchor.Play("leave_anchor");
-                Perform(Hero, "leave_anchor", Sound_s38_leave_anchor);
+                PerformWith([Anchor], "leave_anchor", Sound_s38_leave_anchor);
                 HandleHook("leave_anchor");
                 break;
             case ButtonAction:
-                Door.Play("open_door1");
-                Perform(Hero, "open_door1", Sound_s38_open_door1);
+                PerformWith([Door], "open_door1", Sound_s38_open_door1);
                 break;
             case Idle2:
                 Hero.Loop("idle2");
@@ -205,8 +200,7 @@ public sealed partial class Screen38Manager() : RoomScript<Screen38Manager.SCREE
         }
         else if (Record.fishOnHook)
         {
-            Hook.Play("fish3");
-            Perform(Hero, "fish3", Sound_s38_fish3);
+            PerformWith([Hook], "fish3", Sound_s38_fish3);
         }
         else if (mStateHoldingHook)
         {
@@ -215,15 +209,20 @@ public sealed partial class Screen38Manager() : RoomScript<Screen38Manager.SCREE
         }
         else if (Items.HaveItem(S36_Worm))
         {
-            Hook.Play("worm");
-            Fish.Play("worm");
-            Perform(Hero, "worm", Sound_s38_worm, FLOW__SCREEN38__PUT_WORM);
+            PerformWith([Hook, Fish], "worm", Sound_s38_worm, FLOW__SCREEN38__PUT_WORM);
         }
         else
         {
             Perform(Hero, "take_hook", Sound_s38_take_hook);
             HandleHook("take_hook");
         }
+    }
+
+    /// <summary>The hero and these clips play the sequence of one name together.</summary>
+    private void PerformWith(ClipPlayer[] others, string sequence, string sound, int? flowStep = null)
+    {
+        Array.ForEach(others, clip => clip.Play(sequence));
+        Perform(Hero, sequence, sound, flowStep);
     }
 
     /// <summary>The hook's own drawing goes while the hero's hand has it, and comes back where he leaves it.</summary>
