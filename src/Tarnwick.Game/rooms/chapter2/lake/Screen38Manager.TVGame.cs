@@ -42,7 +42,11 @@ public sealed partial class Screen38Manager
         mTVGameVs = [.. Enumerable.Range(1, TVRiddles.Steps).Select(k => Part<Image>($"TVGameV{k}"))];
         Array.ForEach(mTVGameVs, marker => marker.Picture = mTVGameVSmallBlack);
         mTVGameScripts = [.. Enumerable.Range(1, NUMBER_OF_TVS_IN_GAME).Select(k => new Screen38TVScript(Part($"TV{k}Pic"), k))];
-        Array.ForEach(mTVGameScripts, tv => tv.CloseTV());
+        Array.ForEach(mTVGameScripts, tv =>
+        {
+            tv.SetSelectedBackground(mTVBKBlack);
+            tv.CloseTV();
+        });
         for (int k = 0; k < PrizeTVs.Count; k++)
         {
             mTVGameScripts[PrizeTVs[k]].SetSolution(Load(LakeCodes.EmoticonPath(LakeCodes.RiddlePrize[k])));

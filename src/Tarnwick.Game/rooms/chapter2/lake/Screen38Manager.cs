@@ -383,7 +383,7 @@ public sealed partial class Screen38Manager() : RoomScript<Screen38Manager.SCREE
                 return;
         }
 
-        if (sequence is "open" or "idle2_idle1" or "idle3_idle1" or "take_tape" or "fish1" or "fish2" or "leave_hook" or "hook_anchor" or "worm" or "cave_idle1" or "press_button")
+        if (sequence is "open" or "idle2_idle1" or "idle3_idle1" or "idle2_door" or "take_tape" or "fish1" or "fish2" or "leave_hook" or "hook_anchor" or "worm" or "cave_idle1" or "press_button")
         {
             Hero.Loop("idle");
         }
