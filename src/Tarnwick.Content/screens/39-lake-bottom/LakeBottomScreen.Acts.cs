@@ -14,7 +14,7 @@ public sealed partial class LakeBottomScreen
     {
         var (grab, release) = Handling("take_tape");
         hero.Sequence("take_tape").Feel(Mood.Wonder).LookAt("tape").Wait(0.2f).Feel(Mood.Sly).At(grab - 0.35f).Reach("hook-end", seconds: 0.35f)
-            .Sound(Foley.Tick).Hold("held-hook").Pose(0.3f, lean: -4).Reach(Spot.Near("tape", 0, 0), NearHand, 0.3f).Hold("held-tape", NearHand).Beat("tape")
+            .Sound(Foley.Tick).Hold("held-hook", angle: HookTilt).Pose(0.3f, lean: -4).Reach(Spot.Near("tape", 0, 0), NearHand, 0.3f).Hold("held-tape", NearHand).Beat("tape")
             .Sound(Foley.Rustle + Foley.Pop.After(0.1f)).Pose(0.35f, near: (-40, -30)).At(release - 0.35f).Reach("hook-end", seconds: 0.35f).LetGo()
             .Feel(Mood.Pleased).Sound(Stings.Found).Burst(Fx.Sparkles with { Area = (36, 32), Count = 6 }, Spot.Near("hero38c_baked", -30, -200)).Wait(0.4f)
             .Pocket(NearHand).Relax(0.2f);
@@ -25,17 +25,17 @@ public sealed partial class LakeBottomScreen
     private void TheHook(Clip hero, Clip hook, Clip anchor)
     {
         var take = Handling("take_hook");
-        hero.Sequence("take_hook").Feel(Mood.Sly).LookAt("hook-end").At(take.Grab - 0.35f).Reach("hook-end", seconds: 0.35f).Sound(Foley.Tick).Hold("held-hook")
-            .Feel(Mood.Pleased).Pose(0.4f, lean: 0, far: (40, -60)).Utter(Cast.Hero.Voice.Hm).Wait(0.2f);
+        hero.Sequence("take_hook").Feel(Mood.Sly).LookAt("hook-end").At(take.Grab - 0.35f).Reach("hook-end", seconds: 0.35f).Sound(Foley.Tick).Hold("held-hook", angle: HookTilt)
+            .Feel(Mood.Pleased).Pose(0.4f, lean: 0, far: HookInHand).Utter(Cast.Hero.Voice.Hm).Wait(0.2f);
         Sound(Sound_s38_take_hook, hero["take_hook"]);
 
         var leave = Handling("leave_hook");
-        hero.Sequence("leave_hook").Hold("held-hook").Pose(0, far: (40, -60)).Feel(Mood.Calm).At(leave.Release - 0.4f).Reach("hook-end", seconds: 0.4f)
+        hero.Sequence("leave_hook").Hold("held-hook", angle: HookTilt).Pose(0, far: HookInHand).Feel(Mood.Calm).At(leave.Release - 0.4f).Reach("hook-end", seconds: 0.4f)
             .Sound(Foley.Tick).LetGo().Relax(0.3f).Shrug(0.2f);
         Sound(Sound_s38_leave_hook, hero["leave_hook"]);
 
         var hooking = Handling("hook_anchor");
-        var tying = hero.Sequence("hook_anchor").Hold("held-hook").Pose(0, far: (40, -60)).Feel(Mood.Sly).SwimTo("atAnchor").LookAt("ring")
+        var tying = hero.Sequence("hook_anchor").Hold("held-hook", angle: HookTilt).Pose(0, far: HookInHand).Feel(Mood.Sly).SwimTo("atAnchor").LookAt("ring")
             .At(hooking.Release - 0.9f).Reach("ring", seconds: 0.4f).Beat("hooked").Sound(Foley.Clank).Ripple(Channel.Lean, 0.5f, u => 6 * Curves.Wave(u, 2))
             .At(hooking.Release).LetGo().Feel(Mood.Happy).Relax(0.3f).SwimTo("A").Turn(-1).Feel(Mood.Sly).Gaze(0.3f, -1).Utter(Cast.Hero.Voice.Giggle);
         anchor.Sequence("hook_anchor").At(tying, "hooked").Part("anchor").Wobble(3, 0.5f, 2).Move(0.2f, rotation: -4);
@@ -43,7 +43,7 @@ public sealed partial class LakeBottomScreen
 
         var untie = Handling("leave_anchor");
         var untying = hero.Sequence("leave_anchor").Feel(Mood.Set).SwimTo("atAnchor").LookAt("ring").At(untie.Grab - 0.4f).Reach("ring", seconds: 0.4f).Beat("unhooked")
-            .Sound(Foley.Clank.Pitched(1.2f)).Hold("held-hook").Pose(0.3f, lean: -6).SwimTo("A").Turn(-1).Pose(0.3f, far: (40, -60));
+            .Sound(Foley.Clank.Pitched(1.2f)).Hold("held-hook", angle: HookTilt).Pose(0.3f, lean: -6).SwimTo("A").Turn(-1).Pose(0.3f, far: HookInHand);
         anchor.Sequence("leave_anchor").Part("anchor").Move(0, rotation: -4).At(untying, "unhooked").Wobble(3, 0.4f, 2).Move(0.2f, rotation: 0);
         Sound(Sound_s38_leave_anchor, untying, anchor["leave_anchor"]);
     }

@@ -4,6 +4,11 @@ namespace Tarnwick.Content;
 public sealed partial class LakeBottomScreen() : Screen<Screen38Manager>("screens/39-lake-bottom/room.svg")
 {
     private static readonly Fx Breath = Fx.Bubbles with { Count = 3, Life = 1.4f, Speed = 40 };
+    /// <summary>Where the hand holds the hook out, from the shoulder.</summary>
+    private static readonly Xy HookInHand = (66, -18);
+    /// <summary>Turns the hook in the hand so that its line rises straight to the angler.</summary>
+    private const float HookTilt = -8;
+
     private static readonly Voice FishVoice = new(Pitch: 420, Smallness: 1.3f);
 
     protected override void Stage()
@@ -26,7 +31,7 @@ public sealed partial class LakeBottomScreen() : Screen<Screen38Manager>("screen
     private static void Drift(Clip hero, Clip hook, Clip fish, Clip door, Clip anchor)
     {
         hero.Loop("idle", from: "A").Afloat(0).Meanwhile(a => a.Wait(1.1f).Stream(Breath, 0.3f, Spot.Near("hero38c_baked", 0, -250))).Tread(2.4f);
-        hero.Loop("idle_hook", from: "A").Afloat(0).Hold("held-hook").Pose(0, far: (40, -60)).Tread(2.4f);
+        hero.Loop("idle_hook", from: "A").Afloat(0).Hold("held-hook", angle: HookTilt).Pose(0, far: HookInHand).Tread(2.4f);
         hero.Loop("idle2", from: "onButton").Afloat(0).Tread(2.4f);
         hero.Loop("idle3", from: "besideTV").Afloat(0).Tread(2.4f);
 
