@@ -71,6 +71,15 @@ public class LakeBottomTests
     }
 
     [Fact]
+    public void ResumedAtTheLakeCheckpointTheSolverTakesOverTheRiddle()
+    {
+        var game = Simulation.Resume(39);
+        game.SolveUntil(() => game.Game.screen38State.wonTVGame, "the riddle won");
+        Assert.True(game.Has(S38_Tape));
+        Assert.Equal(39, game.Screen);
+    }
+
+    [Fact]
     public void BackFromTheCaveTheWormSinksTheTVWhichThenHoldsTheDoorOpen()
     {
         var game = Simulation.At(39, prepare: g =>
