@@ -105,9 +105,9 @@ public sealed partial class LakeBottomScreen
 
     private void ComeAndGo(Clip hero)
     {
-        Sound(Sound_s38_open, hero.Sequence("open", from: "surface").Sound(Foley.Splash).Stream(Breath, 1.2f).SwimTo("A").Turn(-1).Feel(Mood.Wonder)
+        Sound(Sound_s38_open, hero.Sequence("open", from: "surface").Sound(Foley.Splash).Stream(Fx.Bubbles with { Count = 14 }, 0.8f, "surface").Stream(Breath, 1.2f).SwimTo("A").Turn(-1).Feel(Mood.Wonder)
             .LookAt("tvs").Wait(0.4f).LookAt("hook-end").Feel(Mood.Calm));
-        Sound(Sound_s38_idle1_out, hero.Sequence("idle1_out").LookAt("surface").Wait(0.2f).SwimTo("surface").Sound(Foley.Splash));
+        Sound(Sound_s38_idle1_out, hero.Sequence("idle1_out").LookAt("surface").Wait(0.2f).SwimTo("surface", "above").Sound(Foley.Splash));
 
         Sound(Sound_s38_idle1_cave, hero.Sequence("idle1_cave").Feel(Mood.Set).SwimTo("atDoor", "inCave").Move(0.3f, opacity: 0));
         Sound(Sound_s38_idle3_cave, hero.Sequence("idle3_cave", from: "besideTV").Feel(Mood.Set).SwimTo("atDoor", "inCave").Move(0.3f, opacity: 0));
