@@ -1,0 +1,111 @@
+namespace Tarnwick.Content;
+
+/// <summary>Screen 38: a sandy bay where a walrus stands in the water glued to a floating TV, and the bird-man waits for something to play.</summary>
+public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenna/room.svg")
+{
+    private static readonly string[] Channels = ["pic1", "pic2", "pic3", "pic4", "pic5", "pic6"];
+    private static readonly Sfx Static = Foley.Zap.Gain(0.4f) + Foley.Spray(0.6f).Gain(0.5f);
+
+    protected override void Stage()
+    {
+        Floor = Footsteps.Sand;
+        var hero = Puppet("hero37a_baked", Cast.Hero, at: "A");
+        var walrus = Puppet("fishman37_baked", LakeCast.Walrus, at: "walrus", size: 0.9f);
+        var bird = Puppet("birdman37_baked", Cast.BirdMan, at: "bird");
+        var tv = Prop("tv37b_baked");
+        var antenna = Prop("antenna37_baked");
+        Music(LakeMusic.Shore);
+
+        WalkAbout(hero);
+        StageTheTV(hero, tv, antenna);
+        StageTheWalrus(hero, walrus, tv);
+        StageTheBirdMan(hero, bird, walrus);
+        State("Screen37ElectricityAnimation", "ElectricityAnimation", loops: true).Move(0, opacity: 0.5f).Move(0.15f, opacity: 1).Move(0.2f, opacity: 0.6f).Move(0.1f, opacity: 1);
+        Sound(Sound_s37_electric_loop, (Foley.Zap.Gain(0.3f) + Foley.Buzz(1.2f, 100).Gain(0.4f)).Looped(1.2f));
+    }
+
+    private void WalkAbout(Clip hero)
+    {
+        hero.Sequence("out_idle", from: "offRight").WalkTo("A");
+        hero.Sequence("idle", from: "A").Idle(4).Blink().Wait(0.6f);
+        hero.Sequence("idle_out", from: "A").WalkTo("offRight");
+        hero.Sequence("no", from: "A").WalkTo("atAntenna").LookAt("mast-top").Feel(Mood.Puzzled).Refuse("Items/S35_Cable").WalkTo("A");
+        hero.Sequence("pipe1", from: "A").WalkTo("atPipe").LookAt("pipe").Pose(0.3f, lean: 14, nod: 10).Feel(Mood.Puzzled).Wait(0.8f).Compose();
+        hero.Sequence("pipe2").Relax().Refuse("Items/S36_Eye").WalkTo("A");
+        var eye = hero.Sequence("pipe_eye1", from: "A").WalkTo("atPipe").Use("held-eye", "pipe", Foley.Plop).Feel(Mood.Wonder).Pose(0.3f, lean: 18, nod: 14).Wait(0.9f);
+        hero.Sequence("pipe_eye2", from: "atPipe").Feel(Mood.Wonder).Pose(0, lean: 18, nod: 14).Wait(0.3f).Relax(0.4f).Feel(Mood.Pleased).WalkTo("A");
+        Sound(Sound_s37_pipe_eye1, eye);
+        Sound(Sound_s37_pipe_eye2, hero["pipe_eye2"]);
+    }
+
+    private void StageTheTV(Clip hero, Clip tv, Clip antenna)
+    {
+        tv.Rest.Part("set").Move(0);
+        tv.Sequence("idle_close");
+        tv.Sequence("idle_white").Show("white").Part("white").Shake(2, 0.6f);
+        var plugging = hero.Sequence("cable", from: "A").WalkTo("atSocket").Reach("socket").Beat("plug").Sound(Foley.Click).Relax().LookAt("tv").Feel(Mood.Pleased).Wait(0.5f).WalkTo("A");
+        tv.Sequence("cable").At(plugging, "plug", plus: 0.3f).Show("white").Sound(Static).Part("set").Wobble(3, 0.5f);
+        Sound(Sound_s37_cable, plugging, tv["cable"]);
+
+        var fixing = hero.Sequence("fix_antenna", from: "A").WalkTo("atAntenna").LookAt("mast-top").Reach("mast-foot").Beat("bolt").Sound(Foley.Ratchet(0.6f)).Tremble(0.5f).Relax().WalkTo("A");
+        antenna.Sequence("fix_antenna").At(fixing, "bolt").Hide("loose-bolt").Part("mast").Move(0, rotation: -25).Move(0.5f, rotation: 0, ease: Ease.OutBack).Wobble(4, 0.5f);
+        tv.Sequence("fix_antenna").Show("white").At(fixing, "bolt", plus: 0.5f).Hide("white").Show(Channels[0]).Sound(Static);
+        Sound(Sound_s37_fix_antenna, fixing, antenna["fix_antenna"], tv["fix_antenna"]);
+
+        var turning = hero.Sequence("antenna_to", from: "A").WalkTo("atAntenna").LookAt("mast-top").Reach("mast-foot").Beat("turn").Sound(Foley.Creak).Pose(0.4f, lean: -8).Relax().LookAt("tv").Wait(0.4f).WalkTo("A");
+        antenna.Sequence("antenna_to2").At(turning, "turn").Part("mast").Move(0.6f, rotation: 60, ease: Ease.InOutCubic).Sound(Foley.Click).Move(0, rotation: 0);
+        Sound(Sound_s37_antenna_to, turning, antenna["antenna_to2"]);
+
+        var push = hero.Sequence("move_tv", from: "A").WalkTo("atShore").Push("tv", seconds: 0.7f).Beat("push").Wait(1.2f).Feel(Mood.Sad).Shrug().WalkTo("A");
+        for (int k = 1; k <= Screen37Manager.AntennaPositions; k++)
+        {
+            string picture = Channels[k - 1];
+            tv.Sequence($"idle{k}").Show(picture);
+            tv.Sequence($"idle_{k}").Show(picture);
+            tv.Sequence($"antenna_to{k}").Show(Channels[(k + 4) % 6]).At(turning, "turn", plus: 0.3f).Hide(Channels[(k + 4) % 6]).Show("white").Sound(Static).Wait(0.3f).Hide("white").Show(picture);
+            if (k < Screen37Manager.TargetAntennaIndex)
+            {
+                tv.Sequence($"move_tv{k}").Show(picture).At(push, "push").Part("set").Sound(Foley.Splash.Gain(0.5f)).Move(0.8f, offset: (-150, 0), ease: Ease.OutCubic).Wobble(3, 0.4f).Move(0.9f, offset: (0, 0), ease: Ease.InOutCubic);
+            }
+        }
+
+        Sound(Sound_s37_move_tv, push);
+    }
+
+    private void StageTheWalrus(Clip hero, Clip walrus, Clip tv)
+    {
+        walrus.Rest.Part("mask").Show();
+        walrus.Sequence("idle1", from: "walrus").LookAt("tv").Feel(Mood.Dreamy).Idle(3).Blink().Wait(1);
+        walrus.Sequence("idle2", from: "onShore").Feel(Mood.Sheepish).Idle(3).Blink().Wait(1);
+        walrus.Sequence("idle3", from: "onShore").Hide("mask").Feel(Mood.Calm).Idle(3).Blink().Wait(1);
+
+        hero.Sequence("talk_fish", from: "A").WalkTo("atShore").Wave().Talk(1).Feel(Mood.Puzzled).Wait(0.5f).WalkTo("A");
+
+        var shove = hero.Sequence("move_feather", from: "A").WalkTo("atShore").Push("tv", seconds: 0.7f).Beat("push").Wait(0.8f).Feel(Mood.Happy).Laugh(0.8f).Wait(1.8f).WalkTo("A");
+        tv.Sequence("move_feather").Show(Channels[5]).At(shove, "push").Part("set").Sound(Foley.Splash.Gain(0.5f)).Move(0.8f, offset: (-170, 0), ease: Ease.OutCubic).Beat("tickle").Wobble(5, 0.8f).Move(1.2f, offset: (0, 0), ease: Ease.InOutCubic);
+        walrus.Sequence("move_feather", from: "walrus").Feel(Mood.Dreamy).At(shove, "push", plus: 0.6f).Feel(Mood.Shocked).Sound(LakeCast.Walrus.Voice.Giggle).Tremble(0.6f).Feel(Mood.Happy)
+            .Sound(LakeCast.Walrus.Voice.Laugh).Sound(Foley.Splash).WalkTo("onShore").Feel(Mood.Sheepish);
+        Sound(Sound_s37_move_feather, shove, tv["move_feather"], walrus["move_feather"]);
+
+        var taking = hero.Sequence("mask", from: "A").WalkTo("atShore").Talk(0.8f).Beat("ask").Wait(0.9f).Take("diving-mask", Foley.Rustle).Admire().WalkTo("A");
+        walrus.Sequence("mask", from: "onShore").At(taking, "ask").Feel(Mood.Happy).NodYes().Hide("mask").Sound(LakeCast.Walrus.Voice.Hm);
+        Sound(Sound_s37_mask, taking, walrus["mask"]);
+    }
+
+    private void StageTheBirdMan(Clip hero, Clip bird, Clip walrus)
+    {
+        var opening = bird.Sequence("open", from: "bird").Feel(Mood.Sad).Sigh().LookAt("A").Feel(Mood.Wonder).Think("Items/S39_Guitar", 1.4f).Feel(Mood.Sad);
+        Sound(Sound_s37_open, opening);
+        bird.Sequence("idle", from: "bird").Feel(Mood.Sad).Idle(4).Blink().Sigh();
+
+        var asking = hero.Sequence("ask_flower", from: "A").TurnTo("bird").Wave().Talk(0.8f).Beat("asked").Wait(1.6f).Feel(Mood.Puzzled).Shrug();
+        bird.Sequence("ask_flower").At(asking, "asked").Feel(Mood.Sad).Talk(0.8f).Think("Items/S39_Guitar", 1.2f).Sigh();
+        Sound(Sound_s37_ask_flower, asking, bird["ask_flower"]);
+
+        var giving = hero.Sequence("guitar", from: "A").WalkTo("atSocket").Give("held-guitar", "bird", Foley.Rustle).Beat("given").Feel(Mood.Happy).Wait(2.4f).Cheer().Wait(1.5f);
+        bird.Sequence("guitar").At(giving, "given").Feel(Mood.Wonder).Show("slung-guitar").Feel(Mood.Happy).Sound(Stings.Play(Instrument.Guitar, "e4 g4 b4 e5 b4 g4 e4 b4 e5 - - -", 2.2f))
+            .Burst(Fx.Notes, (890, 430)).Laugh(0.8f).Wait(1.5f).WalkTo("A");
+        walrus.Sequence("guitar").At(giving, "given", plus: 1).Feel(Mood.Happy).Laugh();
+        Sound(Sound_s37_guitar, giving, bird["guitar"], walrus["guitar"]);
+    }
+}
