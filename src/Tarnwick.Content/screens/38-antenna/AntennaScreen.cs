@@ -20,7 +20,7 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
         StageTheTV(hero, tv, antenna);
         StageTheWalrus(hero, walrus, tv);
         StageTheBirdMan(hero, bird, walrus);
-        State("Screen37ElectricityAnimation", "ElectricityAnimation", loops: true).Move(0, opacity: 0.5f).Move(0.15f, opacity: 1).Move(0.2f, opacity: 0.6f).Move(0.1f, opacity: 1);
+        State("Screen37ElectricityAnimation", loops: true).Part("ElectricityAnimation").Move(0, opacity: 0.5f).Move(0.15f, opacity: 1).Move(0.2f, opacity: 0.6f).Move(0.1f, opacity: 1);
         Sound(Sound_s37_electric_loop, (Foley.Zap.Gain(0.3f) + Foley.Buzz(1.2f, 100).Gain(0.4f)).Looped(1.2f));
     }
 

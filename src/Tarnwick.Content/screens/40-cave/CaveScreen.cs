@@ -15,8 +15,9 @@ public sealed class CaveScreen() : Screen<Screen39Manager>("screens/40-cave/room
         PullTheRightCable(hero);
         FreeTheGuitar(hero);
         LookThroughTheEye(Prop("eye39_baked"));
-        Prop("screens39_baked").Sequence("clear").Show("dark").Hide("lit");
-        Prop("screens39_baked").Sequence("idle").Part("tv-notes").Bob((0, -6), 1.2f, 2).Swing(8, 1.2f, 2);
+        var screens = Prop("screens39_baked");
+        screens.Sequence("clear").Show("dark").Hide("lit");
+        screens.Sequence("idle").Part("tv-notes").Bob((0, -6), 1.2f, 2).Swing(8, 1.2f, 2);
         Prop("3screens39_baked").Sequence("idle");
     }
 
