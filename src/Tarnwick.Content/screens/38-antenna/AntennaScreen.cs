@@ -18,7 +18,7 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
 
         WalkAbout(hero);
         StageTheTV(hero, tv, antenna);
-        StageTheWalrus(hero, walrus, tv);
+        StageTheWalrus(hero, walrus, tv, Prop("mask37_baked"));
         StageTheBirdMan(hero, bird, walrus);
         State("Screen37ElectricityAnimation", loops: true).Part("ElectricityAnimation").Move(0, opacity: 0.5f).Move(0.15f, opacity: 1).Move(0.2f, opacity: 0.6f).Move(0.1f, opacity: 1);
         Sound(Sound_s37_electric_loop, (Foley.Zap.Gain(0.3f) + Foley.Buzz(1.2f, 100).Gain(0.4f)).Looped(1.2f));
@@ -72,40 +72,49 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
         Sound(Sound_s37_move_tv, push);
     }
 
-    private void StageTheWalrus(Clip hero, Clip walrus, Clip tv)
+    private void StageTheWalrus(Clip hero, Clip walrus, Clip tv, Clip mask)
     {
         walrus.Rest.Part("mask").Show();
         walrus.Sequence("idle1", from: "walrus").LookAt("tv").Feel(Mood.Dreamy).Idle(3).Blink().Wait(1);
         walrus.Sequence("idle2", from: "onShore").Feel(Mood.Sheepish).Idle(3).Blink().Wait(1);
         walrus.Sequence("idle3", from: "onShore").Hide("mask").Feel(Mood.Calm).Idle(3).Blink().Wait(1);
 
-        hero.Sequence("talk_fish", from: "A").WalkTo("atShore").Wave().Talk(1).Feel(Mood.Puzzled).Wait(0.5f).WalkTo("A");
+        hero.Sequence("talk_fish", from: "A").WalkTo("atShore").Wave().Talk(1).Feel(Mood.Puzzled).LookAt("tv").Wait(0.5f).Shrug().WalkTo("A");
 
         var shove = hero.Sequence("move_feather", from: "A").WalkTo("atShore").Push("tv", seconds: 0.7f).Beat("push").Wait(0.8f).Feel(Mood.Happy).Laugh(0.8f).Wait(1.8f).WalkTo("A");
         tv.Sequence("move_feather").Show(Channels[5]).At(shove, "push").Part("set").Sound(Foley.Splash.Gain(0.5f)).Move(0.8f, offset: (-170, 0), ease: Ease.OutCubic).Beat("tickle").Wobble(5, 0.8f).Move(1.2f, offset: (0, 0), ease: Ease.InOutCubic);
         walrus.Sequence("move_feather", from: "walrus").Feel(Mood.Dreamy).At(shove, "push", plus: 0.6f).Feel(Mood.Shocked).Sound(LakeCast.Walrus.Voice.Giggle).Tremble(0.6f).Feel(Mood.Happy)
-            .Sound(LakeCast.Walrus.Voice.Laugh).Sound(Foley.Splash).WalkTo("onShore").Feel(Mood.Sheepish);
+            .Sound(LakeCast.Walrus.Voice.Laugh).Burst(Fx.Splash).Sound(Foley.Splash).JumpTo("onShore", 90, 0.7f).Land().Feel(Mood.Sheepish).LookAt("tv");
         Sound(Sound_s37_move_feather, shove, tv["move_feather"], walrus["move_feather"]);
 
-        var taking = hero.Sequence("mask", from: "A").WalkTo("atShore").Talk(0.8f).Beat("ask").Wait(0.9f).Take("diving-mask", Foley.Rustle).Admire().WalkTo("A");
-        walrus.Sequence("mask", from: "onShore").At(taking, "ask").Feel(Mood.Happy).NodYes().Hide("mask").Sound(LakeCast.Walrus.Voice.Hm);
-        Sound(Sound_s37_mask, taking, walrus["mask"]);
+        var taking = hero.Sequence("mask", from: "A").WalkTo("atShore").Wave().Talk(0.8f).Beat("ask").Wait(1.5f).Feel(Mood.Wonder).Reach("catch").Beat("catch").Sound(Foley.Rustle)
+            .Hold("diving-mask").Admire().Pocket().WalkTo("A");
+        var toss = walrus.Sequence("mask", from: "onShore").At(taking, "ask").Feel(Mood.Happy).NodYes().Sound(LakeCast.Walrus.Voice.Hm).Hide("mask").Throw().Relax();
+        mask.Sequence("mask").Whenever(taking).At(toss).Part("flying-mask").Show().Sound(Foley.Whoosh).ArcTo("catch", 0.6f, 140, 360).At(taking, "catch").Hide();
+        Sound(Sound_s37_mask, taking, toss);
     }
+
+    /// <summary>Strums the guitar that he holds, or the air where one should be.</summary>
+    private static Act Strum(Act bird, int strokes) => bird.Pose(0.2f, near: (46, -64), far: (20, -40)).Repeat(strokes, a => a.Pose(0.11f, far: (24, -28)).Pose(0.11f, far: (20, -44)));
 
     private void StageTheBirdMan(Clip hero, Clip bird, Clip walrus)
     {
-        var opening = bird.Sequence("open", from: "bird").Feel(Mood.Sad).Sigh().LookAt("A").Feel(Mood.Wonder).Think("Items/S39_Guitar", 1.4f).Feel(Mood.Sad);
+        var opening = bird.Sequence("open", from: "bird").Hide("slung-guitar").Feel(Mood.Sad).Sigh().LookAt("A").Show("flower").Feel(Mood.Dreamy)
+            .Then(a => Strum(a, 4)).Think("Items/S39_Guitar", 1.4f).Relax().Feel(Mood.Sad);
         Sound(Sound_s37_open, opening);
-        bird.Sequence("idle", from: "bird").Feel(Mood.Sad).Idle(4).Blink().Sigh();
+        bird.Sequence("idle", from: "bird").Show("flower").Feel(Mood.Sad).Idle(4).Blink().Sigh();
 
-        var asking = hero.Sequence("ask_flower", from: "A").TurnTo("bird").Wave().Talk(0.8f).Beat("asked").Wait(1.6f).Feel(Mood.Puzzled).Shrug();
-        bird.Sequence("ask_flower").At(asking, "asked").Feel(Mood.Sad).Talk(0.8f).Think("Items/S39_Guitar", 1.2f).Sigh();
+        var asking = hero.Sequence("ask_flower", from: "A").TurnTo("bird").Wave().Talk(0.8f).Beat("asked").Wait(2.2f).Feel(Mood.Puzzled).ScratchHead();
+        bird.Sequence("ask_flower").Show("flower").At(asking, "asked").Feel(Mood.Dreamy).Talk(0.6f).Then(a => Strum(a, 5)).Think("Items/S39_Guitar", 1.2f).Relax().Sigh();
         Sound(Sound_s37_ask_flower, asking, bird["ask_flower"]);
 
-        var giving = hero.Sequence("guitar", from: "A").WalkTo("atSocket").Give("held-guitar", "bird", Foley.Rustle).Beat("given").Feel(Mood.Happy).Wait(2.4f).Cheer().Wait(1.5f);
-        bird.Sequence("guitar").At(giving, "given").Feel(Mood.Wonder).Show("slung-guitar").Feel(Mood.Happy).Sound(Stings.Play(Instrument.Guitar, "e4 g4 b4 e5 b4 g4 e4 b4 e5 - - -", 2.2f))
-            .Burst(Fx.Notes, (890, 430)).Laugh(0.8f).Wait(1.5f).WalkTo("A");
-        walrus.Sequence("guitar").At(giving, "given", plus: 1).Feel(Mood.Happy).Laugh();
+        var giving = hero.Sequence("guitar", from: "A").WalkTo("atSocket").Give("held-guitar", "bird", Foley.Rustle).Beat("given").Feel(Mood.Happy).Wait(3.2f)
+            .Cheer().Wait(1.2f).Beat("leave").Turn(1).WalkTo("offRight");
+        bird.Sequence("guitar").Show("flower").At(giving, "given").Feel(Mood.Wonder).Show("slung-guitar").Sound(Stings.Found).Feel(Mood.Happy)
+            .Then(a => Strum(a, 12)).Meanwhile(a => a.Sound(Stings.Play(Instrument.Guitar, "c4 e4 g4 c5 g4 e4 g4 c5 e5 - c5 -", 2.6f)).Stream(Fx.Notes, 2.6f, (930, 400)))
+            .Relax().Laugh(0.6f).At(giving, "leave", plus: 0.4f).Turn(1).WalkTo("offRight");
+        walrus.Sequence("guitar", from: "onShore").Hide("mask").At(giving, "given", plus: 0.6f).Feel(Mood.Happy)
+            .Repeat(4, a => a.Pose(0.3f, lean: 8, near: (-10, -60), far: (10, -60)).Pose(0.3f, lean: -8, near: (0, 0), far: (0, 0))).Laugh().Wave();
         Sound(Sound_s37_guitar, giving, bird["guitar"], walrus["guitar"]);
     }
 }

@@ -23,13 +23,13 @@ public sealed class CaveScreen() : Screen<Screen39Manager>("screens/40-cave/room
 
     private void WalkAbout(Clip hero, Clip monster)
     {
-        var arriving = hero.Sequence("out_idle1", from: "offRight").Under("AllHeroRelatedItems").WalkTo("R").LookAt("L").Feel(Mood.Worried).Wait(0.3f).Compose();
+        var arriving = hero.Sequence("out_idle1", from: "offRight").Move(0, opacity: 0).Move(0.3f, opacity: 1).WalkTo("R").LookAt("L").Feel(Mood.Worried).Wait(0.3f).Compose();
         Sound(Sound_s39_out_idle1, arriving);
         hero.Sequence("idle2", from: "L");
         var left = hero.Sequence("idle1_idle2", from: "R").WalkTo("L").LookAt("guitar-neck");
         var right = hero.Sequence("idle2_idle1", from: "L").WalkTo("R");
-        var outR = hero.Sequence("idle1_out", from: "R").WalkTo("offRight");
-        var outL = hero.Sequence("idle2_out", from: "L").WalkTo("offRight");
+        var outR = hero.Sequence("idle1_out", from: "R").WalkTo("offRight").Move(0.3f, opacity: 0);
+        var outL = hero.Sequence("idle2_out", from: "L").WalkTo("offRight").Move(0.3f, opacity: 0);
         Sound(Sound_s39_idle1_idle2, left);
         Sound(Sound_s39_idle2_idle1, right);
         Sound(Sound_s39_idle1_out, outR);

@@ -29,6 +29,7 @@ public class CaveTests
         var cave = game.Game.screen39State;
         Assert.NotNull(game.World.Find("hero39_baked"));
         Assert.Null(game.World.Find("AllHeroRelatedItems"));
+        Assert.Null(game.World.Find("LeftGradientBlackSquare"));
 
         game.TapWhenReady(RightCable).Settle();
         Assert.False(cave.cableOnGuitar || cave.guitarIsUp);

@@ -98,12 +98,15 @@ public sealed class Screen39Manager() : RoomScript<Screen39Manager.SCREEN_STATE>
         Audio.PlayBackgroundMusicScreen();
     }
 
-    /// <summary>Sets the darkness, the cables and the guitar as the record says. Seen through the eye, the hero is not there.</summary>
+    /// <summary>
+    /// Sets the darkness, the cables and the guitar as the record says. Seen through the eye, the hero is not there.
+    /// With the lights on no darkness is left, even where the right cable was never pulled, and the hero stays in sight.
+    /// </summary>
     private void ShowTheCave()
     {
         bool throughTheEye = Record.needToShowEyeEntrence;
         bool guitarFree = Record.guitarIsUp || Record.tookGuitar;
-        Part("LeftGradientBlackSquare").SetActive(!Record.leftLightIsOn);
+        Part("LeftGradientBlackSquare").SetActive(!Record.leftLightIsOn && !Record.allLightsAreOn);
         Part("EyeInBlackSquare").SetActive(throughTheEye && !Record.allLightsAreOn);
         Part("EyeGradient").SetActive(throughTheEye && !Record.allLightsAreOn);
         Part("AllHeroRelatedItems").SetActive(!throughTheEye && !Record.allLightsAreOn);
