@@ -90,7 +90,7 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
         var taking = hero.Sequence("mask", from: "A").WalkTo("atShore").Wave().Talk(0.8f).Beat("ask").Wait(1.5f).Feel(Mood.Wonder).Reach("catch").Beat("catch").Sound(Foley.Rustle)
             .Hold("diving-mask").Admire().Pocket().WalkTo("A");
         var toss = walrus.Sequence("mask", from: "onShore").At(taking, "ask").Feel(Mood.Happy).NodYes().Sound(LakeCast.Walrus.Voice.Hm).Hide("mask").Throw().Relax();
-        mask.Sequence("mask").Whenever(taking).At(toss).Part("flying-mask").Show().Sound(Foley.Whoosh).ArcTo("catch", 0.6f, 140, 360).At(taking, "catch").Hide();
+        mask.Sequence("mask").Whenever(taking).At(toss).Show("flying-mask").Part("flying-mask").Sound(Foley.Whoosh).ArcTo("catch", 0.6f, 140, 360).Part().At(taking, "catch").Hide("flying-mask");
         Sound(Sound_s37_mask, taking, toss);
     }
 
