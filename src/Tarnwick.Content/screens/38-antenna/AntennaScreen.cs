@@ -42,7 +42,7 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
     {
         tv.Rest.Part("set").Move(0);
         tv.Sequence("idle_close");
-        tv.Sequence("idle_white").Show("white").Part("white").Shake(2, 0.6f);
+        tv.Sequence("idle_white").Show("white").Part("white").Shake(2, 0.6f).Part("set").Swing(1.5f, 3);
         var plugging = hero.Sequence("cable", from: "A").WalkTo("atSocket").Reach("socket").Beat("plug").Sound(Foley.Click).Relax().LookAt("tv").Feel(Mood.Pleased).Wait(0.5f).WalkTo("A");
         tv.Sequence("cable").At(plugging, "plug", plus: 0.3f).Show("white").Sound(Static).Part("set").Wobble(3, 0.5f);
         Sound(Sound_s37_cable, plugging, tv["cable"]);
@@ -60,8 +60,8 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
         for (int k = 1; k <= Screen37Manager.AntennaPositions; k++)
         {
             string picture = Channels[k - 1];
-            tv.Sequence($"idle{k}").Show(picture);
-            tv.Sequence($"idle_{k}").Show(picture);
+            tv.Sequence($"idle{k}").Show(picture).Part("set").Swing(1.5f, 3);
+            tv.Sequence($"idle_{k}").Show(picture).Part("set").Swing(1.5f, 3);
             tv.Sequence($"antenna_to{k}").Show(Channels[(k + 4) % 6]).At(turning, "turn", plus: 0.3f).Hide(Channels[(k + 4) % 6]).Show("white").Sound(Static).Wait(0.3f).Hide("white").Show(picture);
             if (k < Screen37Manager.TargetAntennaIndex)
             {
@@ -87,10 +87,10 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
             .Sound(LakeCast.Walrus.Voice.Laugh).Burst(Fx.Splash).Sound(Foley.Splash).JumpTo("onShore", 90, 0.7f).Land().Feel(Mood.Sheepish).LookAt("tv");
         Sound(Sound_s37_move_feather, shove, tv["move_feather"], walrus["move_feather"]);
 
-        var taking = hero.Sequence("mask", from: "A").WalkTo("atShore").Wave().Talk(0.8f).Beat("ask").Wait(1.5f).Feel(Mood.Wonder).Reach("catch").Beat("catch").Sound(Foley.Rustle)
+        var taking = hero.Sequence("mask", from: "A").WalkTo("atShore").Wave().Talk(0.8f).Beat("ask").Wait(1.9f).Feel(Mood.Wonder).Reach("catch").Beat("catch").Sound(Foley.Rustle)
             .Hold("diving-mask").Admire().Pocket().WalkTo("A");
         var toss = walrus.Sequence("mask", from: "onShore").At(taking, "ask").Feel(Mood.Happy).NodYes().Sound(LakeCast.Walrus.Voice.Hm).Hide("mask").Throw().Relax();
-        mask.Sequence("mask").Whenever(taking).At(toss).Show("flying-mask").Part("flying-mask").Sound(Foley.Whoosh).ArcTo("catch", 0.6f, 140, 360).Part().At(taking, "catch").Hide("flying-mask");
+        mask.Sequence("mask").Whenever(taking).At(toss).Show("flying-mask").Part("flying-mask").Sound(Foley.Whoosh).ArcTo("catch", 0.9f, 160, 360).Part().At(taking, "catch").Hide("flying-mask");
         Sound(Sound_s37_mask, taking, toss);
     }
 
