@@ -67,7 +67,7 @@ public sealed class CaveScreen() : Screen<Screen39Manager>("screens/40-cave/room
     private void LookThroughTheEye(Clip eye)
     {
         var coming = eye.Sequence("eye_in").Part("eye").Move(0, offset: (0, -80)).Move(0.8f, offset: (0, 0), ease: Ease.OutBack).Sound(Foley.Plop).Wobble(8, 0.5f);
-        eye.Sequence("eye_idle").Part("eyeball").Wobble(10, 0.6f, 2);
+        eye.Sequence("eye_idle").Blink().Part("eyeball").Wobble(10, 0.6f, 2);
         var going = eye.Sequence("eye_out").Part("eye").Sound(Foley.Whoosh).Move(0.5f, offset: (0, -90), ease: Ease.InBack);
         Sound(Sound_s39_EyeIn, coming);
         Sound(Sound_s39_EyeOut, going);
