@@ -43,7 +43,10 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
         tv.Rest.Part("set").Move(0);
         tv.Sequence("idle_close");
         tv.Sequence("idle_white").Show("white").Part("white").Shake(2, 0.6f).Part("set").Swing(1.5f, 3);
-        var plugging = hero.Sequence("cable", from: "A").WalkTo("atSocket").Reach("socket").Beat("plug").Sound(Foley.Click).Relax().LookAt("tv").Feel(Mood.Pleased).Wait(0.5f).WalkTo("A");
+        var plugging = hero.Sequence("cable", from: "A").WalkTo("atSocket").Reach("loose-plug").Beat("grab").Hold("held-plug").Sound(Foley.Rustle).Reach("socket", seconds: 0.5f)
+            .Beat("plug").Sound(Foley.Click).LetGo().Relax().LookAt("tv").Feel(Mood.Pleased).Wait(0.5f).WalkTo("A");
+        var (grab, plug) = (plugging.Sequence.TimeOf("grab"), plugging.Sequence.TimeOf("plug"));
+        plugging.Rope(_ => Place("cable-end"), time => time < grab ? Place("loose-plug") : time < plug ? plugging.Sequence.Where(time, Limb.FarHand) : Place("socket"), Color.Ink, 6, 24);
         tv.Sequence("cable").At(plugging, "plug", plus: 0.3f).Show("white").Sound(Static).Part("set").Wobble(3, 0.5f);
         Sound(Sound_s37_cable, plugging, tv["cable"]);
 
