@@ -98,7 +98,7 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
     }
 
     /// <summary>Strums the guitar that he holds, or the air where one should be.</summary>
-    private static Act Strum(Act bird, int strokes) => bird.Pose(0.2f, near: (46, -64), far: (20, -40)).Repeat(strokes, a => a.Pose(0.11f, far: (24, -28)).Pose(0.11f, far: (20, -44)));
+    private static Act Strum(Act bird, int strokes) => bird.Pose(0.2f, near: (40, -24), far: (6, -6)).Repeat(strokes, a => a.Pose(0.11f, far: (10, 8)).Pose(0.11f, far: (6, -10)));
 
     private void StageTheBirdMan(Clip hero, Clip bird, Clip walrus)
     {
