@@ -34,6 +34,9 @@ public static class Program
         walk [--to N] [--shots DIR]
             Plays the walkthrough from the first start by taps alone, printing each screen it reaches, up to
             screen N (the end of chapter 2 if not given). --shots saves what the player sees at each choice.
+        monkey [--seeds N] [--first-seed N]
+            Plays badly from points all along the walkthrough, then lets the solvers finish the chapter. A
+            failure names its seed and prints a play script that repeats it.
         check [SCREEN ...]
             Fails on broken content; with screens or templates, looks at those alone.
         """;
@@ -82,6 +85,10 @@ public static class Program
             case ["walk"]:
                 arguments.Allow("to", "shots");
                 new Walk(arguments.OptionalNumber("to"), arguments.Optional("shots")).Run();
+                break;
+            case ["monkey"]:
+                arguments.Allow("seeds", "first-seed");
+                new Monkey(arguments.OptionalNumber("seeds") ?? 20, arguments.OptionalNumber("first-seed") ?? 1).Run();
                 break;
             case ["check", .. var only]:
                 arguments.Allow();

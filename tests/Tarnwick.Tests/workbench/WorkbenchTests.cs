@@ -33,6 +33,22 @@ public sealed class WorkbenchTests : IDisposable
         Assert.Contains("'UIFlowerImage' is covered", Assert.Throws<WorkbenchException>(() => game.Tap("UIFlowerImage")).Message);
     }
 
+    [Fact]
+    public void ARecordedRunRepeatsAsAScript()
+    {
+        List<string> script = ["screen 4"];
+        var game = Simulation.At(4, new SimulationOptions { Seed = 7 });
+        game.Recorder = script.Add;
+        game.SolveUntil(() => game.Has(GAME_ITEMS.S3_Broom), "the broom").Wait(0.37f).Tap(new Vector2(640, 300)).Press(Key.Back).Wait(1.2f).Press(Key.Back);
+        game.SolveUntil(() => game.Game.playerData.general.lastScreenPlayed == 5, "screen 5").RecordTheWait();
+
+        List<string> replayed = [];
+        new ScriptPlayer(new SimulationOptions { Seed = 7, Echo = replayed.Add }).Run(new StringReader(string.Join('\n', script)));
+
+        Assert.Contains(script, line => line.StartsWith("wait ", StringComparison.Ordinal));
+        Assert.Equal(game.Log, replayed);
+    }
+
     [Theory]
     [InlineData("02-desks/room.svg", "id=\"UIOutImage\"", "id=\"UIExitImage\"", "names 'UIOutImage'")]
     [InlineData("02-desks/room.svg", "id=\"UIOutImage\"", "id=\"UIOutImage\" transform=\"translate(900 0)\"", "UIOutImage is off the picture")]

@@ -23,6 +23,9 @@ public sealed class Simulation : IAnalytics
     private const float Patience = 60;
 
     /// <summary>A world in which no scene is loaded yet.</summary>
+    private int idleFrames;
+    private bool inInput;
+
     public Simulation(SimulationOptions? options = null)
     {
         options ??= new();
@@ -53,6 +56,13 @@ public sealed class Simulation : IAnalytics
 
     /// <summary>The analytics events so far, each as "Name key=value key=value".</summary>
     public List<string> Events { get; } = [];
+
+    /// <summary>Hears each input from now on as a line of a play script, after a wait for the frames since the last one, so that a run can be repeated.</summary>
+    public Action<string>? Recorder
+    {
+        get;
+        set => (field, idleFrames) = (value, 0);
+    }
 
     public ScreensManager Navigator => ScreensManager.Instance;
     public GameManager Game => GameManager.Instance;
@@ -118,6 +128,7 @@ public sealed class Simulation : IAnalytics
 
     public void Step()
     {
+        idleFrames += inInput ? 0 : 1;
         Device.Advance(FrameTime);
         World.Step(FrameTime);
     }
@@ -163,6 +174,7 @@ public sealed class Simulation : IAnalytics
     public Simulation Drag(params Vector2[] points)
     {
         const int movesPerLeg = 6;
+        BeginInput($"{(points.Length == 1 ? "tap" : "drag")} {string.Join(' ', points.Select(p => FormattableString.Invariant($"{p.X:R} {p.Y:R}")))}");
         Report(PointerAction.Press, points[0]);
         foreach (var (from, to) in points.Zip(points.Skip(1)))
         {
@@ -170,15 +182,18 @@ public sealed class Simulation : IAnalytics
         }
 
         Report(PointerAction.Release, points[^1]);
+        inInput = false;
         return this;
     }
 
     public Simulation Press(Key key)
     {
+        BeginInput($"key {key}");
         World.Input.ReportKey(key, down: true);
         Step();
         World.Input.ReportKey(key, down: false);
         Step();
+        inInput = false;
         return this;
     }
 
@@ -191,6 +206,24 @@ public sealed class Simulation : IAnalytics
     /// <summary>A button on a card that is still flying in would slip away between the press and the release.</summary>
     private static bool IsOnMovingPopup(GameObject? o) => o is not null
         && (o.TryGet<PopupBaseScript>() is null ? IsOnMovingPopup(o.Parent) : o.Get<Animator>() is var animator && animator.States.Exists(s => animator.IsPlaying(s.Name)));
+
+    /// <summary>Gives the recorder the frames since the last input, so that a repeat runs as far as this run did.</summary>
+    public void RecordTheWait()
+    {
+        if (Recorder is { } record && idleFrames > 0)
+        {
+            record(FormattableString.Invariant($"wait {idleFrames * FrameTime:R}"));
+        }
+
+        idleFrames = 0;
+    }
+
+    private void BeginInput(string line)
+    {
+        RecordTheWait();
+        Recorder?.Invoke(line);
+        inInput = true;
+    }
 
     private void Report(PointerAction action, Vector2 point)
     {

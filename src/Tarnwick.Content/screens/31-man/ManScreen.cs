@@ -1,0 +1,117 @@
+namespace Tarnwick.Content;
+
+/// <summary>Screen 31: a wood to play hide-and-seek in, where the owner of the clearing's television hides with its remote.</summary>
+public sealed class ManScreen() : Screen<Screen30Manager>("screens/31-man/room.svg")
+{
+    internal static readonly Voice ManVoice = new(Pitch: 215, Smallness: 1.05f, Rasp: 0.15f);
+
+    private const float ReachTime = 0.35f;
+
+    /// <summary>How long he shows himself, to the frame that the rules still count as a catch.</summary>
+    private const float OutTime = Screen30Manager.NUM_OF_FRAMES_TO_CATCH_MAN / ClipPlayer.StandardFrameRate;
+    private const float PopTime = 0.16f;
+    private const float ArmDown = 100;
+
+    /// <summary>
+    /// Where he hides: whether he rises from behind it or leans out of its side, the way he faces, his size there, where he waits unseen
+    /// and where he shows himself, and the outline that hides him.
+    /// </summary>
+    private static readonly Hideout[] Hideouts =
+    [
+        new(1, Rises: true, Way: 1, Scale: 0.95f, Unseen: new(330, 830), Seen: new(330, 652), Lean: 0, Cover: "cover1"),
+        new(2, Rises: false, Way: 1, Scale: 0.9f, Unseen: new(140, 650), Seen: new(178, 650), Lean: 12, Cover: "cover2"),
+        new(3, Rises: false, Way: -1, Scale: 0.72f, Unseen: new(488, 580), Seen: new(440, 580), Lean: -10, Cover: "cover3"),
+        new(4, Rises: true, Way: 1, Scale: 0.34f, Unseen: new(655, 560), Seen: new(655, 466), Lean: 0, Cover: "hollow"),
+        new(5, Rises: false, Way: -1, Scale: 0.62f, Unseen: new(844, 556), Seen: new(806, 556), Lean: -12, Cover: "cover5"),
+        new(6, Rises: false, Way: -1, Scale: 0.5f, Unseen: new(996, 528), Seen: new(966, 528), Lean: -12, Cover: "cover6"),
+    ];
+
+    protected override void Stage()
+    {
+        Floor = Footsteps.Grass;
+        var (hero, man) = (Puppet("hero30_baked", Cast.Hero, at: "place"), Prop("man30a_baked"));
+        Sound(Sound_s30_hero_walk, ForestStaging.WalkSound);
+
+        WalkAndTake(hero);
+        man.Sequence("idle");
+        foreach (var hideout in Hideouts)
+        {
+            Peep(man, hideout);
+            GetCaught(man, hideout);
+        }
+
+        Sound(Sound_s30_out_bush, man["man1"]);
+        Sound(Sound_s30_out_tree, man["man2"]);
+        Sound(Sound_s30_out_bush_press, man["man1_press"]);
+        Sound(Sound_s30_out_tree_press, man["man2_press"]);
+    }
+
+    private static Act Conceal(Act man, Hideout hideout) => hideout.Cover == "hollow" ? man.Within(hideout.Cover) : man.Behind(hideout.Cover);
+
+    /// <summary>He waits unseen, at his size and facing his way.</summary>
+    private static Act Unseen(Act man, Hideout hideout) => Conceal(man, hideout).Move(0, to: hideout.Unseen, stretch: (hideout.Way * hideout.Scale, hideout.Scale))
+        .Part("man-arm", arm => arm.Move(0, rotation: ArmDown));
+
+    private static Act Seen(Act man, Hideout hideout, float seconds) =>
+        man.Move(seconds, to: hideout.Seen, rotation: hideout.Lean, ease: Ease.OutBack);
+
+    private void WalkAndTake(Clip hero)
+    {
+        hero.Sequence("enter", from: "offRight").WalkTo("place");
+        hero.Sequence("out_idle", from: "offLeft").WalkTo("place");
+        hero.Sequence("idle_out").WalkTo("offLeft");
+        hero.Sequence("idle_back").WalkTo("offRight");
+        hero.Sequence("take_remote").LookAt("remote").Feel(Mood.Wonder).Wait(0.3f).Feel(Mood.Sly).Gaze(-1, 0.2f)
+            .At(Screen30Manager.RemoteVanishDelay - ReachTime).Take("held-remote", Foley.Tap, at: "remote");
+        Sound(Sound_s30_take_remote, hero["take_remote"]);
+    }
+
+    /// <summary>He shows himself, clicks the remote towards his television, sees the hero and is gone again.</summary>
+    private static void Peep(Clip man, Hideout hideout)
+    {
+        var peep = man.Sequence($"man{hideout.Number}").Part("man").Then(a => Unseen(a, hideout)).Show()
+            .Sound(hideout.InLeaves ? Foley.Leaves.Gain(0.8f) : Foley.Creak.Pitched(1.7f).Gain(0.5f)).Feel(Mood.Sly, 0)
+            .Then(a => Seen(a, hideout, PopTime)).Sound(ManVoice.Giggle.Gain(0.7f))
+            .Part("man-arm", arm => arm.Move(0.14f, rotation: 0).Move(0.14f, rotation: -24).Sound(Foley.Beep.Gain(0.5f)).Wait(0.12f).Move(0.06f, rotation: -18)
+                .Sound(Foley.Beep.Pitched(1.2f).Gain(0.5f)).Wait(0.1f).Move(0.08f, rotation: -24));
+        if (hideout.InLeaves)
+        {
+            peep.Part("rustle", leaves => leaves.Move(0, to: hideout.Seen + new Vector2(0, -170 * hideout.Scale)).Burst(Fx.Leaves with { Count = 5 }));
+        }
+
+        peep.Gaze(1, -0.2f).Wait(0.2f).Gaze(0.6f, 0.1f).At(OutTime - 0.05f).Feel(Mood.Shocked).Gaze(hideout.Way, 0.3f)
+            .Part("man-head", head => head.Move(0.1f, rotation: -8 * hideout.Way)).Wait(0.1f)
+            .Sound(Foley.Swish).Move(0.22f, to: hideout.Unseen, rotation: 0, ease: Ease.InBack).Hide();
+    }
+
+    /// <summary>Caught in the open, he throws up his hands, and the remote flies out of them onto the path.</summary>
+    private static void GetCaught(Clip man, Hideout hideout)
+    {
+        var caught = man.Sequence($"man{hideout.Number}_press").Part("man").Then(a => Unseen(a, hideout)).Show().Then(a => Seen(a, hideout, 0.08f))
+            .Feel(Mood.Shocked, 0.05f).Gaze(-0.2f, 0.1f).Sign(Signs.Alarm, 0.7f).Sound(ManVoice.Yelp).Ripple(Channel.Y, 0.3f, u => -30 * hideout.Scale * Curves.Arc(u))
+            .Part("man-arm", arm => arm.Move(0.12f, rotation: -38, ease: Ease.OutBack).Wait(0.5f).Move(0.2f, rotation: 30));
+        var sequence = caught.Sequence;
+        float throwAt = caught.Now + 0.1f;
+        caught.Part("man-remote", held => held.Wait(0.1f).Hide())
+            .Part("flung-remote", remote => remote.At(throwAt).Move(0, to: sequence.Where(throwAt, "man-remote"), rotation: 200).Show().Sound(Foley.Whoosh)
+                .ArcTo("remote", 0.75f, 190, -270).Sound(Foley.Knock.Pitched(1.3f)).Burst(Fx.Dust).ArcTo("remote", 0.18f, 14).Sound(Foley.Tap))
+            .Wait(0.45f).Feel(Mood.Scared).Sound(ManVoice.Scream.Gain(0.6f)).Move(0.2f, to: hideout.Unseen, rotation: 0, ease: Ease.InBack);
+        var head = hideout.Seen + new Vector2(-20 * hideout.Way, -250) * hideout.Scale;
+        if (hideout.InLeaves)
+        {
+            caught.Sound(Foley.Leaves).Part("rustle", leaves => leaves.Move(0, to: head).Burst(Fx.Leaves));
+        }
+        else
+        {
+            // In his hurry he bumps his head on the tree.
+            caught.Sound(Foley.Bonk + Foley.Knock.Gain(0.5f)).Burst(Fx.Stars with { Count = 4, Scale = hideout.Scale }, head);
+        }
+
+        caught.Hide().Wait(0.5f);
+    }
+
+    private sealed record Hideout(int Number, bool Rises, int Way, float Scale, Vector2 Unseen, Vector2 Seen, float Lean, string Cover)
+    {
+        public bool InLeaves => Number == Screen30Manager.Bush;
+    }
+}
