@@ -51,7 +51,7 @@ public class AntennaTests
     }
 
     [Fact]
-    public void TheEyeLooksIntoTheCaveAndGoesBackWithoutSaving()
+    public void TheEyeLooksIntoTheCaveAndComesBackWithoutSaving()
     {
         var game = Simulation.At(38, prepare: g => ItemsManager.Instance.AddItem(S36_Eye)).Settle();
         int resumePoint = game.Game.playerData.general.lastScreenPlayed;
@@ -61,8 +61,9 @@ public class AntennaTests
         Assert.Null(game.World.Find("hero39_baked"));
         Assert.NotNull(game.World.Find("EyeGradient"));
 
-        game.Tap("UI_39Eye").RunUntil(() => !game.Navigator.mDuringScreen, "the way back");
+        game.Tap("UI_39Eye").RunUntil(() => game.Screen == 38 && game.IsOnScreen, "the way back").Settle();
         Assert.Equal(GameManager.Screen37State.EnterFromEnum.EyePipe, game.Game.screen37State.enterFrom);
+        Assert.True(AudioManager.Instance.IsBackgroundMusicPlaying());
         Assert.Equal(resumePoint, game.Game.playerData.general.lastScreenPlayed);
     }
 
