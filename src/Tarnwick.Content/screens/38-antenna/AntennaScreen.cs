@@ -20,6 +20,12 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
         StageTheTV(hero, tv, antenna);
         StageTheWalrus(hero, walrus, tv, Prop("mask37_baked"));
         StageTheBirdMan(hero, bird, walrus);
+        foreach (string floater in new[] { "Floating37TV1", "Floating37TV2" })
+        {
+            State(Screen35FloatingTVScript.FloatAnimation, floater, loops: true)
+                .Move(1.7f, offset: (0, -6), rotation: 3, ease: Ease.InOutSine).Move(1.7f, offset: (0, 0), rotation: -2, ease: Ease.InOutSine);
+        }
+
         State("Screen37ElectricityAnimation", loops: true).Part("ElectricityAnimation").Move(0, opacity: 0.5f).Move(0.15f, opacity: 1).Move(0.2f, opacity: 0.6f).Move(0.1f, opacity: 1);
         Sound(Sound_s37_electric_loop, (Foley.Zap.Gain(0.3f) + Foley.Buzz(1.2f, 100).Gain(0.4f)).Looped(1.2f));
     }

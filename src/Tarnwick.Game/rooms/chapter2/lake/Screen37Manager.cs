@@ -11,6 +11,9 @@ public sealed class Screen37Manager() : RoomScript<Screen37Manager.SCREEN_STATE>
     public const int AntennaPositions = 6;
 
     private const int LakesideMusic = 35;
+    private static readonly float[] FloatOffsets = [0, 0.3f];
+
+    private Screen35FloatingTVScript[] mFloatingTVs = [];
     private const int FirstOfChapter3 = 44;
 
     public enum SCREEN_STATE { None, OpenAnimation, HeroEnter, IdleRight, TalkFisherman, AskFlower, ConnectCable, FixAntena, MoveTV, ExitRight, CheckPipe }
@@ -60,6 +63,7 @@ public sealed class Screen37Manager() : RoomScript<Screen37Manager.SCREEN_STATE>
     {
         OnSequenceEnd(Hero, OnHeroDone);
         OnSequenceEnd(Birdman, "open", () => SetState(HeroEnter));
+        mFloatingTVs = [Part("Floating37TV1").Add<Screen35FloatingTVScript>(), Part("Floating37TV2").Add<Screen35FloatingTVScript>()];
     }
 
     protected override void OnStartScreen()
@@ -79,6 +83,11 @@ public sealed class Screen37Manager() : RoomScript<Screen37Manager.SCREEN_STATE>
             {
                 Audio.PlaySound2(Sound_s37_electric_loop, loop: true);
             }
+        }
+
+        for (int i = 0; i < mFloatingTVs.Length; i++)
+        {
+            mFloatingTVs[i].SetMoveOffset(FloatOffsets[i]);
         }
 
         TV.GameObject.SetActive(Record.fishermanInWater);
