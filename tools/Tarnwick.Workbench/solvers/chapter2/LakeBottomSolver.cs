@@ -37,6 +37,14 @@ internal sealed class LakeBottomSolver() : RoomSolver(39)
         TapFirst(game, plan);
     }
 
+    /// <summary>Whether there is anything that can be done at the bottom, or in the cave behind its door, with what the hero has now.</summary>
+    public static bool HasWork(Simulation game)
+    {
+        var record = game.Game.screen38State;
+        return !record.tookTape || !record.wonTVGame || (game.Has(S36_Worm) && !record.fishOnHook && !record.fishGone) || record.TVState == TVStateEnum.OnFloor
+            || AnchorIsDue(game) || (record.TVState == TVStateEnum.OnButton && CaveHasWork(game));
+    }
+
     /// <summary>Taps the two TVs whose pictures the rules hold to be the right pair, putting back a wrong first choice.</summary>
     private static void PlayTheRiddle(Simulation game, Screen38Manager room)
     {

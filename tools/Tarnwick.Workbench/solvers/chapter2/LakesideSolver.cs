@@ -3,7 +3,7 @@ using static Tarnwick.Game.GAME_ITEMS;
 namespace Tarnwick.Workbench;
 
 /// <summary>Plays the lakeside: the cable, the TVs' plug, the memory game, the angler's catch, and the way on, left or into the lake.</summary>
-/// <remarks>It dives while the lake bottom or the cave beyond it has something left to do and the hero has the mask; otherwise it walks on to the tank.</remarks>
+/// <remarks>It walks on to the tank while there is work there; otherwise it dives while the lake bottom or the cave beyond it has work that can be done, and the hero has the mask.</remarks>
 internal sealed class LakesideSolver() : RoomSolver(36)
 {
     private const int FishTheTankTakes = 3;
@@ -20,13 +20,11 @@ internal sealed class LakesideSolver() : RoomSolver(36)
         }
 
         bool fishWanted = game.Game.screen36State.numOfFishInTank + (game.Has(S35_Fish1) ? 1 : 0) + (game.Has(S35_Fish2) ? 1 : 0) < FishTheTankTakes;
-        bool bottomHasWork = !bottom.tookTape || !bottom.wonTVGame || !(bottom.anchorHooked || bottom.fishGone)
-            || bottom.TVState != GameManager.Screen38State.TVStateEnum.OnButton || !game.Game.screen39State.tookGuitar;
         string[] next = !shore.tookCable ? ["UI_35CableImage"]
             : !shore.cableIsConnected ? ["UI_35ConnectCableImage"]
             : (bottom.anchorHooked || bottom.fishOnHook) && !shore.fishermanIsStuck ? ["UI_35FishermanImage"]
             : shore.fishermanIsStuck && shore.fishTVCount > 0 && fishWanted ? ["UI_35FishImage"]
-            : game.Game.screen37State.tookMask && bottomHasWork ? ["UI_35GoWaterImage"]
+            : game.Game.screen37State.tookMask && !SharkSolver.HasWork(game) && LakeBottomSolver.HasWork(game) ? ["UI_35GoWaterImage"]
             : ["UI_AL35OutLeftAfterWinGameImage", "UI_AL35OutLeftImage"];
         TapFirst(game, next);
     }

@@ -113,11 +113,14 @@ internal sealed class SharkSolver() : RoomSolver(37)
         }
     }
 
-    /// <summary>The way out: left to the antenna room while its mask, the pipe or the guitar waits there, otherwise right to the lakeside.</summary>
+    /// <summary>
+    /// The way out: left to the antenna room while its mask or its pipe waits there, or to bring the guitar; otherwise right to the lakeside,
+    /// which is also the way down to the cave.
+    /// </summary>
     private static string LeaveFor(Simulation game)
     {
-        var (antenna, cave) = (game.Game.screen37State, game.Game.screen39State);
-        bool left = !antenna.tookMask || (game.Has(S36_Eye) && !antenna.usedHoleWithEye) || (cave.allLightsAreOn && !cave.tookGuitar) || game.Has(S39_Guitar);
+        var antenna = game.Game.screen37State;
+        bool left = !antenna.tookMask || (game.Has(S36_Eye) && !antenna.usedHoleWithEye) || game.Has(S39_Guitar);
         return HasWork(game) ? "" : left ? "UI_AL36GoOutLeft" : "UI_AR36GoOutRight";
     }
 }
