@@ -11,3 +11,15 @@ public sealed class LoadingPicture17() : Tableau("Chapters/loading_0017", "menus
             .Pose(0.3f, lean: -10, nod: -6, near: (40, -150), far: (70, -140), elbows: (-1, -1)).Hold("/screens/lake/things.svg#guitar", angle: -90).Wait(0.2f);
     }
 }
+
+/// <summary>Night in the desert: a mug by the fire, the bird-man's quiet song, and the red light dancing over the flames.</summary>
+public sealed class LoadingPicture18() : Tableau("Chapters/loading_0018", "menus/game/loading/loading_0018.svg")
+{
+    protected override void Stage()
+    {
+        Puppet("hero", Cast.Hero, at: (250, 402), size: 0.72f).Sequence("warm").Sit(44, 0.3f).Feel(Mood.Dreamy with { Lids = 0.7f })
+            .Pose(0.3f, lean: 6, nod: -4, near: (56, 8), far: (62, 2), elbows: (1, 1)).Hold("mug", angle: 0, scale: 1.1f).Wait(0.2f);
+        Puppet("bird-man", Cast.BirdMan, at: (560, 396), size: 0.72f).Sequence("strum").Turn(-1).Sit(52, 0.3f).Feel(Mood.Pleased with { Lids = 0.6f })
+            .Pose(0.3f, lean: 8, nod: 10, near: (24, 40), far: (60, -20), elbows: (1, 1)).Hold("/screens/lake/things.svg#guitar", angle: 60, scale: 0.9f).Wait(0.2f);
+    }
+}
