@@ -35,3 +35,12 @@ public sealed class LoadingPicture19() : Tableau("Chapters/loading_0019", "menus
             .Gaze(0, -1).Pose(0.3f, lean: -14, nod: -30, far: (64, -116), near: (-20, 40), elbows: (1, 1)).Hold("canteen", angle: 150).Wait(0.2f);
     }
 }
+
+/// <summary>Up the tower in a glass lift: the hero keeps his nose to the glass and does not look down, and a gull keeps pace to look at him.</summary>
+public sealed class LoadingPicture20() : Tableau("Chapters/loading_0020", "menus/game/loading/loading_0020.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (456, 392), size: 0.64f).Sequence("ride").Feel(Mood.Scared with { Mouth = 0.2f }).Gaze(1, -0.2f)
+            .Pin(Limb.FarHand, (532, 250), 0.2f).Pin(Limb.NearHand, (530, 292), 0.2f)
+            .Pose(0.3f, lean: 18, crouch: 4, hip: -8, nod: 6, nearFoot: (-6, 0), farFoot: (10, 0), toes: (0, 0)).Wait(0.2f);
+}
