@@ -53,3 +53,11 @@ public sealed class LoadingPicture21() : Tableau("Chapters/loading_0021", "menus
             .Pose(0.3f, lean: -8, hip: 6, nod: 6, near: (30, -60), far: (-30, 20), elbows: (1, 1), grips: (-1, -1), nearFoot: (10, 0), farFoot: (-6, 0))
             .Gaze(1, 0.35f).Wait(0.2f);
 }
+
+/// <summary>Bedtime: the hero has dropped off in his armchair over a book, and the red light has curled up in the reading lamp to keep it lit.</summary>
+public sealed class LoadingPicture22() : Tableau("Chapters/loading_0022", "menus/game/loading/loading_0022.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (376, 404), size: 0.72f).Sequence("doze").Sit(60, 0.3f).Feel(Mood.Asleep with { Smile = 0.6f, Mouth = 0.3f })
+            .Pose(0.3f, lean: -12, nod: 18, head: (4, 4), near: (40, 34), far: (50, 30), elbows: (1, 1)).Hold("book", angle: 10, scale: 1.1f).Wait(0.2f);
+}
