@@ -61,3 +61,11 @@ public sealed class LoadingPicture22() : Tableau("Chapters/loading_0022", "menus
         Puppet("hero", Cast.Hero, at: (376, 404), size: 0.72f).Sequence("doze").Sit(60, 0.3f).Feel(Mood.Asleep with { Smile = 0.6f, Mouth = 0.3f })
             .Pose(0.3f, lean: -12, nod: 18, head: (4, 4), near: (40, 34), far: (50, 30), elbows: (1, 1)).Hold("book", angle: 10, scale: 1.1f).Wait(0.2f);
 }
+
+/// <summary>A windy hill: the hero flies a kite, the red light rides it, and two small birds have taken the string for a wire.</summary>
+public sealed class LoadingPicture23() : Tableau("Chapters/loading_0023", "menus/game/loading/loading_0023.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (320, 406), size: 0.8f).Sequence("fly").Feel(Mood.Happy).Gaze(1, -0.9f).Pin(Limb.FarHand, (370, 226), 0.2f)
+            .Pose(0.3f, lean: -10, hip: 6, nod: -14, near: (-44, 44), elbows: (1, 1), grips: (0, 0), nearFoot: (40, 0), farFoot: (-34, 0), toes: (-20, 10)).Wait(0.2f);
+}
