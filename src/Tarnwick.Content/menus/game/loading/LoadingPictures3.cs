@@ -69,3 +69,11 @@ public sealed class LoadingPicture23() : Tableau("Chapters/loading_0023", "menus
         Puppet("hero", Cast.Hero, at: (320, 406), size: 0.8f).Sequence("fly").Feel(Mood.Happy).Gaze(1, -0.9f).Pin(Limb.FarHand, (370, 226), 0.2f)
             .Pose(0.3f, lean: -10, hip: 6, nod: -14, near: (-44, 44), elbows: (1, 1), grips: (0, 0), nearFoot: (40, 0), farFoot: (-34, 0), toes: (-20, 10)).Wait(0.2f);
 }
+
+/// <summary>Lunch break on a girder high over the town: the hero shares his sandwich with the red light, beside the workers' hats and lunch boxes.</summary>
+public sealed class LoadingPicture24() : Tableau("Chapters/loading_0024", "menus/game/loading/loading_0024.svg")
+{
+    protected override void Stage() =>
+        Puppet("hero", Cast.Hero, at: (330, 400), size: 0.72f).Sequence("lunch").To(Channel.Shadow, 0).Sit(70, 0.3f).Feel(Mood.Pleased with { Mouth = 0.4f }).Gaze(1, 0.5f)
+            .Pose(0.3f, lean: 4, nod: 6, near: (34, 20), far: (64, -10), elbows: (1, 1)).Hold("sandwich", angle: 0, scale: 1.1f).Wait(0.2f);
+}
