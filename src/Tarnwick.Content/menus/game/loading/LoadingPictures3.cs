@@ -40,8 +40,8 @@ public sealed class LoadingPicture19() : Tableau("Chapters/loading_0019", "menus
 public sealed class LoadingPicture20() : Tableau("Chapters/loading_0020", "menus/game/loading/loading_0020.svg")
 {
     protected override void Stage() =>
-        Puppet("hero", Cast.Hero, at: (456, 392), size: 0.64f).Sequence("ride").Feel(Mood.Scared with { Mouth = 0.2f }).Gaze(1, -0.2f)
-            .Pin(Limb.FarHand, (532, 250), 0.2f).Pin(Limb.NearHand, (530, 292), 0.2f)
+        Puppet("hero", Cast.Hero, at: (460, 392), size: 0.72f).Sequence("ride").Feel(Mood.Scared with { Mouth = 0.2f }).Gaze(1, -0.2f)
+            .Pin(Limb.FarHand, (532, 236), 0.2f).Pin(Limb.NearHand, (530, 282), 0.2f)
             .Pose(0.3f, lean: 18, crouch: 4, hip: -8, nod: 6, nearFoot: (-6, 0), farFoot: (10, 0), toes: (0, 0)).Wait(0.2f);
 }
 
@@ -49,7 +49,7 @@ public sealed class LoadingPicture20() : Tableau("Chapters/loading_0020", "menus
 public sealed class LoadingPicture21() : Tableau("Chapters/loading_0021", "menus/game/loading/loading_0021.svg")
 {
     protected override void Stage() =>
-        Puppet("hero", Cast.Hero, at: (272, 414), size: 0.8f).Sequence("count").Feel(Mood.Sly with { Lids = 0.2f, Smile = 0.8f })
+        Puppet("hero", Cast.Hero, at: (276, 420), size: 0.88f).Sequence("count").Feel(Mood.Sly with { Lids = 0.2f, Smile = 0.8f })
             .Pose(0.3f, lean: -8, hip: 6, nod: 6, near: (30, -60), far: (-30, 20), elbows: (1, 1), grips: (-1, -1), nearFoot: (10, 0), farFoot: (-6, 0))
             .Gaze(1, 0.35f).Wait(0.2f);
 }
