@@ -29,10 +29,10 @@ public sealed class LoadingPicture19() : Tableau("Chapters/loading_0019", "menus
 {
     protected override void Stage()
     {
-        Puppet("hero", Cast.Hero, at: (430, 392), size: 0.72f).Sequence("crawl").AllFours(0.3f)
+        Puppet("hero", Cast.Hero, at: (440, 400), size: 0.8f).Sequence("crawl").AllFours(0.3f)
             .Feel(Mood.Wonder with { Lids = 0.3f, Mouth = 0.7f, Smile = 0.4f }).Gaze(1, -0.6f).Pose(0.3f, nod: -40, far: (60, 40)).Wait(0.2f);
         Puppet("bird-man", Cast.BirdMan, at: (236, 306), size: 0.66f).Sequence("last-drop").Feel(Mood.Sad with { Lids = 0.2f, Mouth = 0.6f })
-            .Gaze(0, -1).Pose(0.3f, lean: -14, nod: -30, far: (64, -116), near: (-20, 40), elbows: (1, 1)).Hold("canteen", angle: 150).Wait(0.2f);
+            .Gaze(0, -1).Pose(0.3f, lean: -14, nod: -30, far: (64, -116), near: (-20, 40), elbows: (1, 1)).Hold("canteen", angle: 210).Wait(0.2f);
     }
 }
 
