@@ -33,4 +33,30 @@ public class WalkthroughTests
         Assert.Equal(28, game.RunUntil(() => game.IsOnScreen, "the forest").Screen);
         Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
     }
+
+    /// <summary>The forest's rooms, its six lights and the boss's board, from the forest's two checkpoints. The way past the boss needs them all.</summary>
+    [Theory]
+    [InlineData(28)]
+    [InlineData(34)]
+    public void TheForestLeadsToTheLakeFromEachResumePoint(int resumePoint)
+    {
+        var game = Simulation.Resume(resumePoint);
+
+        game.SolveUntil(() => game.Screen == 36 || game.Log.Exists(line => line.Contains("Screen 36 (Scene11) is not packaged", StringComparison.Ordinal)), "the lake", patience: 2400);
+
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal) && !line.Contains("is not packaged", StringComparison.Ordinal));
+    }
+
+    /// <summary>Whoever leaves for the main menu in the middle of the forest finds every coin again on the next run.</summary>
+    [Fact]
+    public void ASecondRunThroughTheForestAfterTheMainMenuBeatsTheBossAgain()
+    {
+        var game = Simulation.Resume(28);
+        game.SolveUntil(() => game.Has(GAME_ITEMS.S31_Coin2), "the third coin", patience: 2400);
+        game.TapWhenReady("PausePressImage", "MenuButton");
+
+        game.SolveUntil(() => game.Game.playerData.general.lastScreenPlayed == 34, "the boss beaten on the second run", patience: 2400);
+
+        Assert.True(game.Game.screen32State.bossHaveCoins);
+    }
 }

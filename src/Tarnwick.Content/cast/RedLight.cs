@@ -10,6 +10,10 @@ public static class RedLight
         /// <summary>Flies through the places, trailing sparks and humming.</summary>
         public Act Flit(float seconds, params Spot[] via) => act.Stream(Fx.RedTrail, seconds).Sound(Hum(seconds)).Fly(seconds, via);
 
+        /// <summary>Hangs in the air, drifting in a figure of eight that ends where it began, so that it can be looped.</summary>
+        public Act Hover(float seconds, Xy reach) =>
+            act.Ripple(Channel.X, seconds, u => reach.X * Curves.Wave(u, 1)).Ripple(Channel.Y, seconds, u => reach.Y * Curves.Wave(u, 2)).Wait(seconds);
+
         /// <summary>Swells, sparkles and calls.</summary>
         public Act Twinkle() => act.Burst(Fx.RedSparkles).Sound(Stings.RedLight).Squish(0.35f);
     }

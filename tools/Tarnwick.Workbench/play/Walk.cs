@@ -20,21 +20,26 @@ internal sealed class Walk(int? goal, string? shots)
             Directory.CreateDirectory(shots);
         }
 
-        var game = Simulation.Boot(new SimulationOptions { Echo = StopIfNotBuilt });
-        game.SolveUntil(() => Observe(game) && IsReached(game), goal is null ? "the end of chapter 2" : $"screen {goal}", patience: 3600);
-        Console.WriteLine($"reached {(goal is null ? "the end of chapter 2" : $"screen {goal}")} after {game.Game.playerData.general.totalGameTimePlayed:0} s of play");
+        string? notBuilt = null;
+        var game = Simulation.Boot(new SimulationOptions { Echo = line => notBuilt ??= line.Contains(NotBuilt, StringComparison.Ordinal) ? line : null });
+        string what = goal is null ? "the end of chapter 2" : $"screen {goal}";
+        game.SolveUntil(() => Observe(game) && (IsReached(game) || notBuilt is not null), what, patience: 3600);
+        if (notBuilt is null)
+        {
+            Console.WriteLine($"reached {what} after {game.Game.playerData.general.totalGameTimePlayed:0} s of play");
+        }
+        else if (goal is null)
+        {
+            Console.WriteLine($"the walk ends where the game is not built yet: {notBuilt[(notBuilt.IndexOf(' ') + 1)..]}");
+        }
+        else
+        {
+            throw new WorkbenchException($"{what} cannot be reached, for the game is not built that far: {notBuilt[(notBuilt.IndexOf(' ') + 1)..]}");
+        }
     }
 
     private bool IsReached(Simulation game) =>
         goal is { } screen ? game.Screen == screen && game.IsOnScreen : game.Game.playerData.general.playerFinishedPart2;
-
-    private static void StopIfNotBuilt(string line)
-    {
-        if (line.Contains(NotBuilt, StringComparison.Ordinal))
-        {
-            throw new WorkbenchException($"the way on is not built yet: {line[(line.IndexOf(' ') + 1)..]}");
-        }
-    }
 
     /// <returns>Always true, so that it can stand before the real condition.</returns>
     private bool Observe(Simulation game)
