@@ -12,15 +12,15 @@ public sealed class LoadingPicture17() : Tableau("Chapters/loading_0017", "menus
     }
 }
 
-/// <summary>Night in the desert: a mug by the fire, the bird-man's quiet song, and the red light dancing over the flames.</summary>
+/// <summary>Sundown, and the hero sat on a cactus: the bird-man plucks the spines out with his beak, and the cactus keeps the dent.</summary>
 public sealed class LoadingPicture18() : Tableau("Chapters/loading_0018", "menus/game/loading/loading_0018.svg")
 {
     protected override void Stage()
     {
-        Puppet("hero", Cast.Hero, at: (250, 402), size: 0.72f).Sequence("warm").Sit(44, 0.3f).Feel(Mood.Dreamy with { Lids = 0.7f })
-            .Pose(0.3f, lean: 6, nod: -4, near: (56, 8), far: (62, 2), elbows: (1, 1)).Hold("mug", angle: 0, scale: 1.1f).Wait(0.2f);
-        Puppet("bird-man", Cast.BirdMan, at: (560, 396), size: 0.72f).Sequence("strum").Turn(-1).Sit(52, 0.3f).Feel(Mood.Pleased with { Lids = 0.6f })
-            .Pose(0.3f, lean: 8, nod: 10, near: (24, 40), far: (60, -20), elbows: (1, 1)).Hold("/screens/lake/things.svg#guitar", angle: 60, scale: 0.9f).Wait(0.2f);
+        Puppet("hero", Cast.Hero, at: (460, 412), size: 0.8f).Sequence("ouch").Feel(Mood.Strained with { Lids = 0.8f }).Gaze(1, -0.2f)
+            .Pose(0.3f, lean: 26, crouch: 6, hip: -10, nod: -10, near: (44, 70), far: (52, 66), elbows: (1, 1), grips: (0, 0), nearFoot: (16, 0), farFoot: (-10, 0), toes: (0, 0)).Wait(0.2f);
+        Puppet("bird-man", Cast.BirdMan, at: (318, 412), size: 0.76f).Sequence("pluck").Feel(Mood.Set with { Lids = 0.3f }).Gaze(1, 0.4f)
+            .Pose(0.3f, lean: 34, crouch: 10, nod: 14, near: (20, 64), far: (-30, 30), elbows: (1, 1)).Hold("plucked", Limb.NearHand, angle: -20, scale: 1.6f).Wait(0.2f);
     }
 }
 
