@@ -59,4 +59,24 @@ public class WalkthroughTests
 
         Assert.True(game.Game.screen32State.bossHaveCoins);
     }
+
+    /// <summary>The lake's five rooms to the end of chapter 2, from the lakeside and from the lake checkpoint, whatever was won before the first dive.</summary>
+    [Theory]
+    [InlineData(36, false)]
+    [InlineData(39, false)]
+    [InlineData(39, true)]
+    public void TheLakeEndsTheChapterFromEachResumePoint(int resumePoint, bool gamesWonBeforeTheDive)
+    {
+        var game = Simulation.Resume(resumePoint, saved: data =>
+        {
+            var flags = data.savingPointInfo;
+            (flags.screen35TookCable, flags.screen35CableIsConnected) = (resumePoint == 39, resumePoint == 39);
+            (flags.screen35WonMemoryGame, flags.screen36CableIsConnected, flags.screen36WonSimonGame) = (gamesWonBeforeTheDive, gamesWonBeforeTheDive, gamesWonBeforeTheDive);
+        });
+
+        game.SolveUntil(() => game.Game.playerData.general.playerFinishedPart2, "the end of chapter 2", patience: 2400);
+
+        Assert.Equal(44, game.Game.playerData.general.lastScreenPlayed);
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
+    }
 }

@@ -17,7 +17,7 @@ public sealed partial class PauseMenuScript : GameScript
         mWaitingImagePanel.SetActive(bShow);
         if (bShow)
         {
-            Part<Image>("WaitingImage").Picture = FindLoadingPicture(loadingPictures.Choose(screenIndex, Game, World.Random));
+            Part<Image>("WaitingImage").Picture = World.Resources.LoadPicture(LoadingPictures.PathOf(loadingPictures.Choose(screenIndex, Game, World.Random)));
             Localize("LoadingText", "PAUSE_MENU__LOADING");
         }
     }
@@ -66,19 +66,6 @@ public sealed partial class PauseMenuScript : GameScript
         else
         {
             OnPuasePressed();
-        }
-    }
-
-    // TODO: once all 24 loading pictures are drawn, drop the catch, so that a missing one fails a strict run like any other picture.
-    private Picture? FindLoadingPicture(int number)
-    {
-        try
-        {
-            return World.Resources.LoadPicture(LoadingPictures.PathOf(number));
-        }
-        catch (MissingContentException)
-        {
-            return null;
         }
     }
 

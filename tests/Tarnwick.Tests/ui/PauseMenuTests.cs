@@ -77,5 +77,6 @@ public class PauseMenuTests
         game.Game.screen37State.tookMask = game.Game.screen36State.cassetteInVCR = game.Game.screen52State.workerTookABreak = true;
         Assert.Equal([12, 14, 16], Possible(38));
         Assert.Equal(Enumerable.Range(16, 9), Possible(41));
+        Assert.All(Enumerable.Range(1, 24), number => Assert.NotNull(game.World.Resources.LoadPicture(LoadingPictures.PathOf(number))));
     }
 }

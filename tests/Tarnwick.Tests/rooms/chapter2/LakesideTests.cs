@@ -144,7 +144,8 @@ public class LakesideTests
     [InlineData(EnterFromEnum.Bottom, true)]
     public void TheSolverPlaysTheRoomThroughFromEachWayIn(EnterFromEnum side, bool masked)
     {
-        var game = Simulation.At(36, prepare: g => (g.Game.screen35State.enterFrom, g.Game.screen37State.tookMask) = (side, masked)).SolveScreen();
+        // With the mask, the boathouse's cable and its TVs are done too, so that the lake bottom is where the work is.
+        var game = Simulation.At(36, prepare: g => (g.Game.screen35State.enterFrom, g.Game.screen37State.tookMask, g.Game.screen36State.cableIsConnected, g.Game.screen36State.wonSimonGame) = (side, masked, masked, masked)).SolveScreen();
         Assert.True(game.Game.screen35State is { tookCable: true, cableIsConnected: true, wonTVGame: true });
         Assert.Equal(masked, game.Game.playerData.savingPointInfo.screen35WonMemoryGame);
         Assert.Equal(masked, game.Game.playerData.general.lastScreenPlayed == Screen35Manager.LakeBottom);
