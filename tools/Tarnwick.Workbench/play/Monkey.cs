@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarnwick.Workbench;
 
 /// <summary>
@@ -14,54 +16,104 @@ internal sealed class Monkey(int seeds, int firstSeed)
 
     private static readonly string[] Chrome = ["PausePressImage", "PicHintImage", "BHintImage"];
 
+    private const int FirstRoom = 2;
+
+    /// <summary>The first room, and the saved screens from which the chapters page goes on with what it restores. A burst begins on the way from one of them.</summary>
+    private static readonly int[] Starts = [FirstRoom, 3, 4, 5, 6, 8, 10, 27, 28, 34, 36, 39];
+
+    /// <summary>
+    /// Plays the seeds side by side, each in a process of its own (a world is not safe to share between threads), and reports
+    /// them in order; the first that fails is printed with its script.
+    /// </summary>
     public void Run()
     {
-        int[] starts = [.. Productions.Screens.Select(s => s.Index).Where(i => i >= 2)];
-        for (int seed = firstSeed; seed < firstSeed + seeds; seed++)
+        if (seeds == 1)
         {
-            var random = new Random(seed);
-            int start = starts[random.Next(starts.Length)];
-            List<string> script = [$"screen {start}"];
-            try
+            var (line, script) = RunOne(firstSeed);
+            Console.WriteLine(line);
+            script?.ForEach(Console.WriteLine);
+            if (script is not null)
             {
-                Play(seed, start, random, script);
-                Console.WriteLine($"seed {seed}: from screen {start}, {script.Count - 1} inputs, came through");
+                throw new WorkbenchException($"the monkey failed: {line}");
             }
-            catch (Exception failure) when (failure is not OutOfMemoryException)
+
+            return;
+        }
+
+        var outcomes = new (int Code, string Output)[seeds];
+        Parallel.For(0, seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, n => outcomes[n] = RunAlone(firstSeed + n));
+        foreach (var (code, output) in outcomes)
+        {
+            Console.Write(output);
+            if (code != 0)
             {
-                Console.WriteLine($"seed {seed}: from screen {start}, failed: {failure.GetType().Name}: {failure.Message}");
-                Console.WriteLine($"# repeat with: tools/workbench play FILE --seed {seed}");
-                script.ForEach(Console.WriteLine);
-                throw new WorkbenchException($"the monkey's seed {seed} failed");
+                throw new WorkbenchException("the monkey failed; the script above repeats it");
             }
         }
     }
 
-    private static void Play(int seed, int start, Random random, List<string> script)
+    /// <summary>Runs one seed in a workbench of its own.</summary>
+    private static (int Code, string Output) RunAlone(int seed)
     {
-        var game = Simulation.At(start, new SimulationOptions { Seed = seed });
-        game.Recorder = script.Add;
+        string host = Environment.ProcessPath ?? throw new WorkbenchException("cannot find the workbench to start");
+        var start = new ProcessStartInfo(host) { RedirectStandardOutput = true, RedirectStandardError = true };
+        if (Path.GetFileNameWithoutExtension(host) == "dotnet")
+        {
+            start.ArgumentList.Add(typeof(Monkey).Assembly.Location);
+        }
+
+        foreach (string argument in (string[])["monkey", "--seeds", "1", "--first-seed", $"{seed}"])
+        {
+            start.ArgumentList.Add(argument);
+        }
+
+        using var child = Process.Start(start)!;
+        var errors = child.StandardError.ReadToEndAsync();
+        string output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        return (child.ExitCode, output + errors.Result);
+    }
+
+    /// <returns>A line that says how it went, and the script that repeats a failure.</returns>
+    private static (string Line, List<string>? Script) RunOne(int seed)
+    {
+        var random = new Random(seed);
+        int checkpoint = Starts[random.Next(Starts.Length)];
+        List<string> script = [$"# repeat with: tools/workbench play FILE --seed {seed}", checkpoint == FirstRoom ? $"screen {FirstRoom}" : $"resume {checkpoint}"];
+        int? burstAt = null;
         try
         {
-            Play(game, random);
+            var options = new SimulationOptions { Seed = seed };
+            var game = checkpoint == FirstRoom ? Simulation.At(FirstRoom, options) : Simulation.Resume(checkpoint, options);
+            game.Recorder = script.Add;
+            try
+            {
+                Play(game, random, screen => burstAt = screen);
+            }
+            finally
+            {
+                game.RecordTheWait();
+            }
+
+            return ($"seed {seed}: from {checkpoint}, a burst on screen {burstAt}, {script.Count - 2} inputs, came through", null);
         }
-        finally
+        catch (Exception failure) when (failure is not OutOfMemoryException)
         {
-            game.RecordTheWait();
+            return ($"seed {seed}: from {checkpoint}, a burst on screen {burstAt}, failed: {failure.GetType().Name}: {failure.Message}", script);
         }
     }
 
-    private static void Play(Simulation game, Random random)
+    private static void Play(Simulation game, Random random, Action<int> burstBegins)
     {
-        int start = game.Screen;
-        var chapter = Chapter.Of(start);
+        var chapter = Chapter.Of(game.Screen);
         var watch = new Watch(game);
 
-        // First some good play, so that the burst lands somewhere in the middle of a room.
-        float warmUp = random.Next(0, 40);
+        // First some good play, so that the burst lands somewhere along the walkthrough, often in the middle of a room.
+        float warmUp = random.Next(0, 150);
         float begun = Seconds(game);
-        game.SolveUntil(() => watch.Check() && (Seconds(game) - begun > warmUp || watch.ReachedEnd(chapter)), "the warm-up");
+        game.SolveUntil(() => watch.Check() && (Seconds(game) - begun > warmUp || watch.ReachedEnd(chapter)), "the warm-up", LongestRecovery);
 
+        burstBegins(game.Screen);
         for (int action = random.Next(15, 60); action > 0; action--)
         {
             Misbehave(game, random);
