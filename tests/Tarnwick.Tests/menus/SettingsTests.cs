@@ -74,6 +74,25 @@ public class SettingsTests
         Assert.StartsWith("open mailto:hello@example.org?subject=TheTarnwick%20game%20contact%20us&body=os%3A%20", game.Device.Requests[^1]);
     }
 
+    [Fact]
+    public void APullThatEndsAfterTheOpeningScreenHasGoneLeavesThePanelUpAndSilent()
+    {
+        var game = Start();
+        var (screen, panel) = (game.Find<OpeningScreenManager>().GameObject, game.Find<SettingsCanvasScript>());
+        game.World.Input.ReportPointer(PointerAction.Press, game.World.Viewport.ToDisplay(Handle));
+        game.Step();
+        game.World.Input.ReportPointer(PointerAction.Move, game.World.Viewport.ToDisplay(Handle + new Vector2(0, 300)));
+        game.Step();
+        screen.SetActive(false);
+        game.World.Input.ReportPointer(PointerAction.Release, game.World.Viewport.ToDisplay(Handle + new Vector2(0, 300)));
+        game.Wait(1);
+        screen.SetActive(true);
+        game.Wait(1);
+
+        Assert.False(panel.IsInUse || panel.SettingsAreOpen);
+        Assert.DoesNotContain(game.Log, line => line.Contains("mSettingsAreOpen: True", StringComparison.Ordinal));
+    }
+
     private static Simulation Start(SimulationOptions? options = null) => Simulation.BootFromSave(0, options, data => data.general.usedSettingsRope = true);
 
     private static SettingsCanvasScript Panel(Simulation game) => game.Find<SettingsCanvasScript>();

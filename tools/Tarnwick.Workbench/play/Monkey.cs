@@ -42,13 +42,15 @@ internal sealed class Monkey(int seeds, int firstSeed)
 
         var outcomes = new (int Code, string Output)[seeds];
         Parallel.For(0, seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, n => outcomes[n] = RunAlone(firstSeed + n));
-        foreach (var (code, output) in outcomes)
+        var failures = outcomes.Where(o => o.Code != 0).ToList();
+        foreach (var (_, output) in outcomes)
         {
-            Console.Write(output);
-            if (code != 0)
-            {
-                throw new WorkbenchException("the monkey failed; the script above repeats it");
-            }
+            Console.Write(failures.Count > 0 && output == failures[0].Output ? output : output.Split('\n')[0] + '\n');
+        }
+
+        if (failures.Count > 0)
+        {
+            throw new WorkbenchException($"the monkey failed on {failures.Count} of {seeds} seeds; the script above repeats the first");
         }
     }
 

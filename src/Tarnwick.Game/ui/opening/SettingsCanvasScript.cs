@@ -111,10 +111,20 @@ public sealed partial class SettingsCanvasScript : GameScript
 
     private void OnRopeDragEnd()
     {
-        if (dragStart is not null)
+        if (dragStart is null)
         {
-            dragStart = null;
+            return;
+        }
+
+        dragStart = null;
+        if (IsLive)
+        {
             MoveTo(Height < SETTING_OPEN_VALUE ? MIN_SETTINGS_Y : MAX_SETTINGS_Y);
+        }
+        else
+        {
+            // The opening screen went away under the finger: the panel stays up, and makes no sound in a screen that is not its own.
+            Height = MAX_SETTINGS_Y;
         }
     }
 
