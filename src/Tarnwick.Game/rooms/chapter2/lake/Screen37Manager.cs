@@ -207,6 +207,19 @@ public sealed class Screen37Manager() : RoomScript<Screen37Manager.SCREEN_STATE>
         }
     }
 
+    /// <summary>The picture of the antenna's position; none if the records were cleared while the hero was still at work, on the way to the main menu.</summary>
+    private void ShowTheProgramme()
+    {
+        if (Record.antennaIndex >= 1)
+        {
+            TV.Loop($"idle_{Record.antennaIndex}");
+        }
+        else
+        {
+            TV.Show("idle_close");
+        }
+    }
+
     private void PushTheTV()
     {
         mCableOn.SetActive(false);
@@ -239,11 +252,11 @@ public sealed class Screen37Manager() : RoomScript<Screen37Manager.SCREEN_STATE>
                 TV.Loop("idle_white");
                 break;
             case "fix_antenna" or "antenna_to":
-                TV.Loop($"idle_{Record.antennaIndex}");
+                ShowTheProgramme();
                 break;
             case "move_tv":
                 mCableOn.SetActive(true);
-                TV.Loop($"idle_{Record.antennaIndex}");
+                ShowTheProgramme();
                 break;
             case "move_feather":
                 Record.fishermanInWater = false;
