@@ -27,9 +27,9 @@ internal sealed class LakeBottomSolver() : RoomSolver(39)
         {
             _ when !record.tookTape => [Hook, FirstPlace],
             _ when !record.wonTVGame && game.CanTap(LeftButton) => [LeftButton],
-            _ when game.Has(S36_Worm) && !record.fishOnHook && !record.fishGone => room.HoldsHook ? [FirstPlace] : [Anchor, Hook],
+            _ when game.Has(S36_Worm) && !record.fishOnHook && !record.fishGone => room.HoldsHook ? [FirstPlace] : [Anchor, Hook, FirstPlace],
             _ when record.TVState == TVStateEnum.OnFloor => [TV, FirstPlace],
-            _ when AnchorIsDue(game) => room.HoldsHook ? [Anchor] : [Hook],
+            _ when AnchorIsDue(game) => room.HoldsHook ? [Anchor, FirstPlace] : [Hook, FirstPlace],
             _ when room.HoldsHook => [FirstPlace],
             _ when record.TVState == TVStateEnum.OnButton && CaveHasWork(game) => [Door],
             _ => [Up, FirstPlace],
