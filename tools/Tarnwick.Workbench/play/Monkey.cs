@@ -11,6 +11,9 @@ internal sealed class Monkey(int seeds, int firstSeed)
 {
     /// <summary>Game time in which a room that shows nothing to tap counts as stuck.</summary>
     private const float StuckAfter = 60;
+
+    /// <summary>Game time without an input after which the solvers count as lost: no sequence or wait of the game is that long.</summary>
+    private const float IdleSolverAfter = 120;
     private const float LongestRecovery = 1800;
     private const string NotBuilt = "is not packaged";
 
@@ -90,7 +93,7 @@ internal sealed class Monkey(int seeds, int firstSeed)
             game.Recorder = script.Add;
             try
             {
-                Play(game, random, screen => burstAt = screen);
+                Play(game, random, () => script.Count, screen => burstAt = screen);
             }
             finally
             {
@@ -105,10 +108,10 @@ internal sealed class Monkey(int seeds, int firstSeed)
         }
     }
 
-    private static void Play(Simulation game, Random random, Action<int> burstBegins)
+    private static void Play(Simulation game, Random random, Func<int> inputs, Action<int> burstBegins)
     {
         var chapter = Chapter.Of(game.Screen);
-        var watch = new Watch(game);
+        var watch = new Watch(game, inputs);
 
         // First some good play, so that the burst lands somewhere along the walkthrough, often in the middle of a room.
         float warmUp = random.Next(0, 150);
@@ -170,17 +173,19 @@ internal sealed class Monkey(int seeds, int firstSeed)
     private static Vector2 RandomPoint(Random random) => new((float)random.NextDouble() * Viewport.Picture.Width, (float)random.NextDouble() * Viewport.Picture.Height);
 
     /// <summary>Watches the game for what must never happen, frame by frame.</summary>
-    private sealed class Watch(Simulation game)
+    /// <param name="inputs">How many inputs have been made so far.</param>
+    private sealed class Watch(Simulation game, Func<int> inputs)
     {
-        private float lastLive;
-        private int logRead;
+        private float lastLive, lastInput;
+        private int logRead, inputsSeen;
         private bool wayOnNotBuilt;
 
         /// <returns>Always true, so that it can stand before a condition.</returns>
         public bool Check()
         {
-            foreach (string line in game.Log.Skip(logRead))
+            for (; logRead < game.Log.Count; logRead++)
             {
+                string line = game.Log[logRead];
                 if (line.Contains(NotBuilt, StringComparison.Ordinal))
                 {
                     wayOnNotBuilt = true;
@@ -191,8 +196,16 @@ internal sealed class Monkey(int seeds, int firstSeed)
                 }
             }
 
-            logRead = game.Log.Count;
             float now = Seconds(game);
+            if (inputs() != inputsSeen)
+            {
+                (inputsSeen, lastInput) = (inputs(), now);
+            }
+            else if (now - lastInput > IdleSolverAfter)
+            {
+                throw new WorkbenchException($"the solvers found nothing to do on screen {game.Screen} for {IdleSolverAfter} s");
+            }
+
             if (game.Marks.Any() || !game.Navigator.mDuringScreen)
             {
                 lastLive = now;
