@@ -4,11 +4,14 @@ namespace Tarnwick.Content;
 public sealed class WebScreen() : PipeScreen<Screen19Manager>("screens/20-web/room.svg")
 {
     private const float Drop = 40;
+    private const float KnitLoop = 6;
 
     protected override void Furnish(Clip hero)
     {
         var spider = Prop("spider");
-        spider.Loop("knit").Part("dangler").Move(2.2f, by: (0, Drop)).Wait(1.2f).Move(1.8f, by: (0, -Drop)).Wait(0.8f);
+        // Her needles click to and fro the whole time she rides her thread.
+        spider.Loop("knit").Part("needle-l", a => a.Swing(16, KnitLoop, 15)).Part("needle-r", a => a.Swing(-16, KnitLoop, 15))
+            .Part("knitting", a => a.Swing(4, KnitLoop, 5)).Part("dangler").Move(2.2f, by: (0, Drop)).Wait(1.2f).Move(1.8f, by: (0, -Drop)).Wait(0.8f);
 
         // She keeps an eye on whoever comes in; one who clangs up the ladder sends her up her thread.
         foreach (var entry in Maze.Rooms[Index].Entries)
