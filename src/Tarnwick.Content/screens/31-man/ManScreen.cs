@@ -18,12 +18,12 @@ public sealed class ManScreen() : Screen<Screen30Manager>("screens/31-man/room.s
     /// </summary>
     private static readonly Hideout[] Hideouts =
     [
-        new(1, Rises: true, Way: 1, Scale: 0.95f, Unseen: new(330, 830), Seen: new(330, 652), Lean: 0, Cover: "cover1"),
-        new(2, Rises: false, Way: 1, Scale: 0.9f, Unseen: new(140, 650), Seen: new(178, 650), Lean: 12, Cover: "cover2"),
-        new(3, Rises: false, Way: -1, Scale: 0.72f, Unseen: new(488, 580), Seen: new(440, 580), Lean: -10, Cover: "cover3"),
-        new(4, Rises: true, Way: 1, Scale: 0.34f, Unseen: new(655, 560), Seen: new(655, 466), Lean: 0, Cover: "hollow"),
-        new(5, Rises: false, Way: -1, Scale: 0.62f, Unseen: new(844, 556), Seen: new(806, 556), Lean: -12, Cover: "cover5"),
-        new(6, Rises: false, Way: -1, Scale: 0.5f, Unseen: new(996, 528), Seen: new(966, 528), Lean: -12, Cover: "cover6"),
+        new(1, Rises: true, Way: 1, Scale: 0.95f, Unseen: new(305, 830), Seen: new(305, 654), Lean: 0, Cover: "cover1"),
+        new(2, Rises: false, Way: 1, Scale: 0.9f, Unseen: new(130, 662), Seen: new(196, 662), Lean: 12, Cover: "cover2"),
+        new(3, Rises: false, Way: -1, Scale: 0.72f, Unseen: new(420, 598), Seen: new(376, 598), Lean: -10, Cover: "cover3"),
+        new(4, Rises: true, Way: 1, Scale: 0.6f, Unseen: new(778, 640), Seen: new(778, 528), Lean: 0, Cover: "hollow"),
+        new(5, Rises: true, Way: -1, Scale: 0.8f, Unseen: new(980, 820), Seen: new(980, 648), Lean: 0, Cover: "cover5"),
+        new(6, Rises: false, Way: 1, Scale: 0.55f, Unseen: new(880, 566), Seen: new(912, 566), Lean: 10, Cover: "cover6"),
     ];
 
     protected override void Stage()
