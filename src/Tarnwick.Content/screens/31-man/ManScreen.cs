@@ -98,14 +98,14 @@ public sealed class ManScreen() : Screen<Screen30Manager>("screens/31-man/room.s
     {
         var caught = man.Sequence($"man{hideout.Number}_press").Part("man").Then(a => Unseen(a, hideout)).Show().Then(a => Seen(a, hideout, 0.08f))
             .Feel(Mood.Shocked, 0.05f).Gaze(-0.2f, -0.3f, 0.1f).Sign(Signs.Alarm, 0.8f).Sound(ManVoice.Yelp).Ripple(Channel.Y, 0.32f, u => -36 * hideout.Scale * Curves.Arc(u))
-            .Part("man-arm", arm => arm.Move(0.12f, rotation: -60, ease: Ease.OutBack).Wait(0.7f).Move(0.2f, rotation: 20));
+            .Part("man-arm", arm => arm.Move(0.12f, rotation: -60, ease: Ease.OutBack).Wait(0.55f).Move(0.2f, rotation: 20));
         var sequence = caught.Sequence;
         float throwAt = caught.Now + 0.1f;
         caught.Part("man-remote", held => held.Wait(0.1f).Hide())
             .Part("flung-remote", remote => remote.At(throwAt).Move(0, to: sequence.Where(throwAt, "man-remote"), rotation: 200).Show().Sound(Foley.Whoosh)
                 .ArcTo("remote", 0.75f, 190, -270).Sound(Foley.Knock.Pitched(1.3f)).Burst(Fx.Dust).ArcTo("remote", 0.18f, 14).Sound(Foley.Tap))
-            .Wait(0.1f).Watch(0.8f, sequence, "flung-remote").Feel(Mood.Sheepish, 0.15f).Gaze(1, 0.1f).Sound(ManVoice.Hm.Gain(0.7f))
-            .Part("man-arm", arm => arm.Ripple(Channel.Rotation, 0.6f, u => 18 * Curves.Wave(u, 2))).Wait(0.6f)
+            .Wait(0.1f).Watch(0.7f, sequence, "flung-remote").Feel(Mood.Sheepish, 0.15f).Gaze(1, 0.1f).Sound(ManVoice.Hm.Gain(0.7f))
+            .Part("man-arm", arm => arm.Ripple(Channel.Rotation, 0.36f, u => 18 * Curves.Wave(u, 2))).Wait(0.36f)
             .Feel(Mood.Scared, 0.08f).Sound(ManVoice.Scream.Gain(0.6f));
         if (hideout.InLeaves)
         {
@@ -115,12 +115,12 @@ public sealed class ManScreen() : Screen<Screen30Manager>("screens/31-man/room.s
         else
         {
             // In his hurry he bumps his head on his own tree, and then he is gone.
-            caught.Move(0.12f, by: (-14 * hideout.Way, 0), ease: Ease.InQuad).Sound(Foley.Bonk + Foley.Knock.Gain(0.5f))
-                .Burst(Fx.Stars with { Count = 4, Scale = hideout.Scale }, Head(hideout)).Squish(0.12f, 0.3f).Feel(Mood.Worried, 0.1f)
-                .Move(0.25f, to: hideout.Unseen, rotation: 0, ease: Ease.InBack);
+            caught.Move(0.1f, by: (-14 * hideout.Way, 0), ease: Ease.InQuad).Sound(Foley.Bonk + Foley.Knock.Gain(0.5f))
+                .Burst(Fx.Stars with { Count = 4, Scale = hideout.Scale }, Head(hideout)).Squish(0.12f, 0.2f).Feel(Mood.Worried, 0.1f)
+                .Move(0.22f, to: hideout.Unseen, rotation: 0, ease: Ease.InBack);
         }
 
-        caught.Hide().Wait(0.4f);
+        caught.Hide().Wait(0.1f);
     }
 
     private sealed record Hideout(int Number, bool Rises, int Way, float Scale, Vector2 Unseen, Vector2 Seen, float Lean, string Cover)
