@@ -23,9 +23,9 @@ public sealed class ManScreen() : Screen<Screen30Manager>("screens/31-man/room.s
     [
         new(1, Rises: true, Way: 1, Scale: 0.95f, Unseen: new(305, 870), Seen: new(305, 654), Lean: 0, Cover: "cover1"),
         new(2, Rises: false, Way: 1, Scale: 0.9f, Unseen: new(130, 662), Seen: new(196, 662), Lean: 12, Cover: "cover2"),
-        new(3, Rises: false, Way: -1, Scale: 0.72f, Unseen: new(462, 598), Seen: new(380, 598), Lean: -10, Cover: "cover3"),
+        new(3, Rises: false, Way: -1, Scale: 0.72f, Unseen: new(428, 684), Seen: new(380, 598), Lean: -10, Cover: "cover3"),
         new(4, Rises: true, Way: 1, Scale: 0.6f, Unseen: new(778, 690), Seen: new(778, 528), Lean: 0, Cover: "hollow"),
-        new(5, Rises: true, Way: -1, Scale: 0.8f, Unseen: new(980, 890), Seen: new(980, 648), Lean: 0, Cover: "cover5"),
+        new(5, Rises: true, Way: 1, Scale: 0.8f, Unseen: new(980, 890), Seen: new(980, 648), Lean: 0, Cover: "cover5"),
         new(6, Rises: false, Way: 1, Scale: 0.55f, Unseen: new(862, 566), Seen: new(912, 566), Lean: 10, Cover: "cover6"),
     ];
 
