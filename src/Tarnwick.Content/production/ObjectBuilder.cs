@@ -90,7 +90,7 @@ internal sealed class ObjectBuilder(Production production, Dictionary<ArtNode, G
         if (production.Clips.FirstOrDefault(c => c.Root == node) is { } clip)
         {
             objects[node] = made;
-            var player = made.Add(new ClipPlayer(clip.Sequences) { Origin = parentOrigin });
+            var player = made.Add(new ClipPlayer(clip.Sequences) { Origin = parentOrigin, KeyRate = clip.KeyRate });
             if (clip.Autoplay is not null)
             {
                 player.Loop(clip.Autoplay.Name);

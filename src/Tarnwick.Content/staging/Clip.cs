@@ -20,6 +20,9 @@ public sealed class Clip
     /// <summary>How the clip stands at the start of every sequence that names no other start. Set it before writing those.</summary>
     public Act Rest => new(rest);
 
+    /// <summary>How many frames a second the rules count in its sequences, where they time a tap by frames.</summary>
+    public float KeyRate { get; set; } = ClipPlayer.StandardFrameRate;
+
     internal ArtNode Root { get; }
 
     /// <summary>The sequence that loops from the moment the scene is made.</summary>

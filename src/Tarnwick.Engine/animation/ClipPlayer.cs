@@ -34,8 +34,11 @@ public sealed class ClipPlayer(IReadOnlyList<ISequence> sequences) : Visual
     public bool Looping { get; set; }
     public float FrameRate { get; set; } = StandardFrameRate;
 
+    /// <summary>How many frames a second of its sequences the clip counts: a clip keyed slowly holds each numbered frame longer.</summary>
+    public float KeyRate { get; init; } = StandardFrameRate;
+
     /// <summary>The frame on show, counted from 0.</summary>
-    public int Frame => (int)(Math.Clamp(time, 0, Math.Max(0, current.Duration - 1e-3f)) * StandardFrameRate);
+    public int Frame => (int)(Math.Clamp(time, 0, Math.Max(0, current.Duration - 1e-3f)) * KeyRate);
 
     public override float? LayerOverride => current.LayerAt(time);
 

@@ -29,6 +29,18 @@ public class ManAndCoinsTests
     }
 
     [Fact]
+    public void AFullSecondAndAHalfIsLeftToCatchTheManOnceHeShows()
+    {
+        var game = Simulation.At(31).Settle();
+        game.RunUntil(() => CatchAreas.Any(game.CanTap), "the man to show");
+        string area = CatchAreas.First(game.CanTap);
+        game.Wait(1.5f).Tap(area).Wait(3);
+
+        Assert.True(game.Game.screen30State.remoteOnFloor);
+        Assert.Contains("Caught man!", game.Log);
+    }
+
+    [Fact]
     public void AManCaughtWhileTheHeroWalksInDropsTheRemoteForWhenHeStands()
     {
         bool IsWalking(Simulation game) => game.Find<Screen30Manager>().mState == Screen30Manager.SCREEN_STATE.EnterFromLeft;
