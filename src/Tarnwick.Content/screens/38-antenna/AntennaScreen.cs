@@ -105,7 +105,7 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
             .Wait(0.15f).Throw().Feel(Mood.Pleased).Laugh(0.6f);
         float thrown = toss.Sequence.TimeOf("throw");
         var from = toss.Sequence.Where(thrown, Limb.FarHand);
-        var flight = mask.Sequence("mask").Whenever(taking).At(thrown).Show("flying-mask").Part("flying-mask").Move(0, to: from).Sound(Foley.Whoosh)
+        var flight = mask.Sequence("mask").Whenever(taking).At(thrown).Show("flying-mask").Part("flying-mask").Move(0, to: from)
             .ArcTo("catch", MaskFlight, 130, 360);
         Vector2 Flying(float time) => flight.Sequence.Where(time, "flying-mask");
         taking.At(thrown - 0.5f).Feel(Mood.Wonder).Watch(0.15f, Flying).Pin(Limb.NearHand, Spot.Near("catch", 8, 14), 0.35f).Reach("catch", seconds: 0.35f)
