@@ -20,7 +20,7 @@ public static class Cast
         StepPitch = 0.72f,
     };
 
-    /// <summary>The guitarist who joins the hero at the lake. He has the parts "crest", "beak" and "tail", and the hidden "flower" and "slung-guitar".</summary>
+    /// <summary>The guitarist who joins the hero at the lake. He has the parts "crest", "beak" and "tail", and the hidden "flower", "slung-guitar" and "playing-guitar", which he holds across his belly.</summary>
     public static readonly Rig BirdMan = new("cast/bird-man.svg", new Voice(Pitch: 262, Smallness: 1.25f, Rasp: 0.2f))
     {
         Hip = 108,

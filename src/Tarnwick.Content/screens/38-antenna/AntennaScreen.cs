@@ -6,6 +6,9 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
     private static readonly string[] Channels = ["pic1", "pic2", "pic3", "pic4", "pic5", "pic6"];
     private static readonly Sfx Static = Foley.Zap.Gain(0.4f) + Foley.Spray(0.6f).Gain(0.5f);
 
+    /// <summary>How long the walrus's mask is in the air.</summary>
+    private const float MaskFlight = 0.8f;
+
     protected override void Stage()
     {
         Floor = Footsteps.Sand;
@@ -96,15 +99,42 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
             .Sound(LakeCast.Walrus.Voice.Laugh).Burst(Fx.Splash).Sound(Foley.Splash).JumpTo("onShore", 90, 0.7f).Land().Feel(Mood.Sheepish).LookAt("tv");
         Sound(Sound_s37_move_feather, shove, tv["move_feather"], walrus["move_feather"]);
 
-        var taking = hero.Sequence("mask", from: "A").WalkTo("atShore").Wave().Talk(0.8f).Beat("ask").Wait(1.9f).Feel(Mood.Wonder).Reach("catch").Beat("catch").Sound(Foley.Rustle)
-            .Hold("diving-mask").Admire().Pocket().WalkTo("A");
-        var toss = walrus.Sequence("mask", from: "onShore").At(taking, "ask").Feel(Mood.Happy).NodYes().Sound(LakeCast.Walrus.Voice.Hm).Hide("mask").Throw().Relax();
-        mask.Sequence("mask").Whenever(taking).At(toss).Show("flying-mask").Part("flying-mask").Sound(Foley.Whoosh).ArcTo("catch", 0.9f, 160, 360).Part().At(taking, "catch").Hide("flying-mask");
+        var taking = hero.Sequence("mask", from: "A").WalkTo("atShore").Wave().Talk(0.8f).Beat("ask");
+        var toss = walrus.Sequence("mask", from: "onShore").At(taking, "ask").Feel(Mood.Happy).NodYes().Sound(LakeCast.Walrus.Voice.Hm)
+            .Pose(0.3f, nod: -6, far: (8, -96), grips: (0, -1)).Beat("grab").Sound(Foley.Rustle).Hide("mask").Hold("diving-mask").Pose(0.2f, nod: 0, far: (30, -70), grips: (0, 0))
+            .Wait(0.15f).Throw().Feel(Mood.Pleased).Laugh(0.6f);
+        float thrown = toss.Sequence.TimeOf("throw");
+        var from = toss.Sequence.Where(thrown, Limb.FarHand);
+        var flight = mask.Sequence("mask").Whenever(taking).At(thrown).Show("flying-mask").Part("flying-mask").Move(0, to: from)
+            .ArcTo("catch", MaskFlight, 130, 360);
+        Vector2 Flying(float time) => flight.Sequence.Where(time, "flying-mask");
+        taking.At(thrown - 0.5f).Feel(Mood.Wonder).Watch(0.15f, Flying).Pin(Limb.NearHand, Spot.Near("catch", 8, 14), 0.35f).Reach("catch", seconds: 0.35f)
+            .Watch(MaskFlight - 0.5f, Flying).At(thrown + MaskFlight).Beat("catch").Sound(Foley.Slap.Gain(0.6f)).Hold("diving-mask")
+            .Ripple(Channel.Crouch, 0.3f, u => 10 * Curves.Hump(u)).Wait(0.2f).Unpin(Limb.NearHand).Admire().Pocket().WalkTo("A");
+        flight.Part().At(taking, "catch").Hide("flying-mask");
         Sound(Sound_s37_mask, taking, toss);
     }
 
     /// <summary>Strums the guitar that he holds, or the air where one should be.</summary>
     private static Act Strum(Act bird, int strokes) => bird.Pose(0.2f, near: (40, -24), far: (6, -6)).Repeat(strokes, a => a.Pose(0.11f, far: (10, 8)).Pose(0.11f, far: (6, -10)));
+
+    /// <summary>How far forward the bird-man tips the neck of the guitar that he plays.</summary>
+    private const float GuitarAngle = 55;
+
+    /// <summary>The frets that his hand goes to, bar by bar, 0 nearest the head of the guitar.</summary>
+    private static readonly int[] Chords = [0, 2, 1, 3, 2, 0];
+
+    private static readonly Xy StrumDown = (24, 48), StrumUp = (22, 34);
+
+    /// <summary>Where the far hand sits on the neck of the guitar across his belly.</summary>
+    private static Xy Fret(int fret) => (39 - (6 * fret), 11 + (4 * fret));
+
+    /// <summary>The tune that he plays, four strokes to a chord.</summary>
+    private static Sfx Song(float seconds) =>
+        Stings.Play(Instrument.Guitar, "c3+e3+g3+c4 c3+e3+g3+c4 c3+e3+g3+c4 c3+e3+g3+c4 f2+c3+f3+a3 f2+c3+f3+a3 f2+c3+f3+a3 f2+c3+f3+a3 "
+            + "a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4 g2+d3+g3+b3 g2+d3+g3+b3 g2+d3+g3+b3 g2+d3+g3+b3 "
+            + "f2+c3+f3+a3 f2+c3+f3+a3 g2+d3+g3+b3 g2+d3+g3+b3 c3+e3+g3+c4 - - -", seconds, 0.3f)
+        + Stings.Play(Instrument.Guitar, "e4 g4 c5 g4 f4 a4 c5 a4 e4 a4 c5 e5 d5 b4 g4 b4 c5 a4 d5 b4 c5 - - -", seconds, 0.35f);
 
     private void StageTheBirdMan(Clip hero, Clip bird, Clip walrus)
     {
@@ -117,13 +147,29 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
         bird.Sequence("ask_flower").Show("flower").At(asking, "asked").Feel(Mood.Dreamy).Talk(0.6f).Then(a => Strum(a, 5)).Think("Items/S39_Guitar", 1.2f).Relax().Sigh();
         Sound(Sound_s37_ask_flower, asking, bird["ask_flower"]);
 
-        var giving = hero.Sequence("guitar", from: "A").WalkTo("atSocket").Give("held-guitar", "bird", Foley.Rustle).Beat("given").Feel(Mood.Happy).Wait(3.2f)
-            .Cheer().Wait(1.2f).Beat("leave").Turn(1).WalkTo("offRight");
-        bird.Sequence("guitar").Show("flower").At(giving, "given").Feel(Mood.Wonder).Show("slung-guitar").Sound(Stings.Found).Feel(Mood.Happy)
-            .Then(a => Strum(a, 12)).Meanwhile(a => a.Sound(Stings.Play(Instrument.Guitar, "c4 e4 g4 c5 g4 e4 g4 c5 e5 - c5 -", 2.6f)).Stream(Fx.Notes, 2.6f, (930, 400)))
-            .Relax().Laugh(0.6f).At(giving, "leave", plus: 0.4f).Turn(1).WalkTo("offRight");
-        walrus.Sequence("guitar", from: "onShore").Hide("mask").At(giving, "given", plus: 0.6f).Feel(Mood.Happy)
-            .Repeat(4, a => a.Pose(0.3f, lean: 8, near: (-10, -60), far: (10, -60)).Pose(0.3f, lean: -8, near: (0, 0), far: (0, 0))).Laugh().Wave();
+        var giving = hero.Sequence("guitar", from: "A").WalkTo("atGive").Feel(Mood.Pleased).TakeOut("held-guitar").Reach("handover", seconds: 0.45f).Beat("offer")
+            .Wait(0.5f).Beat("given").LetGo().Wait(0.15f).Relax(0.35f).Feel(Mood.Wonder).LookAt("birdGive");
+        var playing = bird.Sequence("guitar").Show("flower").At(giving, "offer", plus: -0.9f).Feel(Mood.Wonder).WalkTo("birdGive").Turn(1)
+            .Pose(0.25f, lean: -6, nod: -14).Reach(Spot.Near("handover", 0, -14), seconds: 0.35f).Pose(0.2f, lean: -6, nod: -14).At(giving, "given").Hold("bird-guitar")
+            .Sound(Stings.Found).Feel(Mood.Happy).Pose(0.5f, lean: 0, nod: 0, far: Fret(0), elbows: (1, -1), ease: Ease.InOutCubic).Wield(GuitarAngle, 0.5f).Wait(0.5f)
+            .LetGo().Show("playing-guitar").Feel(Mood.Set with { Lids = 0.45f }).Beat("play");
+        for (int bar = 0; bar < Chords.Length; bar++)
+        {
+            playing.Pose(0.12f, far: Fret(Chords[bar]), grips: (0, bar % 2 == 0 ? -1 : 0));
+            playing.Repeat(4, a => a.Pose(0.1f, near: StrumDown, ease: Ease.InQuad).Pose(0.11f, near: StrumUp, ease: Ease.OutQuad));
+        }
+
+        playing.Beat("played").Pose(0.16f, near: (40, -40), grips: (-1, -1), ease: Ease.OutBack).Feel(Mood.Happy).Laugh(0.5f);
+        var (play, played) = (playing.Sequence.TimeOf("play"), playing.Sequence.TimeOf("played"));
+        playing.At(play).Meanwhile(a => a.Sound(Song(played - play)).Stream(Fx.Notes, played - play, Spot.Near("birdGive", 64, -120))
+            .Ripple(Channel.Nod, played - play, u => 6 * Curves.Wave(u, 2 * Chords.Length)).Ripple(Channel.Crouch, played - play, u => 4 * Math.Abs(Curves.Wave(u, Chords.Length)))
+            .Ripple(Limb.NearFoot.Of(LimbChannel.Angle), played - play, u => -14 * Math.Abs(Curves.Wave(u, 2 * Chords.Length))));
+
+        giving.At(play + 0.3f).Feel(Mood.Happy).Repeat(Chords.Length, a => a.Pose(0.25f, lean: 6, crouch: 8, near: (40, 10), far: (44, 6), grips: (-1, -1))
+            .Sound(Foley.Slap.Gain(0.4f)).Pose(0.25f, lean: -2, crouch: 0, near: (30, 24), far: (30, 20))).Relax(0.25f).At(played).Cheer().Beat("leave").Turn(1).WalkTo("offRight");
+        playing.At(giving, "leave").Hide("playing-guitar").Show("slung-guitar").Sound(Foley.Swish).Relax(0.2f).Wait(0.3f).WalkTo("offRight");
+        walrus.Sequence("guitar", from: "onShore").Hide("mask").At(playing.Sequence, "play", plus: 0.5f).Feel(Mood.Happy)
+            .Repeat(Chords.Length, a => a.Pose(0.5f, lean: 8, near: (-10, -60), far: (10, -60)).Pose(0.5f, lean: -8, near: (0, 0), far: (0, 0))).Laugh().Wave();
         Sound(Sound_s37_guitar, giving, bird["guitar"], walrus["guitar"]);
     }
 }
