@@ -14,15 +14,16 @@ public sealed partial class LakesideScreen() : Screen<Screen35Manager>("screens/
         Floor = Footsteps.Sand;
         var hero = Puppet("hero35_baked", Cast.Hero, at: "A");
         var angler = Puppet("fisherman35a_baked", LakeCast.Angler, at: "jetty", size: AnglerSize);
+        var rope = Prop("fishingRop35_baked");
         Music(LakeMusic.Shore);
 
         Arrive(hero, angler);
         Stroll(hero);
-        AnglerWaits(angler, Prop("fishingRop35_baked"));
+        AnglerWaits(angler, rope);
         TakeTheCable(hero, Prop("cable35_baked"));
         PlugInTheTVs(hero);
         TryTheWater(hero);
-        TalkToTheAngler(hero, angler, Prop("fishingRop35_baked"));
+        TalkToTheAngler(hero, angler, rope);
         TheFishOnTheShore(hero, angler, Prop("fish35a_baked"));
         TheAnglerPullsOut(angler);
         TheMemoryGame();
