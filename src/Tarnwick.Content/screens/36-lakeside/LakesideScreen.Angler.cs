@@ -155,26 +155,35 @@ public sealed partial class LakesideScreen
     {
         var act = angler.Sequence("idle_fishing").Feel(Mood.Bored, 0).Hold("rod-butt", angle: ReadyAngle)
             .Pose(0, lean: -4, far: Ready, near: OnTheReel(angler.Rig!, Ready, ReadyAngle, -4), elbows: (1, -1));
-        var rod = new Rod(act.Sequence) { End = (time, _) => Dipped + new Vector2(0, 2 * MathF.Sin(time * 5)) };
-        act.Draw((painter, time, _) => rod.Draw(painter, time));
+        var rod = new Rod(act.Sequence) { End = (time, _) => Dipped };
+        var dipped = angler.Production.Sprite("float-dipped");
+        act.Draw((painter, time, clock) => dipped.DrawInPlace(painter, clock), behind: true).Draw((painter, time, _) => rod.Draw(painter, time));
 
         act.Then(a => Crank(a, 0.9f, 2, quiet: true)).Feel(Mood.Puzzled);
         Work(act, rod, 0.35f, -66, (40, 30), 26, 0, -12, 8).Feel(Mood.Strained);
         Work(act, rod, 0.3f, -70, (36, 26), 34, 0, -16, 12).Tremble(0.9f);
         Work(act, rod, 0.35f, -58, Ready, 8, 26, -2).Feel(Mood.Bored).Blink();
-        Work(act, rod, 0.4f, -82, (44, 8), -12, 40, -6, ease: Ease.InOutQuad).Beat("back");
+        Work(act, rod, 0.4f, -79, (46, 8), -12, 40, -6, ease: Ease.InOutQuad).Beat("back");
         Work(act, rod, 0.16f, -48, (54, 40), 18, 12, 4, ease: Ease.InQuad).Beat("cast");
         act.Wait(0.12f).Burst(Fx.Splash with { Count = 5 }, Dipped);
         Work(act, rod, 0.5f, ReadyAngle, Ready, 10, 6, -4).Feel(Mood.Bored).Wait(0.3f);
     }
 
     /// <summary>A real catch: he strikes, reels it in against its pull, lifts it out of the water and swings it ashore.</summary>
-    private void PullsOut(Clip angler, string name, string landsAs, float hang)
+    /// <returns>Where the catch is, through the sequence, for others to watch.</returns>
+    private Func<float, Vector2> PullsOut(Clip angler, string name, string landsAs, float hang)
     {
         var act = angler.Sequence(name).Feel(Mood.Set, 0).Hold("rod-butt", angle: ReadyAngle)
             .Pose(0, lean: -4, far: Ready, near: OnTheReel(angler.Rig!, Ready, ReadyAngle, -4), elbows: (1, -1));
         var rod = new Rod(act.Sequence);
-        act.Draw((painter, time, _) => rod.Draw(painter, time));
+        var dipped = Sprite("float-dipped");
+        act.Draw((painter, time, clock) =>
+        {
+            if (time < act.Sequence.TimeOf("strike"))
+            {
+                dipped.DrawInPlace(painter, clock);
+            }
+        }, behind: true).Draw((painter, time, _) => rod.Draw(painter, time));
 
         act.Wait(0.25f).Sound(Foley.Plop.Gain(0.5f)).Burst(Fx.Splash with { Count = 4 }, Dipped);
         Work(act, rod, 0.16f, -76, (40, 24), 30, 0, -12, 6, Ease.OutQuad).Sound(Foley.Swish).Beat("strike").Feel(Mood.Strained).Utter(LakeCast.Angler.Voice.Strain);
@@ -186,37 +195,43 @@ public sealed partial class LakesideScreen
 
         float reeled = act.Now;
         var hooked = Dipped + new Vector2(-14, -4);
-        Work(act, rod, 0.4f, -82, (44, 14), 22, 0, -10, 0, Ease.OutBack).Beat("out");
+        Work(act, rod, 0.4f, -78, (46, 14), 22, 0, -10, 0, Ease.OutBack).Beat("out");
         float lifted = act.Now;
         act.Sound(Foley.Splash).Burst(Fx.Splash, hooked).Feel(Mood.Happy).Utter(LakeCast.Angler.Voice.Hm);
-        Work(act, rod, 0.5f, -80, (44, 16), 16, 0, -6).Wait(0.3f);
+        Work(act, rod, 0.5f, -77, (46, 16), 16, 0, -6).Wait(0.3f);
         Work(act, rod, 0.14f, -68, (52, 26), 8, 0, 2, ease: Ease.InQuad);
-        Work(act, rod, 0.12f, -86, (42, 8), -6, 0, -6, ease: Ease.OutQuad).Sound(Foley.Whoosh).Beat("throw");
+        Work(act, rod, 0.12f, -80, (46, 8), -6, 0, -6, ease: Ease.OutQuad).Sound(Foley.Whoosh).Beat("throw");
         float thrown = act.Now;
 
         var (fish, landing) = (Sprite($"{landsAs}-body"), Sprite($"{landsAs}-body").Pivot);
         Vector2 Hanging(float time, Vector2 tip) => tip + new Vector2(8 * MathF.Sin((time - lifted) * 6) * MathF.Exp(lifted - time), 30);
-        var releasedAt = Vector2.Zero;
         rod.End = (time, tip) => time < reeled ? Dipped + new Vector2(3 * MathF.Sin(time * 30), 0)
             : time < lifted ? Vector2.Lerp(Dipped, hooked, Ease.InOutSine((time - reeled) / (lifted - reeled)))
             : tip + new Vector2(6 * MathF.Sin((time - lifted) * 5), 34);
+        Vector2 CatchAt(float time)
+        {
+            if (time < thrown)
+            {
+                return time < lifted ? rod.End(time, rod.Tip(time)) + new Vector2(0, 26) : Hanging(time, rod.Tip(time)) + new Vector2(0, 26);
+            }
+
+            float u = Math.Clamp((time - thrown) / Flight, 0, 1);
+            return Vector2.Lerp(Hanging(thrown, rod.Tip(thrown)) + new Vector2(0, 26), landing, u) - new Vector2(0, 240 * Curves.Arc(u));
+        }
+
         act.Draw((painter, time, clock) =>
         {
-            var tip = rod.Tip(Math.Min(time, act.Sequence.Duration));
+            time = Math.Min(time, act.Sequence.Duration);
             if (time >= reeled && time < thrown)
             {
-                var at = time < lifted ? rod.End(time, tip) : Hanging(time, tip);
                 float rise = Math.Clamp((time - reeled) / (lifted - reeled), 0, 1);
-                fish.Draw(painter, at + new Vector2(0, 26), clock, rotation: hang + (10 * MathF.Sin(time * 14)), opacity: Math.Min(1, 0.35f + rise));
-                releasedAt = at + new Vector2(0, 26);
+                fish.Draw(painter, CatchAt(time), clock, rotation: hang + (10 * MathF.Sin(time * 14)), opacity: Math.Min(1, 0.35f + rise));
             }
             else if (time >= thrown)
             {
                 float u = Math.Clamp((time - thrown) / Flight, 0, 1);
-                var from = Hanging(thrown, rod.Tip(thrown)) + new Vector2(0, 26);
-                var at = Vector2.Lerp(from, landing, u) - new Vector2(0, 240 * Curves.Arc(u));
                 float squash = u < 1 ? 1 : 1 + (0.12f * Curves.Ring(Math.Clamp((time - thrown - Flight) / 0.4f, 0, 1), 2));
-                fish.Draw(painter, at, clock, scale: squash, rotation: float.Lerp(hang, -360, Ease.OutQuad(u)));
+                fish.Draw(painter, CatchAt(time), clock, scale: squash, rotation: float.Lerp(hang, -360, Ease.OutQuad(u)));
             }
         });
         act.Stream(Fx.Drips with { Count = 8 }, thrown - lifted, time => Hanging(time, rod.Tip(time)) + new Vector2(0, 40));
@@ -245,5 +260,6 @@ public sealed partial class LakesideScreen
         });
         act.Unpin(Limb.FarHand, 0.3f).Relax(0.4f).Feel(Mood.Bored).Wait(0.2f);
         Sound(name == "fishing1" ? Sound_s35_fishing1 : Sound_s35_fishing2, act);
+        return CatchAt;
     }
 }

@@ -23,9 +23,9 @@ public sealed partial class LakesideScreen() : Screen<Screen35Manager>("screens/
         TakeTheCable(hero, Prop("cable35_baked"));
         PlugInTheTVs(hero);
         TryTheWater(hero);
-        TalkToTheAngler(hero, angler, rope);
+        var catchAt = TheAnglerPullsOut(angler);
+        TalkToTheAngler(hero, angler, rope, catchAt);
         TheFishOnTheShore(hero, angler, Prop("fish35a_baked"));
-        TheAnglerPullsOut(angler);
         TheMemoryGame();
         for (int n = 1; n <= 4; n++)
         {
@@ -99,18 +99,24 @@ public sealed partial class LakesideScreen() : Screen<Screen35Manager>("screens/
         Sound(Sound_s35_goWater2, diving);
     }
 
-    private void TalkToTheAngler(Clip hero, Clip angler, Clip rope)
+    /// <summary>
+    /// With something on the line the angler takes up his rod. The hero watches on, through the catch that may follow; if the angler
+    /// is stuck instead, the rules cut that watching short.
+    /// </summary>
+    private void TalkToTheAngler(Clip hero, Clip angler, Clip rope, Func<float, Vector2> catchAt)
     {
         foreach (var (name, from) in new[] { ("talk1", "A"), ("talk2", "B") })
         {
             var talking = hero.Sequence(name, from: from).LookAt("jetty").Feel(Mood.Pleased).Talk(1).Wait(0.3f).Feel(Mood.Sad).Wait(1.6f).Compose().Relax();
             angler.Sequence(name).Wait(0.4f).Turn(-1).Feel(Mood.Stern).Think("fish-thought", 1.4f, crossedOut: true).ShakeHead().Turn(1).Feel(Mood.Bored);
-            var hooked = hero.Sequence($"{name}_fish", from: from).LookAt("jetty").Feel(Mood.Pleased).Talk(1).Wait(0.2f).LookAt((1258, 510)).Feel(Mood.Wonder).Wait(1.4f).Compose().Relax();
             var noticing = angler.Sequence($"{name}_fish").Wait(0.4f).Turn(-1).Feel(Mood.Bored).Wait(0.6f).LookAt(Dipped).Feel(Mood.Shocked).Sound(LakeCast.Angler.Voice.Yelp)
                 .Sign(Signs.Alarm).Ripple(Channel.Lift, 0.26f, u => 20 * Curves.Arc(u)).Wait(0.3f);
             var rod = new Rod(noticing.Sequence) { From = float.MaxValue };
             noticing.Draw((painter, time, _) => rod.Draw(painter, time)).Then(a => TakeUpTheRod(a, rod));
             rope.Sequence($"handed_{name}").Whenever(noticing).Hide("float").Show("float-dipped").At(noticing, "grab").Hide("rod-propped");
+            float lands = noticing.Sequence.Duration + angler["fishing1"].TimeOf("landed");
+            var hooked = hero.Sequence($"{name}_fish", from: from).LookAt("jetty").Feel(Mood.Pleased).Talk(1).Wait(0.2f).LookAt(Dipped).Feel(Mood.Wonder)
+                .Then(a => a.Watch(lands - a.Now, time => time < noticing.Sequence.Duration ? Dipped : catchAt(time - noticing.Sequence.Duration))).Feel(Mood.Happy).Wait(0.9f).Compose().Relax();
             Sound(name == "talk1" ? Sound_s35_take_1_fish : Sound_s35_take_2_fish, hooked, angler[$"{name}_fish"]);
         }
     }
@@ -137,10 +143,11 @@ public sealed partial class LakesideScreen() : Screen<Screen35Manager>("screens/
         }
     }
 
-    private void TheAnglerPullsOut(Clip angler)
+    private Func<float, Vector2> TheAnglerPullsOut(Clip angler)
     {
-        PullsOut(angler, "fishing1", "fish-two", 76);
+        var catchAt = PullsOut(angler, "fishing1", "fish-two", 76);
         PullsOut(angler, "fishing2", "fish-one", -80);
+        return catchAt;
     }
 
     /// <summary>How long the catch flies from the line to the shore.</summary>
