@@ -153,7 +153,7 @@ public sealed partial class LakesideScreen
     /// <summary>Stuck at his fishing: he reels, the line will not come, he strains, and he casts to shake it free.</summary>
     private static void StuckAtHisFishing(Clip angler)
     {
-        var act = angler.Sequence("idle_fishing").Feel(Mood.Bored, 0).Hold("rod-butt", angle: ReadyAngle)
+        var act = angler.Sequence("idle_fishing").Feel(Mood.Set, 0).Hold("rod-butt", angle: ReadyAngle)
             .Pose(0, lean: -4, far: Ready, near: OnTheReel(angler.Rig!, Ready, ReadyAngle, -4), elbows: (1, -1));
         var rod = new Rod(act.Sequence) { End = (time, _) => Dipped };
         var dipped = angler.Production.Sprite("float-dipped");
@@ -166,7 +166,7 @@ public sealed partial class LakesideScreen
         Work(act, rod, 0.4f, -79, (46, 8), -12, 40, -6, ease: Ease.InOutQuad).Beat("back");
         Work(act, rod, 0.16f, -48, (54, 40), 18, 12, 4, ease: Ease.InQuad).Beat("cast");
         act.Wait(0.12f).Burst(Fx.Splash with { Count = 5 }, Dipped);
-        Work(act, rod, 0.5f, ReadyAngle, Ready, 10, 6, -4).Feel(Mood.Bored).Wait(0.3f);
+        Work(act, rod, 0.5f, ReadyAngle, Ready, 10, 6, -4).Feel(Mood.Set).Wait(0.3f);
     }
 
     /// <summary>A real catch: he strikes, reels it in against its pull, lifts it out of the water and swings it ashore.</summary>

@@ -116,7 +116,7 @@ public sealed partial class LakesideScreen() : Screen<Screen35Manager>("screens/
             rope.Sequence($"handed_{name}").Whenever(noticing).Hide("float").Show("float-dipped").At(noticing, "grab").Hide("rod-propped");
             float lands = noticing.Sequence.Duration + angler["fishing1"].TimeOf("landed");
             var hooked = hero.Sequence($"{name}_fish", from: from).LookAt("jetty").Feel(Mood.Pleased).Talk(1).Wait(0.2f).LookAt(Dipped).Feel(Mood.Wonder)
-                .Then(a => a.Watch(lands - a.Now, time => time < noticing.Sequence.Duration ? Dipped : catchAt(time - noticing.Sequence.Duration))).Feel(Mood.Happy).Wait(0.9f).Compose().Relax();
+                .Meanwhile(a => a.Wait(1.6f).Blink().Wait(2.6f).Blink()).Then(a => a.Watch(lands - a.Now, time => time < noticing.Sequence.Duration ? Dipped : catchAt(time - noticing.Sequence.Duration))).Feel(Mood.Happy).Wait(0.9f).Compose().Relax();
             Sound(name == "talk1" ? Sound_s35_take_1_fish : Sound_s35_take_2_fish, hooked, angler[$"{name}_fish"]);
         }
     }
