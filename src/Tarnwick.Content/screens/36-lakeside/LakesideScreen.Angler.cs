@@ -203,7 +203,8 @@ public sealed partial class LakesideScreen
         Work(act, rod, 0.12f, -80, (46, 8), -6, 0, -6, ease: Ease.OutQuad).Sound(Foley.Whoosh).Beat("throw");
         float thrown = act.Now;
 
-        var (fish, landing) = (Sprite($"{landsAs}-body"), Sprite($"{landsAs}-body").Pivot);
+        var (fish, ashore) = (Sprite($"{landsAs}-body"), Sprite(landsAs));
+        var landing = fish.Pivot;
         Vector2 Hanging(float time, Vector2 tip) => tip + new Vector2(8 * MathF.Sin((time - lifted) * 6) * MathF.Exp(lifted - time), 30);
         rod.End = (time, tip) => time < reeled ? Dipped + new Vector2(3 * MathF.Sin(time * 30), 0)
             : time < lifted ? Vector2.Lerp(Dipped, hooked, Ease.InOutSine((time - reeled) / (lifted - reeled)))
@@ -231,7 +232,7 @@ public sealed partial class LakesideScreen
             {
                 float u = Math.Clamp((time - thrown) / Flight, 0, 1);
                 float squash = u < 1 ? 1 : 1 + (0.12f * Curves.Ring(Math.Clamp((time - thrown - Flight) / 0.4f, 0, 1), 2));
-                fish.Draw(painter, CatchAt(time), clock, scale: squash, rotation: float.Lerp(hang, -360, Ease.OutQuad(u)));
+                (u < 1 ? fish : ashore).Draw(painter, u < 1 ? CatchAt(time) : ashore.Pivot, clock, scale: squash, rotation: u < 1 ? float.Lerp(hang, -360, Ease.OutQuad(u)) : 0);
             }
         });
         act.Stream(Fx.Drips with { Count = 8 }, thrown - lifted, time => Hanging(time, rod.Tip(time)) + new Vector2(0, 40));
