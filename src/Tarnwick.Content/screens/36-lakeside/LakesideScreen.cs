@@ -3,7 +3,7 @@ using static Tarnwick.Content.Instrument;
 namespace Tarnwick.Content;
 
 /// <summary>Screen 36: the lakeside, where a cat fishes from the jetty beside a heap of old TVs.</summary>
-public sealed class LakesideScreen() : Screen<Screen35Manager>("screens/36-lakeside/room.svg")
+public sealed partial class LakesideScreen() : Screen<Screen35Manager>("screens/36-lakeside/room.svg")
 {
     private const float DiveTime = 0.55f;
 
@@ -13,18 +13,19 @@ public sealed class LakesideScreen() : Screen<Screen35Manager>("screens/36-lakes
     {
         Floor = Footsteps.Sand;
         var hero = Puppet("hero35_baked", Cast.Hero, at: "A");
-        var angler = Puppet("fisherman35a_baked", LakeCast.Angler, at: "jetty", size: 0.85f);
+        var angler = Puppet("fisherman35a_baked", LakeCast.Angler, at: "jetty", size: AnglerSize);
+        var rope = Prop("fishingRop35_baked");
         Music(LakeMusic.Shore);
 
         Arrive(hero, angler);
         Stroll(hero);
-        AnglerWaits(angler, Prop("fishingRop35_baked"));
+        AnglerWaits(angler, rope);
         TakeTheCable(hero, Prop("cable35_baked"));
         PlugInTheTVs(hero);
         TryTheWater(hero);
-        TalkToTheAngler(hero, angler);
+        var catchAt = TheAnglerPullsOut(angler);
+        TalkToTheAngler(hero, angler, rope, catchAt);
         TheFishOnTheShore(hero, angler, Prop("fish35a_baked"));
-        TheAnglerPullsOut(angler);
         TheMemoryGame();
         for (int n = 1; n <= 4; n++)
         {
@@ -63,8 +64,7 @@ public sealed class LakesideScreen() : Screen<Screen35Manager>("screens/36-lakes
     {
         angler.Sequence("idle").Feel(Mood.Bored).Idle(1.8f).Feel(Mood.Asleep).Part("hat", hat => hat.Move(0.5f, rotation: 6).Wait(1.2f).Move(0.5f, rotation: 0))
             .Utter(LakeCast.Angler.Voice.Snore).Idle(2.2f).Feel(Mood.Bored).Blink().Idle(1);
-        angler.Sequence("idle_fishing").Hold("rod-taut", angle: -10).Feel(Mood.Strained).Pose(0.3f, lean: -16, crouch: 10, far: (40, -40), near: (30, -30))
-            .Tremble(1.4f).Utter(LakeCast.Angler.Voice.Strain).Tremble(1.2f);
+        StuckAtHisFishing(angler);
         rope.Sequence("idle1").Hide("float-dipped");
         rope.Sequence("idle2").Hide("float").Show("float-dipped");
     }
@@ -99,14 +99,24 @@ public sealed class LakesideScreen() : Screen<Screen35Manager>("screens/36-lakes
         Sound(Sound_s35_goWater2, diving);
     }
 
-    private void TalkToTheAngler(Clip hero, Clip angler)
+    /// <summary>
+    /// With something on the line the angler takes up his rod. The hero watches on, through the catch that may follow; if the angler
+    /// is stuck instead, the rules cut that watching short.
+    /// </summary>
+    private void TalkToTheAngler(Clip hero, Clip angler, Clip rope, Func<float, Vector2> catchAt)
     {
         foreach (var (name, from) in new[] { ("talk1", "A"), ("talk2", "B") })
         {
             var talking = hero.Sequence(name, from: from).LookAt("jetty").Feel(Mood.Pleased).Talk(1).Wait(0.3f).Feel(Mood.Sad).Wait(1.6f).Compose().Relax();
             angler.Sequence(name).Wait(0.4f).Turn(-1).Feel(Mood.Stern).Think("fish-thought", 1.4f, crossedOut: true).ShakeHead().Turn(1).Feel(Mood.Bored);
-            var hooked = hero.Sequence($"{name}_fish", from: from).LookAt("jetty").Feel(Mood.Pleased).Talk(1).Wait(0.2f).LookAt((1258, 510)).Feel(Mood.Wonder).Wait(1.4f).Compose().Relax();
-            angler.Sequence($"{name}_fish").Wait(0.4f).Turn(-1).Feel(Mood.Bored).Wait(0.6f).LookAt((1258, 510)).Startle().Turn(1).Hold("rod-taut", angle: -10).Feel(Mood.Set).Wait(0.3f);
+            var noticing = angler.Sequence($"{name}_fish").Wait(0.4f).Turn(-1).Feel(Mood.Bored).Wait(0.6f).LookAt(Dipped).Feel(Mood.Shocked).Sound(LakeCast.Angler.Voice.Yelp)
+                .Sign(Signs.Alarm).Ripple(Channel.Lift, 0.26f, u => 20 * Curves.Arc(u)).Wait(0.3f);
+            var rod = new Rod(noticing.Sequence) { From = float.MaxValue };
+            noticing.Draw((painter, time, _) => rod.Draw(painter, time)).Then(a => TakeUpTheRod(a, rod));
+            rope.Sequence($"handed_{name}").Whenever(noticing).Hide("float").Show("float-dipped").At(noticing, "grab").Hide("rod-propped");
+            float lands = noticing.Sequence.Duration + angler["fishing1"].TimeOf("landed");
+            var hooked = hero.Sequence($"{name}_fish", from: from).LookAt("jetty").Feel(Mood.Pleased).Talk(1).Wait(0.2f).LookAt(Dipped).Feel(Mood.Wonder)
+                .Meanwhile(a => a.Wait(1.6f).Blink().Wait(2.6f).Blink()).Then(a => a.Watch(lands - a.Now, time => time < noticing.Sequence.Duration ? Dipped : catchAt(time - noticing.Sequence.Duration))).Feel(Mood.Happy).Wait(0.9f).Compose().Relax();
             Sound(name == "talk1" ? Sound_s35_take_1_fish : Sound_s35_take_2_fish, hooked, angler[$"{name}_fish"]);
         }
     }
@@ -133,35 +143,15 @@ public sealed class LakesideScreen() : Screen<Screen35Manager>("screens/36-lakes
         }
     }
 
-    private void TheAnglerPullsOut(Clip angler)
+    private Func<float, Vector2> TheAnglerPullsOut(Clip angler)
     {
-        foreach (var (name, landsAs) in new[] { ("fishing1", "fish-two"), ("fishing2", "fish-one") })
-        {
-            var pulling = angler.Sequence(name).Hold("rod-taut", angle: -10).Feel(Mood.Strained).Utter(LakeCast.Angler.Voice.Strain)
-                .Repeat(2, a => a.Pose(0.35f, lean: -18, crouch: 12).Sound(Foley.Ratchet(0.3f)).Pose(0.3f, lean: -4, crouch: 4))
-                .Hold("rod-catch").Sound(Foley.Splash).Burst(Fx.Splash, (1258, 510)).Feel(Mood.Happy).Wait(0.3f).Throw().Sound(Foley.Whoosh).Beat("throw")
-                .Hold("rod-bare").Then(a => FlyAshore(a, landsAs)).Wait(Flight).Sound(Foley.Splat).Turn(-1).Laugh().Turn(1).Reach((1176, 520)).LetGo().Compose().Relax();
-            Sound(name == "fishing1" ? Sound_s35_fishing1 : Sound_s35_fishing2, pulling);
-        }
+        var catchAt = PullsOut(angler, "fishing1", "fish-two", 76);
+        PullsOut(angler, "fishing2", "fish-one", -80);
+        return catchAt;
     }
 
+    /// <summary>How long the catch flies from the line to the shore.</summary>
     private const float Flight = 1.1f;
-
-    /// <summary>The catch flies off the line in an arc, over the angler's head, and lands on the shore just where the fish clip shows it.</summary>
-    private void FlyAshore(Act act, string landsAs)
-    {
-        var (fish, start, from) = (Sprite(landsAs), act.Now, new Vector2(1130, 420));
-        var to = fish.Pivot;
-        act.Draw((painter, time, clock) =>
-        {
-            float u = Math.Clamp((time - start) / Flight, 0, 1);
-            if (time >= start)
-            {
-                var at = Vector2.Lerp(from, to, u) - new Vector2(0, 220 * 4 * u * (1 - u));
-                fish.Draw(painter, at, clock, rotation: -540 * Ease.OutQuad(u));
-            }
-        });
-    }
 
     private void TheMemoryGame()
     {
