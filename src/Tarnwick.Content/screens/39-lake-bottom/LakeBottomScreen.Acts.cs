@@ -35,15 +35,15 @@ public sealed partial class LakeBottomScreen
         Sound(Sound_s38_leave_hook, hero["leave_hook"]);
 
         var hooking = Handling("hook_anchor");
-        var tying = hero.Sequence("hook_anchor").Hold("held-hook", angle: HookTilt).Pose(0, far: HookInHand).Feel(Mood.Sly).SwimTo("atAnchor").LookAt("ring")
+        var tying = hero.Sequence("hook_anchor").Hold("held-hook", angle: HookTilt).Pose(0, far: HookInHand).Feel(Mood.Sly).SwimTo(Trail, "atAnchor").LookAt("ring")
             .At(hooking.Release - 0.9f).Reach("ring", seconds: 0.4f).Beat("hooked").Sound(Foley.Clank).Ripple(Channel.Lean, 0.5f, u => 6 * Curves.Wave(u, 2))
-            .At(hooking.Release).LetGo().Feel(Mood.Happy).Relax(0.3f).SwimTo("A").Turn(-1).Feel(Mood.Sly).Gaze(0.3f, -1).Utter(Cast.Hero.Voice.Giggle);
+            .At(hooking.Release).LetGo().Feel(Mood.Happy).Relax(0.3f).SwimTo(Trail, "A").Turn(-1).Feel(Mood.Sly).Gaze(0.3f, -1).Utter(Cast.Hero.Voice.Giggle);
         anchor.Sequence("hook_anchor").At(tying, "hooked").Part("anchor").Wobble(3, 0.5f, 2).Move(0.2f, rotation: -4);
         Sound(Sound_s38_hook_anchor, tying, anchor["hook_anchor"]);
 
         var untie = Handling("leave_anchor");
-        var untying = hero.Sequence("leave_anchor").Feel(Mood.Set).SwimTo("atAnchor").LookAt("ring").At(untie.Grab - 0.4f).Reach("ring", seconds: 0.4f).Beat("unhooked")
-            .Sound(Foley.Clank.Pitched(1.2f)).Hold("held-hook", angle: HookTilt).Pose(0.3f, lean: -6).SwimTo("A").Turn(-1).Pose(0.3f, far: HookInHand);
+        var untying = hero.Sequence("leave_anchor").Feel(Mood.Set).SwimTo(Trail, "atAnchor").LookAt("ring").At(untie.Grab - 0.4f).Reach("ring", seconds: 0.4f).Beat("unhooked")
+            .Sound(Foley.Clank.Pitched(1.2f)).Hold("held-hook", angle: HookTilt).Pose(0.3f, lean: -6).SwimTo(Trail, "A").Turn(-1).Pose(0.3f, far: HookInHand);
         anchor.Sequence("leave_anchor").Part("anchor").Move(0, rotation: -4).At(untying, "unhooked").Wobble(3, 0.4f, 2).Move(0.2f, rotation: 0);
         Sound(Sound_s38_leave_anchor, untying, anchor["leave_anchor"]);
     }
@@ -85,19 +85,19 @@ public sealed partial class LakeBottomScreen
         door.Sequence("close").Part("plate").Move(0, offset: (0, 6)).Move(0.15f, offset: (0, 0)).Part("slab").Move(0, offset: (0, -210))
             .Move(0.45f, offset: (0, 0), ease: Ease.InQuad).Sound(Foley.Thud + Foley.Clank.Pitched(0.7f)).Shake(3, 0.3f);
 
-        var stepOn = hero.Sequence("open_door1").Feel(Mood.Set).SwimTo("onButton").At(DoorGives).Land(0.6f).LookAt("slab").Feel(Mood.Wonder).Wait(0.9f).Feel(Mood.Pleased);
+        var stepOn = hero.Sequence("open_door1").Feel(Mood.Set).SwimTo(Trail, "onButton").At(DoorGives).Land(0.6f).LookAt("slab").Feel(Mood.Wonder).Wait(0.9f).Feel(Mood.Pleased);
         Sound(Sound_s38_open_door1, stepOn, opening);
 
-        var stepOff = hero.Sequence("idle2_door", from: "onButton").Feel(Mood.Set).SwimTo("atDoor").Feel(Mood.Shocked).Utter(Cast.Hero.Voice.Oof).Startle().Wait(0.3f)
-            .Feel(Mood.Sad).Sigh().SwimTo("A").Turn(-1);
+        var stepOff = hero.Sequence("idle2_door", from: "onButton").Feel(Mood.Set).SwimTo(Trail, "atDoor").Feel(Mood.Shocked).Utter(Cast.Hero.Voice.Oof).Startle().Wait(0.3f)
+            .Feel(Mood.Sad).Sigh().SwimTo(Trail, "A").Turn(-1);
         Sound(Sound_s38_idle2_door, stepOff, door["close"]);
 
-        var leaving = hero.Sequence("idle2_idle1", from: "onButton").SwimTo("A").Turn(-1);
+        var leaving = hero.Sequence("idle2_idle1", from: "onButton").SwimTo(Trail, "A").Turn(-1);
         Sound(Sound_s38_idle2_idle1, leaving, door["close"]);
-        Sound(Sound_s38_idle3_idle1, hero.Sequence("idle3_idle1", from: "besideTV").SwimTo("A").Turn(-1));
+        Sound(Sound_s38_idle3_idle1, hero.Sequence("idle3_idle1", from: "besideTV").SwimTo(Trail, "A").Turn(-1));
 
-        var shove = hero.Sequence("open_door2").Feel(Mood.Set).SwimTo("behindTV").Turn(1).Pose(0.25f, lean: 20, crouch: 10, near: (60, -20), far: (70, -30)).Beat("shove")
-            .Utter(Cast.Hero.Voice.Strain).Pose(0.2f, lean: 30, near: (110, -20), far: (120, -30)).Wait(0.3f).Relax(0.3f).SwimTo("besideTV").Feel(Mood.Pleased);
+        var shove = hero.Sequence("open_door2").Feel(Mood.Set).SwimTo(Trail, "behindTV").Turn(1).Pose(0.25f, lean: 20, crouch: 10, near: (60, -20), far: (70, -30)).Beat("shove")
+            .Utter(Cast.Hero.Voice.Strain).Pose(0.2f, lean: 30, near: (110, -20), far: (120, -30)).Wait(0.3f).Relax(0.3f).SwimTo(Trail, "besideTV").Feel(Mood.Pleased);
         fish.Sequence("open_door2").Hide("fish", "leash").Part("tv").Move(0, to: "floorTV", rotation: 8).At(DoorGives - 0.55f)
             .Sound(Foley.Scrape(0.5f)).Move(0.55f, to: "buttonTV", rotation: 0, ease: Ease.OutQuad).Sound(Foley.Thud).Burst(Fx.Dust, "buttonTV");
         Sound(Sound_s38_open_door2, shove, fish["open_door2"], opening);
@@ -105,13 +105,13 @@ public sealed partial class LakeBottomScreen
 
     private void ComeAndGo(Clip hero)
     {
-        Sound(Sound_s38_open, hero.Sequence("open", from: "surface").Sound(Foley.Splash).Stream(Fx.Bubbles with { Count = 14 }, 0.8f, "surface").Stream(Breath, 1.2f).SwimTo("A").Turn(-1).Feel(Mood.Wonder)
+        Sound(Sound_s38_open, hero.Sequence("open", from: "surface").Sound(Foley.Splash).Stream(Fx.Bubbles with { Count = 14 }, 0.8f, "surface").SwimTo(Trail, "A").Turn(-1).Feel(Mood.Wonder)
             .LookAt("tvs").Wait(0.4f).LookAt("hook-end").Feel(Mood.Calm));
-        Sound(Sound_s38_idle1_out, hero.Sequence("idle1_out").LookAt("surface").Wait(0.2f).SwimTo("surface", "above").Sound(Foley.Splash));
+        Sound(Sound_s38_idle1_out, hero.Sequence("idle1_out").LookAt("surface").Wait(0.2f).SwimTo(Trail, "surface", "above").Sound(Foley.Splash));
 
-        Sound(Sound_s38_idle1_cave, hero.Sequence("idle1_cave").Feel(Mood.Set).SwimTo("atDoor", "inCave").Move(0.3f, opacity: 0));
-        Sound(Sound_s38_idle3_cave, hero.Sequence("idle3_cave", from: "besideTV").Feel(Mood.Set).SwimTo("atDoor", "inCave").Move(0.3f, opacity: 0));
-        Sound(Sound_s38_cave_idle1, hero.Sequence("cave_idle1", from: "inCave").Move(0, opacity: 0).Move(0.3f, opacity: 1).SwimTo("atDoor", "A").Turn(-1));
+        Sound(Sound_s38_idle1_cave, hero.Sequence("idle1_cave").Feel(Mood.Set).SwimTo(Trail, "atDoor", "inCave").Move(0.3f, opacity: 0));
+        Sound(Sound_s38_idle3_cave, hero.Sequence("idle3_cave", from: "besideTV").Feel(Mood.Set).SwimTo(Trail, "atDoor", "inCave").Move(0.3f, opacity: 0));
+        Sound(Sound_s38_cave_idle1, hero.Sequence("cave_idle1", from: "inCave").Move(0, opacity: 0).Move(0.3f, opacity: 1).SwimTo(Trail, "atDoor", "A").Turn(-1));
     }
 
     private void TheTVGame(Clip hero)
