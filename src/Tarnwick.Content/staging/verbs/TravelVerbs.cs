@@ -88,10 +88,11 @@ public static class TravelVerbs
         /// <summary>Swims under water, and the breath trails from the mouth as bubbles.</summary>
         public Act SwimTo(Fx breath, params Spot[] via) => act.Swim(breath, via);
 
-        /// <summary>The posture of one who hangs in the water: arms out, legs loose, the tie and the hair afloat.</summary>
+        /// <summary>The posture of one who hangs in the water, and the way to come to rest in it: arms out, legs loose, the tie and the hair afloat.</summary>
         public Act Afloat(float seconds = 0) => act.To(Shadow, 0)
             .OnLoose(Tie, tie => tie.Move(seconds, rotation: TieAfloat)).OnLoose(Hair, hair => hair.Move(seconds, rotation: 0, stretch: (1, HairAfloat)))
-            .Pose(seconds, spin: 8, nod: -6, near: (-52, 46), far: (62, 40), nearFoot: (-6, -8), farFoot: (4, -12), toes: (35, 35), elbows: (-1, 1), grips: (-1, -1));
+            .Pose(seconds, lean: 0, crouch: 0, hip: 0, nod: -6, head: (0, 0), near: (-52, 46), far: (62, 40), nearFoot: (-6, -8), farFoot: (4, -12), toes: (35, 35), elbows: (-1, 1),
+                grips: (-1, -1), lift: 0, squash: 0, spin: 8);
 
         /// <summary>Stands up out of the water: the tie and the hair fall back into place.</summary>
         public Act Ashore(float seconds = 0.35f) => act.OnLoose(Tie, tie => tie.Move(seconds, rotation: 0, ease: Ease.OutBack))
