@@ -6,7 +6,7 @@ public sealed partial class LakeBottomScreen() : Screen<Screen38Manager>("screen
     /// <summary>What a swimmer breathes out: a thin trail of small bubbles.</summary>
     private static readonly Fx Trail = Fx.Bubbles with { Count = 7, Life = 1.1f, Speed = 30, Scale = 0.45f, EndScale = 1.1f };
     /// <summary>The slow breath of one who waits under water.</summary>
-    private static readonly Fx Waiting = Fx.Bubbles with { Count = 2, Life = 1.8f, Speed = 30, Scale = 0.5f };
+    private static readonly Fx Waiting = Fx.Bubbles with { Count = 2, Life = 1.8f, Speed = 30, Scale = 0.75f };
     /// <summary>Where the hand holds the hook out, from the shoulder.</summary>
     private static readonly Xy HookInHand = (66, -18);
     /// <summary>Turns the hook in the hand so that its line rises straight to the angler.</summary>

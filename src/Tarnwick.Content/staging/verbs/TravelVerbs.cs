@@ -8,7 +8,7 @@ public static class TravelVerbs
     private const string Tie = "tie", Hair = "hair";
 
     /// <summary>Degrees that a tie turns forward from hanging when it floats, and how far the hair rises.</summary>
-    private const float TieAfloat = -78, HairAfloat = 1.2f;
+    private const float TieAfloat = -60, HairAfloat = 1.25f;
 
     /// <summary>Where breath leaves the head, just in front of the moustache, from the neck.</summary>
     private static readonly Vector2 Mouth = new(60, -20);
@@ -105,7 +105,7 @@ public static class TravelVerbs
 
             act.Ripple(Lift, seconds, u => 7 * Curves.Wave(u, 1)).Ripple(Rotation, seconds, u => 2.5f * Curves.Wave(u + 0.1f, 1))
                 .OnLoose(Tie, tie => tie.Ripple(Channel.Rotation, seconds, u => 14 * Curves.Wave(u - 0.15f, 1)))
-                .OnLoose(Hair, hair => hair.Ripple(Channel.Rotation, seconds, u => 4 * Curves.Wave(u - 0.1f, 1)).Ripple(ScaleY, seconds, u => 0.03f * Curves.Wave(u, 2)));
+                .OnLoose(Hair, hair => hair.Ripple(Channel.Rotation, seconds, u => 6 * Curves.Wave(u - 0.1f, 1)).Ripple(ScaleY, seconds, u => 0.03f * Curves.Wave(u, 2)));
             foreach (var limb in Limbs.All)
             {
                 float side = Skeleton.SideOf(limb);
