@@ -56,8 +56,8 @@ public sealed partial class LakeBottomScreen
             .Sound(FishVoice.Giggle).Wait(0.7f).Move(0.2f, stretch: (-1, 1)).Move(0.7f, offset: (0, 0)).Move(0.2f, stretch: (1, 1));
         Sound(Sound_s38_fish1, lunge, fish["fish1"]);
 
-        var tease = hero.Sequence("fish2", from: "onButton").Afloat(0).LookAt("fish").Feel(Mood.Sly).At(1.1f).Reach(Spot.Near("onButton", -90, -240), seconds: 0.3f)
-            .Beat("grab").Feel(Mood.Furious).Wait(0.4f).Feel(Mood.Sad).Afloat(0.4f).ShakeHead(0.5f);
+        var tease = hero.Sequence("fish2", from: "onButton").Afloat(0).Then(a => OnThePlate(a, 0)).LookAt("fish").Feel(Mood.Sly).At(1.1f).Reach(Spot.Near("onButton", -90, -240), seconds: 0.3f)
+            .Beat("grab").Feel(Mood.Furious).Wait(0.4f).Feel(Mood.Sad).Meanwhile(a => a.Afloat(0.4f)).Then(a => OnThePlate(a, 0.4f)).ShakeHead(0.5f);
         fish.Sequence("fish2").Part("fish").Move(0.2f, stretch: (1, 1)).Move(0.9f, offset: (180, 150)).At(tease, "grab", plus: -0.1f).Sound(Foley.Swish)
             .Move(0.2f, offset: (80, 40), ease: Ease.OutQuad).Sound(FishVoice.Giggle).Move(0.2f, stretch: (-1, 1)).Move(0.8f, offset: (0, 0)).Move(0.2f, stretch: (1, 1));
         Sound(Sound_s38_fish2, tease, fish["fish2"]);
@@ -85,7 +85,7 @@ public sealed partial class LakeBottomScreen
         door.Sequence("close").Part("plate").Move(0, offset: (0, 6)).Move(0.15f, offset: (0, 0)).Part("slab").Move(0, offset: (0, -210))
             .Move(0.45f, offset: (0, 0), ease: Ease.InQuad).Sound(Foley.Thud + Foley.Clank.Pitched(0.7f)).Shake(3, 0.3f);
 
-        var stepOn = hero.Sequence("open_door1").Feel(Mood.Set).SwimTo(Trail, "onButton").At(DoorGives).Land(0.6f).LookAt("slab").Feel(Mood.Wonder).Wait(0.9f).Feel(Mood.Pleased);
+        var stepOn = hero.Sequence("open_door1").Feel(Mood.Set).SwimTo(Trail, "onButton").Then(a => OnThePlate(a, 0.15f)).At(DoorGives).Land(0.6f).LookAt("slab").Feel(Mood.Wonder).Wait(0.9f).Feel(Mood.Pleased);
         Sound(Sound_s38_open_door1, stepOn, opening);
 
         var stepOff = hero.Sequence("idle2_door", from: "onButton").Feel(Mood.Set).SwimTo(Trail, "atDoor").Feel(Mood.Shocked).Utter(Cast.Hero.Voice.Oof).Startle().Wait(0.3f)

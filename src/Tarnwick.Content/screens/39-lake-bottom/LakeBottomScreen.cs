@@ -36,7 +36,7 @@ public sealed partial class LakeBottomScreen() : Screen<Screen38Manager>("screen
     {
         hero.Loop("idle", from: "A").Afloat(0).Exhale(Waiting).Tread(2.4f);
         hero.Loop("idle_hook", from: "A").Afloat(0).Hold("held-hook", angle: HookTilt).Pose(0, far: HookInHand).Exhale(Waiting).Tread(2.4f);
-        hero.Loop("idle2", from: "onButton").Afloat(0).Exhale(Waiting).Tread(2.4f);
+        hero.Loop("idle2", from: "onButton").Afloat(0).Then(a => OnThePlate(a, 0)).Exhale(Waiting).Tread(2.4f, footing: true);
         hero.Loop("idle3", from: "besideTV").Afloat(0).Exhale(Waiting).Tread(2.4f);
 
         hook.Loop("idle1").Part("hook-end").Swing(4, 3.2f);
@@ -55,6 +55,9 @@ public sealed partial class LakeBottomScreen() : Screen<Screen38Manager>("screen
         anchor.Sequence("idle1");
         anchor.Sequence("idle2").Part("anchor").Move(0, rotation: -4);
     }
+
+    /// <summary>On the button the hero stands with his whole weight, so that it stays down.</summary>
+    private static Act OnThePlate(Act hero, float seconds) => hero.Pose(seconds, nearFoot: (0, 0), farFoot: (0, 0), toes: (0, 0));
 
     /// <summary>A lap around the TV and back, on the leash.</summary>
     private static void Circle(Act fish) => fish

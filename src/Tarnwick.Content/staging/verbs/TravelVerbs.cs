@@ -98,15 +98,18 @@ public static class TravelVerbs
         public Act Ashore(float seconds = 0.35f) => act.OnLoose(Tie, tie => tie.Move(seconds, rotation: 0, ease: Ease.OutBack))
             .OnLoose(Hair, hair => hair.Move(seconds, rotation: 0, stretch: (1, 1))).Stand(seconds);
 
-        /// <summary>Treads water, without a seam: the hands scull, the legs beat like an eggbeater, the body bobs and the tie waves.</summary>
-        public Act Tread(float seconds = 2.4f)
+        /// <summary>
+        /// Treads water, without a seam: the hands scull, the legs beat like an eggbeater, the body bobs and the tie waves.
+        /// With a footing, the feet stay where they stand and only the rest sways.
+        /// </summary>
+        public Act Tread(float seconds = 2.4f, bool footing = false)
         {
             float Beat(float u, float shift = 0) => Curves.Wave(u + shift, 2);
 
-            act.Ripple(Lift, seconds, u => 7 * Curves.Wave(u, 1)).Ripple(Rotation, seconds, u => 2.5f * Curves.Wave(u + 0.1f, 1))
+            act.Ripple(footing ? HipX : Lift, seconds, u => (footing ? 3 : 7) * Curves.Wave(u, 1)).Ripple(footing ? Lean : Rotation, seconds, u => 2.5f * Curves.Wave(u + 0.1f, 1))
                 .OnLoose(Tie, tie => tie.Ripple(Channel.Rotation, seconds, u => 14 * Curves.Wave(u - 0.15f, 1)))
                 .OnLoose(Hair, hair => hair.Ripple(Channel.Rotation, seconds, u => 6 * Curves.Wave(u - 0.1f, 1)).Ripple(ScaleY, seconds, u => 0.03f * Curves.Wave(u, 2)));
-            foreach (var limb in Limbs.All)
+            foreach (var limb in footing ? Limbs.Hands : Limbs.All)
             {
                 float side = Skeleton.SideOf(limb);
                 if (limb.IsHand())
