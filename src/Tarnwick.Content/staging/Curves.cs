@@ -28,4 +28,12 @@ public static class Curves
     public static Vector2 Direction(float degrees) => new(MathF.Cos(float.DegreesToRadians(degrees)), MathF.Sin(float.DegreesToRadians(degrees)));
 
     public static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
+
+    /// <summary>Eases between keyframes, given in order from 0 to 1, at a share of the way.</summary>
+    public static float Keyed<T>(float u, (float At, T Value)[] keys, Func<T, float> of)
+    {
+        int i = Math.Max(1, Array.FindIndex(keys, k => k.At >= u));
+        var (from, to) = (keys[i - 1], keys[i]);
+        return float.Lerp(of(from.Value), of(to.Value), Ease.InOutSine(Math.Clamp((u - from.At) / Math.Max(1e-4f, to.At - from.At), 0, 1)));
+    }
 }

@@ -44,7 +44,7 @@ public sealed partial class LakesideScreen() : Screen<Screen35Manager>("screens/
         Sound(Sound_s35_open, coming, angler["open"]);
 
         var rising = hero.Sequence("water_idle1", from: "deep").Afloat().Move(0, opacity: 0).Sound(Foley.Splash).Burst(Fx.Splash, "deep").Move(0.2f, opacity: 1)
-            .Feel(Mood.Shocked).Utter(Cast.Hero.Voice.Gasp).SwimTo("shallows").Stand().WalkTo("A").Burst(Fx.Drips).Feel(Mood.Sheepish)
+            .Feel(Mood.Shocked).Utter(Cast.Hero.Voice.Gasp).SwimTo("shallows").Ashore().WalkTo("A").Burst(Fx.Drips).Feel(Mood.Sheepish)
             .Ripple(Channel.HipX, 0.6f, u => 6 * MathF.Sin(u * 40)).Sound(Foley.Spray(0.5f)).Wait(0.6f).Compose().Relax();
         Sound(Sound_s35_waterIdle, rising);
     }

@@ -32,6 +32,19 @@ public sealed partial class SharkScreen
         Crab(crab, "crab_idle", a => a.Feel(Mood.Bored).Part("stalk-l").Swing(6, 1.6f).Part().Blink().Wait(0.6f));
     }
 
+    /// <summary>Where the shark breaks the water of the slip.</summary>
+    private static readonly Spot Water = (620, 546);
+
+    /// <summary>The shark leaves the water: a splash, and his wake and the tail that shows behind him go.</summary>
+    private static void TakeOff(Act shark) => shark.Beat("leap").Sound(Foley.Splash.Gain(0.7f)).Burst(Fx.Splash, Water).Part("shark-tail").Hide().Part("shark-wake").Hide()
+        .Part("shark-flukes", flukes => flukes.Swing(16, 0.5f, 2)).Part("shark-body");
+
+    /// <summary>He comes down into the slip with a great splash, and the water closes over what is under it.</summary>
+    private static void SplashDown(Act shark, bool surfacing = true) => shark.Beat("splash").Sound(Foley.Splash + Foley.Thud.Gain(0.4f))
+        .Burst(Fx.Splash with { Count = 26, Speed = 480, Spread = 120 }, Water).Burst(Fx.Bubbles with { Count = 10 }, Water).Part("shark-wake").Show()
+        .Part("shark-splash", crown => crown.Show().Move(0, stretch: (0.5f, 0.2f), opacity: 1).Move(0.25f, stretch: (1, 1), ease: Ease.OutBack).Move(0.4f, stretch: (1.15f, 0.5f), opacity: 0).Hide())
+        .Part("shark-tail", tail => tail.To(Channel.Visible, surfacing ? 1 : 0)).Part("shark-body");
+
     private static Act Typing(Act act, string limb, float rest) => act.Part(limb).Repeat(4, a => a.Sound(Foley.Tap.Pitched(1.5f).Gain(0.5f)).Move(0.2f, rotation: rest + 7).Move(0.2f, rotation: rest)).Part();
 
     private void Answer(Clip hero, Clip crab, Clip shark, Clip worm)
@@ -45,24 +58,35 @@ public sealed partial class SharkScreen
         Crab(crab, "shark_empty message", a => PhoneBack(a).Feel(Mood.Puzzled).Gaze(-1, 0).Wait(1.2f).Sound(CrabVoice.Huh).Part("crab").Wobble(5, 0.6f).Part().Wait(1).Compose());
         Sound(Sound_s36_shark_empty_message, puzzled, crab["shark_empty message"]);
 
-        // Poo, a pointing hand, the shark, laughter: he roars up out of the slip and the crab's eye pops off.
+        // Poo, a pointing hand, the shark, laughter: he sinks to gather himself, leaps clear of the slip, roars at the top, and the crab's eye pops off.
         var raging = shark.Sequence("shark_mad").Sound(Foley.Beep).Feel(Mood.Shocked).Wait(0.5f).Feel(Mood.Furious).Sign(Signs.Anger, at: SharkAbove)
-            .Part("shark-body").Move(0.3f, offset: (0, 30)).Move(0.35f, offset: (40, -60), rotation: 10, ease: Ease.OutBack).Beat("roar").Sound(SharkVoice.Shout + Foley.Splash)
-            .Burst(Fx.Splash, (620, 540)).Shake(6, 0.6f).Wait(0.6f).Move(0.6f, offset: (0, 0), rotation: 0, ease: Ease.InOutCubic).Sound(Foley.Splash.Gain(0.6f)).Part().Feel(Mood.Stern).Wait(1).Compose();
+            .Part("shark-body").Move(0.4f, offset: (0, 40), stretch: (1.08f, 0.9f), ease: Ease.InOutQuad).Then(TakeOff)
+            .Part("shark-fin2", fin => fin.Move(0.3f, rotation: 36, ease: Ease.OutBack).Wait(0.7f).Move(0.3f, rotation: 0))
+            .Part("shark-fin", fin => fin.Move(0.3f, rotation: -30, ease: Ease.OutBack).Wait(0.7f).Move(0.3f, rotation: 0))
+            .Move(0.45f, offset: (24, -150), rotation: 8, stretch: (0.94f, 1.08f), ease: Ease.OutQuad).Beat("roar").Sound(SharkVoice.Shout).Shake(6, 0.5f)
+            .Move(0.38f, offset: (8, 40), rotation: 0, stretch: (1.08f, 0.92f), ease: Ease.InQuad).Then(a => SplashDown(a))
+            .Move(0.5f, offset: (0, 0), stretch: (1, 1), ease: Ease.OutBack).Part().Feel(Mood.Stern).Wait(1).Compose();
         var fright = PhoneBack(crab.Sequence("shark_mad")).At(raging, "roar").Feel(Mood.Shocked).Sound(CrabVoice.Yelp).Part("crab").Move(0.15f, offset: (0, -30)).Part("stalk-r")
             .Move(0.1f, rotation: 30).Hide().Part("crab-flying-eye").Show().ArcTo("atEye", 0.6f, 140, -400).Sound(Foley.Plop).Hide().Part().Sign(Signs.Alarm, at: (1128, 400)).Part("crab").Move(0.3f, offset: (0, 0), ease: Ease.OutBounce).Sound(Foley.Bonk).Part().Feel(Mood.Worried).Wait(1.6f);
         PhoneBack(crab.Sequence("shark_mad_NE").Hide("stalk-r")).At(raging, "roar").Feel(Mood.Shocked).Sound(CrabVoice.Yelp).Part("crab").Move(0.15f, offset: (0, -30)).Move(0.3f, offset: (0, 0), ease: Ease.OutBounce)
             .Part().Feel(Mood.Worried).Wait(1.6f);
         Sound(Sound_s36_shark_mad, raging, fright);
 
-        // The shark, a worm, a fish, knife and fork: he dives to feed the lake's fish, and leaves his snack unguarded.
-        shark.Sequence("shark_fish").Sound(Foley.Beep).Feel(Mood.Wonder).Wait(0.4f).Feel(Mood.Happy).Sound(SharkVoice.Yes).NodYes().Show("shark-fork")
-            .Part("shark-body").Move(0.3f, offset: (0, -20)).Move(0.5f, offset: (0, 320), ease: Ease.InQuad).Sound(Foley.Splash).Burst(Fx.Splash, (620, 540)).Part("shark-tail").Hide().Part();
-        shark.Sequence("fish_feed").Hide("shark-fork", "shark-tail").Part("shark-body").Move(0, offset: (0, 300)).Stream(Fx.Bubbles, 2.4f, (620, 560))
+        // The shark, a worm, a fish, knife and fork: he ties on a bib, raises his fork and dives head first to feed the lake's fish, and leaves his snack unguarded.
+        shark.Sequence("shark_fish").Sound(Foley.Beep).Feel(Mood.Wonder).Wait(0.4f).Feel(Mood.Happy).Sound(SharkVoice.Yes).NodYes()
+            .Part("shark-bib").Sound(Foley.Rustle).PopIn(0.3f).Part("shark-fork").Show().Part("shark-fin2").Sound(Foley.Swish).Move(0.3f, rotation: 40, ease: Ease.OutBack)
+            .Part().Feel(Mood.Sly).Gaze(0.2f, 1).Wait(0.4f).Feel(Mood.Set)
+            .Part("shark-body").Move(0.3f, offset: (0, 30), stretch: (1.06f, 0.92f), ease: Ease.InOutQuad).Then(TakeOff)
+            .Move(0.35f, offset: (-20, -140), rotation: -60, stretch: (0.95f, 1.05f), ease: Ease.OutQuad).Move(0.2f, offset: (-30, -120), rotation: -150, ease: Ease.Linear)
+            .Move(0.4f, offset: (-20, 330), rotation: -180, stretch: (1, 1), ease: Ease.InQuad).Then(a => SplashDown(a, surfacing: false))
+            .Hide("shark-fork", "shark-bib").Move(0, offset: (0, 360), rotation: 0).Wait(0.2f).Move(0.4f, offset: (0, 300), ease: Ease.OutQuad).Part();
+        shark.Sequence("fish_feed").Hide("shark-fork", "shark-bib", "shark-tail").Part("shark-body").Move(0, offset: (0, 300)).Stream(Fx.Bubbles, 2.4f, (620, 560))
             .Move(0.8f, offset: (-70, 300), ease: Ease.InOutCubic).Move(0.8f, offset: (70, 300), ease: Ease.InOutCubic).Move(0.8f, offset: (0, 300), ease: Ease.InOutCubic);
-        var backTv = shark.Sequence("shark_back_tv").Hide("shark-fork").Part("shark-body").Move(0, offset: (0, 320)).Move(0.6f, offset: (0, 0), ease: Ease.OutBack).Sound(Foley.Splash)
+        var backTv = shark.Sequence("shark_back_tv").Hide("shark-fork", "shark-tail").Part("shark-body").Move(0, offset: (0, 320)).Move(0.3f, offset: (0, 120), ease: Ease.OutQuad).Sound(Foley.Splash).Burst(Fx.Splash, Water)
+            .Move(0.4f, offset: (0, 0), ease: Ease.OutBack)
             .Part("shark-tail").Show().Part().Feel(Mood.Pleased).Sound(SharkVoice.Hm).Gaze(1, 0.6f).Wait(0.8f).Compose();
-        var backNoTv = shark.Sequence("shark_back_no_tv").Hide("shark-fork").Part("shark-body").Move(0, offset: (0, 320)).Move(0.6f, offset: (0, 0), ease: Ease.OutBack).Sound(Foley.Splash)
+        var backNoTv = shark.Sequence("shark_back_no_tv").Hide("shark-fork", "shark-tail").Part("shark-body").Move(0, offset: (0, 320)).Move(0.3f, offset: (0, 120), ease: Ease.OutQuad).Sound(Foley.Splash).Burst(Fx.Splash, Water)
+            .Move(0.4f, offset: (0, 0), ease: Ease.OutBack)
             .Part("shark-tail").Show().Part().Feel(Mood.Pleased).Gaze(1, 0.6f).Wait(0.5f).Feel(Mood.Shocked).Sign(Signs.Question, at: SharkAbove).Sound(SharkVoice.Huh)
             .Gaze(-1, 0.5f).Wait(0.6f).Gaze(1, 0.5f).Wait(0.6f).Feel(Mood.Sad).Sound(SharkVoice.Sigh).Wait(0.6f).Compose();
         Sound(Sound_s36_shark_back_tv, backTv);

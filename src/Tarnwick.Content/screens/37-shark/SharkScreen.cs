@@ -13,7 +13,7 @@ public sealed partial class SharkScreen() : Screen<Screen36Manager>("screens/37-
         var hero = Puppet("hero36e_baked", Cast.Hero, at: "R");
         var (crab, shark) = (Prop("crab36d_baked"), Prop("shark36a_baked"));
         var (tv, vcr, worm) = (Prop("TV36b_baked"), Prop("vcr36_baked"), Prop("worm36_baked"));
-        shark.Rest.Within("above-water");
+        shark.Rest.Part("shark-body").Within("above-water").Part("shark-tail").Within("above-water");
         crab.Rest.Part("claw-l").Move(0, rotation: ClawsIn).Part("claw-r").Move(0, rotation: -ClawsIn);
 
         WalkAndWait(hero);

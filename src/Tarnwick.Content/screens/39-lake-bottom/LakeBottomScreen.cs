@@ -3,7 +3,10 @@ namespace Tarnwick.Content;
 /// <summary>Screen 39: the bottom of the lake, where the angler's hook dangles, a fish walks its TV and old sets show riddles.</summary>
 public sealed partial class LakeBottomScreen() : Screen<Screen38Manager>("screens/39-lake-bottom/room.svg")
 {
-    private static readonly Fx Breath = Fx.Bubbles with { Count = 3, Life = 1.4f, Speed = 40 };
+    /// <summary>What a swimmer breathes out: a thin trail of small bubbles.</summary>
+    private static readonly Fx Trail = Fx.Bubbles with { Count = 7, Life = 1.1f, Speed = 30, Scale = 0.45f, EndScale = 1.1f };
+    /// <summary>The slow breath of one who waits under water.</summary>
+    private static readonly Fx Waiting = Fx.Bubbles with { Count = 2, Life = 1.8f, Speed = 30, Scale = 0.75f };
     /// <summary>Where the hand holds the hook out, from the shoulder.</summary>
     private static readonly Xy HookInHand = (66, -18);
     /// <summary>Turns the hook in the hand so that its line rises straight to the angler.</summary>
@@ -15,6 +18,7 @@ public sealed partial class LakeBottomScreen() : Screen<Screen38Manager>("screen
     {
         Floor = _ => Foley.Bubble.Pitched(0.7f).Gain(0.5f);
         var hero = Puppet("hero38c_baked", Cast.Hero, at: "A");
+        hero.Rest.Afloat();
         var (hook, fish, door, anchor) = (Prop("hook38a_baked"), Prop("fish38_baked"), Prop("door38_baked"), Prop("anchor38_baked"));
         Music(LakeMusic.Deep);
 
@@ -30,10 +34,10 @@ public sealed partial class LakeBottomScreen() : Screen<Screen38Manager>("screen
     /// <summary>What the water does while nobody acts: the hero treads it and breathes bubbles, the fish circles its TV.</summary>
     private static void Drift(Clip hero, Clip hook, Clip fish, Clip door, Clip anchor)
     {
-        hero.Loop("idle", from: "A").Afloat(0).Meanwhile(a => a.Wait(1.1f).Stream(Breath, 0.3f, Spot.Near("hero38c_baked", 0, -250))).Tread(2.4f);
-        hero.Loop("idle_hook", from: "A").Afloat(0).Hold("held-hook", angle: HookTilt).Pose(0, far: HookInHand).Tread(2.4f);
-        hero.Loop("idle2", from: "onButton").Afloat(0).Tread(2.4f);
-        hero.Loop("idle3", from: "besideTV").Afloat(0).Tread(2.4f);
+        hero.Loop("idle", from: "A").Afloat(0).Exhale(Waiting).Tread(2.4f);
+        hero.Loop("idle_hook", from: "A").Afloat(0).Hold("held-hook", angle: HookTilt).Pose(0, far: HookInHand).Exhale(Waiting).Tread(2.4f);
+        hero.Loop("idle2", from: "onButton").Afloat(0).Then(a => OnThePlate(a, 0)).Exhale(Waiting).Tread(2.4f, footing: true);
+        hero.Loop("idle3", from: "besideTV").Afloat(0).Exhale(Waiting).Tread(2.4f);
 
         hook.Loop("idle1").Part("hook-end").Swing(4, 3.2f);
         hook.Loop("idle2").Hide("tape").Part("hook-end").Swing(5, 2.8f);
@@ -51,6 +55,9 @@ public sealed partial class LakeBottomScreen() : Screen<Screen38Manager>("screen
         anchor.Sequence("idle1");
         anchor.Sequence("idle2").Part("anchor").Move(0, rotation: -4);
     }
+
+    /// <summary>On the button the hero stands with his whole weight, so that it stays down.</summary>
+    private static Act OnThePlate(Act hero, float seconds) => hero.Pose(seconds, nearFoot: (0, 0), farFoot: (0, 0), toes: (0, 0));
 
     /// <summary>A lap around the TV and back, on the leash.</summary>
     private static void Circle(Act fish) => fish

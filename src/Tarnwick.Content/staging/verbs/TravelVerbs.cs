@@ -5,6 +5,31 @@ namespace Tarnwick.Content;
 /// <summary>How a puppet gets about. The id of a path among the spots stands for the whole path.</summary>
 public static class TravelVerbs
 {
+    private const string Tie = "tie", Hair = "hair";
+
+    /// <summary>Degrees that a tie turns forward from hanging when it floats, and how far the hair rises.</summary>
+    private const float TieAfloat = -60, HairAfloat = 1.25f;
+
+    /// <summary>Where breath leaves the head, just in front of the moustache, from the neck.</summary>
+    private static readonly Vector2 Mouth = new(60, -20);
+
+    /// <summary>How far a swimmer rises when upside down.</summary>
+    private const float HeadRoom = 130;
+
+    /// <summary>Both arms stretched out ahead under the chin, as at the start of a stroke.</summary>
+    private static readonly (Xy Near, Xy Far) Reach = ((84, -40), (90, -34));
+
+    /// <summary>Where each limb is through one stroke: hands from the shoulders, feet from where they stand, in the body's own frame.</summary>
+    private static readonly (float At, Vector2 Value)[][] Stroke =
+    [
+        [(0, new(84, -40)), (0.35f, new(10, 70)), (0.5f, new(44, 10)), (0.68f, new(84, -40)), (1, new(84, -40))],
+        [(0, new(90, -34)), (0.38f, new(24, 66)), (0.53f, new(52, 6)), (0.7f, new(90, -34)), (1, new(90, -34))],
+        [(0, Vector2.Zero), (0.35f, new(-2, -4)), (0.52f, new(-8, -58)), (0.68f, new(-2, 6)), (1, Vector2.Zero)],
+        [(0, Vector2.Zero), (0.35f, new(-4, -6)), (0.52f, new(-22, -50)), (0.68f, new(8, 2)), (1, Vector2.Zero)],
+    ];
+
+    private static readonly (float At, Vector2 Value)[] Toes = [(0, new(60, 0)), (0.35f, new(40, 0)), (0.52f, new(-20, 0)), (0.68f, new(70, 0)), (1, new(60, 0))];
+
     extension(Act act)
     {
         public Act WalkTo(params Spot[] via) => act.Go(Gait.Walk, via);
@@ -54,28 +79,120 @@ public static class TravelVerbs
             .Ripple(Lift, seconds, u => height * Curves.Arc(u)).Ripple(Squash, seconds / 2, u => -0.1f * Curves.Hump(u))
             .To(Size, act.Production.SizeAt(place), seconds).Part().Move(seconds, to: place, ease: Ease.Linear);
 
-        /// <summary>Swims along a curve through the places, and ends upright. Between swims, <see cref="Tread"/> water.</summary>
-        public Act SwimTo(params Spot[] via)
-        {
-            float seconds = Math.Max(0.7f, new Route([act.Ground, .. via.SelectMany(act.Production.PointsOf)]).Length / 300);
-            int strokes = Math.Max(1, (int)MathF.Round(seconds / 0.7f));
-            float Stroke(float u, float shift) => Curves.Plateau(u, 0.15f) * Curves.Wave(u + (shift / strokes), strokes);
+        /// <summary>
+        /// Swims along a curve through the places, the body tilted the way it goes, with breaststrokes and frog kicks, and ends afloat.
+        /// Between swims, <see cref="Tread"/> water.
+        /// </summary>
+        public Act SwimTo(params Spot[] via) => act.Swim(null, via);
 
-            return act.TurnTo(via[0]).To(Shadow, 0).Meanwhile(a => a.Pedal(seconds))
-                .Meanwhile(a => a.Repeat(strokes, s => s.Sound(Foley.Stroke).Wait(seconds / strokes)))
-                .Each(Limbs.Hands, (a, hand) => a.Ripple(hand.Of(LimbChannel.X), seconds, u => 30 * Stroke(u, 0.25f)).Ripple(hand.Of(LimbChannel.Y), seconds, u => 62 * Stroke(u, 0)))
-                .Meanwhile(a => a.Pose(0.3f, spin: 62, nod: -42, near: (58, -4), far: (52, -10), toes: (60, 60)).Wait(seconds - 0.6f).Afloat(0.3f))
-                .Part().Fly(seconds, via).Turn(act.Production.FacingAt(via[^1]) ?? 0);
+        /// <summary>Swims under water, and the breath trails from the mouth as bubbles.</summary>
+        public Act SwimTo(Fx breath, params Spot[] via) => act.Swim(breath, via);
+
+        /// <summary>The posture of one who hangs in the water, and the way to come to rest in it: arms out, legs loose, the tie and the hair afloat.</summary>
+        public Act Afloat(float seconds = 0) => act.To(Shadow, 0)
+            .OnLoose(Tie, tie => tie.Move(seconds, rotation: TieAfloat)).OnLoose(Hair, hair => hair.Move(seconds, rotation: 0, stretch: (1, HairAfloat)))
+            .Pose(seconds, lean: 0, crouch: 0, hip: 0, nod: -6, head: (0, 0), near: (-52, 46), far: (62, 40), nearFoot: (-6, -8), farFoot: (4, -12), toes: (35, 35), elbows: (-1, 1),
+                grips: (-1, -1), lift: 0, squash: 0, spin: 8);
+
+        /// <summary>Stands up out of the water: the tie and the hair fall back into place.</summary>
+        public Act Ashore(float seconds = 0.35f) => act.OnLoose(Tie, tie => tie.Move(seconds, rotation: 0, ease: Ease.OutBack))
+            .OnLoose(Hair, hair => hair.Move(seconds, rotation: 0, stretch: (1, 1))).Stand(seconds);
+
+        /// <summary>
+        /// Treads water, without a seam: the hands scull, the legs beat like an eggbeater, the body bobs and the tie waves.
+        /// With a footing, the feet stay where they stand and only the rest sways.
+        /// </summary>
+        public Act Tread(float seconds = 2.4f, bool footing = false)
+        {
+            float Beat(float u, float shift = 0) => Curves.Wave(u + shift, 2);
+
+            act.Ripple(footing ? HipX : Lift, seconds, u => (footing ? 3 : 7) * Curves.Wave(u, 1)).Ripple(footing ? Lean : Rotation, seconds, u => 2.5f * Curves.Wave(u + 0.1f, 1))
+                .OnLoose(Tie, tie => tie.Ripple(Channel.Rotation, seconds, u => 14 * Curves.Wave(u - 0.15f, 1)))
+                .OnLoose(Hair, hair => hair.Ripple(Channel.Rotation, seconds, u => 6 * Curves.Wave(u - 0.1f, 1)).Ripple(ScaleY, seconds, u => 0.03f * Curves.Wave(u, 2)));
+            foreach (var limb in footing ? Limbs.Hands : Limbs.All)
+            {
+                float side = Skeleton.SideOf(limb);
+                if (limb.IsHand())
+                {
+                    act.Ripple(limb.Of(LimbChannel.X), seconds, u => 10 * side * Beat(u, 0.25f)).Ripple(limb.Of(LimbChannel.Y), seconds, u => 13 * Beat(u));
+                }
+                else
+                {
+                    act.Ripple(limb.Of(LimbChannel.X), seconds, u => 15 * side * Beat(u)).Ripple(limb.Of(LimbChannel.Y), seconds, u => -7 * (1 + (side * Beat(u, 0.25f))))
+                        .Ripple(limb.Of(LimbChannel.Angle), seconds, u => 14 * side * Beat(u, 0.1f));
+                }
+            }
+
+            return act.Wait(seconds);
         }
 
-        /// <summary>The posture of one who hangs in the water.</summary>
-        public Act Afloat(float seconds = 0) => act.To(Shadow, 0)
-            .Pose(seconds, spin: 8, nod: -6, near: (-52, 46), far: (62, 40), nearFoot: (-6, -8), farFoot: (4, -12), toes: (35, 35), elbows: (-1, 1), grips: (-1, -1));
+        /// <summary>Breathes out bubbles from where the mouth is now, for as long as the sequence shows and without a seam.</summary>
+        public Act Exhale(Fx breath) => act.Always(breath, act.MouthAt(act.Now));
 
-        /// <summary>Treads water, without a seam.</summary>
-        public Act Tread(float seconds = 2.4f) => act.Ripple(Lift, seconds, u => 7 * Curves.Wave(u, 1)).Each(Limbs.All, (a, limb) =>
-            a.Ripple(limb.Of(limb.IsHand() ? LimbChannel.Y : LimbChannel.X), seconds, u => (limb.IsHand() ? 14 : 15 * Skeleton.SideOf(limb)) * Curves.Wave(u, 2))).Wait(seconds);
+        private Vector2 MouthAt(float time) => Vector2.Transform(Mouth, act.Sequence.ToRoom(act.Rig.Piece("head"), time));
 
+        private Act Swim(Fx? breath, Spot[] via)
+        {
+            var points = via.SelectMany(act.Production.PointsOf).ToList();
+            var route = Route.Through([act.Ground, .. points]);
+            float seconds = Math.Max(0.7f, new Route([act.Ground, .. points]).Length / 300);
+            act.TurnTo(via[0]).To(Shadow, 0);
+
+            // The tilt follows the way: upright when rising, level when going across, head first when diving. Short swims only lean into it.
+            var (start, heading, tilted) = (act.Now, act.Heading, Math.Clamp(route.Length / 220, 0.4f, 1));
+            float Tilt(float share)
+            {
+                var way = route.At(Math.Min(1, share + 0.04f)) - route.At(Math.Max(0, share - 0.04f));
+                return way.LengthSquared() < 1 ? 0 : Math.Clamp(tilted * Curves.AngleOf(new Vector2(-way.Y, way.X * heading)), -20, 135);
+            }
+
+            var (into, outOf) = (Math.Min(0.25f, seconds * 0.2f), Math.Min(0.3f + (Math.Abs(Tilt(1)) / 500), seconds * 0.35f));
+            float strokeTime = seconds - into - outOf;
+            int strokes = Math.Max(1, (int)MathF.Round(strokeTime / 0.65f));
+
+            // Each kick drives the body on a little faster, and the glide after it slows down.
+            float Progress(float u) => Ease.InOutSine(u) is var w ? w + (0.5f / MathF.Tau / strokes * (MathF.Sin((MathF.Tau * strokes * w) - 3.8f) - MathF.Sin(-3.8f))) : 0;
+            float spin = act.Get(Rotation), nod = act.Get(Nod);
+            float Lean(float u) => float.Lerp(spin, Tilt(Progress(u)), Ease.InOutSine(Math.Min(1, u * seconds / Math.Max(into, 0.2f))));
+
+            act.Drive(Rotation, seconds - outOf, u => Lean(u * (seconds - outOf) / seconds))
+                .Drive(Nod, seconds - outOf, u => float.Lerp(nod, -0.38f * Math.Clamp(Lean(u * (seconds - outOf) / seconds), 0, 110), Math.Min(1, u * 4)));
+            act.OnLoose(Tie, tie => tie.Move(into, rotation: 16).Ripple(Channel.Rotation, strokeTime, u => 12 * Curves.Plateau(u, 0.2f) * Curves.Wave(u, strokes * 3)))
+                .OnLoose(Hair, hair => hair.Move(into, rotation: -9, stretch: (1, 1.05f)).Ripple(Channel.Rotation, strokeTime, u => 3 * Curves.Plateau(u, 0.2f) * Curves.Wave(u, strokes * 2)));
+            act.Meanwhile(a => a.Pose(into, lean: 0, crouch: 0, near: Reach.Near, far: Reach.Far, nearFoot: (0, 0), farFoot: (0, 0), toes: (60, 60), elbows: (1, 1), grips: (-1, -1))
+                .Then(b => b.Strokes(strokes, strokeTime)).Afloat(outOf));
+            // Head down, the body turns about the hip: it rises so that the head keeps clear of the ground that the feet follow.
+            var (sequence, root) = (act.Sequence, act.Root);
+            act.Ripple(Lift, seconds, u => HeadRoom * Math.Max(0, -MathF.Cos(float.DegreesToRadians(sequence.Value(root, Rotation, start + (u * seconds))))));
+            if (breath is not null)
+            {
+                var swimmer = act;
+                act.Stream(breath, seconds, swimmer.MouthAt);
+            }
+
+            return act.Part().Fly(seconds, via, t => Progress(t)).Turn(act.Production.FacingAt(via[^1]) ?? 0);
+        }
+
+        /// <summary>Breaststrokes with frog kicks: pull, draw in, shoot out and kick, glide.</summary>
+        private Act Strokes(int strokes, float seconds)
+        {
+            act.Meanwhile(m => m.Repeat(strokes, a => a.Sound(Foley.Stroke).Wait(seconds / strokes)));
+            foreach (var limb in Limbs.All)
+            {
+                var keys = Stroke[(int)limb];
+                act.Drive(limb.Of(LimbChannel.X), seconds, u => Curves.Keyed(u * strokes % 1, keys, k => k.X))
+                    .Drive(limb.Of(LimbChannel.Y), seconds, u => Curves.Keyed(u * strokes % 1, keys, k => k.Y));
+                if (!limb.IsHand())
+                {
+                    act.Drive(limb.Of(LimbChannel.Angle), seconds, u => Curves.Keyed(u * strokes % 1, Toes, k => k.X));
+                }
+            }
+
+            return act.Wait(seconds);
+        }
+
+        /// <summary>Starts verbs on a part that streams in the water, if the puppet has one.</summary>
+        private Act OnLoose(string part, Action<Act> verbs) => act.Sequence.Clip.FindPart(part) is null ? act : act.Part(part, verbs);
         private Act Stride(Gait gait, Route route, float? endSize)
         {
             if (route.Length < 2)
