@@ -30,15 +30,15 @@ public sealed class CliffScreen() : Screen<Screen34Manager>("screens/35-cliff/ro
     private void LookOverTheEdge(Clip hero, Clip crumb)
     {
         var peering = hero.Sequence("cliff_idle", from: "cliff").LookAt("edge").Feel(Mood.Wonder).Pose(0.45f, lean: 10, nod: 12, nearFoot: (-12, -3)).Wait(0.25f)
-            .Beat("crack").Feel(Mood.Shocked).Utter(Cast.Hero.Voice.Gasp)
+            .Beat("crack").Feel(Mood.Shocked).Meanwhile(a => a.Wait(0.15f).Say(Cast.Hero.Voice.Gasp))
             .Pose(0.2f, lean: -9, crouch: 5, nod: -4, nearFoot: (0, 0), near: (-46, 16), far: (54, 6), grips: (-1, -1), ease: Ease.OutBack);
         var falling = crumb.Sequence("cliff_idle").Whenever(peering).At(peering, "crack").Part("crumb").Show().Burst(Fx.Dust with { Count = 4, Scale = 0.3f, Speed = 60 })
             .Sound(Foley.Crack.Pitched(1.5f).Gain(0.5f)).Move(0.14f, by: (-4, 3), rotation: 25, ease: Ease.OutQuad)
             .Move(0.34f, to: "bump", rotation: 150, scale: 0.85f, ease: Ease.InQuad).Sound(Foley.Tick.Pitched(1.3f).Gain(0.45f)).Burst(Fx.Dust with { Count = 3, Scale = 0.22f, Speed = 40 })
             .Move(0.5f, to: "deep-below", rotation: 420, scale: 0.45f, opacity: 0.2f, ease: Ease.InQuad).Hide().Beat("gone")
-            .Wait(1.1f).Beat("landed").Sound(Foley.Splash.Pitched(1.6f).Gain(0.18f).Muffled(1100).Echoed(0.2f, 0.3f));
-        peering.Watch(falling.Sequence.TimeOf("gone") - peering.Now, falling).Feel(Mood.Worried).Pose(0.3f, lean: 6, nod: 10, near: (-20, 40), far: (30, 40)).Wait(0.5f).At(falling, "landed", plus: 0.1f)
-            .Feel(Mood.Scared).Tremble(0.35f).Feel(Mood.Worried).Pose(0.35f, lean: -4, nod: -4, near: (10, 50), far: (20, 56)).Wait(0.3f).Compose().LookAt("flower").Relax(0.4f);
+            .Wait(1.1f).Beat("landed").Sound(Foley.Splash.Pitched(1.6f).Gain(0.25f).Muffled(1100).Echoed(0.2f, 0.3f));
+        peering.Watch(falling.Sequence.TimeOf("gone") - peering.Now, falling).Feel(Mood.Worried).Pose(0.4f, lean: 8, nod: 14, crouch: 2, near: (6, 60), far: (28, 58), grips: (0, 0))
+            .At(falling, "landed", plus: 0.35f).Feel(Mood.Wonder).Utter(Cast.Hero.Voice.Ooh).Pose(0.3f, lean: -3, nod: -6).Wait(0.5f).Compose().LookAt("flower").Relax(0.4f);
         Heard(peering, falling);
     }
 
