@@ -60,7 +60,7 @@ public sealed class CliffScreen() : Screen<Screen34Manager>("screens/35-cliff/ro
             .Pose(0.3f, far: (30, -64)).Feel(Mood.Dreamy).Then(a => a.Burst(Fx.Hearts, a.Eyes - new Vector2(0, 30))).Sound(Foley.Puff.Pitched(1.4f)).Say(Cast.Hero.Voice.Hm).Wait(0.5f).Beat("sniffed")
             .Feel(Mood.Pleased).Pose(0.3f, far: (60, 10)).Watch(1.1f, time => light["flower"].Where(time)).Feel(Mood.Pleased).WalkTo("brink", "below");
         flower.Sequence("flower", after: "red_flower").Whenever(picking).At(picking, "grab").Hide("bloom").Part("stalk").Wobble(10, 0.9f);
-        light.Sequence("flower", after: "red_flower").Under("HeroMaskImage").At(picking, "sniffed").Twinkle().Flit(1.1f, (290, 480), (300, 540), (296, 640), (292, 800)).Hide();
+        light.Sequence("flower", after: "red_flower").Under("HeroMaskImage").At(picking, "sniffed").Twinkle().Flit(1.1f, (296, 480), (312, 540), (312, 640), (310, 800)).Hide();
         Sound(Sound_s34_take_flower, picking, light["flower"], flower["flower"]);
     }
 }
