@@ -51,7 +51,15 @@ public abstract partial class Production
 
     private static void Chain(Clip clip, Func<Clip, ClipPlayer> playerOf)
     {
-        playerOf(clip).Started.Add(player => clip[player.CurrentSequence].Reactions.ForEach(reaction => playerOf(reaction.Clip).Play(reaction.Name)));
+        playerOf(clip).Started.Add(player =>
+        {
+            var started = clip[player.CurrentSequence];
+            started.Reactions.ForEach(reaction => playerOf(reaction.Clip).Play(reaction.Name));
+            if (started.OwnSound is { } sound)
+            {
+                AudioManager.Instance.PlaySound(sound);
+            }
+        });
         playerOf(clip).Ended.Add(player =>
         {
             if (clip[player.EndedSequence].Successor is { } next)

@@ -30,6 +30,14 @@ public abstract class Screen(int index, string file) : Production(SceneTable.Nam
 
     protected void Sound(string name, Sfx sound) => sounds.Add(sound.ToClip(name));
 
+    /// <summary>Lets an idle, which the rules play without a sound, be heard: the sequences' sound plays whenever the first starts.</summary>
+    protected void Heard(params Sequence[] sequences)
+    {
+        string name = $"{sequences[0].Clip.Name}_{sequences[0].Name}";
+        Sound(name, sequences);
+        sequences[0].OwnSound = name;
+    }
+
     protected void Music(Tune tune) => sounds.Add(new MusicClip(AudioManager.MusicClip, tune));
 }
 

@@ -52,6 +52,9 @@ public sealed class Sequence : ISequence
     internal Vector2 ObjectOffset { get; set; }
     internal List<Sequence> Reactions { get; } = [];
     internal string? Successor { get; set; }
+
+    /// <summary>The named sound that plays whenever the sequence starts, for one that the rules play without a sound of their own.</summary>
+    internal string? OwnSound { get; set; }
     internal List<(float Time, Sfx Sound)> Cues { get; } = [];
     internal List<(float Time, Action<GameObject> Call)> Calls { get; } = [];
     internal List<Overlay> Underlays { get; } = [];

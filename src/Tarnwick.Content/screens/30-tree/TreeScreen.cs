@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarnwick.Content;
 
 /// <summary>Screen 30: a shady grove, and a great tree hung with lights whose door is locked by a game of them.</summary>
@@ -7,6 +9,11 @@ public sealed class TreeScreen() : Screen<Screen29Manager>("screens/30-tree/room
     private const float BulbStagger = 0.16f;
 
     private static readonly Spot Catch = (884, 500);
+
+    // The door swings out on hinges at its right edge. It is drawn through the eye of a camera this far from the picture, looking at its middle.
+    private const float Focal = 900, SwingTime = 0.65f, OpenAngle = 112, DoorThickness = 7;
+    private const float HingeX = 1030, FreeEdgeX = 942, DoorTop = 440, DoorBottom = 562;
+    private static readonly Vector2 Eye = new(640, 400);
 
     protected override void Stage()
     {
@@ -56,14 +63,70 @@ public sealed class TreeScreen() : Screen<Screen29Manager>("screens/30-tree/room
     private void WinTheDoll(Clip hero, Clip tree)
     {
         var show = tree.Sequence("win").Show("lock-glow").Each(Enumerable.Range(1, Bulbs), (a, i) => a.Part($"lit{i}").PopIn(0.2f).Sound(Foley.Tick.Pitched(1 + (0.12f * i))).Wait(BulbStagger - 0.2f))
-            .Part().Wait(0.3f).Part("door").Sound(Foley.Creak).Move(0.45f, stretch: (-0.2f, 1), ease: Ease.OutBack).Hide("lock-glow").Beat("open")
+            .Part().Wait(0.3f).Part("lock-halo").Move(0.15f, opacity: 0).Part("door").Hide().Sound(Foley.Latch + Foley.Creak.After(0.08f)).Then(SwingOpen).Wait(0.3f).Beat("open")
             .Part("squirrel", squirrel => squirrel.Feel(Mood.Happy).Move(0.25f, offset: (0, -12), ease: Ease.OutBack).Squish().Sound(OwlScreen.OwlVoice.Syllable("ii", 0.2f, 2.4f, 2.8f, 2.2f)))
             .Part("doll").Show().Sound(Foley.Boing).Move(0.15f, by: (0, -20)).ArcTo(Catch, 0.45f, 70, -20).Beat("caught").Hide();
         var catching = hero.Sequence("win", from: "T").Feel(Mood.Wonder).LookAt((950, 300)).At(show, "open", plus: -0.2f).LookAt("panel").Feel(Mood.Shocked)
             .Reach(Catch, seconds: 0.4f).At(show, "caught").Beat("grab").Sound(Foley.Squeak).Hold("held-doll").Admire().Pocket().Cheer();
-        tree.Sequence("win_idle", after: "win").Part("squirrel", squirrel => squirrel.Swing(4, 2.4f)).Each(Enumerable.Range(1, Bulbs), (a, i) => a.Part($"lit{i}", lit => lit.Ripple(Channel.Opacity, 2.4f, u => -0.25f * Math.Abs(Curves.Wave(u + (i * 0.17f), 1)))))
+        tree.Sequence("win_idle", after: "win").Draw((painter, _, clock) => DrawDoor(painter, OpenAngle, clock)).Part("squirrel", squirrel => squirrel.Swing(4, 2.4f)).Each(Enumerable.Range(1, Bulbs), (a, i) => a.Part($"lit{i}", lit => lit.Ripple(Channel.Opacity, 2.4f, u => -0.25f * Math.Abs(Curves.Wave(u + (i * 0.17f), 1)))))
             .Part("garland", garland => garland.Swing(1.2f, 2.4f)).Wait(2.4f);
         Sound(Sound_s29_win, catching, show);
+    }
+
+    /// <summary>The door swings open from now on, past wide open and back a little, and stays so.</summary>
+    private void SwingOpen(Act tree)
+    {
+        float start = tree.Now;
+        tree.Draw((painter, time, clock) =>
+        {
+            if (time >= start)
+            {
+                DrawDoor(painter, OpenAngle * Ease.OutBack(Math.Min(1, (time - start) / SwingTime)), clock);
+            }
+        });
+        tree.Meanwhile(a => a.Wait(SwingTime - 0.1f).Sound(Foley.Creak.Pitched(1.3f).Gain(0.4f)));
+    }
+
+    /// <summary>Draws the door turned this many degrees out of its frame: its face, or once it has turned past the eye, its edge and back.</summary>
+    private void DrawDoor(Painter painter, float degrees, float clock)
+    {
+        float turn = float.DegreesToRadians(degrees);
+        var (sin, cos) = (MathF.Sin(turn), MathF.Cos(turn));
+        float s = sin / Focal;
+        var swing = new SKMatrix(
+            (Eye.X * s) + cos, 0, HingeX * (1 - (Eye.X * s) - cos),
+            Eye.Y * s, 1, -Eye.Y * s * HingeX,
+            s, 0, 1 - (s * HingeX));
+        bool showsBack = swing.MapPoint(FreeEdgeX, DoorTop).X > HingeX;
+
+        // The free edge, a plank's thickness deep, between the two faces.
+        var depth = new Vector2(sin, cos) * -DoorThickness;
+        var (near, far) = (Project(FreeEdgeX, sin, cos, Vector2.Zero), Project(FreeEdgeX, sin, cos, depth));
+        using var outline = new SKPathBuilder();
+        outline.MoveTo(near(DoorTop));
+        outline.LineTo(far(DoorTop));
+        outline.LineTo(far(DoorBottom));
+        outline.LineTo(near(DoorBottom));
+        outline.Close();
+        using var edge = outline.Detach();
+        using var wood = new SKPaint { Color = SKColor.Parse("#6b4a38"), IsAntialias = true };
+        using var ink = new SKPaint { Color = SKColor.Parse("#2b2238"), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, StrokeJoin = SKStrokeJoin.Round };
+        painter.Canvas.DrawPath(edge, wood);
+        painter.Canvas.DrawPath(edge, ink);
+
+        painter.Push();
+        painter.Canvas.Concat(in swing);
+        Sprite(showsBack ? "door-back" : "door-lit").DrawInPlace(painter, clock);
+        painter.Pop();
+    }
+
+    /// <summary>Where a point of the door's edge at this height lands in the picture, for a door turned so, and set back into its depth.</summary>
+    private static Func<float, SKPoint> Project(float x, float sin, float cos, Vector2 depth)
+    {
+        float width = HingeX - x;
+        var (across, toward) = (HingeX - (width * cos) + depth.X, (width * sin) + depth.Y);
+        float scale = Focal / (Focal - toward);
+        return y => new SKPoint(Eye.X + ((across - Eye.X) * scale), Eye.Y + ((y - Eye.Y) * scale));
     }
 
     /// <summary>What the lights game sounds like; it plays them from this screen's folder.</summary>

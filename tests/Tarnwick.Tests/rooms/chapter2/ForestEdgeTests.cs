@@ -58,6 +58,16 @@ public class ForestEdgeTests
         game.SolveUntil(() => HasLeftForTheLake(game), "the move to screen 36");
     }
 
+    [Fact]
+    public void WhileTheHeroWaitsOnTheCliffTheCrumbThatBreaksUnderHisToeIsHeard()
+    {
+        var game = Simulation.At(35);
+        game.TapWhenReady(Flower);
+        var hero = Clip(game, "hero34_baked");
+        game.RunUntil(() => hero.CurrentSequence == "cliff_idle" && hero.IsPlaying, "the hero to look over the edge");
+        Assert.Contains(game.World.Mixer.Channels, c => c.Sounding.Any(clip => clip.Name == "hero34_baked_cliff_idle"));
+    }
+
     private static ClipPlayer Clip(Simulation game, string name) => game.World.Find(name)!.Get<ClipPlayer>();
 
     /// <summary>The lake's scene may not be there yet, and then the navigator says so and goes back to the menu.</summary>
