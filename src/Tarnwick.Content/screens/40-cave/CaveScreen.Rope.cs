@@ -37,7 +37,7 @@ public sealed partial class CaveScreen
         var grip = new Vector2(RightPulley.X, HandleDown + HandleGrip);
         var pulling = hero.Sequence("cable", from: "R").Reach(grip, seconds: 0.4f).Beat("grab").Sound(Foley.Rustle);
         var drop = Haul(pulling, grip, (0.1f, 0), (0.4f, 52), (0.55f, 52), (0.85f, 0));
-        pulling.Beat("pulled").At("pull").Sound(Foley.Click + Foley.Creak.Pitched(1.4f).Gain(0.5f)).At("pulled").Relax(0.3f).LookAt("code").Wait(0.2f);
+        pulling.Beat("pulled").At("pull").Sound(Foley.Click + Foley.Creak.Pitched(1.4f).Gain(0.5f)).At("pulled").Relax(0.3f).Compose().Wait(0.2f);
         Rope(pulling, time => RightHanging(HandleDown + drop(time)), "handle");
         Sound(Sound_s39_cable, pulling);
 
@@ -51,7 +51,7 @@ public sealed partial class CaveScreen
         var nothing = hero.Sequence("cable_no", from: "R").Reach(grip, seconds: 0.4f).Beat("grab").Sound(Foley.Rustle);
         var slack = Haul(nothing, grip, (0.1f, 0), (0.4f, 52), (0.6f, 52), (0.9f, 0));
         nothing.Beat("pulled").At("pull").Sound(Foley.Creak.Pitched(1.2f).Gain(0.6f)).At("pulled").Sound(Foley.Thud.Gain(0.4f)).Relax(0.3f)
-            .Feel(Mood.Puzzled).LookAt("left-cable").Wait(0.3f).Shrug();
+            .Feel(Mood.Puzzled).LookAt("left-cable").Wait(0.3f).Shrug().Compose();
         var lifted = new Line(LeftPulley, new(302, 590), new(398, 560), -40);
         Rope(nothing, time => RightHanging(HandleDown + slack(time)), "handle");
         Rope(nothing, time => Line.Lerp(LeftLying, lifted, slack(time) / 52), "rope-hook");
@@ -64,7 +64,7 @@ public sealed partial class CaveScreen
         var pull = Haul(freeing, new Vector2(RightPulley.X, HandleUp + HandleGrip), (0.15f, 0), (0.5f, 34), (0.8f, 40), (1.0f, 112), (1.5f, 112));
         freeing.Meanwhile(a => a.At(start + 0.5f).Tremble(0.3f).At(start + 0.8f).Beat("pop").Sound(Foley.Crack + Stings.Play(Instrument.Guitar, "e3+b3+e4+g#4", 0.8f, 0.5f))
             .Pose(0.2f, lean: -14, crouch: 22, ease: Ease.OutQuad).Wait(0.15f)).At(start + 1.0f).Beat("pulled").At(start + 1.5f).Beat("release")
-            .Sound(Foley.SlideUp.Gain(0.5f)).Relax(0.3f).Feel(Mood.Happy).LookAt("guitar-up").Wait(0.3f).Cheer();
+            .Sound(Foley.SlideUp.Gain(0.5f)).Relax(0.3f).Feel(Mood.Happy).LookAt("guitar-up").Wait(0.3f).Cheer().Compose();
         float pop = start + 0.8f, top = start + 1.05f, release = start + 1.5f;
         var rise = Keys((pop, 0), (top, 1));
         var sink = Keys((release, GuitarUp.Y - 34), (release + 0.4f, GuitarUp.Y));
@@ -91,11 +91,11 @@ public sealed partial class CaveScreen
         tugging.Pin(FarHand, 1.1f, time => OnTheNeck(time, Vector2.Zero)).Pin(NearHand, 1.1f, time => OnTheNeck(time, new(16, 16)))
             .Pose(0.3f, lean: -10, crouch: 14, hip: 8).Ripple(Channel.HipX, 1.1f, u => 2.5f * Curves.Wave(u, 9)).Wait(0.8f).Sound(Foley.Creak.Gain(0.5f)).Wait(0.3f)
             .Beat("slip").Sound(Cast.Hero.Voice.Oof).Pose(0.15f, lean: -16, crouch: 4, near: (-30, 40), far: (-10, 30), ease: Ease.OutQuad).Feel(Mood.Sad).Relax(0.35f)
-            .Think("held-cable", 1.2f).WalkTo("L").Turn(-1);
+            .Think("held-cable", 1.2f).Compose().WalkTo("L").Turn(-1);
         Guitar(tugging, time => GuitarStuck, time => GuitarStuckAngle + Rock(time));
         Sound(Sound_s39_GuitarStuck, tugging);
 
-        hero.Sequence("no", from: "L").LookAt("guitar-head").ShakeHead().Think("held-handle", 1);
+        hero.Sequence("no", from: "L").LookAt("guitar-head").ShakeHead().Think("held-handle", 1).Compose();
 
         // The hook comes up off the floor in the hand, and the rope on the right takes up the slack once it is on.
         var tying = hero.Sequence("guitar_cable", from: "L").Reach("left-cable").Beat("grab").Sound(Foley.Rustle).Relax(0.25f).WalkTo("at-guitar")

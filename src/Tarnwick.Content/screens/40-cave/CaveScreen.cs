@@ -58,7 +58,7 @@ public sealed partial class CaveScreen() : Screen<Screen39Manager>("screens/40-c
     private void LookThroughTheEye(Clip eye)
     {
         var coming = eye.Sequence("eye_in").Part("eye").Within("below-pipe").Move(0, offset: (0, -110)).Sound(Foley.SlideDown)
-            .Move(0.8f, offset: (0, 0), ease: Ease.OutBack).Sound(Foley.Plop).Wobble(8, 0.5f);
+            .Move(0.7f, offset: (0, 0), ease: Ease.OutCubic).Sound(Foley.Plop).Squish(0.12f, 0.4f).Wobble(8, 0.5f);
         eye.Sequence("eye_idle").Part("eye").Within("below-pipe").Blink().Part("eyeball").Wobble(10, 0.6f, 2);
         var going = eye.Sequence("eye_out").Part("eye").Within("below-pipe").Move(0.15f, offset: (0, 10)).Sound(Foley.Whoosh).Move(0.45f, offset: (0, -120), ease: Ease.InBack);
         Sound(Sound_s39_EyeIn, coming);
