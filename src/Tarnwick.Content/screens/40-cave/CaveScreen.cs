@@ -27,10 +27,10 @@ public sealed partial class CaveScreen() : Screen<Screen39Manager>("screens/40-c
 
     private void WalkAbout(Clip hero)
     {
-        var arriving = hero.Sequence("out_idle1", from: "offRight").Behind("door-jamb").WalkTo("R").Behind().LookAt("L").Feel(Mood.Worried).Wait(0.3f).Compose();
+        var arriving = hero.Sequence("out_idle1", from: "offRight").Behind("door-jamb").WalkTo("R").Behind().LookAt("L").Feel(Mood.Worried).Wait(0.3f).Compose().Relax(0.25f);
         Sound(Sound_s39_out_idle1, arriving);
         hero.Sequence("idle2", from: "L");
-        var left = hero.Sequence("idle1_idle2", from: "R").WalkTo("L").LookAt("guitar-neck");
+        var left = hero.Sequence("idle1_idle2", from: "R").WalkTo("L");
         var right = hero.Sequence("idle2_idle1", from: "L").WalkTo("R").Turn(-1);
         var outR = hero.Sequence("idle1_out", from: "R").Behind("door-jamb").WalkTo("offRight");
         var outL = hero.Sequence("idle2_out", from: "L").Behind("door-jamb").WalkTo("offRight");
