@@ -60,7 +60,7 @@ public sealed partial class CaveScreen() : Screen<Screen39Manager>("screens/40-c
         var coming = eye.Sequence("eye_in").Part("eye").Within("below-pipe").Move(0, offset: (0, -110)).Sound(Foley.SlideDown)
             .Move(0.7f, offset: (0, 0), ease: Ease.OutCubic).Sound(Foley.Plop).Squish(0.12f, 0.4f).Wobble(8, 0.5f);
         eye.Sequence("eye_idle").Part("eye").Within("below-pipe").Blink().Part("eyeball").Wobble(10, 0.6f, 2);
-        var going = eye.Sequence("eye_out").Part("eye").Within("below-pipe").Move(0.15f, offset: (0, 10)).Sound(Foley.Whoosh).Move(0.45f, offset: (0, -120), ease: Ease.InBack);
+        var going = eye.Sequence("eye_out").Part("eye").Within("below-pipe").Squish(0.1f, 0.2f).Sound(Foley.Whoosh).Move(0.4f, offset: (0, -120), ease: Ease.InCubic);
         Sound(Sound_s39_EyeIn, coming);
         Sound(Sound_s39_EyeOut, going);
         State("Screen39EyeInAnimation", layer: 2).Part("EyeGradient").Move(0, opacity: 0).Move(0.6f, opacity: 1);
