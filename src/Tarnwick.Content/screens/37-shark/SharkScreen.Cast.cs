@@ -73,13 +73,14 @@ public sealed partial class SharkScreen
         Sound(Sound_s36_shark_mad, raging, fright);
 
         // The shark, a worm, a fish, knife and fork: he ties on a bib, raises his fork and dives head first to feed the lake's fish, and leaves his snack unguarded.
-        shark.Sequence("shark_fish").Sound(Foley.Beep).Feel(Mood.Wonder).Wait(0.4f).Feel(Mood.Happy).Sound(SharkVoice.Yes).NodYes()
+        var diving = shark.Sequence("shark_fish").Sound(Foley.Beep).Feel(Mood.Wonder).Wait(0.4f).Feel(Mood.Happy).Sound(SharkVoice.Yes).NodYes()
             .Part("shark-bib").Sound(Foley.Rustle).PopIn(0.3f).Part("shark-fork").Show().Part("shark-fin2").Sound(Foley.Swish).Move(0.3f, rotation: 40, ease: Ease.OutBack)
             .Part().Feel(Mood.Sly).Gaze(0.2f, 1).Wait(0.4f).Feel(Mood.Set)
             .Part("shark-body").Move(0.3f, offset: (0, 30), stretch: (1.06f, 0.92f), ease: Ease.InOutQuad).Then(TakeOff)
             .Move(0.35f, offset: (-20, -140), rotation: -60, stretch: (0.95f, 1.05f), ease: Ease.OutQuad).Move(0.2f, offset: (-30, -120), rotation: -150, ease: Ease.Linear)
             .Move(0.4f, offset: (-20, 330), rotation: -180, stretch: (1, 1), ease: Ease.InQuad).Then(a => SplashDown(a, surfacing: false))
             .Hide("shark-fork", "shark-bib").Move(0, offset: (0, 360), rotation: 0).Wait(0.2f).Move(0.4f, offset: (0, 300), ease: Ease.OutQuad).Part();
+        Heard(diving);
         shark.Sequence("fish_feed").Hide("shark-fork", "shark-bib", "shark-tail").Part("shark-body").Move(0, offset: (0, 300)).Stream(Fx.Bubbles, 2.4f, (620, 560))
             .Move(0.8f, offset: (-70, 300), ease: Ease.InOutCubic).Move(0.8f, offset: (70, 300), ease: Ease.InOutCubic).Move(0.8f, offset: (0, 300), ease: Ease.InOutCubic);
         var backTv = shark.Sequence("shark_back_tv").Hide("shark-fork", "shark-tail").Part("shark-body").Move(0, offset: (0, 320)).Move(0.3f, offset: (0, 120), ease: Ease.OutQuad).Sound(Foley.Splash).Burst(Fx.Splash, Water)

@@ -89,6 +89,16 @@ public class SharkTests
     }
 
     [Fact]
+    public void TheSharksDiveToFeedTheFishIsHeard()
+    {
+        var game = WithTheTape(g => g.Game.screen36State.numOfFishInTank = 3);
+        game.TapWhenReady("UI_36TV", "UI_36Phone").TypeMessage(LakeCodes.FeedFish);
+        var shark = game.World.Find("shark36a_baked")!.Get<ClipPlayer>();
+        game.RunUntil(() => shark.CurrentSequence == "shark_fish" && shark.IsPlaying, "the shark to dive");
+        Assert.Contains(game.World.Mixer.Channels, c => c.Sounding.Any(clip => clip.Name == "shark36a_baked_shark_fish"));
+    }
+
+    [Fact]
     public void LeavingWhileTheVideoRunsEndsItAndGivesTheMusicBack()
     {
         var game = WithTheTape();
