@@ -16,6 +16,14 @@ internal sealed class Bench(double seconds, string? game)
     // The window opens at the reference picture's size times the display's scale.
     private const string Scale = "1.5";
 
+    /// <summary>A save in which the privacy policy is agreed and the rate-us dialog is off. Player data is made in a world.</summary>
+    private readonly Lazy<string> save = new(() =>
+    {
+        _ = new Simulation();
+        return new PlayerDataVO { general = { privacyPolicyAgreed = true }, rateUs = { doNotShowAgain = true } }.ConvertToXMLStr();
+    });
+
+    private int runs;
     private readonly string scratch = Directory.CreateTempSubdirectory("tarnwick-bench-").FullName;
 
     public BenchFigures Run()
@@ -77,8 +85,8 @@ internal sealed class Bench(double seconds, string? game)
     /// <summary>Runs the game once, in a data folder of a returning player, and reads its bench lines until it quits.</summary>
     private void Play(string folder, VirtualDisplay display, string mode, BenchFigures figures, TimeSpan patience, Action<string>? onTitle = null)
     {
-        string data = Directory.CreateTempSubdirectory(Path.Combine(scratch, "data-")).FullName;
-        File.WriteAllText(Path.Combine(data, AppConfigurationScript.LocalStorageFileName), new PlayerDataVO { general = { privacyPolicyAgreed = true }, rateUs = { doNotShowAgain = true } }.ConvertToXMLStr() + "\n");
+        string data = Directory.CreateDirectory(Path.Combine(scratch, $"data{++runs}")).FullName;
+        File.WriteAllText(Path.Combine(data, AppConfigurationScript.LocalStorageFileName), save.Value + "\n");
         string program = Path.Combine(folder, "Tarnwick");
         var start = File.Exists(program) ? new ProcessStartInfo(program) : new ProcessStartInfo("dotnet", [Path.Combine(folder, "Tarnwick.dll")]);
         (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
