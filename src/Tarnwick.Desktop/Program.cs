@@ -41,6 +41,7 @@ internal static class Program
 
     private static void Play(Action<World> start)
     {
+        NativeHeap.KeepCompact(Logger);
         var probe = BenchProbe.FromEnvironment();
         var window = GameWindow.Open(Logger);
         if (probe is { IsFloor: true })

@@ -37,6 +37,12 @@ public sealed class Scenes(World world, IContent content)
         }
 
         world.BuryDoomed();
+        if (world.Platform.IsRealTime)
+        {
+            // What survives the load, such as the loading picture, keeps its bitmaps.
+            Picture.DropUnprepared(world.All<Image>().Select(image => image.Picture));
+        }
+
         ActiveScene = name;
         content.BuildScene(name);
     }
