@@ -8,6 +8,9 @@ public sealed class Scenes(World world, IContent content)
     public string ActiveScene { get; private set; } = "";
     public bool IsLoading => pending is not null;
 
+    /// <summary>A scene has been built, and its components have not started yet.</summary>
+    public event Action? Built;
+
     public bool IsPackaged(string name) => content.HasScene(name);
 
     /// <summary>Starts a load. Workers make the art ready while frames go on; a later frame swaps the scene in.</summary>
@@ -45,5 +48,6 @@ public sealed class Scenes(World world, IContent content)
 
         ActiveScene = name;
         content.BuildScene(name);
+        Built?.Invoke();
     }
 }

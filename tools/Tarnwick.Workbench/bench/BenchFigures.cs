@@ -65,7 +65,7 @@ internal sealed class BenchFigures
         return
         [
             new("floor", $"median {floorMedian:0.0} ms at {size}", floorMedian, "", true),
-            new("heaviest room", $"screen {heaviest}: median {heaviestMedian:0.0} ms, {heaviestMedian / floorMedian:0.0} × the floor", heaviestMedian / floorMedian, "at most 3 × the floor", heaviestMedian <= 3 * floorMedian),
+            new("heaviest room", $"screen {heaviest}: median {heaviestMedian:0.0} ms, {heaviestMedian / floorMedian:0.0} x the floor", heaviestMedian / floorMedian, "at most 3 x the floor", heaviestMedian <= 3 * floorMedian),
             new("99th percentile", $"screen {roughest}: {roughestTail:0.0} ms; longest frame {framesByRoom.Values.Max(f => f.Max()):0} ms", roughestTail, "under 16.7 ms", roughestTail < FrameBudget),
             new("idle allocation", $"screen {greediest}: {greediestBytes / 1024:0.0} KB a frame", greediestBytes / 1024, "under 1 KB a frame", greediestBytes < 1024),
             new("start to title", $"{start:0.00} s, the median of {StartSeconds.Count}", start, "under 1.5 s", start < 1.5),
@@ -93,7 +93,7 @@ internal sealed class BenchFigures
             loads = loads.Select(l => new { scene = l.Scene, seconds = l.Seconds, longestFrame = l.LongestFrame }),
             memoryMB = memoryByPass.OrderBy(m => m.Key).Select(m => Round(Megabytes(m.Value))),
         },
-        new JsonSerializerOptions { WriteIndented = true, NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals });
+        new JsonSerializerOptions { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase, NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals });
 
     /// <summary>The value that this share of the samples lies at or under.</summary>
     internal static double Percentile(IReadOnlyCollection<double> samples, double share) =>
