@@ -15,7 +15,7 @@ public sealed class GameContent : IContent
     /// <summary>Besides the screens, bakes what may turn up over them: the menus, the items, and the templates that lie in their folders.</summary>
     public void PrepareScene(string name, float displayScale)
     {
-        Picture.SweepBitmaps();
+        Picture.BeginPreparing();
         string[] folders = ["menus/", "items/", .. ScreensOf(name).Select(screen => screen.Folder)];
         var templates = Productions.All.OfType<Template>().Where(t => folders.Any(folder => t.Folder.StartsWith(folder, StringComparison.Ordinal)));
         var items = PackagedPictures.Paths.Where(path => path.StartsWith("Items/", StringComparison.Ordinal));

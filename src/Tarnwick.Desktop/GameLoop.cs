@@ -3,15 +3,13 @@ using System.Diagnostics;
 namespace Tarnwick.Desktop;
 
 /// <summary>Hands the window's events to the world, steps it by the wall clock and shows it, until the player quits.</summary>
-internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? speaker)
+internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? speaker, BenchProbe? probe)
 {
-    /// <summary>The loop wakes a little early, so that a display that holds it back by itself is never missed.</summary>
-    private const double ShareOfFrameToFill = 0.96;
-
     private static readonly Vector2 Outside = new(-1);
 
     private readonly Painter painter = new() { RebakesInBackground = true };
     private readonly FrameTimes frameTimes = new();
+    private readonly FramePace pace = new(window);
     private long lastFrameBegan;
     private bool isPaused;
     private bool isOver;
@@ -48,21 +46,18 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
 
     private void RunFrame()
     {
-        long began = Stopwatch.GetTimestamp();
-        world.Step((float)Stopwatch.GetElapsedTime(lastFrameBegan, began).TotalSeconds);
-        lastFrameBegan = began;
-        if (!window.IsCovered)
+        var spent = pace.Frame(() =>
         {
-            window.Show(world.Viewport.DisplaySize, canvas => world.Stack.DrawFrame(painter, canvas));
-        }
-
-        var spent = Stopwatch.GetElapsedTime(began);
+            long began = Stopwatch.GetTimestamp();
+            world.Step((float)Stopwatch.GetElapsedTime(lastFrameBegan, began).TotalSeconds);
+            lastFrameBegan = began;
+            if (!window.IsCovered)
+            {
+                window.Show(world.Viewport.DisplaySize, canvas => world.Stack.DrawFrame(painter, canvas));
+            }
+        });
         frameTimes.Add(spent);
-        var rest = (window.FrameLength * ShareOfFrameToFill) - spent;
-        if (rest > TimeSpan.Zero)
-        {
-            SDL_DelayNS((ulong)rest.TotalNanoseconds);
-        }
+        probe?.Saw(world, spent);
     }
 
     private void Handle(in SDL_Event e)

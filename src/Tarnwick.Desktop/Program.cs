@@ -41,7 +41,15 @@ internal static class Program
 
     private static void Play(Action<World> start)
     {
+        NativeHeap.KeepCompact(Logger);
+        var probe = BenchProbe.FromEnvironment();
         var window = GameWindow.Open(Logger);
+        if (probe is { IsFloor: true })
+        {
+            probe.RunFloor(window);
+            return;
+        }
+
         using var speaker = Speaker.TryOpen(Logger);
         var files = FolderStore.OfUser();
         var preferences = new StoredPreferences(files);
@@ -62,7 +70,7 @@ internal static class Program
         start(world);
         window.SetIcon(AppIcon.Picture);
         speaker?.Play(world.Mixer);
-        new GameLoop(world, window, speaker).Run();
+        new GameLoop(world, window, speaker, probe).Run();
         world.Shutdown();
     }
 

@@ -5,7 +5,7 @@ namespace Tarnwick.Workbench;
 /// <summary>A command line: words, and options that begin with two dashes.</summary>
 internal sealed class Arguments
 {
-    private static readonly string[] Flags = ["marks"];
+    private static readonly string[] Flags = ["marks", "json"];
 
     private readonly Dictionary<string, string> options = [];
 

@@ -39,6 +39,12 @@ public static class Program
             failure names its seed and prints a play script that repeats it.
         check [SCREEN ...]
             Fails on broken content; with screens or templates, looks at those alone.
+        bench [--seconds N] [--game DIR] [--json]
+            Measures the desktop program in a real window on a virtual display of 1920x1080 with GL in software
+            (Xvfb is needed), beside a bare loop that shows one picture: the frames of every screen, shown N
+            seconds each (3 if not given), twice over; allocation; loads; memory; the start to the title; and
+            the walk, not drawn. DIR is a build of the desktop program; without it, a published one is made.
+            Prints a table, or with --json the same figures as JSON. A benchmark, not a test.
         """;
 
     public static int Main(string[] args)
@@ -89,6 +95,11 @@ public static class Program
             case ["monkey"]:
                 arguments.Allow("seeds", "first-seed");
                 new Monkey(arguments.OptionalNumber("seeds") ?? 20, arguments.OptionalNumber("first-seed") ?? 1).Run();
+                break;
+            case ["bench"]:
+                arguments.Allow("seconds", "game", "json");
+                var figures = new Bench(arguments.OptionalNumber("seconds") ?? 3, arguments.Optional("game")).Run();
+                Console.WriteLine(arguments.Has("json") ? figures.Json() : figures.Table());
                 break;
             case ["check", .. var only]:
                 arguments.Allow();

@@ -14,7 +14,8 @@ public sealed class Painter
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint bitmapPaint = new();
-    private readonly SKPathBuilder path = new();
+    /// <summary>Rewound and drawn again for each shape, so that a frame makes no new paths, as a builder would.</summary>
+    private readonly SKPath path = new();
     private readonly Stack<float> opacities = [];
     private float? displayScale;
     private int framesAtThisScale;
@@ -124,44 +125,46 @@ public sealed class Painter
     public void StrokeEllipse(Vector2 center, Vector2 radii, Color color, float width) =>
         Canvas.DrawOval(center.X, center.Y, radii.X, radii.Y, Stroked(color, width));
 
+#pragma warning disable CS0618 // The mutable path is what a frame that allocates nothing needs.
     /// <summary>Strokes a quadratic curve, over a wider stroke of ink if it has a <paramref name="rim"/>.</summary>
     public void Curve(Vector2 from, Vector2 control, Vector2 to, Color color, float width, float rim = 0)
     {
+        path.Rewind();
         path.MoveTo(from.X, from.Y);
         path.QuadTo(control.X, control.Y, to.X, to.Y);
-        using var curve = path.Detach();
         if (rim > 0)
         {
-            Canvas.DrawPath(curve, Stroked(Color.Ink, width + (2 * rim)));
+            Canvas.DrawPath(path, Stroked(Color.Ink, width + (2 * rim)));
         }
 
-        Canvas.DrawPath(curve, Stroked(color, width));
+        Canvas.DrawPath(path, Stroked(color, width));
     }
 
     /// <summary>Fills the space between two quadratic curves that share their ends, and gives it a rim of ink.</summary>
     public void Lens(Vector2 from, Vector2 upper, Vector2 lower, Vector2 to, Color color, float rim)
     {
+        path.Rewind();
         path.MoveTo(from.X, from.Y);
         path.QuadTo(upper.X, upper.Y, to.X, to.Y);
         path.QuadTo(lower.X, lower.Y, from.X, from.Y);
         path.Close();
-        using var lens = path.Detach();
-        Canvas.DrawPath(lens, Filled(color));
+        Canvas.DrawPath(path, Filled(color));
         if (rim > 0)
         {
-            Canvas.DrawPath(lens, Stroked(Color.Ink, rim));
+            Canvas.DrawPath(path, Stroked(Color.Ink, rim));
         }
     }
 
     /// <summary>Fills the part of a disc that lies within <paramref name="degrees"/> either side of its top, with a rim of ink.</summary>
     public void Cap(Vector2 center, float radius, float degrees, Color color, float rim)
     {
+        path.Rewind();
         path.AddArc(Box.Around(center, new Vector2(2 * radius)).ToSkia(), -90 - degrees, 2 * degrees);
         path.Close();
-        using var cap = path.Detach();
-        Canvas.DrawPath(cap, Filled(color));
-        Canvas.DrawPath(cap, Stroked(Color.Ink, rim));
+        Canvas.DrawPath(path, Filled(color));
+        Canvas.DrawPath(path, Stroked(Color.Ink, rim));
     }
+#pragma warning restore CS0618
 
     private void Draw(Picture picture, Color tint)
     {

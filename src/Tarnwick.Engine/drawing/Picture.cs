@@ -13,11 +13,12 @@ public sealed class Picture
 
     private static readonly SKRect Everywhere = new(-20000, -20000, 20000, 20000);
     private static readonly HashSet<Picture> Baked = [];
+    private static int preparation;
 
     private readonly Lazy<SKPicture> recording;
     private readonly Box? frame;
     private Bitmap? bitmap;
-    private bool usedSinceSweep;
+    private int preparedFor = -1;
     private Task? rebaking;
 
     /// <param name="frame">The part that is laid over an image's rectangle; by default all that is drawn.</param>
@@ -36,15 +37,22 @@ public sealed class Picture
     public Box Bounds => recording.Value.CullRect.ToBox();
     public Box Frame => frame ?? Bounds;
 
-    /// <summary>Drops the bitmaps of pictures that were not used since the last sweep.</summary>
-    public static void SweepBitmaps()
+    /// <summary>Begins to make a scene ready: from now on only the pictures that are prepared again are wanted.</summary>
+    public static void BeginPreparing() => Interlocked.Increment(ref preparation);
+
+    /// <summary>
+    /// Frees the bitmaps of the pictures that were neither prepared since <see cref="BeginPreparing"/> nor are
+    /// <paramref name="kept"/>. Only the drawing thread may call it, between frames.
+    /// </summary>
+    public static void DropUnprepared(IEnumerable<Picture?> kept)
     {
+        var keep = kept.ToHashSet();
         lock (Baked)
         {
-            foreach (var picture in Baked)
+            foreach (var picture in Baked.Where(p => p.preparedFor != preparation && !keep.Contains(p)))
             {
-                picture.bitmap = picture.usedSinceSweep ? picture.bitmap : null;
-                picture.usedSinceSweep = false;
+                picture.bitmap?.Image.Dispose();
+                picture.bitmap = null;
             }
 
             Baked.RemoveWhere(p => p.bitmap is null);
@@ -63,17 +71,28 @@ public sealed class Picture
     public void DrawVectors(SKCanvas canvas) => recording.Value.Playback(canvas);
 
     /// <summary>Bakes ahead of the first use. Safe on any thread.</summary>
-    public void Prepare(float displayScale) => BitmapFor(displayScale, 1);
+    public void Prepare(float displayScale)
+    {
+        preparedFor = preparation;
+        BitmapFor(displayScale, 1);
+    }
 
-    /// <summary>Any bitmap that there is. If it is not of the right scale and <paramref name="mayRebake"/>, a worker makes one that is.</summary>
+    /// <summary>
+    /// Any bitmap that there is. If it is not of the right scale and <paramref name="mayRebake"/>, a worker makes one
+    /// that is. A picture that nothing made ready has none yet: a worker bakes it, and it shows a frame or two later.
+    /// </summary>
     internal Bitmap? BitmapAtHand(float displayScale, float zoom, bool mayRebake)
     {
         if (bitmap is not { } have)
         {
-            return BitmapFor(displayScale, zoom);
+            if (rebaking is not { IsCompleted: false })
+            {
+                rebaking = Rebake(displayScale, zoom);
+            }
+
+            return null;
         }
 
-        usedSinceSweep = true;
         if (mayRebake && !have.Suits(displayScale, zoom) && rebaking is not { IsCompleted: false })
         {
             rebaking = Rebake(displayScale, zoom);
@@ -84,7 +103,6 @@ public sealed class Picture
 
     internal Bitmap? BitmapFor(float displayScale, float zoom)
     {
-        usedSinceSweep = true;
         var have = bitmap;
         if (have is not null && have.Suits(displayScale, zoom))
         {

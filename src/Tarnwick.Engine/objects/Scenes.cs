@@ -8,6 +8,9 @@ public sealed class Scenes(World world, IContent content)
     public string ActiveScene { get; private set; } = "";
     public bool IsLoading => pending is not null;
 
+    /// <summary>A scene has been built, and its components have not started yet.</summary>
+    public event Action? Built;
+
     public bool IsPackaged(string name) => content.HasScene(name);
 
     /// <summary>Starts a load. Workers make the art ready while frames go on; a later frame swaps the scene in.</summary>
@@ -37,7 +40,14 @@ public sealed class Scenes(World world, IContent content)
         }
 
         world.BuryDoomed();
+        if (world.Platform.IsRealTime)
+        {
+            // What survives the load, such as the loading picture, keeps its bitmaps.
+            Picture.DropUnprepared(world.All<Image>().Select(image => image.Picture));
+        }
+
         ActiveScene = name;
         content.BuildScene(name);
+        Built?.Invoke();
     }
 }

@@ -17,15 +17,22 @@ public sealed class KickStartScript : GameScript
         }
     }
 
-    protected override void Start() => StartSteps(InitializeOnceLoaded());
-
-    private IEnumerable<float> InitializeOnceLoaded()
+    protected override void Start()
     {
-        while (World.Scenes.IsLoading)
+        if (World.Scenes.IsLoading)
         {
-            yield return 0;
+            // Before the rooms of the scene start, for they read the player data that this loads.
+            World.Scenes.Built += InitializeOnceBuilt;
         }
+        else
+        {
+            Navigator.Initialize();
+        }
+    }
 
+    private void InitializeOnceBuilt()
+    {
+        World.Scenes.Built -= InitializeOnceBuilt;
         Navigator.Initialize();
     }
 }

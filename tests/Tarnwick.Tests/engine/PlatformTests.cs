@@ -70,21 +70,26 @@ public sealed class PlatformTests : Bench, IDisposable
     }
 
     [Fact]
-    public void AfterAResizeNoFrameWaitsForABakeAndThePictureTurnsSharp()
+    public void NoFrameWaitsForABakeAndAfterAResizeThePictureTurnsSharp()
     {
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
         using var white = new SKPaint { Color = SKColors.White };
         var square = new Picture(canvas => canvas.DrawRect(0, 0, 2, 2, white));
         var painter = new Painter { RebakesInBackground = true };
-        bool IsSharpAt(int scale)
+        SKColor At(int scale, int x, int y)
         {
             surface.Canvas.Clear();
             surface.Canvas.SetMatrix(SKMatrix.CreateScale(scale, scale));
             painter.Begin(surface.Canvas, scale).Draw(square);
             using var pixels = surface.PeekPixels();
-            return pixels.GetPixelColor(2 * scale, scale).Alpha == 0;
+            return pixels.GetPixelColor(x, y);
         }
 
+        bool IsSharpAt(int scale) => At(scale, 2 * scale, scale).Alpha == 0;
+
+        // Nothing made the square ready, so the first frames go on without it while a worker bakes it.
+        Assert.Equal(0, At(2, 1, 1).Alpha);
+        Assert.True(SpinWait.SpinUntil(() => At(2, 1, 1).Alpha == 255, TimeSpan.FromSeconds(60)));
         Assert.True(IsSharpAt(2));
         Assert.False(IsSharpAt(16));
         Assert.True(SpinWait.SpinUntil(() => IsSharpAt(16), TimeSpan.FromSeconds(60)));

@@ -15,12 +15,21 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
 
     public static void Draw(Painter painter, Frame frame, in ClipMoment moment)
     {
-        var sequence = frame.Sequence!;
-        var pose = new Skeleton(sequence, frame.Time);
+        var pose = Skeleton.Rent(frame.Sequence!, frame.Time);
         if (moment.Previous is Sequence before && moment.Time < EaseInTime)
         {
-            pose.EaseOutOf(new Skeleton(before, Math.Min(moment.PreviousTime, before.Duration)), 1 - Ease.OutSine(moment.Time / EaseInTime));
+            var earlier = Skeleton.Rent(before, Math.Min(moment.PreviousTime, before.Duration));
+            pose.EaseOutOf(earlier, 1 - Ease.OutSine(moment.Time / EaseInTime));
+            Skeleton.Return(earlier);
         }
+
+        Draw(painter, frame, pose);
+        Skeleton.Return(pose);
+    }
+
+    private static void Draw(Painter painter, Frame frame, Skeleton pose)
+    {
+        var sequence = frame.Sequence!;
 
         if ((pose[Visible] < 0.5f && sequence.Moves(sequence.Clip.Root, Visible)) || pose[Opacity] <= 0)
         {

@@ -9,18 +9,16 @@ internal sealed class Skeleton
 
     private readonly float[] values = new float[Limbs.ChannelCount];
 
-    public Skeleton(Sequence sequence, float time)
-    {
-        Rig = sequence.Clip.Rig!;
-        for (int i = 0; i < values.Length; i++)
-        {
-            values[i] = i is > (int)Visible and < (int)Size ? 0 : sequence.Value(sequence.Clip.Root, (Channel)i, time);
-        }
+    [ThreadStatic]
+    private static Stack<Skeleton>? spares;
 
-        Array.ForEach(Limbs.All, Unpin);
+    public Skeleton(Sequence sequence, float time) => Take(sequence, time);
+
+    private Skeleton()
+    {
     }
 
-    public Rig Rig { get; }
+    public Rig Rig { get; private set; } = null!;
     public Vector2 Ground => new(this[X], this[Y]);
     public Vector2 Hip => new(this[HipX], this[Crouch] - Rig.Hip);
     public Matrix3x2 Torso => Matrix3x2.CreateRotation(float.DegreesToRadians(this[Lean])) * Matrix3x2.CreateTranslation(Hip);
@@ -65,6 +63,15 @@ internal sealed class Skeleton
     /// <summary>From a piece of the rig's drawing to the room.</summary>
     public Matrix3x2 Placement(ArtNode piece) => (piece.Name == "head" ? Head : Torso) * ToRoom;
 
+    /// <summary>A skeleton that is posed afresh; give it back when done, so that drawing a frame makes none.</summary>
+    public static Skeleton Rent(Sequence sequence, float time)
+    {
+        spares ??= [];
+        return (spares.TryPop(out var spare) ? spare : new Skeleton()).Take(sequence, time);
+    }
+
+    public static void Return(Skeleton skeleton) => spares!.Push(skeleton);
+
     /// <summary>Mixes in an earlier pose, so that a sequence which cuts another short does not jump.</summary>
     public void EaseOutOf(Skeleton before, float share)
     {
@@ -77,6 +84,22 @@ internal sealed class Skeleton
         {
             values[i] = (Channel)i is Opacity or Visible ? values[i] : float.Lerp(values[i], before.values[i], share);
         }
+    }
+
+    private Skeleton Take(Sequence sequence, float time)
+    {
+        Rig = sequence.Clip.Rig!;
+        for (int i = 0; i < values.Length; i++)
+        {
+            values[i] = i is > (int)Visible and < (int)Size ? 0 : sequence.Value(sequence.Clip.Root, (Channel)i, time);
+        }
+
+        foreach (var limb in Limbs.All)
+        {
+            Unpin(limb);
+        }
+
+        return this;
     }
 
     /// <summary>A hand that hangs is held off a wide belly.</summary>
