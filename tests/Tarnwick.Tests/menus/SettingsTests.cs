@@ -93,6 +93,23 @@ public class SettingsTests
         Assert.DoesNotContain(game.Log, line => line.Contains("mSettingsAreOpen: True", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void APullThatOutlastsTheCurtainLeavesNothingInTheWayOfPlay()
+    {
+        // The about page is asked for, and the rope is pulled while the curtain closes; the finger lets go on the about page.
+        var game = Start().Tap("AboutButton");
+        var panel = game.Find<SettingsCanvasScript>();
+        game.World.Input.ReportPointer(PointerAction.Press, game.World.Viewport.ToDisplay(Handle));
+        game.Step();
+        game.World.Input.ReportPointer(PointerAction.Move, game.World.Viewport.ToDisplay(Handle + new Vector2(0, 300)));
+        game.RunUntil(() => !panel.IsLive, "the about page");
+        game.World.Input.ReportPointer(PointerAction.Release, game.World.Viewport.ToDisplay(Handle + new Vector2(0, 300)));
+        game.Step();
+
+        game.TapWhenReady("AboutBackButton").RunUntil(() => game.CanTap("PlayButton"), "the main page", patience: 5).Tap("PlayButton");
+        game.RunUntil(() => game.CanTap("ChaptersBackButton"), "the chapters page", patience: 5);
+    }
+
     private static Simulation Start(SimulationOptions? options = null) => Simulation.BootFromSave(0, options, data => data.general.usedSettingsRope = true);
 
     private static SettingsCanvasScript Panel(Simulation game) => game.Find<SettingsCanvasScript>();

@@ -123,8 +123,9 @@ public sealed partial class SettingsCanvasScript : GameScript
         }
         else
         {
-            // The opening screen went away under the finger: the panel stays up, and makes no sound in a screen that is not its own.
-            Height = MAX_SETTINGS_Y;
+            // The opening screen went away under the finger: the panel stays up, makes no sound in a screen that is not its own,
+            // and its unseen dim lets the taps through again.
+            (Height, mSettingsBKPanel.TakesTaps) = (MAX_SETTINGS_Y, false);
         }
     }
 
