@@ -11,23 +11,49 @@ public sealed class DrawStack(GameObject root)
     private readonly List<MaskLink> masks = [];
 
     /// <summary>The image that would get a tap at this point of the picture.</summary>
-    public Image? TopmostAt(Vector2 point)
-    {
-        if (!Viewport.Picture.Contains(point))
-        {
-            return null;
-        }
+    public Image? TopmostAt(Vector2 point) => Viewport.Picture.Contains(point) ? Look().TopmostAt(point) : null;
 
+    /// <summary>The stack as it stands now, to be asked about many points. It holds only while nothing is moved, turned on or off, or restacked.</summary>
+    /// <param name="again">An earlier look to make anew, rather than a new one.</param>
+    public HitTest Look(HitTest? again = null)
+    {
         Collect();
-        for (int i = entries.Count - 1; i >= 0; i--)
+        var look = again ?? new HitTest();
+        look.Images.Clear();
+        foreach (var entry in entries)
         {
-            if (entries[i].Visual is Image { TakesTaps: true } image && image.Rect.Contains(image.GameObject.ToLocal(point)))
+            if (entry.Visual is Image image)
             {
-                return image;
+                look.Images.Add(image);
             }
         }
 
-        return null;
+        return look;
+    }
+
+    /// <summary>The images of one look at the stack, from the back to the front.</summary>
+    public sealed class HitTest
+    {
+        internal List<Image> Images { get; } = [];
+
+        /// <summary>The image that would get a tap at this point of the picture.</summary>
+        public Image? TopmostAt(Vector2 point)
+        {
+            if (!Viewport.Picture.Contains(point))
+            {
+                return null;
+            }
+
+            for (int i = Images.Count - 1; i >= 0; i--)
+            {
+                if (Images[i] is { TakesTaps: true } image && image.Rect.Contains(image.GameObject.ToLocal(point)))
+                {
+                    return image;
+                }
+            }
+
+            return null;
+        }
     }
 
     /// <summary>Draws a whole frame: the picture, and ink-coloured bars around it.</summary>

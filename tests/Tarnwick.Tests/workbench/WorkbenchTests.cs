@@ -34,6 +34,20 @@ public sealed class WorkbenchTests : IDisposable
     }
 
     [Fact]
+    public void TheSolversLookAnewEachFrame()
+    {
+        var game = Simulation.At(2).Settle();
+        game.Looking(() =>
+        {
+            Assert.True(game.CanTap("UIFlowerImage"));
+            new GameObject("sheet") { Layer = Layers.Popup }.Add(new Image { Rect = Viewport.Picture, TakesTaps = true });
+            game.Step();
+            Assert.DoesNotContain("UIFlowerImage", game.Marks);
+            return true;
+        });
+    }
+
+    [Fact]
     public void ARecordedRunRepeatsAsAScript()
     {
         List<string> script = ["screen 4"];

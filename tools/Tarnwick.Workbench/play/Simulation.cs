@@ -25,6 +25,8 @@ public sealed class Simulation : IAnalytics
     /// <summary>A world in which no scene is loaded yet.</summary>
     private int idleFrames;
     private bool inInput;
+    private int looking;
+    private readonly Glance glance = new();
 
     public Simulation(SimulationOptions? options = null)
     {
@@ -72,7 +74,7 @@ public sealed class Simulation : IAnalytics
     public bool IsOnScreen => Navigator is { mDuringScreen: true, mOpeningMovie.IsPlaying: false };
 
     /// <summary>The images that a tap could reach now.</summary>
-    public IEnumerable<Image> Tappable => World.All<Image>().Where(image => image is { IsLive: true, TakesTaps: true } && PointOn(image) is not null);
+    public IEnumerable<Image> Tappable => Held() is { } held ? held.Tappable ??= [.. FindTappable()] : FindTappable();
 
     /// <summary>The names of what can be tapped, without the background, the item bar and the in-game menu. A pop-up or the pause panel leaves only its own buttons.</summary>
     public IEnumerable<string> Marks => Tappable.Where(i => i.Name != "BackgroundImage" && i.Name != "dim" && !IsChrome(i.GameObject)).Select(i => i.Name);
@@ -125,6 +127,26 @@ public sealed class Simulation : IAnalytics
     public bool Has(GAME_ITEMS item) => ItemsManager.Instance.HaveItem(item);
 
     public bool CanTap(string name) => PointOn(name) is not null;
+
+    /// <summary>
+    /// Lets the solvers look: within it, every hit test of a frame is answered from one look at the draw stack, since they
+    /// ask about many points of many marks and nothing moves until the next step. They must change the game by input alone.
+    /// </summary>
+    public T Looking<T>(Func<T> solvers)
+    {
+        looking++;
+        try
+        {
+            return solvers();
+        }
+        finally
+        {
+            if (--looking == 0)
+            {
+                glance.Forget();
+            }
+        }
+    }
 
     public void Step()
     {
@@ -231,17 +253,70 @@ public sealed class Simulation : IAnalytics
         Step();
     }
 
-    private Vector2? PointOn(string name) => World.All<Image>().Where(i => i.Name == name && i is { IsLive: true, TakesTaps: true }).Select(PointOn).FirstOrDefault(p => p is not null);
+    private IEnumerable<Image> FindTappable() => World.All<Image>().Where(image => image is { IsLive: true, TakesTaps: true } && PointOn(image) is not null);
+
+    /// <summary>The look of this frame while the solvers look, made at the first question.</summary>
+    private Glance? Held()
+    {
+        if (looking == 0)
+        {
+            return null;
+        }
+
+        if (glance.Frame != World.Time.Frame)
+        {
+            glance.Renew(World.Time.Frame, World.Stack);
+        }
+
+        return glance;
+    }
+
+    /// <remarks>What can be tapped is among all images, in the same order, so a look that has found it searches no further.</remarks>
+    private Vector2? PointOn(string name) => (Held()?.Tappable ?? World.All<Image>()).Where(i => i.Name == name && i is { IsLive: true, TakesTaps: true }).Select(PointOn).FirstOrDefault(p => p is not null);
+
+    /// <summary>Where across and down an image a tap is tried, the middle first.</summary>
+    private static readonly float[] Shares = [0.5f, 0.25f, 0.75f, 0.06f, 0.94f];
 
     private Vector2? PointOn(Image image)
+    {
+        if (Held() is not { } held)
+        {
+            return FindPointOn(image, World.Stack.TopmostAt);
+        }
+
+        if (!held.Points.TryGetValue(image, out var point))
+        {
+            held.Points[image] = point = FindPointOn(image, held.Stack!.TopmostAt);
+        }
+
+        return point;
+    }
+
+    private static Vector2? FindPointOn(Image image, Func<Vector2, Image?> topmostAt)
     {
         if (image.GameObject.TryGet<Button>() is not null && IsOnMovingPopup(image.GameObject))
         {
             return null;
         }
 
-        float[] shares = [0.5f, 0.25f, 0.75f, 0.06f, 0.94f];
-        return shares.SelectMany(x => shares.Select(y => (Vector2?)Vector2.Transform(image.Rect.At(x, y), image.GameObject.ToScreen)))
-            .FirstOrDefault(point => World.Stack.TopmostAt(point!.Value) == image);
+        return Shares.SelectMany(x => Shares.Select(y => (Vector2?)Vector2.Transform(image.Rect.At(x, y), image.GameObject.ToScreen)))
+            .FirstOrDefault(point => topmostAt(point!.Value) == image);
+    }
+
+    /// <summary>One frame's look at the game: the draw stack, and what has been found in it. It is made anew each frame, in place.</summary>
+    private sealed class Glance
+    {
+        public long Frame { get; private set; } = -1;
+        public DrawStack.HitTest? Stack { get; private set; }
+        public Dictionary<Image, Vector2?> Points { get; } = [];
+        public List<Image>? Tappable { get; set; }
+
+        public void Renew(long frame, DrawStack stack)
+        {
+            (Frame, Stack, Tappable) = (frame, stack.Look(Stack), null);
+            Points.Clear();
+        }
+
+        public void Forget() => Frame = -1;
     }
 }

@@ -9,11 +9,11 @@ public static class PopupSolver
     /// <summary>Makes the next move if such a pop-up is up, and says whether one is.</summary>
     public static bool Move(Simulation game)
     {
-        var world = game.World;
-        string[] buttons = world.All<PricavyPolicyScript>().Any() ? ["AgreeButton"]
-            : world.All<RateUsCanvasScript>().Any() ? ["YesButton", "AskMeLaterButton", "NoThanksButton"]
-            : world.All<NewGameQuestionScript>().Any() || world.All<RUSureQuitMessageCanvasScript>().Any() ? ["NoButton"]
-            : world.All<PictureHintCanvasScript>().Any() || world.All<FBShareCanvasScript>().Any() || world.All<AchievementsCanvasScript>().Any() ? ["XButton"]
+        var up = game.World.All<PopupBaseScript>().Select(popup => popup.GetType()).ToHashSet();
+        string[] buttons = up.Contains(typeof(PricavyPolicyScript)) ? ["AgreeButton"]
+            : up.Contains(typeof(RateUsCanvasScript)) ? ["YesButton", "AskMeLaterButton", "NoThanksButton"]
+            : up.Contains(typeof(NewGameQuestionScript)) || up.Contains(typeof(RUSureQuitMessageCanvasScript)) ? ["NoButton"]
+            : up.Contains(typeof(PictureHintCanvasScript)) || up.Contains(typeof(FBShareCanvasScript)) || up.Contains(typeof(AchievementsCanvasScript)) ? ["XButton"]
             : game.Game.popupsManager.PausePopupOpen ? ["ContinueButton"]
             : [];
         if (buttons.FirstOrDefault(game.CanTap) is { } button)

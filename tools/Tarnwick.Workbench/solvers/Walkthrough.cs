@@ -36,7 +36,7 @@ public static class Walkthrough
         public Simulation SolveScreen() => game.SolveUntil(() => !game.Navigator.mDuringScreen, "the screen to finish");
 
         public Simulation SolveUntil(Func<bool> condition, string what, float patience = LongestVisit) => game.RunUntil(
-            () =>
+            () => game.Looking(() =>
             {
                 if (!condition() && !PopupSolver.Move(game) && game.IsOnScreen && game.Marks.Any())
                 {
@@ -44,7 +44,7 @@ public static class Walkthrough
                 }
 
                 return condition();
-            },
+            }),
             what,
             patience);
     }
