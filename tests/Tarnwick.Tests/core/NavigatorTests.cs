@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Tarnwick.Tests;
 
 public class NavigatorTests
@@ -15,6 +17,25 @@ public class NavigatorTests
         Assert.True(game.CanTap("S5_Fly"));
         Assert.True(game.Find<PauseMenuScript>().GameObject.Get<Animator>().IsPlaying("CheckPointNoTextAnimation"));
         Assert.Empty(game.World.All<Screen2Manager>());
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(36)]
+    public void AStartAtAScreenWhoseSceneLoadsOverSeveralFramesFindsThePlayerDataLoaded(int screen)
+    {
+        var game = new Simulation(new SimulationOptions { LoadsInBackground = true });
+        KickStartScript.BootAt(game.World, screen);
+        var loading = Stopwatch.StartNew();
+        do
+        {
+            game.Step();
+            Thread.Sleep(1);
+        }
+        while (game.World.Scenes.IsLoading && loading.Elapsed.TotalSeconds < 30);
+
+        game.RunUntil(() => game.Screen == screen && game.Navigator.mDuringScreen, $"screen {screen}");
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -14,6 +14,9 @@ public sealed record SimulationOptions
 
     /// <summary>Takes the analytics events in place of <see cref="Simulation.Events"/>.</summary>
     public IAnalytics? Analytics { get; init; }
+
+    /// <summary>Scenes are made ready on workers while frames go on, as in the window, rather than at once.</summary>
+    public bool LoadsInBackground { get; init; }
 }
 
 /// <summary>The real game with no window, on a simulated clock. Anything missing fails by name.</summary>
@@ -47,6 +50,7 @@ public sealed class Simulation : IAnalytics
                 Games = new LocalGamesService(options.Files),
                 Settings = Platform.ReadSettings(),
                 IsStrict = true,
+                IsRealTime = options.LoadsInBackground,
             },
             new GameContent());
         World.Viewport.DisplaySize = options.DisplaySize;
