@@ -30,8 +30,9 @@ public sealed class PopupsManager : RunRecord
     public bool NewGameQuestionPopupOpen;
     public bool AchievementsPopupOpen;
     public bool MessagePopupOpen;
+    public bool BookPopupOpen;
 
     /// <summary>A pop-up other than the pause panel is open, so the back key is that pop-up's or nobody's.</summary>
     public bool IsAnyCardOpen => RateUsPopupOpen || PictureHintPopupOpen || FBSharePopupOpen || RUSureExitPopupOpen || PCTmpEndGamePopupOpen
-        || PrivacyPolicyPopupOpen || NewGameQuestionPopupOpen || AchievementsPopupOpen || MessagePopupOpen;
+        || PrivacyPolicyPopupOpen || NewGameQuestionPopupOpen || AchievementsPopupOpen || MessagePopupOpen || BookPopupOpen;
 }

@@ -42,6 +42,16 @@ public sealed class Screen6BookCanvasScript : GameScript
         OnClick("BookCloseButton", OnUIBookClosePress);
         ShowCurrentPage();
         PopupIn();
+        Game.popupsManager.BookPopupOpen = true;
+    }
+
+    /// <summary>The back key puts the book away, as it closes any card; the pause panel leaves it alone.</summary>
+    protected override void Update()
+    {
+        if (World.Input.Take(Key.Back))
+        {
+            OnUIBookClosePress();
+        }
     }
 
     private void PopupIn()
@@ -61,6 +71,7 @@ public sealed class Screen6BookCanvasScript : GameScript
 
     private void OnPopupOutFinished()
     {
+        Game.popupsManager.BookPopupOpen = false;
         GameObject.Destroy();
         mBookCloseDelegate?.Invoke();
     }

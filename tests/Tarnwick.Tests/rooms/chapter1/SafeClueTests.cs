@@ -33,6 +33,19 @@ public class SafeClueTests
     }
 
     [Fact]
+    public void TheBackKeyPutsTheBookAwayRatherThanPausingBehindIt()
+    {
+        var game = Simulation.At(3, prepare: g => g.Game.playerData.general.mSoundsEnabled = false).Settle();
+        Screen6BookCanvasScript.Show(() => { });
+        var book = game.Wait(0.5f).Find<Screen6BookCanvasScript>();
+        game.Press(Key.Back).Wait(1);
+
+        Assert.True(book.IsDestroyed);
+        Assert.False(game.Game.popupsManager.PausePopupOpen);
+        Assert.True(game.Press(Key.Back).Wait(1).Game.popupsManager.PausePopupOpen);
+    }
+
+    [Fact]
     public void TheCardLetsTapsThroughToTheRoomAndGoesWhenHidden()
     {
         var game = Simulation.At(3).Settle();
