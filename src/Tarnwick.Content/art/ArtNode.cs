@@ -77,7 +77,24 @@ public sealed class ArtNode
 
     public IEnumerable<ArtNode> AndAllBelow() => children.SelectMany(c => c.AndAllBelow()).Prepend(this);
 
-    public ArtNode? Find(string name) => AndAllBelow().FirstOrDefault(n => n.Name == name);
+    /// <summary>The first of this and all below it, in drawing order, that has the name. It is asked every frame, so it makes no garbage.</summary>
+    public ArtNode? Find(string name)
+    {
+        if (Name == name)
+        {
+            return this;
+        }
+
+        foreach (var child in children)
+        {
+            if (child.Find(name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
 
     private static bool IsPart(XElement e, bool keepsName) =>
         (keepsName && e.Id is not null) || e.Is("face") || e.Is("rope") || Ambience.IsOn(e) || HoldsParts(e, keepsName);
