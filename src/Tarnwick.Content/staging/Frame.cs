@@ -69,7 +69,8 @@ internal readonly record struct Frame(Sequence? Sequence, float Time, float Cloc
         var (sequence, time) = (Sequence, Time);
         float Get(Channel channel) => sequence?.Value(node, channel, time) ?? face.Resting[channel];
 
-        var mood = Mood.From(Get);
+        // Read channel by channel, not through a delegate: a face is drawn every frame, and that would make garbage.
+        var mood = new Mood(Get(Channel.Lids), Get(Channel.Pupil), Get(Channel.Frown), Get(Channel.Brows), Get(Channel.Smile), Get(Channel.Mouth), Get(Channel.Teeth), Get(Channel.Joy));
         painter.Push();
         painter.Transform(node.Transform);
         face.Draw(painter, mood with { Lids = Math.Max(mood.Lids, face.Blink(Clock)) }, new Vector2(Get(Channel.GazeX), Get(Channel.GazeY)));

@@ -47,9 +47,6 @@ public readonly record struct Mood(float Lids = 0, float Pupil = 1, float Frown 
         _ => 0,
     };
 
-    internal static Mood From(Func<Channel, float> get) =>
-        new(get(Channel.Lids), get(Channel.Pupil), get(Channel.Frown), get(Channel.Brows), get(Channel.Smile), get(Channel.Mouth), get(Channel.Teeth), get(Channel.Joy));
-
     internal static Mood Named(string name) =>
         typeof(Mood).GetField(name, BindingFlags.Public | BindingFlags.Static)?.GetValue(null) as Mood? ?? throw new MissingContentException($"mood '{name}'");
 }

@@ -69,7 +69,13 @@ public sealed class Sequence : ISequence
     public Vector2 Where(float time, string? part = null) => Where(time, part is null ? Clip.Root : Clip.Part(part));
 
     /// <summary>Where a puppet's hand or foot is in the room at a time.</summary>
-    public Vector2 Where(float time, Limb limb) => new Skeleton(this, time).InRoom(limb);
+    public Vector2 Where(float time, Limb limb)
+    {
+        var pose = Skeleton.Rent(this, time);
+        var where = pose.InRoom(limb);
+        Skeleton.Return(pose);
+        return where;
+    }
 
     public float? LayerAt(float time) => Layers.At(time)?.Invoke();
 
@@ -143,8 +149,17 @@ public sealed class Sequence : ISequence
     /// <summary>From where a part is drawn to where it is in the room, with all that carries it.</summary>
     internal Matrix3x2 ToRoom(ArtNode? node, float time) =>
         node is null ? Matrix3x2.Identity
-        : Clip.Rig?.Carries(node) == true ? Motion(node, time) * new Skeleton(this, time).Placement(node)
+        : Clip.Rig?.Carries(node) == true ? Motion(node, time) * Carried(node, time)
         : Motion(node, time) * ToRoom(node == Clip.Root ? null : node.Parent, time);
+
+    /// <summary>Where the puppet holds a piece of its drawing, asked every frame, so the pose is rented.</summary>
+    private Matrix3x2 Carried(ArtNode piece, float time)
+    {
+        var pose = Skeleton.Rent(this, time);
+        var placement = pose.Placement(piece);
+        Skeleton.Return(pose);
+        return placement;
+    }
 
     internal Vector2 Where(float time, ArtNode node) => Vector2.Transform(node.Pivot, ToRoom(node, time));
 

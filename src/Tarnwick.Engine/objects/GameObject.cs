@@ -151,7 +151,19 @@ public sealed class GameObject
         return component;
     }
 
-    public T? TryGet<T>() where T : class => components.OfType<T>().FirstOrDefault();
+    /// <summary>The first component of the kind. Drawing and input ask it every frame, so it makes no garbage.</summary>
+    public T? TryGet<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T wanted)
+            {
+                return wanted;
+            }
+        }
+
+        return null;
+    }
 
     public T Get<T>() where T : class => TryGet<T>() ?? throw new MissingContentException($"{typeof(T).Name} on '{Name}'");
 
