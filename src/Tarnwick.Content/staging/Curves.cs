@@ -29,6 +29,27 @@ public static class Curves
 
     public static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 
+    /// <summary>Eases from key to key, given in order of time; before the first key and after the last, it holds.</summary>
+    public static float Eased(IReadOnlyList<(float Time, float Value)> keys, float time)
+    {
+        int next = 0;
+        while (next < keys.Count && keys[next].Time <= time)
+        {
+            next++;
+        }
+
+        if (next == 0 || next == keys.Count)
+        {
+            return next == 0 ? keys[0].Value : keys[^1].Value;
+        }
+
+        var (a, b) = (keys[next - 1], keys[next]);
+        return float.Lerp(a.Value, b.Value, Ease.InOutSine((time - a.Time) / (b.Time - a.Time)));
+    }
+
+    /// <summary>A vector turned by an angle, clockwise on the screen.</summary>
+    public static Vector2 Turned(Vector2 v, float degrees) => Vector2.Transform(v, Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)));
+
     /// <summary>Eases between keyframes, given in order from 0 to 1, at a share of the way.</summary>
     public static float Keyed<T>(float u, (float At, T Value)[] keys, Func<T, float> of)
     {

@@ -117,9 +117,12 @@ public sealed class Picture
 
         float fineness = bounds.Width * bounds.Height < SmallArea ? Math.Max(1, SmallOversampling / displayScale) : 1;
         zoom = zoom > fineness * 1.2f ? MathF.Ceiling(zoom * 2) / 2 : fineness;
-        bitmap = have = Bake(bounds, displayScale, zoom);
+        // A worker may finish while the drawing thread drops bitmaps: the new one is set and listed as one step, so
+        // that none is left where a drop cannot find it.
+        have = Bake(bounds, displayScale, zoom);
         lock (Baked)
         {
+            bitmap = have;
             Baked.Add(this);
         }
 

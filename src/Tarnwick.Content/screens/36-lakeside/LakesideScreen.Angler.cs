@@ -38,17 +38,7 @@ public sealed partial class LakesideScreen
             keys.Add((time + seconds, value));
         }
 
-        public float At(float time)
-        {
-            int next = keys.FindIndex(key => key.Time > time);
-            if (next <= 0)
-            {
-                return next == 0 ? keys[0].Value : Last;
-            }
-
-            var (a, b) = (keys[next - 1], keys[next]);
-            return float.Lerp(a.Value, b.Value, Ease.InOutSine((time - a.Time) / (b.Time - a.Time)));
-        }
+        public float At(float time) => Curves.Eased(keys, time);
     }
 
     /// <summary>One sequence's rod: how far it bows, how far the line sags, and where the line ends.</summary>
@@ -70,8 +60,8 @@ public sealed partial class LakesideScreen
             var pose = new Skeleton(sequence, time);
             float angle = pose[Limb.FarHand, LimbChannel.HeldAngle];
             var local = distance <= BlankStart ? new Vector2(distance, 0)
-                : new Vector2(BlankStart, 0) + Turned(new Vector2(distance - BlankStart, 0), bow * (distance - BlankStart) / BlankLength);
-            return Vector2.Transform(pose.EndOf(Limb.FarHand) + (Turned(local, angle) / pose[Size]), pose.ToRoom);
+                : new Vector2(BlankStart, 0) + Curves.Turned(new Vector2(distance - BlankStart, 0), bow * (distance - BlankStart) / BlankLength);
+            return Vector2.Transform(pose.EndOf(Limb.FarHand) + (Curves.Turned(local, angle) / pose[Size]), pose.ToRoom);
         }
 
         public void Draw(Painter painter, float time)
@@ -90,19 +80,14 @@ public sealed partial class LakesideScreen
         }
     }
 
-    private static Vector2 Turned(Vector2 v, float degrees)
-    {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
-        return new Vector2((v.X * cos) - (v.Y * sin), (v.X * sin) + (v.Y * cos));
-    }
 
     /// <summary>The near hand's offset that puts it on the reel while the far hand is at <paramref name="far"/>.</summary>
     private static Xy OnTheReel(Rig rig, Xy far, float angle, float lean, float crank = 0)
     {
         float unit = rig.Arm.Length / Rig.StandardArm;
         float Clear(float y) => rig.Girth * Math.Clamp((y - 30) / 50, 0, 1);
-        var shoulders = Turned(new Vector2(2 * rig.Shoulder.X, 0), lean);
-        var knob = Turned(Reel + (11 * new Vector2(MathF.Cos(crank), MathF.Sin(crank))), angle) / AnglerSize;
+        var shoulders = Curves.Turned(new Vector2(2 * rig.Shoulder.X, 0), lean);
+        var knob = Curves.Turned(Reel + (11 * new Vector2(MathF.Cos(crank), MathF.Sin(crank))), angle) / AnglerSize;
         var palm = (new Vector2(far.X, far.Y) * unit) + new Vector2(Clear(far.Y), 0) + shoulders + knob;
         var near = palm / unit;
         for (int i = 0; i < 2; i++)

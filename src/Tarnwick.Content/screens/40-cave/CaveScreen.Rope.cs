@@ -28,9 +28,8 @@ public sealed partial class CaveScreen
 
     private static Line LeftTied(Vector2 guitar, float angle) => Line.Straight(LeftPulley, HeadOf(guitar, angle), angle);
 
-    private static Vector2 HeadOf(Vector2 guitar, float angle) => guitar + Turned(GuitarHead, angle);
+    private static Vector2 HeadOf(Vector2 guitar, float angle) => guitar + Curves.Turned(GuitarHead, angle);
 
-    private static Vector2 Turned(Vector2 v, float degrees) => Vector2.Transform(v, Matrix3x2.CreateRotation(degrees * MathF.PI / 180));
 
     private void PullTheRightCable(Clip hero)
     {
@@ -87,7 +86,7 @@ public sealed partial class CaveScreen
         var tugging = hero.Sequence("guitar_stuck", from: "L").WalkTo("at-guitar").Reach("guitar-neck").Beat("grab").Feel(Mood.Strained).Utter(Cast.Hero.Voice.Strain);
         float tug = tugging.Now;
         float Rock(float time) => time < tug || time > tug + 1.1f ? 0 : 4 * Curves.Wave((time - tug) / 1.1f, 4) * Curves.Hump((time - tug) / 1.1f);
-        Vector2 OnTheNeck(float time, Vector2 offset) => GuitarStuck + Turned(neck + offset - GuitarStuck, Rock(time));
+        Vector2 OnTheNeck(float time, Vector2 offset) => GuitarStuck + Curves.Turned(neck + offset - GuitarStuck, Rock(time));
         tugging.Pin(FarHand, 1.1f, time => OnTheNeck(time, Vector2.Zero)).Pin(NearHand, 1.1f, time => OnTheNeck(time, new(16, 16)))
             .Pose(0.3f, lean: -10, crouch: 14, hip: 8).Ripple(Channel.HipX, 1.1f, u => 2.5f * Curves.Wave(u, 9)).Wait(0.8f).Sound(Foley.Creak.Gain(0.5f)).Wait(0.3f)
             .Beat("slip").Sound(Cast.Hero.Voice.Oof).Pose(0.15f, lean: -16, crouch: 4, near: (-30, 40), far: (-10, 30), ease: Ease.OutQuad).Feel(Mood.Sad).Relax(0.35f)
@@ -175,17 +174,7 @@ public sealed partial class CaveScreen
     }
 
     /// <summary>A value that eases from key to key, and holds before the first and after the last.</summary>
-    private static Func<float, float> Keys(params (float Time, float Value)[] keys) => time =>
-    {
-        int next = Array.FindIndex(keys, key => key.Time > time);
-        if (next <= 0)
-        {
-            return next == 0 ? keys[0].Value : keys[^1].Value;
-        }
-
-        var (a, b) = (keys[next - 1], keys[next]);
-        return float.Lerp(a.Value, b.Value, Ease.InOutSine((time - a.Time) / (b.Time - a.Time)));
-    };
+    private static Func<float, float> Keys(params (float Time, float Value)[] keys) => time => Curves.Eased(keys, time);
 
     /// <summary>A rope from a pulley, the point it bends towards, its end, and the angle of what hangs there.</summary>
     private readonly record struct Line(Vector2 From, Vector2 Bend, Vector2 To, float Angle)

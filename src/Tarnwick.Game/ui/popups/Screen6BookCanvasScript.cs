@@ -54,6 +54,9 @@ public sealed class Screen6BookCanvasScript : GameScript
         }
     }
 
+    /// <summary>However the book goes, with its scene or closed, it is no longer open.</summary>
+    protected override void OnDestroy() => Game.popupsManager.BookPopupOpen = false;
+
     private void PopupIn()
     {
         Audio.PlaySound(Sound_s6_book_book_up);
