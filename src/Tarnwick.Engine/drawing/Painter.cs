@@ -155,6 +155,22 @@ public sealed class Painter
         }
     }
 
+    /// <summary>Fills a shape of four corners, such as the edge of a board seen in perspective, with a rim of ink.</summary>
+    public void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color, float rim)
+    {
+        path.Rewind();
+        path.MoveTo(a.X, a.Y);
+        path.LineTo(b.X, b.Y);
+        path.LineTo(c.X, c.Y);
+        path.LineTo(d.X, d.Y);
+        path.Close();
+        Canvas.DrawPath(path, Filled(color));
+        if (rim > 0)
+        {
+            Canvas.DrawPath(path, Stroked(Color.Ink, rim));
+        }
+    }
+
     /// <summary>Fills the part of a disc that lies within <paramref name="degrees"/> either side of its top, with a rim of ink.</summary>
     public void Cap(Vector2 center, float radius, float degrees, Color color, float rim)
     {

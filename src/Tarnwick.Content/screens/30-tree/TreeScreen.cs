@@ -14,6 +14,7 @@ public sealed class TreeScreen() : Screen<Screen29Manager>("screens/30-tree/room
     private const float Focal = 900, SwingTime = 0.65f, OpenAngle = 112, DoorThickness = 7;
     private const float HingeX = 1030, FreeEdgeX = 942, DoorTop = 440, DoorBottom = 562;
     private static readonly Vector2 Eye = new(640, 400);
+    private static readonly Color DoorEdge = "#6b4a38";
 
     protected override void Stage()
     {
@@ -102,17 +103,7 @@ public sealed class TreeScreen() : Screen<Screen29Manager>("screens/30-tree/room
         // The free edge, a plank's thickness deep, between the two faces.
         var depth = new Vector2(sin, cos) * -DoorThickness;
         var (near, far) = (Project(FreeEdgeX, sin, cos, Vector2.Zero), Project(FreeEdgeX, sin, cos, depth));
-        using var outline = new SKPathBuilder();
-        outline.MoveTo(near(DoorTop));
-        outline.LineTo(far(DoorTop));
-        outline.LineTo(far(DoorBottom));
-        outline.LineTo(near(DoorBottom));
-        outline.Close();
-        using var edge = outline.Detach();
-        using var wood = new SKPaint { Color = SKColor.Parse("#6b4a38"), IsAntialias = true };
-        using var ink = new SKPaint { Color = SKColor.Parse("#2b2238"), IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 3, StrokeJoin = SKStrokeJoin.Round };
-        painter.Canvas.DrawPath(edge, wood);
-        painter.Canvas.DrawPath(edge, ink);
+        painter.Quad(near(DoorTop), far(DoorTop), far(DoorBottom), near(DoorBottom), DoorEdge, 3);
 
         painter.Push();
         painter.Canvas.Concat(in swing);
@@ -121,12 +112,12 @@ public sealed class TreeScreen() : Screen<Screen29Manager>("screens/30-tree/room
     }
 
     /// <summary>Where a point of the door's edge at this height lands in the picture, for a door turned so, and set back into its depth.</summary>
-    private static Func<float, SKPoint> Project(float x, float sin, float cos, Vector2 depth)
+    private static Func<float, Vector2> Project(float x, float sin, float cos, Vector2 depth)
     {
         float width = HingeX - x;
         var (across, toward) = (HingeX - (width * cos) + depth.X, (width * sin) + depth.Y);
         float scale = Focal / (Focal - toward);
-        return y => new SKPoint(Eye.X + ((across - Eye.X) * scale), Eye.Y + ((y - Eye.Y) * scale));
+        return y => new Vector2(Eye.X + ((across - Eye.X) * scale), Eye.Y + ((y - Eye.Y) * scale));
     }
 
     /// <summary>What the lights game sounds like; it plays them from this screen's folder.</summary>

@@ -57,11 +57,13 @@ public sealed partial class LakesideScreen
         /// <summary>A point on the rod in the room: at a distance from the grip, the blank bowed by this many degrees at the tip.</summary>
         public Vector2 Along(float time, float distance, float bow = 0)
         {
-            var pose = new Skeleton(sequence, time);
+            var pose = Skeleton.Rent(sequence, time);
             float angle = pose[Limb.FarHand, LimbChannel.HeldAngle];
             var local = distance <= BlankStart ? new Vector2(distance, 0)
                 : new Vector2(BlankStart, 0) + Curves.Turned(new Vector2(distance - BlankStart, 0), bow * (distance - BlankStart) / BlankLength);
-            return Vector2.Transform(pose.EndOf(Limb.FarHand) + (Curves.Turned(local, angle) / pose[Size]), pose.ToRoom);
+            var inRoom = Vector2.Transform(pose.EndOf(Limb.FarHand) + (Curves.Turned(local, angle) / pose[Size]), pose.ToRoom);
+            Skeleton.Return(pose);
+            return inRoom;
         }
 
         public void Draw(Painter painter, float time)
