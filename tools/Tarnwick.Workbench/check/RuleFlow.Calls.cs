@@ -163,6 +163,10 @@ internal sealed partial class RuleFlow
                 case "Part" when type == typeof(GameScript):
                     told = [.. args[1].OfType<Text>().Select(t => new PartOf(t.Pattern, t.Loose))];
                     return true;
+                case "AtBeat" when type == typeof(GameScript):
+                    flow.Record(args[1], args[2], plays: false, method, beats: args[3]);
+                    args[4].OfType<Handler>().ToList().ForEach(h => _ = Invoke(h, []));
+                    return true;
                 case "OnSequenceEnd" when type == typeof(GameScript) && args.Length == 3:
                     flow.Record(args[0], args[1], plays: false, method);
                     args[2].OfType<Handler>().ToList().ForEach(h => _ = Invoke(h, []));

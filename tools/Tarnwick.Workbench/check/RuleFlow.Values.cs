@@ -14,6 +14,11 @@ internal sealed partial class RuleFlow
         public static readonly Opaque Value = new();
     }
 
+    private sealed record Null : Value
+    {
+        public static readonly Null Value = new();
+    }
+
     /// <summary>The object whose rules are followed.</summary>
     private sealed record Self : Value
     {
