@@ -177,6 +177,25 @@ public class PhysicsTests : Bench
     }
 
     [Fact]
+    public void WithoutGravityABodyHoldsTheVelocityItIsGiven()
+    {
+        var bird = Solid("bird", new(0, 0), BirdMass, BirdGravity);
+        Run(0.3f);
+        Assert.True(bird.Velocity.Y < -10, $"it falls at {bird.Velocity.Y}");
+
+        bird.Velocity = Vector2.Zero;
+        bird.GravityScale = 0;
+        var held = bird.GameObject.LocalPosition;
+        Run(1);
+        Assert.Equal(held, bird.GameObject.LocalPosition);
+
+        bird.Velocity = new(1, 0);
+        Run(1);
+        Assert.Equal(held + new Vector2(1, 0), bird.GameObject.LocalPosition, new Near(1e-3f));
+        Assert.Throws<InvalidOperationException>(() => Floor("floor", y: -2).Velocity = Vector2.One);
+    }
+
+    [Fact]
     public void AReparentedBodyKeepsItsPlaceInTheWorldAndItsMotion()
     {
         var cage = new GameObject("cage", Thing) { LocalPosition = new(5, 3) };
