@@ -20,6 +20,18 @@ public class PhysicsTests : Bench
         Happened("floor+ball ball+floor");
         Assert.Equal(-1.25f, ball.GameObject.LocalPosition.Y, 0.02f);
         Assert.Equal(0, ball.Velocity.Length(), 0.01f);
+
+        // Walking it by its object, and turning it about, keeps the one contact.
+        var walker = ball.GameObject.Add(new Mover(new(3, 0)));
+        for (int turn = 0; turn < 6; turn++)
+        {
+            Run(0.3f);
+            ball.GameObject.Scale = new(-ball.GameObject.Scale.X, 1);
+            walker.Velocity = -walker.Velocity;
+        }
+
+        Happened("");
+        Assert.Equal(-1.25f, ball.GameObject.LocalPosition.Y, 0.02f);
     }
 
     [Fact]
