@@ -39,11 +39,7 @@ public sealed class Body : Component
         get => Native?.Velocity ?? velocity;
         set
         {
-            if (Kind != BodyKind.Dynamic)
-            {
-                throw new InvalidOperationException($"'{Name}' is not dynamic, and goes where its object goes");
-            }
-
+            MustBeDynamic();
             velocity = value;
             Native?.Velocity = value;
         }
@@ -64,11 +60,19 @@ public sealed class Body : Component
     /// <summary>Adds a solid box, or a trigger, of <paramref name="size"/> world units centred at <paramref name="centre"/> of the object.</summary>
     public Body Box(Vector2 size, Vector2 centre = default, bool trigger = false) => With(new BodyShape(size, 0, centre, trigger));
 
+    /// <summary>Adds a solid box, or a trigger, over a rectangle in the object's own pixels, such as a drawn picture's.</summary>
+    public Body BoxOver(Box pixels, bool trigger = false) =>
+        Box(pixels.Size / GameObject.PixelsPerUnit, new Vector2(pixels.Center.X, -pixels.Center.Y) / GameObject.PixelsPerUnit, trigger);
+
     /// <summary>Adds a solid circle, or a trigger.</summary>
     public Body Circle(float radius, Vector2 centre = default, bool trigger = false) => With(new BodyShape(Vector2.Zero, radius, centre, trigger));
 
-    /// <summary>Pushes a dynamic body with <paramref name="newtons"/> during the next physics step only.</summary>
-    public void AddForceForOneStep(Vector2 newtons) => force += newtons;
+    /// <summary>Pushes a dynamic body with <paramref name="newtons"/> during the next physics step only, however many frames pass before it.</summary>
+    public void AddForceForOneStep(Vector2 newtons)
+    {
+        MustBeDynamic();
+        force += newtons;
+    }
 
     protected internal override void Start()
     {
@@ -93,6 +97,14 @@ public sealed class Body : Component
         var taken = force;
         force = Vector2.Zero;
         return taken;
+    }
+
+    private void MustBeDynamic()
+    {
+        if (Kind != BodyKind.Dynamic)
+        {
+            throw new InvalidOperationException($"'{Name}' is not dynamic, and goes where its object goes");
+        }
     }
 
     private Body With(BodyShape shape)

@@ -12,7 +12,9 @@ public class PhysicsTests : Bench
     [Fact]
     public void ADroppedBodyComesToRestOnTheFloorWithOneContact()
     {
-        Floor("floor", y: -2);
+        // A floor drawn 150 pixels below its object's place: 2 units down in all.
+        var floor = new GameObject("floor", Thing) { Tag = "floor", LocalPosition = new(0, -0.5f) };
+        Watch(floor.Add(new Body()).BoxOver(new(-600, 100, 1200, 100)), "floor");
         var ball = Solid("ball", new(0, 2));
 
         Run(3);
@@ -204,7 +206,9 @@ public class PhysicsTests : Bench
         bird.Velocity = new(1, 0);
         Run(1);
         Assert.Equal(held + new Vector2(1, 0), bird.GameObject.LocalPosition, new Near(1e-3f));
-        Assert.Throws<InvalidOperationException>(() => Floor("floor", y: -2).Velocity = Vector2.One);
+        var floor = Floor("floor", y: -2);
+        Assert.Throws<InvalidOperationException>(() => floor.Velocity = Vector2.One);
+        Assert.Throws<InvalidOperationException>(() => floor.AddForceForOneStep(Vector2.One));
     }
 
     [Fact]
