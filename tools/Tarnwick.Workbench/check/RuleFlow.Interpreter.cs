@@ -130,7 +130,7 @@ internal sealed partial class RuleFlow
                     frame.Arguments[instruction.Slot] = Pop();
                     return;
                 case var name when name.StartsWith("ldloca", StringComparison.Ordinal):
-                    Push([new LocalAddress(instruction.Slot)]);
+                    Push([new LocalAddress(instruction.Slot, where)]);
                     return;
                 case var name when name.StartsWith("ldloc", StringComparison.Ordinal):
                     Push(frame.Locals[instruction.Slot]);

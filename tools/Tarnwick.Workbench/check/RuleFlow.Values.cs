@@ -45,7 +45,8 @@ internal sealed partial class RuleFlow
     /// <summary>An object that the rules made: a closure's or an array's, told apart by the call and place that made it.</summary>
     private sealed record Made(string Where, bool Loose = false) : Value;
 
-    private sealed record LocalAddress(int Slot) : Value;
+    /// <summary>The address of a local of the evaluation that made it.</summary>
+    private sealed record LocalAddress(int Slot, string Frame) : Value;
 
     private sealed class Values : HashSet<Value>
     {
