@@ -16,8 +16,8 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     {
         CardStates("PatternGameShowAnimation", "PatternGameHideAnimation", shown => shown.Call<PatternGameControllerScript>(game => game.OnShowAnimationFinished()))
             .Call<PatternGameControllerScript>(game => game.OnHideAnimationFinished());
-        Trace("PatternGameTutorial1", Cross, "cross", "crossed", Trail(Loop, "loop").Append("twice"));
-        Trace("PatternGameTutorial2", Loop, "loop", "twice", Trail(Cross, "cross").Append("crossed"));
+        Trace("PatternGameTutorial1", Cross, "cross", "crossed", [.. Trail(Loop, "loop"), .. Lit(Loop, "loop"), "twice"]);
+        Trace("PatternGameTutorial2", Loop, "loop", "twice", [.. Trail(Cross, "cross"), .. Lit(Cross, "cross"), "crossed"]);
     }
 
     protected override void Equip(GameObject root)
@@ -38,24 +38,33 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     private static Xy Offset((int Row, int Column) to) => ((to.Column - HandHome.Column) * PatternGameScript.CellPitch, (to.Row - HandHome.Row) * PatternGameScript.CellPitch);
 
     /// <summary>
-    /// A finger presses on the first cell and draws the path step by step, a piece of trail growing behind it; then the
-    /// double bulb pops up on the cell that was crossed twice, and all fades. The other tutorial's parts stay out of sight.
+    /// A finger presses on the first cell and draws the path step by step, a piece of trail growing behind it. Each cell
+    /// lights as the finger reaches it, as on the board; the one it comes back to doubles. Then all fades. The other
+    /// tutorial's parts stay out of sight.
     /// </summary>
     private void Trace(string name, (int Row, int Column)[] path, string trail, string twice, IEnumerable<string> others)
     {
         var pieces = Trail(path, trail).ToList();
-        var act = State(name, layer: 1).Part(twice, mark => mark.Move(0, opacity: 0)).Then(a => Unseen(a, others))
+        var lit = Lit(path, trail).ToList();
+        var act = State(name, layer: 1).Part(twice, mark => mark.Move(0, opacity: 0)).Then(a => Unseen(a, [.. others, .. lit]))
             .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Part(pieces[i - 1], piece => piece.Move(0, stretch: Stretched(path, i, 0), opacity: 1)));
-        act.Part("tutorial-hand").Move(0, offset: Offset(path[0]), opacity: 0).Move(0.3f, opacity: 1).Move(0.15f, scale: 0.88f)
+        act.Part("tutorial-hand").Move(0, offset: Offset(path[0]), opacity: 0).Move(0.3f, opacity: 1).Move(0.15f, scale: 0.88f).Then(a => LightUp(a, $"{trail}-lit0"))
             .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Part(pieces[i - 1], piece => piece.Move(StepTime, stretch: Stretched(path, i, 1), ease: Ease.Linear))
-                .Move(StepTime, offset: Offset(path[i]), ease: Ease.Linear))
-            .Part(twice, mark => mark.Move(0.3f, opacity: 1, ease: Ease.OutBack).Squish(0.2f)).Move(0.15f, scale: 1).Wait(1.2f)
-            .Each(pieces, (a, piece) => a.Part(piece, p => p.Move(0.3f, opacity: 0)))
-            .Part(twice, mark => mark.Move(0.3f, opacity: 0)).Move(0.3f, opacity: 0).Wait(0.2f)
+                .Move(StepTime, offset: Offset(path[i]), ease: Ease.Linear).Then(b => LightUp(b, IsFirstVisit(path, i) ? $"{trail}-lit{i}" : twice)))
+            .Move(0.15f, scale: 1).Wait(1.2f)
+            .Each([.. pieces, .. lit, twice], (a, part) => a.Part(part, p => p.Move(0.3f, opacity: 0))).Move(0.3f, opacity: 0).Wait(0.2f)
             .Call<PatternGameControllerScript>(game => game.OnTutorialAnimationFinished());
     }
 
+    /// <summary>A bulb of the tutorial pops on.</summary>
+    private static void LightUp(Act act, string bulb) => act.Part(bulb, b => b.Move(0.25f, opacity: 1, ease: Ease.OutBack).Squish(0.2f));
+
+    private static bool IsFirstVisit((int Row, int Column)[] path, int step) => !path.Take(step).Contains(path[step]);
+
     private static IEnumerable<string> Trail((int Row, int Column)[] path, string name) => Enumerable.Range(1, path.Length - 1).Select(i => $"{name}{i}");
+
+    /// <summary>The tutorial's bulbs, one for each cell of its path, named after the step that first reaches it.</summary>
+    private static IEnumerable<string> Lit((int Row, int Column)[] path, string name) => Enumerable.Range(0, path.Length).Where(i => IsFirstVisit(path, i)).Select(i => $"{name}-lit{i}");
 
     /// <summary>Parts that belong to the other tutorial stay out of sight.</summary>
     private static void Unseen(Act act, IEnumerable<string> parts) => act.Each(parts, (a, part) => a.Part(part, p => p.Move(0, opacity: 0)));
