@@ -37,15 +37,23 @@ public interface IFileStore
 
     bool Exists(string name);
 
-    string ReadAllText(string name);
+    /// <summary>The file's text. A file of more than <paramref name="mostBytes"/> is not read but refused with an <see cref="OversizedFileException"/>.</summary>
+    string ReadAllText(string name, long mostBytes);
 
     /// <summary>Replaces the file in one step: a crash leaves the old text or the new one, never a part.</summary>
     void WriteAllText(string name, string text);
 
-    void Copy(string name, string copyName);
+    /// <summary>Gives a file another name in one step. A file that already has the new name is an error, not replaced.</summary>
+    void Move(string name, string newName);
+
+    /// <summary>The names of the files that begin so, in no order.</summary>
+    IEnumerable<string> NamesStartingWith(string prefix);
 
     void Delete(string name);
 }
+
+/// <summary>A file too long to be what it should be, and so not read.</summary>
+public sealed class OversizedFileException(string name, long length) : IOException($"{name} holds {length} bytes, far more than it should");
 
 /// <summary>A few short texts that outlive the process.</summary>
 public interface IPreferences
