@@ -6,6 +6,8 @@ namespace Tarnwick.Engine;
 /// <summary>Everything outside the game, as the host provides it.</summary>
 public sealed record Platform
 {
+    private const string SettingsFile = "appsettings.json";
+
     public required ILogger Log { get; init; }
     public required IDevice Device { get; init; }
     public required IFileStore Files { get; init; }
@@ -26,8 +28,11 @@ public sealed record Platform
     public bool IsStrict { get; init; }
 
     /// <summary>The settings in appsettings.json, beside the program.</summary>
-    public static IReadOnlyDictionary<string, string> ReadSettings() =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "appsettings.json"))) ?? [];
+    public static IReadOnlyDictionary<string, string> ReadSettings()
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, SettingsFile);
+        return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [] : throw new MissingContentException($"file '{SettingsFile}'");
+    }
 }
 
 /// <summary>The app's private data folder. Failures are an <see cref="IOException"/>.</summary>
