@@ -236,6 +236,7 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(expected, Start(files).general.lastScreenPlayed);
         Assert.Equal(expected == 8, game.Log.Contains("Loaded the last good save, cachebash1.backup, in place of cachebash1"));
+        Assert.Equal(expected == 8, files.ReadAllText(FileName, long.MaxValue) == files.ReadAllText(LocalStorage.BackupName, long.MaxValue));
         game.Game.playerData.general.lastScreenPlayed = 12;
         game.Game.SaveData();
 

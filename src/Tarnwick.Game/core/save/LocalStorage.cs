@@ -120,7 +120,12 @@ public static class LocalStorage
                 Log.Info($"Loaded the last good save, {BackupName}, in place of {FileName}");
             }
 
-            (Current.LastGood, Current.BackedUp) = reading == SaveReading.Whole ? (text, text) : (null, text);
+            Current.BackedUp = text;
+            if (reading == SaveReading.Whole && Current.Untouchable is null && Attempt($"Could not put {BackupName} back", () => Files.WriteAllText(FileName, text)))
+            {
+                // The damaged save has been kept, so the good one takes its place at once rather than at the next save.
+                Current.LastGood = text;
+            }
         }
         catch (IOException failure)
         {
