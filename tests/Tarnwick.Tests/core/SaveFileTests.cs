@@ -245,6 +245,24 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void ABackupThatCannotBeReadIsNeverWrittenOver()
+    {
+        var files = new FolderStore(folder.FullName);
+        Start(files).general.lastScreenPlayed = 8;
+        game.Game.SaveData();
+        game.Game.SaveData();
+        string backup = files.ReadAllText(LocalStorage.BackupName, long.MaxValue);
+        files.WriteAllText(FileName, "not a save");
+
+        Start(new FailingReads(files, failures: int.MaxValue, LocalStorage.BackupName));
+        game.Game.SaveData();
+        game.Game.SaveData();
+
+        Assert.Contains(Complaints(), line => line.StartsWith("warning: Could not read cachebash1.backup, so this run leaves it as it is", StringComparison.Ordinal));
+        Assert.Equal(backup, files.ReadAllText(LocalStorage.BackupName, long.MaxValue));
+    }
+
+    [Fact]
     public void AHugeSaveIsPutAsideUnread()
     {
         var files = new FolderStore(folder.FullName);
@@ -321,8 +339,8 @@ public sealed class SaveFileTests : IDisposable
         return game.Game.playerData;
     }
 
-    /// <summary>The data folder, whose reads of the save fail with an I/O error so many times.</summary>
-    private sealed class FailingReads(IFileStore files, int failures) : IFileStore
+    /// <summary>The data folder, whose reads of one file fail with an I/O error so many times.</summary>
+    private sealed class FailingReads(IFileStore files, int failures, string failing = FileName) : IFileStore
     {
         private int failures = failures;
 
@@ -331,7 +349,7 @@ public sealed class SaveFileTests : IDisposable
         public bool Exists(string name) => files.Exists(name);
 
         public string ReadAllText(string name, long mostBytes) =>
-            name == FileName && failures-- > 0 ? throw new IOException("Input/output error") : files.ReadAllText(name, mostBytes);
+            name == failing && failures-- > 0 ? throw new IOException("Input/output error") : files.ReadAllText(name, mostBytes);
 
         public void WriteAllText(string name, string text) => files.WriteAllText(name, text);
 

@@ -41,7 +41,7 @@ public static class LocalStorage
         }
 
         string text = playerData + "\n";
-        if (state.LastGood is { } replaced && replaced != text && replaced != state.BackedUp)
+        if (state.LastGood is { } replaced && replaced != text && replaced != state.BackedUp && !state.IsBackupUnreadable)
         {
             Attempt($"Could not keep the last save as {BackupName}", () => Files.WriteAllText(BackupName, replaced));
             state.BackedUp = replaced;
@@ -129,7 +129,8 @@ public static class LocalStorage
         }
         catch (IOException failure)
         {
-            Log.Warning($"Could not read {BackupName} ({failure.Message})");
+            Log.Warning($"Could not read {BackupName}, so this run leaves it as it is ({failure.Message})");
+            Current.IsBackupUnreadable = true;
         }
 
         return true;
@@ -203,6 +204,9 @@ public static class LocalStorage
 
         /// <summary>Why the save on disk must not be written over this run, if it must not.</summary>
         public string? Untouchable;
+
+        /// <summary>The backup could not be read, and may hold what nothing else does.</summary>
+        public bool IsBackupUnreadable;
 
         public bool HasSaidNotSaving;
     }
