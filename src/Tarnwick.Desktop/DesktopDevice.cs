@@ -34,7 +34,11 @@ internal sealed unsafe class DesktopDevice(IPreferences preferences) : IDevice
 
     public void OpenUrl(string url)
     {
-        if (Links.Resolve(url, AppContext.BaseDirectory) is not { } link)
+        if (Links.IsMissingDocument(url, AppContext.BaseDirectory))
+        {
+            Log.Error($"Missing file '{url}': it cannot be opened");
+        }
+        else if (Links.Resolve(url, AppContext.BaseDirectory) is not { } link)
         {
             Log.Warning($"Will not open '{url}', which is no web page, mail link or document of the game");
         }

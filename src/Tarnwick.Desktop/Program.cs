@@ -89,7 +89,15 @@ internal static class Program
         var world = new World(platform, Content);
         world.Viewport.DisplaySize = window.PixelSize;
         start(world);
-        window.SetIcon(AppIcon.Picture);
+        try
+        {
+            window.SetIcon(AppIcon.Picture);
+        }
+        catch (MissingContentException missing)
+        {
+            Logger.LogError("{Reason}: the window has no icon", missing.Message);
+        }
+
         speaker?.Play(world.Mixer);
         new GameLoop(world, window, speaker, probe).Run();
         world.Shutdown();
