@@ -36,7 +36,7 @@ internal sealed unsafe class DesktopDevice(IPreferences preferences) : IDevice
     {
         if (Links.IsMissingDocument(url, AppContext.BaseDirectory))
         {
-            Log.Error($"Missing file '{url}': it cannot be opened");
+            Log.Warning($"Missing file '{url}': it cannot be opened");
         }
         else if (Links.Resolve(url, AppContext.BaseDirectory) is not { } link)
         {

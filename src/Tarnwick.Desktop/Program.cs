@@ -95,7 +95,7 @@ internal static class Program
         }
         catch (MissingContentException missing)
         {
-            Logger.LogError("{Reason}: the window has no icon", missing.Message);
+            Logger.LogWarning("{Reason}: the window has no icon", missing.Message);
         }
 
         speaker?.Play(world.Mixer);

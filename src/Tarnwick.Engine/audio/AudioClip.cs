@@ -29,7 +29,7 @@ public abstract class AudioClip(string name)
     {
     }
 
-    /// <summary>A clip that fails to prepare stays silent and is not tried again; each reason for it is logged once.</summary>
+    /// <summary>A clip that fails to prepare stays silent and is not tried again; each reason for it is logged once, as a warning, for the game plays on.</summary>
     internal void PrepareInBackground(ILogger log)
     {
         if (!IsReady && Interlocked.Exchange(ref preparing, 1) == 0)
@@ -45,7 +45,7 @@ public abstract class AudioClip(string name)
                 {
                     if (Failures.TryAdd(failure.Message, 0))
                     {
-                        log.LogError("{Reason}: the sounds that need it are silent", failure.Message);
+                        log.LogWarning("{Reason}: the sounds that need it are silent", failure.Message);
                     }
                 }
             });

@@ -60,9 +60,9 @@ public class MixerTests : Bench
         }
 
         Assert.Equal([0, 0], Listen(2));
-        Assert.True(SpinWait.SpinUntil(() => Game.Log.Count(line => line.StartsWith("error: ", StringComparison.Ordinal)) > 0, TimeSpan.FromSeconds(10)));
+        Assert.True(SpinWait.SpinUntil(() => Game.Log.Any(line => line.Contains("bank.sf2", StringComparison.Ordinal)), TimeSpan.FromSeconds(10)));
         Thread.Sleep(100);
-        Assert.Equal(["error: Missing file 'bank.sf2': the sounds that need it are silent"], Game.Log.Where(line => line.StartsWith("error: ", StringComparison.Ordinal)));
+        Assert.Equal(["warning: Missing file 'bank.sf2': the sounds that need it are silent"], Game.Log.Where(line => line.Contains("bank.sf2", StringComparison.Ordinal)));
     }
 
     private static SampledClip Level(float level)
