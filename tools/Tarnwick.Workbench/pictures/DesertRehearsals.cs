@@ -1,7 +1,7 @@
 namespace Tarnwick.Workbench;
 
 /// <summary>The desert's characters on the bare stage, each with the verbs that its rooms stage.</summary>
-internal static class DesertRehearsals
+public static class DesertRehearsals
 {
     public static Rehearsal? Named(string name) => name switch
     {

@@ -1,7 +1,7 @@
 namespace Tarnwick.Workbench;
 
 /// <summary>A bare stage on which a rig performs every verb, for judging them on a sheet.</summary>
-internal sealed class Rehearsal(Rig rig, Action<Clip>? own = null) : Tableau("Rehearsal", "staging/rehearsal.svg")
+public sealed class Rehearsal(Rig rig, Action<Clip>? own = null) : Tableau("Rehearsal", "staging/rehearsal.svg")
 {
     private const string Cup = "Items/s2_Cup";
 

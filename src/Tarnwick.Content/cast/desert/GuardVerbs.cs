@@ -12,10 +12,10 @@ public static class GuardVerbs
 
     extension(Act act)
     {
-        /// <summary>Stands to attention, eyes going left and right, for a loop without a seam.</summary>
+        /// <summary>Stands to attention, eyes going left and right, for a loop without a seam; it starts at once in its own pose.</summary>
         public Act StandGuard(float seconds = 4) => act.Feel(Mood.Stern)
-            .Pose(0.2f, near: (-8, 70), far: (18, 66)).Ripple(Crouch, seconds, u => 1.5f * Curves.Wave(u, 2))
-            .Wait(seconds * 0.25f).Gaze(-0.8f, 0).Wait(seconds * 0.25f).Gaze(0.9f, 0).Wait(seconds * 0.25f).Gaze(0.35f, 0).Wait((seconds * 0.25f) - 0.2f);
+            .Pose(0, near: (-8, 70), far: (18, 66)).Ripple(Crouch, seconds, u => 1.5f * Curves.Wave(u, 2))
+            .Wait(seconds * 0.25f).Gaze(-0.8f, 0).Wait(seconds * 0.25f).Gaze(0.9f, 0).Wait(seconds * 0.25f).Gaze(0.35f, 0).Wait(seconds * 0.25f);
 
         /// <summary>Steps forward with a palm out: no further. The giraffe blows her whistle too.</summary>
         public Act Halt() => act.Feel(Mood.Stern).Sound(act.Voice.Shout.Gain(0.7f))
@@ -23,15 +23,15 @@ public static class GuardVerbs
             .Pose(0.2f, lean: 8, hip: 6, near: (96, -24), grips: (-1, 0), ease: Ease.OutBack).Ripple(Lift, 0.2f, u => 6 * Curves.Arc(u)).Sign(Signs.No)
             .Part(Cap, cap => cap.Wobble(6, 0.5f)).Wait(0.9f).LowerArms(0.3f).Pose(0.2f, lean: 0, hip: 0);
 
-        /// <summary>Dances to music, pointing up and down by turns, for a loop without a seam.</summary>
+        /// <summary>Dances to music, pointing up and down by turns, for a loop without a seam; it starts at once in its own pose.</summary>
         public Act Boogie(float seconds = 3.2f, float beatsPerSecond = 1.25f)
         {
             float beats = MathF.Max(2, MathF.Round(seconds * beatsPerSecond / 2) * 2);
-            return act.Feel(Mood.Happy).Pose(0.2f, grips: (1, 1)).Repeat((int)(beats / 2), a => a
+            return act.Feel(Mood.Happy).Pose(0, lean: 4, crouch: 0, hip: -8, near: (-30, 70), far: (60, 50), elbows: (1, 1), grips: (1, 1)).Repeat((int)(beats / 2), a => a
                 .Pose(0.5f / beatsPerSecond, lean: -6, crouch: 6, hip: 8, near: (20, 60), far: (70, -80), elbows: (1, -1), ease: Ease.OutBack)
                 .Pose(0.5f / beatsPerSecond, lean: 4, crouch: 0, hip: -8, near: (-30, 70), far: (60, 50), elbows: (1, 1), ease: Ease.OutBack))
                 .Ripple(Nod, beats / beatsPerSecond, u => 14 * Curves.Wave(u, beats / 2)).Ripple(HeadX, beats / beatsPerSecond, u => 10 * Curves.Wave(u, beats / 2))
-                .Sound(Foley.Tap.Gain(0.3f).Repeat((int)beats, 1 / beatsPerSecond)).Pose(0.2f, grips: (0, 0));
+                .Sound(Foley.Tap.Gain(0.3f).Repeat((int)beats, 1 / beatsPerSecond));
         }
 
         /// <summary>Clutches the money to the chest, glaring.</summary>
