@@ -66,7 +66,7 @@ public sealed class DesertCastTests
         Assert.Throws<ArgumentOutOfRangeException>(() => Staged(DesertCast.Horse, h => h.Sequence("move6").DanceMove(6)));
     }
 
-    private static Clip Rehearsed(string character) => Rehearsal.Named($"{character}-verbs")!.Clips.Single();
+    private static Clip Rehearsed(string character) => Rehearsal.Named($"{character}-verbs")!.Clips.First(c => c.Name == "actor");
 
     private static Clip Staged(Rig rig, Action<Clip> stage) => new Bare(rig, stage).Clips.Single();
 

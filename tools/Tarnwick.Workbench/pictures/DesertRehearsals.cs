@@ -6,7 +6,7 @@ public static class DesertRehearsals
     public static Rehearsal? Named(string name) => name switch
     {
         "elephant-verbs" => new(DesertCast.Elephant, Elephant),
-        "horse-verbs" => new(DesertCast.Horse, Horse),
+        "horse-verbs" => new(DesertCast.Horse, Horse, Rodeo),
         "lizard-verbs" => new(DesertCast.Lizard, Lizard),
         "giraffe-verbs" => new(DesertCast.Giraffe, Giraffe),
         "armadillo-verbs" => new(DesertCast.Armadillo, Armadillo),
@@ -45,6 +45,13 @@ public static class DesertRehearsals
         horse.Sequence("rear", after: "close4").Rear();
         horse.Sequence("buck", after: "close4").Buck();
         horse.Sequence("settle", after: "buck").Settle();
+    }
+
+    /// <summary>The hero rides the closed horse: she rears, bucks twice over and settles.</summary>
+    private static void Rodeo(Clip horse, Clip hero)
+    {
+        Sequence ride = horse.Sequence("rodeo", after: "close4").Rear().Buck(3.2f, 4).Settle();
+        hero.Sequence("rodeo").Ride(ride, ride.Duration);
     }
 
     private static void Lizard(Clip lizard)

@@ -1,7 +1,7 @@
 namespace Tarnwick.Workbench;
 
 /// <summary>A bare stage on which a rig performs every verb, for judging them on a sheet.</summary>
-public sealed class Rehearsal(Rig rig, Action<Clip>? own = null) : Tableau("Rehearsal", "staging/rehearsal.svg")
+public sealed class Rehearsal(Rig rig, Action<Clip>? own = null, Action<Clip, Clip>? withHero = null) : Tableau("Rehearsal", "staging/rehearsal.svg")
 {
     private const string Cup = "Items/s2_Cup";
 
@@ -23,6 +23,11 @@ public sealed class Rehearsal(Rig rig, Action<Clip>? own = null) : Tableau("Rehe
             actor.Sequence("talk").Talk().Laugh();
             actor.Sequence("moods").Each([Mood.Pleased, Mood.Shocked, Mood.Furious, Mood.Sad, Mood.Asleep], (a, mood) => a.Feel(mood).Wait(0.5f));
             own(actor);
+            if (withHero is not null)
+            {
+                withHero(actor, Puppet("partner", Cast.Hero, at: (1500, 620)));
+            }
+
             return;
         }
 

@@ -87,6 +87,21 @@ public static class HorseVerbs
                 .Meanwhile(b => b.Wait(each * 0.5f).Sound(Clop + Foley.Thud.Gain(0.4f)).Burst(Fx.Dust with { Count = 3 }, act.Ground)).Wait(each).Sound(Clop + Foley.Thud.Gain(0.4f)));
         }
 
+        /// <summary>
+        /// For the rider: sits astride the horse, holding on, all through one of her sequences that starts together with this one,
+        /// and goes up and down with her saddle. One hand is thrown up at every buck. Put the rider's clip under the horse's,
+        /// so that her body hides his legs.
+        /// </summary>
+        public Act Ride(Sequence horse, float seconds)
+        {
+            var seat = new Vector2(-30 * act.Heading, (act.Rig.Hip - 34) * act.Get(Size));
+            return act.With(horse).To(Shadow, 0, 0.2f)
+                .Pose(0, lean: 8, crouch: 6, nod: -4, near: (40, 44), far: (54, 40), nearFoot: (22, -34), farFoot: (12, -30), toes: (30, 30), elbows: (1, 1))
+                .Meanwhile(a => a.Ripple(Limb.FarHand.Of(LimbChannel.Y), seconds, u => -90 * Math.Max(0, Curves.Wave(u, seconds / 0.8f)))
+                    .Ripple(Lean, seconds, u => -10 * Curves.Wave(u, seconds / 0.8f)))
+                .Part().Follow(seconds, time => SaddleAt(horse, time) + seat);
+        }
+
         /// <summary>After the ride she pants and shakes out her mane, and stands closed again.</summary>
         public Act Settle() => act.Feel(Mood.Bored).Ripple(Crouch, 1, u => 4 * Math.Abs(Curves.Wave(u, 3))).Sound(act.Voice.Sigh)
             .Part(Mane, mane => mane.Wobble(12, 0.8f)).Part(Scarf, scarf => scarf.Wobble(8, 0.8f)).Wait(1).Compose();
