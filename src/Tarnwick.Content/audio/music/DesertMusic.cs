@@ -16,7 +16,7 @@ public static class DesertMusic
     /// <summary>A harmonica and a whistler on a slow horse, with a muted trumpet at noon. The road is long, so it loops.</summary>
     public static Tune Road => new Tune(tempo: 100, swing: 0.1f).Add(
         Loping(HeroTheme.Chords).Melody(Harmonica, HeroTheme.Melody, 0.75f),
-        Loping(MesaChords).Melody(Whistle, Mesa, 0.6f).Chords(Banjo, ". . 5 . . . 8 .", 0.3f, octave: 1),
+        Loping(MesaChords).Melody(Whistle, Mesa, 0.22f).Chords(Banjo, ". . 5 . . . 8 .", 0.25f, octave: 1),
         Loping(HeroTheme.BridgeChords).Melody(MutedTrumpet, HeroTheme.Bridge, 0.7f).Chords(Strings, "x - - -", 0.2f),
         Loping(HeroTheme.Chords).Melody(Guitar, HeroTheme.Melody, 0.9f).Chords(Harmonica, "3 - - - | 5 - - -", 0.3f));
 
