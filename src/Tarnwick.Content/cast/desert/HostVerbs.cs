@@ -13,8 +13,8 @@ public static class HostVerbs
             .Pose(0.4f, lean: 8, nod: 12, far: (100, 10), near: (-50, 40), ease: Ease.OutBack).Sparkle(place).Wait(0.6f).LookOut().LowerArms(0.3f).Pose(0.2f, lean: 0, nod: 0);
 
         /// <summary>Claps, delighted: the player has won.</summary>
-        public Act Applaud(int claps = 5) => act.Feel(Mood.Happy).Sound(act.Voice.Hooray.Gain(0.6f)).Pose(0.2f, near: (40, 10), far: (54, 10), grips: (-1, -1))
-            .Repeat(claps, a => a.Pose(0.1f, near: (28, 6), far: (40, 6)).Sound(Foley.Slap.Pitched(1.3f).Gain(0.7f)).Pose(0.1f, near: (46, 10), far: (60, 10)))
+        public Act Applaud(int claps = 5) => act.Feel(Mood.Happy).Sound(act.Voice.Hooray.Gain(0.6f)).Pose(0.2f, near: (44, 8), far: (44, 8), grips: (-1, -1))
+            .Repeat(claps, a => a.Pose(0.1f, near: (60, 0), far: (26, 0)).Sound(Foley.Slap.Pitched(1.3f).Gain(0.7f)).Pose(0.1f, near: (44, 8), far: (44, 8)))
             .Burst(Fx.Confetti with { Count = 24 }, act.Eyes - new Vector2(0, 60)).LowerArms(0.3f).Feel(Mood.Pleased);
 
         /// <summary>Shakes her head kindly and pats the air: never mind, try again.</summary>
