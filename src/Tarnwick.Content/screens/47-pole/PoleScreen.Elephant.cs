@@ -32,11 +32,13 @@ public sealed partial class PoleScreen
         Sound(Sound_s46_traffic_p2_birdman_nose_down, dropping);
 
         // Both play "elephant_push" from their places at the elephant, and all three go off to the left together.
-        var pushing = hero.Sequence("elephant_push", after: "hero_elephant_idle").Feel(Mood.Strained).Utter(Cast.Hero.Voice.Strain).Sound(Heave + Trumpet.After(0.4f))
-            .WalkTo(Spot.Near("atRump", -PushAway, 0));
-        var leading = bird.Sequence("elephant_push", after: "birdman_nose_idle").Feel(Mood.Happy).WalkTo(Spot.Near("atTrunk", -PushAway, 0));
-        DrawsTheElephant(pushing, "body46", time => -PushAway * Math.Clamp(time / pushing.Now, 0, 1));
-        DrawsTheElephant(leading, "nose46", time => -PushAway * Math.Clamp(time / pushing.Now, 0, 1));
+        var pushing = hero.Sequence("elephant_push", after: "hero_elephant_idle").Relax(0.2f).Turn(-1).Feel(Mood.Strained).Pose(0.2f, lean: 14, near: (60, 40), far: (56, 30))
+            .Utter(Cast.Hero.Voice.Strain).Sound(Heave + Trumpet.After(0.4f)).WalkTo(Spot.Near("atRump", -PushAway, 0));
+        var leading = bird.Sequence("elephant_push", after: "birdman_nose_idle").Relax(0.2f).Feel(Mood.Happy).Wait(0.2f).WalkTo(Spot.Near("atTrunk", -PushAway, 0));
+        var (pushStarts, pushEnds) = (0.4f, pushing.Now);
+        Func<float, float> along = time => -PushAway * Math.Clamp((time - pushStarts) / (pushEnds - pushStarts), 0, 1);
+        DrawsTheElephant(pushing, "body46", along);
+        DrawsTheElephant(leading, "nose46", along);
         Sound(Sound_s46_traffic_p2_elephant_push, pushing, leading);
     }
 
