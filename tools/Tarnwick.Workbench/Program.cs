@@ -32,8 +32,10 @@ public static class Program
               live              print all that can be tapped
               shot FILE.png
         sheet SCREEN [SEQUENCE] --out DIR [--marks]
-            Contact sheets of a screen (by number), a template, or "verbs" or "boss-verbs". With a sequence
-            (NAME or CLIP/NAME), one large grid of it. --marks outlines the tap areas.
+            Contact sheets of a screen (by number), a template, or a character's verbs: "verbs" (the hero),
+            "boss-verbs", and for the desert "elephant-verbs", "horse-verbs", "lizard-verbs", "giraffe-verbs",
+            "armadillo-verbs" and "light-verbs". With a sequence (NAME or CLIP/NAME), one large grid of it.
+            --marks outlines the tap areas.
         picture PATH --out FILE
             A packaged picture, a whole folder of them, or a still such as 3/hero_baked/cap@grab.
         sound FOLDER/NAME --out FILE

@@ -4,7 +4,7 @@ namespace Tarnwick.Game;
 public abstract class RoomScript<TState>(int screenIndex) : ScreenBaseScript(screenIndex) where TState : struct, Enum
 {
     private TState? followUp;
-    private Errand? pending;
+    private (Errand Errand, TState Then)? pending;
     private bool entering;
 
     /// <summary>While <see cref="Enter"/> runs, this is still the state that is being left.</summary>
@@ -48,17 +48,16 @@ public abstract class RoomScript<TState>(int screenIndex) : ScreenBaseScript(scr
     protected void FollowWith(TState state) => followUp = state;
 
     /// <summary>
-    /// Sets off on a walk, or a stand-up, that brings the hero where the errand is done, and keeps the errand: as soon as
-    /// the room gives control back at the walk's end, it goes on with it. Returns the walk's state, to be entered.
+    /// Sets off on a walk, or a stand-up, that brings the hero where the errand is done, and asks for the errand: as soon
+    /// as the room gives control back at the walk's end, it takes the errand and enters its state. Returns the walk's
+    /// state, to be entered.
     /// </summary>
-    protected TState WalkThen(TState walk, Errand errand)
+    protected TState WalkThen(TState walk, Errand errand, TState then)
     {
-        pending = errand;
+        errand.Ask();
+        pending = (errand, then);
         return walk;
     }
-
-    /// <summary>Whether this errand waits for a walk to end.</summary>
-    protected bool IsPending(Errand errand) => pending == errand;
 
     /// <summary>Binds a tap area to the state that a tap on it chooses, if any.</summary>
     protected void OnTap(GameObject mark, Func<TState?> choose) => OnTap(mark, () => SetState(choose()));
@@ -68,27 +67,32 @@ public abstract class RoomScript<TState>(int screenIndex) : ScreenBaseScript(scr
 
     protected virtual void OnStateChanged() => CheckHintButtons();
 
-    private protected sealed override void OnVisitBegins() => pending = null;
+    private protected sealed override void OnVisitBegins()
+    {
+        pending?.Errand.Take();
+        pending = null;
+    }
 
     private protected sealed override void OnOffered()
     {
-        if (pending is { } errand)
+        if (pending is not var (errand, then))
         {
-            pending = null;
-            if (entering)
-            {
-                FollowWith(errand.State);
-            }
-            else
-            {
-                SetState(errand.State);
-            }
+            return;
         }
-    }
 
-    /// <summary>What a tap asked for that must wait until a walk or a stand-up has brought the hero there; the room names each one.</summary>
-    protected sealed class Errand(TState state)
-    {
-        public TState State => state;
+        pending = null;
+        if (!errand.Take())
+        {
+            return;
+        }
+
+        if (entering)
+        {
+            FollowWith(then);
+        }
+        else
+        {
+            SetState(then);
+        }
     }
 }

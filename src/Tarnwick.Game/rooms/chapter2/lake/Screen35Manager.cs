@@ -9,7 +9,7 @@ public sealed partial class Screen35Manager() : RoomScript<Screen35Manager.SCREE
     /// <summary>Where the hero dives to.</summary>
     public const int LakeBottom = 39;
 
-    private readonly Errand mPendingTakeCable = new(TakeCable), mStatePendingGoWater = new(GoWater), mStatePendingHandleFish = new(HandleFish), mStatePendingConnectCable = new(ConnectCable);
+    private readonly Errand mPendingTakeCable = new(), mStatePendingGoWater = new(), mStatePendingHandleFish = new(), mStatePendingConnectCable = new();
     private SCREEN_STATE mStateNextStateAfterFishermanGotFish;
 
     public enum SCREEN_STATE { None, OpenAnimation, IdleRight, TakeCable, GoWater, TalkFisherman, GoToIdle1, GoToIdle2, GoOutLet, IdleCenter, ConnectCable, HandleFish }
@@ -59,15 +59,15 @@ public sealed partial class Screen35Manager() : RoomScript<Screen35Manager.SCREE
     protected override void OnCreate()
     {
         bool AtTheCentre() => mState == IdleCenter;
-        OnTap(mUICableImage, () => AtTheCentre() ? WalkThen(GoToIdle1, mPendingTakeCable) : TakeCable);
-        OnTap(mUIGoWaterImage, () => mState == IdleRight ? GoWater : WalkThen(GoToIdle1, mStatePendingGoWater));
+        OnTap(mUICableImage, () => AtTheCentre() ? WalkThen(GoToIdle1, mPendingTakeCable, TakeCable) : TakeCable);
+        OnTap(mUIGoWaterImage, () => mState == IdleRight ? GoWater : WalkThen(GoToIdle1, mStatePendingGoWater, GoWater));
         OnTap(mUIFishermanImage, () => TalkFisherman);
         OnTap(mUIIdle1Image, () => GoToIdle1);
         OnTap(mUIIdle2Image, () => GoToIdle2);
         OnTap(mUIOutLeftImage, () => GoOutLet);
         OnTap(mUIOutLeftAfterWinGame, () => GoOutLet);
-        OnTap(mUIConnectCableImage, () => AtTheCentre() ? ConnectCable : WalkThen(GoToIdle2, mStatePendingConnectCable));
-        OnTap(mUIFishImage, () => AtTheCentre() ? HandleFish : WalkThen(GoToIdle2, mStatePendingHandleFish));
+        OnTap(mUIConnectCableImage, () => AtTheCentre() ? ConnectCable : WalkThen(GoToIdle2, mStatePendingConnectCable, ConnectCable));
+        OnTap(mUIFishImage, () => AtTheCentre() ? HandleFish : WalkThen(GoToIdle2, mStatePendingHandleFish, HandleFish));
         OnSequenceEnd(Fisherman, OnFishermanDone);
         OnSequenceEnd(Hero, OnHeroDone);
         PrepareTVGame();

@@ -10,8 +10,8 @@ public sealed partial class Screen36Manager() : RoomScript<Screen36Manager.SCREE
     private const float MusicUnderTheVideo = 0.2f;
     private const float MusicFade = 4;
 
-    private readonly Errand mStatePendingHandleCable = new(HandleCable), mStatePendingHelloShark = new(HelloShark), mStatePendingHandleFishTank = new(HandleFishTank);
-    private readonly Errand mStatePendingHelloCrab = new(HelloCrab), mStatePendingHandleTV = new(HandleTV), mStatePendingTakeEye = new(TakeEye);
+    private readonly Errand mStatePendingHandleCable = new(), mStatePendingHelloShark = new(), mStatePendingHandleFishTank = new();
+    private readonly Errand mStatePendingHelloCrab = new(), mStatePendingHandleTV = new(), mStatePendingTakeEye = new();
     private bool mStatePhoneOnScreen, mStateCrabWorkingOut, mStateTakingWorm, mStateSharkFeedingFish;
 
     public enum SCREEN_STATE
@@ -221,18 +221,18 @@ public sealed partial class Screen36Manager() : RoomScript<Screen36Manager.SCREE
     /// <summary>What each mark does. What is done at the other standing place waits for the walk there.</summary>
     private void BindTheMarks()
     {
-        OnTap(mUITV, () => mState == IdleTV && mStateCrabWorkingOut ? null : mState == IdleRight ? HandleTV : WalkThen(GoIdleRight, mStatePendingHandleTV));
+        OnTap(mUITV, () => mState == IdleTV && mStateCrabWorkingOut ? null : mState == IdleRight ? HandleTV : WalkThen(GoIdleRight, mStatePendingHandleTV, HandleTV));
         OnTap(mUIIdleRight, () => GoIdleRight);
         OnTap(mUIPhone, () => mStateCrabWorkingOut ? HandlePhone : null);
         OnTap(mUIIdleLeft, () => GoIdleLeft);
         OnTap(mUIGoOutLeft, () => GoOutLeft);
         OnTap(mUIGoOutRight, () => GoOutRight);
-        OnTap(mUIEye, () => mState is IdleTV or IdleLeft ? WalkThen(GoIdleRight, mStatePendingTakeEye) : TakeEye);
+        OnTap(mUIEye, () => mState is IdleTV or IdleLeft ? WalkThen(GoIdleRight, mStatePendingTakeEye, TakeEye) : TakeEye);
         OnTap(mUIWorm, () => TakeWorm);
-        OnTap(mUIFishTank, () => mState != IdleLeft ? WalkThen(GoIdleLeft, mStatePendingHandleFishTank) : HandleFishTank);
-        OnTap(mUIShark, () => mState is IdleTV or IdleRight ? WalkThen(GoIdleLeft, mStatePendingHelloShark) : HelloShark);
-        OnTap(mUICrab, () => mState is IdleTV or IdleLeft ? WalkThen(GoIdleRight, mStatePendingHelloCrab) : HelloCrab);
-        OnTap(mUICable, () => mState != IdleLeft ? WalkThen(GoIdleLeft, mStatePendingHandleCable) : HandleCable);
+        OnTap(mUIFishTank, () => mState != IdleLeft ? WalkThen(GoIdleLeft, mStatePendingHandleFishTank, HandleFishTank) : HandleFishTank);
+        OnTap(mUIShark, () => mState is IdleTV or IdleRight ? WalkThen(GoIdleLeft, mStatePendingHelloShark, HelloShark) : HelloShark);
+        OnTap(mUICrab, () => mState is IdleTV or IdleLeft ? WalkThen(GoIdleRight, mStatePendingHelloCrab, HelloCrab) : HelloCrab);
+        OnTap(mUICable, () => mState != IdleLeft ? WalkThen(GoIdleLeft, mStatePendingHandleCable, HandleCable) : HandleCable);
     }
 
     private IEnumerable<GameObject> CommonMarks()

@@ -12,7 +12,7 @@ public sealed partial class Screen38Manager() : RoomScript<Screen38Manager.SCREE
     }
 
     private bool mStateHoldingHook;
-    private readonly Errand mStatePendingLeftButtonPress = new(LeftButtonPress);
+    private readonly Errand mStatePendingLeftButtonPress = new();
     private bool mStateScreensTurnedOn;
 
     private static GameManager.Screen38State Record => Game.screen38State;
@@ -57,7 +57,10 @@ public sealed partial class Screen38Manager() : RoomScript<Screen38Manager.SCREE
         OnTap(mUITop, () => GoTop);
 
         // With the hook in his hand, or away by the door, he first puts it back or swims back.
-        OnTap(mUILeftButton, () => mStateHoldingHook ? WalkThen(HookAction, mStatePendingLeftButtonPress) : mState is Idle2 or Idle3 ? WalkThen(GoIdle1, mStatePendingLeftButtonPress) : LeftButtonPress);
+        OnTap(mUILeftButton, () =>
+            mStateHoldingHook ? WalkThen(HookAction, mStatePendingLeftButtonPress, LeftButtonPress)
+            : mState is Idle2 or Idle3 ? WalkThen(GoIdle1, mStatePendingLeftButtonPress, LeftButtonPress)
+            : LeftButtonPress);
         PrepareTVGame();
         OnSequenceEnd(Hook, "fish3", () =>
         {

@@ -11,7 +11,7 @@ public sealed class Screen39Manager() : RoomScript<Screen39Manager.SCREEN_STATE>
 
     private const int EyeBlinks = 100;
 
-    private readonly Errand mStatePendingTakeGuitar = new(TakeGuitar), mStatePendingUseLeftCable = new(UseLeftCable), mStatePendingRightCableAction = new(RightCableAction), mStatePendingGuitarUp = new(TakeGuitarUp);
+    private readonly Errand mStatePendingTakeGuitar = new(), mStatePendingUseLeftCable = new(), mStatePendingRightCableAction = new(), mStatePendingGuitarUp = new();
     private Timer? mEyeIdleLoop;
 
     public enum SCREEN_STATE { None, OpenAnimation, IdleRight, RightCableAction, GoLeft, GoOutRight, ShowEyeIn, IdleLeft, GoRight, TakeGuitar, UseLeftCable, TakeGuitarUp, EyeIdle, EyeOut }
@@ -41,10 +41,10 @@ public sealed class Screen39Manager() : RoomScript<Screen39Manager.SCREEN_STATE>
     protected override void OnCreate()
     {
         // The cables and the guitar are each on their side of the cave; from the other he walks there first.
-        OnTap(mUIRightCable, () => mState == IdleLeft ? WalkThen(GoRight, mStatePendingRightCableAction) : RightCableAction);
-        OnTap(mUIGuitar, () => mState == IdleRight ? WalkThen(GoLeft, mStatePendingTakeGuitar) : TakeGuitar);
-        OnTap(mUILeftCable, () => mState == IdleRight ? WalkThen(GoLeft, mStatePendingUseLeftCable) : UseLeftCable);
-        OnTap(mUIGuitarUp, () => mState == IdleRight ? WalkThen(GoLeft, mStatePendingGuitarUp) : TakeGuitarUp);
+        OnTap(mUIRightCable, () => mState == IdleLeft ? WalkThen(GoRight, mStatePendingRightCableAction, RightCableAction) : RightCableAction);
+        OnTap(mUIGuitar, () => mState == IdleRight ? WalkThen(GoLeft, mStatePendingTakeGuitar, TakeGuitar) : TakeGuitar);
+        OnTap(mUILeftCable, () => mState == IdleRight ? WalkThen(GoLeft, mStatePendingUseLeftCable, UseLeftCable) : UseLeftCable);
+        OnTap(mUIGuitarUp, () => mState == IdleRight ? WalkThen(GoLeft, mStatePendingGuitarUp, TakeGuitarUp) : TakeGuitarUp);
         OnTap(mUIGoInCaveImage, () => GoLeft);
         OnTap(mUIOutRight, () => GoOutRight);
         OnTap(mUIIdleRight, () => GoRight);
