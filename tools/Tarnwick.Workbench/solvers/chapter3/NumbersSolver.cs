@@ -65,18 +65,18 @@ public static class NumbersSolutions
     public static IEnumerable<NumbersGrid> Boards(int level)
     {
         var grid = new NumbersGrid(NumbersLevels.mLevels[level]);
-        yield return grid.Clone();
+        yield return grid.Copy();
         foreach (var drag in Ways[level].Select(Cells))
         {
             foreach (var (from, to) in drag.Zip(drag.Skip(1)))
             {
-                if (!grid.Apply(new NumbersGrid.Move(from, to)))
+                if (!grid.Play(new NumbersGrid.Move(from, to)))
                 {
                     throw new InvalidOperationException($"level {level + 1}: no step from {from} to {to}");
                 }
             }
 
-            yield return grid.Clone();
+            yield return grid.Copy();
         }
     }
 

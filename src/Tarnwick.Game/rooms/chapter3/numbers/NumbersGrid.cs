@@ -52,8 +52,14 @@ public sealed class NumbersGrid
 
     public bool IsWon => mNumOfActionElementsInLevel == 0;
 
-    /// <summary>Some number can no longer move, for no cell next to it is of the kind that it needs: only a fresh start wins now.</summary>
-    public bool IsStuck => NumberCells.Any(cell => !Neighbours(cell).Any(next => Takes(Type(cell), next)));
+    /// <summary>Numbers are left, but none has a cell beside it of the kind that it needs: only a fresh start wins now.</summary>
+    public bool IsLost => !IsWon && Held is null && !Moves().Any();
+
+    /// <summary>Every step still to take, which is the length of any way that wins from here.</summary>
+    public int StepsLeft => NumberCells.Sum(Counter);
+
+    /// <summary>The board's rules in the shape that every puzzle has: a move is one step of one number.</summary>
+    public static IPuzzle<NumbersGrid, Move> Rules { get; } = new NumbersRules();
 
     /// <summary>The number cells, with the held number where it stands.</summary>
     public IEnumerable<Cell> NumberCells => AllCells.Where(IsNumber);
@@ -148,7 +154,7 @@ public sealed class NumbersGrid
     public IEnumerable<Move> Moves() => NumberCells.SelectMany(cell => Neighbours(cell).Where(next => Takes(Type(cell), next)).Select(next => new Move(cell, next)));
 
     /// <summary>Takes up the number, steps it and lets it go; false, and no change, if the move is not allowed.</summary>
-    public bool Apply(Move move)
+    public bool Play(Move move)
     {
         if (Held is not null || !IsNumber(move.From) || !CubesAreNearEachother(move.From, move.To) || !Takes(Type(move.From), move.To))
         {
@@ -161,7 +167,8 @@ public sealed class NumbersGrid
         return true;
     }
 
-    public NumbersGrid Clone() => new(this);
+    /// <summary>A board of its own in the same state.</summary>
+    public NumbersGrid Copy() => new(this);
 
     /// <summary>The whole state, for telling boards apart.</summary>
     public string Fingerprint() => string.Concat(AllCells.Select(c => $"{(int)Type(c)}{Counter(c)},"));
@@ -173,4 +180,21 @@ public sealed class NumbersGrid
     private bool Takes(TypeEnum number, Cell cell) => Held != cell && Ground(cell) == (number == TypeEnum.DownCounter ? TypeEnum.Empty : TypeEnum.Full);
 
     private void Set(Cell cell, TypeEnum type, int counter) => (types[cell.Column, cell.Row], counters[cell.Column, cell.Row]) = (type, counter);
+}
+
+/// <summary>The numbers board as a puzzle: the steps open to its numbers, and a board on which no number can move is lost.</summary>
+file sealed class NumbersRules : IPuzzle<NumbersGrid, NumbersGrid.Move>
+{
+    public IEnumerable<NumbersGrid.Move> Moves(NumbersGrid board) => board.Moves();
+
+    public NumbersGrid Apply(NumbersGrid board, NumbersGrid.Move move)
+    {
+        var next = board.Copy();
+        next.Play(move);
+        return next;
+    }
+
+    public bool IsWon(NumbersGrid board) => board.IsWon;
+
+    public bool IsLost(NumbersGrid board) => board.IsLost;
 }
