@@ -36,7 +36,7 @@ public sealed class ScriptPlayer(SimulationOptions options)
                 started = Simulation.Boot(options with { Files = folder, Analytics = new AnalyticsFile(folder) });
                 break;
             case ["screen", var index]:
-                started = Simulation.At((int)Arguments.Number(index), options with { Files = new MemoryStore() }, game => pending.ForEach(ItemsManager.Instance.AddItem));
+                started = Simulation.At((int)Arguments.Number(index), options with { Files = new MemoryStore() }, _ => pending.ForEach(item => ItemsManager.Instance.AddItem(item)));
                 break;
             case ["resume", var index]:
                 started = Simulation.Resume((int)Arguments.Number(index), options with { Files = new MemoryStore() });

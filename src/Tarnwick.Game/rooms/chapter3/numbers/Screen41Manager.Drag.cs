@@ -174,6 +174,11 @@ public sealed partial class Screen41Manager
     private void ShowWinEffect()
     {
         Audio.PlaySound(Sound_numbersgame_win);
+        var sun = Part("NumberGameWinImage");
+        (sun.Scale, sun.Rotation) = (Vector2.Zero, -30);
+        sun.SetActive(true);
+        sun.ScaleTo(1, SunRiseTime).Eased(Ease.OutBack);
+        sun.RotateTo(0, SunRiseTime).Eased(Ease.OutBack);
         Array.ForEach(mLights, WinEffectHelper);
         After(WinTime, LeaveForTheTrafficRoom);
     }

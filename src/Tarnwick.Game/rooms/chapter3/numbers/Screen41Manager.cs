@@ -25,6 +25,9 @@ public sealed partial class Screen41Manager() : ScreenBaseScript(screenIndex: 42
 
     public const float LightFadeTime = 0.3f;
 
+    /// <summary>The machine's sun comes up on the screen when the last board is solved.</summary>
+    private const float SunRiseTime = 0.6f;
+
     /// <summary>A held number grows by this much.</summary>
     private const float HeldGrowth = 1.1f;
     private const float GrowTime = 0.2f;
@@ -96,11 +99,6 @@ public sealed partial class Screen41Manager() : ScreenBaseScript(screenIndex: 42
         NumbersGameCubeScript.ArrowSprite1 = World.Resources.LoadPicture("NumberGame_Triangle1");
         NumbersGameCubeScript.ArrowSprite2 = World.Resources.LoadPicture("NumberGame_Triangle2");
         mLights = [.. Enumerable.Range(0, NumbersLevels.Count).Select(k => Part<Image>($"Light{k}Image"))];
-        for (int k = 0; k < mLights.Length; k++)
-        {
-            mLights[k].GameObject.SetActive(k < Record.currenLevel);
-        }
-
         mNoBatteryImage.SetActive(false);
         OnClick("CloseButton", OnUICloseButtonPressed);
         OnClick("RestartButton", OnUIRestartButtonPressed);
@@ -115,6 +113,11 @@ public sealed partial class Screen41Manager() : ScreenBaseScript(screenIndex: 42
     protected override void OnStartScreen()
     {
         Audio.PlayBackgroundMusicScreen();
+        for (int k = 0; k < mLights.Length; k++)
+        {
+            mLights[k].GameObject.SetActive(k < Record.currenLevel);
+        }
+
         mRestartButton.SetActive(Items.HaveItem(S43_Battery) || Record.baterryIsIn);
         Items.HideBar();
         Navigator.ShowHintButtons(false, false);
