@@ -30,15 +30,21 @@ public sealed class NumbersScreen() : Screen<Screen41Manager>("screens/42-number
             + Stings.Play(Instrument.Vibraphone, "c5 e5 g5 c6", 0.45f, 0.35f).After(StaticIn + StaticHeld));
     }
 
-    /// <summary>The battery comes up from the sand, turns upright over its box, drops in with a spark, and the screen flickers awake.</summary>
+    /// <summary>
+    /// Once the curtain is open, the battery comes up from the sand, turns upright over its box and drops in with a spark as
+    /// its sound comes, and the screen flickers awake.
+    /// </summary>
     private void StageBattery()
     {
-        State(Screen41Manager.BatteryAnimation).Part("BatteryImage").Move(0, offset: (170, 380), rotation: 40).Show()
-            .Move(BatteryHome * 0.55f, offset: (10, -170), rotation: -10, ease: Ease.OutCubic).Move(BatteryHome * 0.25f, offset: (0, -180), rotation: 0, ease: Ease.InOutSine)
-            .Move(BatteryHome * 0.2f, offset: (0, 0), ease: Ease.InCubic).Squish(0.12f, 0.3f)
-            .Part("battery-spark", spark => spark.Wait(BatteryHome).Move(0, opacity: 1, scale: 0.6f).Move(0.15f, scale: 1.2f, ease: Ease.OutBack).Move(0.3f, opacity: 0))
-            .Part("ScreenStatic", glass => glass.Wait(BatteryHome + 0.3f).Repeat(3, a => a.Move(0.08f, opacity: 0.9f).Move(0.12f, opacity: 0.2f)).Move(0.2f, opacity: 0))
-            .Wait(0.9f).Call<Screen41Manager>(room => room.OnBatteryAnimationFinished());
+        const float curtain = 0.35f;
+        const float rise = 0.32f;
+        const float turn = 0.15f;
+        State(Screen41Manager.BatteryAnimation).Part("BatteryImage").Move(0, offset: (170, 420), rotation: 40).Show().Wait(curtain)
+            .Move(rise, offset: (14, -126), rotation: -12, ease: Ease.OutCubic).Move(turn, offset: (0, -136), rotation: 0, ease: Ease.InOutSine)
+            .Move(BatteryHome - curtain - rise - turn, offset: (0, 0), ease: Ease.InCubic).Squish(0.12f, 0.3f)
+            .Part("battery-spark", spark => spark.At(BatteryHome).Move(0, opacity: 1, scale: 0.6f).Move(0.15f, scale: 1.25f, ease: Ease.OutBack).Move(0.3f, opacity: 0))
+            .Part("ScreenStatic", glass => glass.At(BatteryHome + 0.25f).Repeat(3, a => a.Move(0.08f, opacity: 0.9f).Move(0.12f, opacity: 0.2f)).Move(0.2f, opacity: 0))
+            .At(BatteryHome + 1.15f).Call<Screen41Manager>(room => room.OnBatteryAnimationFinished());
         Sound(Sound_numbersgame_battery, Foley.Clank.Gain(0.6f) + Foley.Latch.After(0.05f) + Foley.SlideUp.Pitched(0.7f).Gain(0.45f).After(0.25f)
             + Foley.Buzz(0.6f, 120).Gain(0.8f).After(0.35f) + Stings.Idea.Gain(0.8f).After(0.9f));
     }
@@ -46,7 +52,7 @@ public sealed class NumbersScreen() : Screen<Screen41Manager>("screens/42-number
     private void StageCells()
     {
         Sound(Sound_numbersgame_select, Foley.Pop.Pitched(1.3f) + Foley.Tick.Gain(0.6f).After(0.03f));
-        Sound(Sound_numbersgame_unselect, Foley.Tap.Pitched(0.75f).Gain(0.8f) + Foley.Click.Gain(0.3f).After(0.02f));
+        Sound(Sound_numbersgame_unselect, Foley.Tap.Pitched(0.75f) + Foley.Click.Gain(0.45f).After(0.02f));
         Sound(Sound_numbersgame_delete, Foley.Knock.Pitched(1.4f).Gain(0.7f) + Foley.Beep.Pitched(0.7f).Gain(0.35f));
         Sound(Sound_numbersgame_add, Foley.Bubble.Pitched(1.6f).Gain(0.9f) + Foley.Swish.Gain(0.35f) + Foley.Beep.Pitched(1.4f).Gain(0.2f).After(0.05f));
         Sound(Sound_numbersgame_win, Stings.Fanfare.Gain(0.8f) + Stings.Play(Instrument.Marimba, "c5 e5 g5 c6 e6 g6 c7 -", 0.9f, 0.3f).After(0.3f)

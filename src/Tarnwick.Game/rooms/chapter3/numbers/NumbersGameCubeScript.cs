@@ -1,7 +1,7 @@
 namespace Tarnwick.Game;
 
 /// <summary>
-/// A cell of the numbers machine: a raised tile when full, a number, a frame, an arrow, and a glow while the pointer is over it.
+/// A cell of the numbers machine: a raised tile when full, a number (in a hollow on the bare screen), a frame, an arrow, and a glow while the pointer is over it.
 /// It keeps the look it was asked for and shows it as soon as its parts are found, so it can be set up before it starts.
 /// </summary>
 public sealed class NumbersGameCubeScript : GameScript
@@ -19,6 +19,7 @@ public sealed class NumbersGameCubeScript : GameScript
     private Image? mCubeFrameImage;
     private Image? mCubeArrowImage;
     private Image? mCubeGlowImage;
+    private GameObject? mCubeSocket;
     private Tween? mFrameBlink;
 
     public static Picture? FrameSprite { get; set; }
@@ -88,6 +89,7 @@ public sealed class NumbersGameCubeScript : GameScript
         mCubeFrameImage = Part<Image>("NumberGameFrameImage");
         mCubeArrowImage = Part<Image>("NumberGameArrowImage");
         mCubeGlowImage = Part<Image>("NumberGameGlowImage");
+        mCubeSocket = Part("NumberGameSocketImage");
         Apply();
     }
 
@@ -107,5 +109,6 @@ public sealed class NumbersGameCubeScript : GameScript
         arrow.GameObject.Rotation = -mArrowAngle;
         arrow.GameObject.SetActive(mShowArrow);
         mCubeGlowImage!.GameObject.SetActive(IsLit);
+        mCubeSocket!.SetActive(!mShowBackground && mCubeText != "");
     }
 }
