@@ -167,6 +167,38 @@ public class NumbersTests
         Assert.Equal(GameManager.Screen43State.EnterFromEnum.NumbersGame, LeaveAndSee(game));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void AfterStrayTapsDragsAndRestartsAtAnyMomentTheSolverStillWinsEveryBoard(int seed)
+    {
+        var game = Simulation.At(42, prepare: _ => Items.AddItem(S43_Battery));
+        var random = new Random(seed);
+        Vector2 Anywhere() => new(random.Next(240, 900), random.Next(180, 640));
+        for (int burst = 0; burst < 80; burst++)
+        {
+            switch (random.Next(4))
+            {
+                case 0:
+                    game.Tap(Anywhere());
+                    break;
+                case 1:
+                    game.Drag([.. Enumerable.Range(0, random.Next(2, 6)).Select(_ => Anywhere())]);
+                    break;
+                case 2 when game.CanTap(Restart):
+                    game.Tap(Restart);
+                    break;
+                default:
+                    game.Wait((float)random.NextDouble() * 0.6f);
+                    break;
+            }
+        }
+
+        game.SolveUntil(() => Room(game).IsWon, "the last board");
+        Assert.Equal(7, game.Game.screen41State.currenLevel);
+    }
+
     [Fact]
     public void ARestartDuringTheWinBuildsNoEighthBoard()
     {
