@@ -16,7 +16,14 @@ public static class Program
               give ITEM         put an item in the bar; before 'screen N', it is there as the screen starts
               tap NAME | X Y    tap through real hit-testing
               drag X Y X Y ...  press, move through the points, release
-              key NAME          Back, Left, Right, Up or Down
+              drag NAME NAME ...
+                                the same through the middles of named things, seen or not; PARENT/NAME is
+                                the first NAME within PARENT
+              hold NAME | X Y SECONDS
+                                press what a tap would, keep it down for the time, release
+              key NAME[+NAME] [SECONDS]
+                                Back (or Escape), Left, Right, Up or Down, together, for a frame or held for
+                                the time
               wait SECONDS
               settle            run until a mark can be tapped and no screen change is under way
               solve N | NAME    let the solvers play until screen N starts, or until NAME can be tapped

@@ -14,7 +14,7 @@ public static class SaveDocument
         [
             new("isFirstTime"),
             new("mSoundsEnabled"),
-            new("lastScreenPlayed", Accepts: v => v is >= 0 and < SceneTable.ScreenCount),
+            new("lastScreenPlayed", Accepts: v => v is int screen && screen >= 0 && screen < SceneTable.ScreenCount),
             new("totalGameTimePlayed", Accepts: v => float.IsFinite((float)v)),
             new("fbMinTimeEventSent"),
             new("firstTimeFlowEncounterMark"),

@@ -1,34 +1,4 @@
-using static Tarnwick.Game.GAME_ITEMS;
-
 namespace Tarnwick.Workbench;
-
-/// <summary>Plays the lakeside: the cable, the TVs' plug, the memory game, the angler's catch, and the way on, left or into the lake.</summary>
-/// <remarks>It walks on to the tank while there is work there; otherwise it dives while the lake bottom or the cave beyond it has work that can be done, and the hero has the mask.</remarks>
-internal sealed class LakesideSolver() : RoomSolver(36)
-{
-    private const int FishTheTankTakes = 3;
-
-    private readonly TvMemory memory = new();
-
-    public override void Move(Simulation game)
-    {
-        var (shore, bottom) = (game.Game.screen35State, game.Game.screen38State);
-        if (shore.cableIsConnected && !shore.wonTVGame)
-        {
-            memory.Play(game, game.Find<Screen35Manager>());
-            return;
-        }
-
-        bool fishWanted = game.Game.screen36State.numOfFishInTank + (game.Has(S35_Fish1) ? 1 : 0) + (game.Has(S35_Fish2) ? 1 : 0) < FishTheTankTakes;
-        string[] next = !shore.tookCable ? ["UI_35CableImage"]
-            : !shore.cableIsConnected ? ["UI_35ConnectCableImage"]
-            : (bottom.anchorHooked || bottom.fishOnHook) && !shore.fishermanIsStuck ? ["UI_35FishermanImage"]
-            : shore.fishermanIsStuck && shore.fishTVCount > 0 && fishWanted ? ["UI_35FishImage"]
-            : game.Game.screen37State.tookMask && !SharkSolver.HasWork(game) && LakeBottomSolver.HasWork(game) ? ["UI_35GoWaterImage"]
-            : ["UI_AL35OutLeftAfterWinGameImage", "UI_AL35OutLeftImage"];
-        TapFirst(game, next);
-    }
-}
 
 /// <summary>Plays the TV memory game as a player does: it remembers the pictures that the TVs have shown since the deal, and turns up a known pair when it has one.</summary>
 internal sealed class TvMemory
