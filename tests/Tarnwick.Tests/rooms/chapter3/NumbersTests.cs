@@ -283,10 +283,12 @@ public class NumbersTests
 
     private static void Drag(Simulation game, string drag) => game.Drag([.. NumbersSolutions.Cells(drag).Select(Room(game).CellCentre)]);
 
-    /// <summary>Runs until the screen has asked to leave, and tells which way the traffic room will be entered.</summary>
+    /// <summary>Runs until the screen has left for the traffic room, and tells which way it was to be entered.</summary>
     private static GameManager.Screen43State.EnterFromEnum LeaveAndSee(Simulation game)
     {
         game.RunUntil(() => !game.Navigator.mDuringScreen, "the way out", 10);
-        return game.Game.screen43State.enterFrom;
+        var enterFrom = game.Game.screen43State.enterFrom;
+        game.RunUntil(() => game.Log.Exists(Built.IsTheEnd), "the traffic room, which is where what is built ends", 10);
+        return enterFrom;
     }
 }
