@@ -22,9 +22,16 @@ public sealed class NumbersGameCubeScript : GameScript
     private GameObject? mCubeSocket;
     private Tween? mFrameBlink;
 
-    public static Picture? FrameSprite { get; set; }
-    public static Picture? ArrowSprite1 { get; set; }
-    public static Picture? ArrowSprite2 { get; set; }
+    /// <summary>The pictures that every cell of the machine shares; the room hands them out as it makes the cells.</summary>
+    public NumbersPictures? Pictures
+    {
+        get;
+        set
+        {
+            field = value;
+            Apply();
+        }
+    }
 
     public string mCubeText { get; private set; } = "";
     public bool mShowBackground { get; private set; }
@@ -102,13 +109,21 @@ public sealed class NumbersGameCubeScript : GameScript
 
         (text.Value, text.Color) = (mCubeText, mShowBackground ? OnTile : OnScreen);
         mCubeBackgroundComponent!.GameObject.SetActive(mShowBackground);
-        frame.Picture = mShowFrame ? FrameSprite : null;
+        frame.Picture = mShowFrame ? Pictures?.FrameSprite : null;
         frame.GameObject.SetActive(mShowFrame);
         frame.Alpha = mShowEffect ? frame.Alpha : 1;
-        arrow.Picture = !mShowArrow ? null : mArrowType1 ? ArrowSprite1 : ArrowSprite2;
+        arrow.Picture = !mShowArrow ? null : mArrowType1 ? Pictures?.ArrowSprite1 : Pictures?.ArrowSprite2;
         arrow.GameObject.Rotation = -mArrowAngle;
         arrow.GameObject.SetActive(mShowArrow);
         mCubeGlowImage!.GameObject.SetActive(IsLit);
         mCubeSocket!.SetActive(!mShowBackground && mCubeText != "");
     }
+}
+
+/// <summary>The frame of a number in hand and the two kinds of arrow, loaded once for all the cells.</summary>
+public sealed class NumbersPictures(Resources resources)
+{
+    public Picture? FrameSprite { get; } = resources.LoadPicture("NumberGame_SquareEmpty");
+    public Picture? ArrowSprite1 { get; } = resources.LoadPicture("NumberGame_Triangle1");
+    public Picture? ArrowSprite2 { get; } = resources.LoadPicture("NumberGame_Triangle2");
 }

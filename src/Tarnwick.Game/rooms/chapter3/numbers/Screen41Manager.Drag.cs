@@ -29,6 +29,7 @@ public sealed partial class Screen41Manager
         mDragable = World.Resources.Instantiate(CubeTemplate, mGameCubes);
         (mDragable.Name, mDragable.Position, mDragable.Layer) = (DragCopyName, pressed.GameObject.Position, mGameCubes.Layer + DragLayer);
         var copy = mDragable.Get<NumbersGameCubeScript>();
+        copy.Pictures = pressed.Pictures;
         copy.SetText($"{grid.HeldCounter}");
         copy.ShowFrame(true, false);
         copy.ShowBackground(isDown);

@@ -44,6 +44,7 @@ public sealed partial class Screen41Manager() : ScreenBaseScript(screenIndex: 42
     private float mDraggableObjectOriginalScale = 1;
     private double mLevelStartTime;
     private Image[] mLights = [];
+    private NumbersPictures? mPictures;
 
     protected override bool DoNotShowHints => true;
 
@@ -95,9 +96,7 @@ public sealed partial class Screen41Manager() : ScreenBaseScript(screenIndex: 42
 
     protected override void OnCreate()
     {
-        NumbersGameCubeScript.FrameSprite = World.Resources.LoadPicture("NumberGame_SquareEmpty");
-        NumbersGameCubeScript.ArrowSprite1 = World.Resources.LoadPicture("NumberGame_Triangle1");
-        NumbersGameCubeScript.ArrowSprite2 = World.Resources.LoadPicture("NumberGame_Triangle2");
+        mPictures = new NumbersPictures(World.Resources);
         mLights = [.. Enumerable.Range(0, NumbersLevels.Count).Select(k => Part<Image>($"Light{k}Image"))];
         mNoBatteryImage.SetActive(false);
         OnClick("CloseButton", OnUICloseButtonPressed);
@@ -196,6 +195,7 @@ public sealed partial class Screen41Manager() : ScreenBaseScript(screenIndex: 42
         var made = World.Resources.Instantiate(CubeTemplate, mGameCubes);
         made.Name = name;
         var cube = mCubes[cell.Column, cell.Row] = made.Get<NumbersGameCubeScript>();
+        cube.Pictures = mPictures;
         if (cell == new Cell(0, 0))
         {
             mDraggableObjectOriginalScale = made.Scale.X;
