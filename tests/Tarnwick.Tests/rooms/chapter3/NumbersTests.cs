@@ -217,6 +217,18 @@ public class NumbersTests
     }
 
     [Fact]
+    public void AMachineWhoseBoardsAreAllSolvedOnlySmilesAndLetsTheHeroGo()
+    {
+        var game = Simulation.At(42, prepare: g => (g.Game.screen41State.baterryIsIn, g.Game.screen41State.currenLevel) = (true, NumbersLevels.Count));
+        game.Wait(3);
+        Assert.Null(Room(game).Grid);
+        Assert.True(game.World.Find("NumberGameWinImage") is not null && game.World.Find("Light6Image") is not null);
+        Assert.False(game.CanTap(Restart));
+        game.Tap(Close);
+        Assert.Equal(GameManager.Screen43State.EnterFromEnum.NumbersGame, LeaveAndSee(game));
+    }
+
+    [Fact]
     public void ClosingWhileTheBatteryGoesInKeepsItInTheMachineForTheRun()
     {
         var game = Simulation.At(42, prepare: _ => Items.AddItem(S43_Battery));

@@ -120,6 +120,15 @@ public sealed partial class Screen41Manager() : ScreenBaseScript(screenIndex: 42
         mRestartButton.SetActive(Items.HaveItem(S43_Battery) || Record.baterryIsIn);
         Items.HideBar();
         Navigator.ShowHintButtons(false, false);
+        if (Record.currenLevel >= NumbersLevels.Count)
+        {
+            // The traffic room closes the way here once every board is solved; should the hero come all the same, the machine only smiles.
+            IsWon = true;
+            mRestartButton.SetActive(false);
+            Part("NumberGameWinImage").SetActive(true);
+            return;
+        }
+
         PrepareLevel();
     }
 
