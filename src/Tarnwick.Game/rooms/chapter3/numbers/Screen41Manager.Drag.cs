@@ -33,6 +33,7 @@ public sealed partial class Screen41Manager
         copy.SetText($"{grid.HeldCounter}");
         copy.ShowFrame(true, false);
         copy.ShowBackground(isDown);
+        mDragable["NumberGameLiftShadow"].SetActive(true);
         mDragOffset = mDragable.ScreenPosition - press.Position;
         mDragable.ScaleTo(HeldGrowth * mDraggableObjectOriginalScale, GrowTime).Eased(Ease.OutBack);
     }
