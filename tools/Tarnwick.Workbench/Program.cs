@@ -13,7 +13,7 @@ public static class Program
               boot              start as a player would, on the data folder
               screen N          a fresh game at screen N
               resume N          go on from a save at screen N through the chapters page, with what that restores
-              give ITEM         put an item in the bar
+              give ITEM         put an item in the bar; before 'screen N', it is there as the screen starts
               tap NAME | X Y    tap through real hit-testing
               drag X Y X Y ...  press, move through the points, release
               drag NAME NAME ...
