@@ -16,7 +16,7 @@ public sealed class DesertCastTests
         { "horse", "prance", Horse }, { "horse", "closed", Horse }, { "horse", "buck", Horse },
         { "lizard", "bask", Lizard }, { "lizard", "show", Lizard },
         { "giraffe", "guard", Giraffe }, { "giraffe", "boogie", Giraffe }, { "giraffe", "scuffle", Giraffe },
-        { "armadillo", "guard", Armadillo }, { "armadillo", "boogie", Armadillo }, { "armadillo", "scuffle", Armadillo },
+        { "armadillo", "guard", Armadillo }, { "armadillo", "boogie", Armadillo }, { "armadillo", "scuffle", Armadillo }, { "armadillo", "flip-coin", Armadillo },
         { "light", "broken", "lamps" }, { "light", "working", "lamps" },
     };
 

@@ -77,6 +77,7 @@ public static class DesertRehearsals
     {
         Guard(armadillo);
         armadillo.Sequence("clutch").Clutch();
+        armadillo.Sequence("flip-coin").FlipCoin();
     }
 
     private static void Guard(Clip guard)

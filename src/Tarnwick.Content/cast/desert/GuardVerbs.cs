@@ -7,8 +7,8 @@ public static class GuardVerbs
 {
     private const string Cap = "cap", Whistle = "whistle";
 
-    /// <summary>The armadillo's pay, with its grip at the neck of the bag.</summary>
-    public const string MoneyBag = "/cast/desert/armadillo.svg#money-bag";
+    /// <summary>The armadillo's pay, with its grip at the neck of the bag, and one coin of it.</summary>
+    public const string MoneyBag = "/cast/desert/armadillo.svg#money-bag", Coin = "/cast/desert/armadillo.svg#coin";
 
     extension(Act act)
     {
@@ -37,6 +37,12 @@ public static class GuardVerbs
         /// <summary>Clutches the money to the chest, glaring.</summary>
         public Act Clutch(float seconds = 0.8f) => act.Feel(Mood.Furious).Hold(MoneyBag, Limb.FarHand).Sound(Foley.Coin.Repeat(3, 0.07f))
             .Pose(0.25f, lean: -10, hip: -8, near: (30, 2), far: (44, 6), elbows: (1, 1)).Tremble(seconds);
+
+        /// <summary>Off duty, the armadillo holds his bag and flips a coin, catching it, for a loop without a seam.</summary>
+        public Act FlipCoin(float seconds = 3.2f) => act.Feel(Mood.Bored).Hold(MoneyBag, Limb.NearHand).Hold(Coin, Limb.FarHand)
+            .Pose(0, near: (20, 50), far: (56, 30), elbows: (1, 1), grips: (0, 0)).Wait(seconds * 0.3f)
+            .Sound(Foley.Coin.Pitched(1.2f)).Ripple(Limb.FarHand.Of(LimbChannel.Y), 0.7f, u => -70 * Curves.Arc(u)).Wield(720, 0.7f).Gaze(0.5f, -0.9f)
+            .Wait(0.7f).Sound(Foley.Slap.Gain(0.4f)).Wield(0, 0).Gaze(0.5f, 0.3f).Feel(Mood.Sly).Wait((seconds * 0.7f) - 0.7f).Feel(Mood.Bored);
 
         /// <summary>Grabs at a place, where another holds the money, and tugs three times.</summary>
         public Act GrabAt(Spot place) => act.Feel(Mood.Furious).Reach(place).Utter(act.Voice.Grumble).Repeat(3, a => a.Pose(0.15f, lean: -12, hip: -10).Pose(0.15f, lean: 6, hip: 4)).Relax(0.3f);
