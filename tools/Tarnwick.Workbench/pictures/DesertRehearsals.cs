@@ -31,6 +31,7 @@ public static class DesertRehearsals
     private static void Horse(Clip horse)
     {
         horse.Sequence("prance").Prance();
+        horse.Sequence("shy").Shy();
         for (int move = 1; move <= 5; move++)
         {
             horse.Sequence($"move{move}").DanceMove(move);
@@ -50,6 +51,8 @@ public static class DesertRehearsals
     /// <summary>The hero rides the closed horse: she rears, bucks twice over and settles.</summary>
     private static void Rodeo(Clip horse, Clip hero)
     {
+        // He waits out of sight, so that he shows only on the ride's sheet.
+        hero.Sequence("offstage");
         Sequence ride = horse.Sequence("rodeo", after: "close4").Rear().Buck(3.2f, 4).Settle();
         hero.Sequence("rodeo").Ride(ride, ride.Duration);
     }
