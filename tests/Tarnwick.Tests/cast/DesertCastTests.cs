@@ -66,6 +66,19 @@ public sealed class DesertCastTests
         Assert.Throws<ArgumentOutOfRangeException>(() => Staged(DesertCast.Horse, h => h.Sequence("move6").DanceMove(6)));
     }
 
+    [Fact]
+    public void RolledUpTheElephantIsAWheelAndNothingElse()
+    {
+        var elephant = Rehearsed("elephant");
+        Box Drawn(string sequence, float time) => new Picture(canvas => new Still(elephant.Production, elephant[sequence], time).DrawFigure(new Painter().Begin(canvas, null))).Bounds;
+
+        var standing = Drawn("fan", 0);
+        var rolled = Drawn("wheel", 0);
+        Assert.True(rolled.Height < 0.65f * standing.Height, $"rolled up she is {rolled.Height:0} tall, standing {standing.Height:0}");
+        Assert.InRange(rolled.Width - rolled.Height, -20, 20);
+        Assert.True(Drawn("uncurl", elephant["uncurl"].Duration).Height > 0.9f * standing.Height, "she stands up again");
+    }
+
     private static Clip Rehearsed(string character) => Rehearsal.Named($"{character}-verbs")!.Clips.First(c => c.Name == "actor");
 
     private static Clip Staged(Rig rig, Action<Clip> stage) => new Bare(rig, stage).Clips.Single();
