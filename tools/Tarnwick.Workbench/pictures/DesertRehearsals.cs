@@ -11,6 +11,7 @@ public static class DesertRehearsals
         "giraffe-verbs" => new(DesertCast.Giraffe, Giraffe),
         "armadillo-verbs" => new(DesertCast.Armadillo, Armadillo),
         "light-verbs" => new(DesertCast.TrafficLight, TrafficLight),
+        "birdman-verbs" => new(Cast.BirdMan, BirdMan),
         _ => null,
     };
 
@@ -90,6 +91,15 @@ public static class DesertRehearsals
         guard.Sequence("boogie").Boogie();
         guard.Sequence("grab").GrabAt("level");
         guard.Sequence("scuffle").Scuffle();
+    }
+
+    /// <summary>The bird-man's guitar, which every performance of the desert needs.</summary>
+    private static void BirdMan(Clip bird)
+    {
+        bird.Sequence("take-up").Show("slung-guitar").Wait(0.3f).TakeUpGuitar();
+        bird.Sequence("play", after: "take-up").PlayChords(0, 2, 1, 3, 2, 0);
+        bird.Sequence("put-away", after: "play").PutAwayGuitar();
+        bird.Sequence("strum").Strum(6).Relax();
     }
 
     private static void TrafficLight(Clip light)
