@@ -17,10 +17,10 @@ public static class GuardVerbs
             .Pose(0, near: (-8, 70), far: (18, 66)).Ripple(Crouch, seconds, u => 1.5f * Curves.Wave(u, 2))
             .Wait(seconds * 0.25f).Gaze(-0.8f, 0).Wait(seconds * 0.25f).Gaze(0.9f, 0).Wait(seconds * 0.25f).Gaze(0.35f, 0).Wait(seconds * 0.25f);
 
-        /// <summary>Steps forward with a palm out: no further. The giraffe blows her whistle too.</summary>
+        /// <summary>Steps forward with a palm out before the chest, whatever the length of the arm: no further. The giraffe blows her whistle too.</summary>
         public Act Halt() => act.Feel(Mood.Stern).Sound(act.Voice.Shout.Gain(0.7f))
             .Then(a => _ = act.Sequence.Clip.FindPart(Whistle) is null ? a : a.Part(Whistle, w => w.Move(0.15f, rotation: -30).Wait(0.4f).Move(0.2f, rotation: 0)).Sound(Foley.Beep.Pitched(2.2f).Gain(0.6f)))
-            .Pose(0.2f, lean: 8, hip: 6, near: (96, -24), grips: (-1, 0), ease: Ease.OutBack).Ripple(Lift, 0.2f, u => 6 * Curves.Arc(u)).Sign(Signs.No)
+            .Pose(0.2f, lean: 8, hip: 6, near: (Rig.StandardArm * ((2 * act.Rig.Shoulder.X) + (0.8f * act.Rig.Arm.Length)) / act.Rig.Arm.Length, -24), grips: (-1, 0), ease: Ease.OutBack).Ripple(Lift, 0.2f, u => 6 * Curves.Arc(u)).Sign(Signs.No)
             .Part(Cap, cap => cap.Wobble(6, 0.5f)).Wait(0.9f).LowerArms(0.3f).Pose(0.2f, lean: 0, hip: 0);
 
         /// <summary>Dances to music, pointing up and down by turns, for a loop without a seam; it starts at once in its own pose.</summary>
