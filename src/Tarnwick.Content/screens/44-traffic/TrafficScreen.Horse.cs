@@ -90,10 +90,11 @@ public sealed partial class TrafficScreen
         Sound(Sound_s43_traffic_p1_rodeo_end, settles, gets);
 
         // Called to play at the ride, he strides up to the elephant and brings the guitar down on her fez.
-        var swings = bird.Sequence("rodeo_guitar_play", from: "birdRight").Show("slung-guitar").TakeUpGuitar().PlayChords(0, 3).WalkTo("elephant").Feel(Mood.Furious with { Smile = 0.6f })
+        var swings = bird.Sequence("rodeo_guitar_play", from: "birdRight").Show("slung-guitar").TakeUpGuitar().PlayChords(0, 3).WalkTo("atElephant").Feel(Mood.Furious with { Smile = 0.6f })
             .Pose(0.25f, lean: -14, near: (30, -90), far: (20, -80)).Beat("hit").Pose(0.12f, lean: 16, near: (60, 20), far: (54, 30), ease: Ease.InQuad)
             .Sound(Foley.Bonk).Wait(0.4f).Feel(Mood.Sheepish).PutAwayGuitar().WalkTo("birdRight");
         var hit = elephant.Sequence("rodeo_guitar_play", from: "elephant").Sway(swings.Sequence.TimeOf("hit") + 0.12f).TakeHit();
+        DropsTheBattery(hit, swings.Sequence.TimeOf("hit") + 0.3f);
         Sound(Sound_s43_traffic_p1_rodeo_guitar_play, swings.Meanwhile(a => a.At(0.4f).Sound(Rumble(1.9f))), hit);
         elephant.Sequence("wheel_idle", after: "rodeo_guitar_play").WheelIdle();
 
@@ -101,6 +102,21 @@ public sealed partial class TrafficScreen
             .WalkTo("heroRight");
         Sound(Sound_s43_traffic_p1_pick_battery, picks);
     }
+
+    /// <summary>The battery tumbles out from under her fez as she is hit, and lands where the room's own battery will lie.</summary>
+    private void DropsTheBattery(Act act, float from) => act.Draw((painter, time, clock) =>
+    {
+        if (time < from)
+        {
+            return;
+        }
+
+        float u = Math.Min(1, (time - from) / 0.6f);
+        painter.Push();
+        painter.Translate(new Vector2(90 * (u - 1), -200 * (1 - (u * u))));
+        Sprite("battrey").DrawInPlace(painter, clock);
+        painter.Pop();
+    });
 
     /// <summary>Back from the numbers machine: with the light mended, everyone cheers and the party goes on its way; or the hero comes out with nothing.</summary>
     private void BackFromTheNumbers(Clip hero, Clip bird, Clip elephant, Clip horse, Clip lizard, Clip light)

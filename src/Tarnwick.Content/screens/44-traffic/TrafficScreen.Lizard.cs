@@ -32,7 +32,7 @@ public sealed partial class TrafficScreen
         foreach (var (number, spot) in new[] { (2, "heroCenter"), (3, "heroLeft") })
         {
             var tries = hero.Sequence($"hero_tail_no_idle{number}", from: spot).WalkTo(number == 2 ? "atTail" : "atTailLeft").Feel(Mood.Sly).Reach("tail", seconds: 0.5f)
-                .Beat("reach").Wait(0.3f).Feel(Mood.Sheepish).Relax().Shrug().WalkTo("heroCenter");
+                .Beat("reach").Wait(0.3f).Feel(Mood.Sheepish).LowerArms().Shrug().WalkTo("heroCenter");
             lizard.Sequence($"hero_tail_no_idle{number}", from: "lizard").At(tries, "reach", -0.15f).GuardTail();
             Sound(Sound_s43_traffic_p1_hero_tail_no, tries, lizard[$"hero_tail_no_idle{number}"]);
         }
@@ -41,7 +41,7 @@ public sealed partial class TrafficScreen
         foreach (var (number, spot, sound) in new[] { (2, "heroCenter", Sound_s43_traffic_p1_hero_tail2), (3, "heroLeft", Sound_s43_traffic_p1_hero_tail3) })
         {
             var pulls = hero.Sequence($"hero_tail2_idle{number}", from: spot).SneakTo(number == 2 ? "atTail" : "atTailLeft").Feel(Mood.Set).Reach("tail", seconds: 0.3f)
-                .Beat("pull").Pull("tail", distance: 30, seconds: 0.6f).Feel(Mood.Wonder).LookAt("keyOnSand").Wait(1.4f).LetGo().Feel(Mood.Pleased).WalkTo("heroCenter");
+                .Beat("pull").Pull("tail", distance: 30, seconds: 0.6f).Feel(Mood.Wonder).LookAt("keyOnSand").Wait(1.4f).LetGo().Relax().Feel(Mood.Pleased).WalkTo("heroCenter");
             var throws = lizard.Sequence($"hero_tail2_idle{number}", after: "birdMan_lizard_loop").At(pulls, "pull").TailPulled().Wait(0.3f).ThrowKey();
             Sound(sound, pulls, throws);
         }
