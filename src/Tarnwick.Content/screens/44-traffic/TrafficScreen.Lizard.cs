@@ -40,7 +40,7 @@ public sealed partial class TrafficScreen
         // During the show his eyes are on his public: the hero takes the tail and pulls, and out of spite he throws the key down.
         foreach (var (number, spot, sound) in new[] { (2, "heroCenter", Sound_s43_traffic_p1_hero_tail2), (3, "heroLeft", Sound_s43_traffic_p1_hero_tail3) })
         {
-            var pulls = hero.Sequence($"hero_tail2_idle{number}", from: spot).SneakTo(number == 2 ? "atTail" : "atTailLeft").Feel(Mood.Set).Reach("tail", seconds: 0.3f)
+            var pulls = hero.Sequence($"hero_tail2_idle{number}", from: spot).SneakTo("atTailLeft").Feel(Mood.Set).Reach("tail", seconds: 0.3f)
                 .Beat("pull").Pull("tail", distance: 30, seconds: 0.6f).Feel(Mood.Wonder).LookAt("keyOnSand").Wait(1.4f).LetGo().Relax().Feel(Mood.Pleased).WalkTo("heroCenter");
             var throws = lizard.Sequence($"hero_tail2_idle{number}", after: "birdMan_lizard_loop").At(pulls, "pull").TailPulled().Wait(0.3f).ThrowKey();
             Sound(sound, pulls, throws);
