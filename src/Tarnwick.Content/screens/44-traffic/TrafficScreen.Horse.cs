@@ -127,7 +127,7 @@ public sealed partial class TrafficScreen
         var joins = bird.Sequence("mini_game_finish", after: "BM_idle_1_sit").At(comes, "lit").GetUp().Cheer().Wait(1.6f).WalkTo("offRightBird");
         var rolls = elephant.Sequence("mini_game_finish", after: "rodeo_guitar_play").At(comes, "lit").Rock(1.6f).RollTo("offRight", 2.4f);
         var prances = horse.Sequence("mini_game_finish", after: "horse_close_idle").At(comes, "lit").StandClosed(1.6f).Rear();
-        var claps = lizard.Sequence("mini_game_finish", from: "lizard").At(comes, "lit").Feel(Mood.Happy).Cheer().Bask(2);
+        var claps = lizard.Sequence("mini_game_finish", from: "lizard").Hide("pendant").At(comes, "lit").Feel(Mood.Happy).Cheer().Bask(2);
         Sound(Sound_s43_traffic_p1_mini_game_finish, comes, lights, joins, rolls, prances, claps);
 
         var back = hero.Sequence("mini_game_close", from: "inPool").WalkTo("atDoor").Feel(Mood.Sad).Shrug().WalkTo("heroLeft").Sigh();

@@ -15,6 +15,7 @@ public sealed partial class TrafficScreen
     private void TheLizard(Clip hero, Clip bird, Clip lizard)
     {
         lizard.Sequence("idle", from: "lizard").Bask();
+        lizard.Sequence("idle_keyless", from: "lizard").Hide("pendant").Bask();
 
         var opens = bird.Sequence("birdMan_lizard_start", from: "birdLeft").Show("slung-guitar").TurnTo("lizard").Feel(Mood.Pleased).TakeUpGuitar();
         var frill = lizard.Sequence("birdMan_lizard_start", from: "lizard").Wait(0.2f).OpenShow();
@@ -38,9 +39,10 @@ public sealed partial class TrafficScreen
         }
 
         // During the show his eyes are on his public: the hero takes the tail and pulls, and out of spite he throws the key down.
-        foreach (var (number, spot, sound) in new[] { (2, "heroCenter", Sound_s43_traffic_p1_hero_tail2), (3, "heroLeft", Sound_s43_traffic_p1_hero_tail3) })
+        foreach (var (number, sound) in new[] { (2, Sound_s43_traffic_p1_hero_tail2), (3, Sound_s43_traffic_p1_hero_tail3) })
         {
-            var pulls = hero.Sequence($"hero_tail2_idle{number}", from: spot).SneakTo("atTailLeft").Feel(Mood.Set).Reach("tail", seconds: 0.3f)
+            // From the centre he comes from a walk; at the left he was sitting, and gets up for it.
+            var pulls = (number == 2 ? hero.Sequence("hero_tail2_idle2", from: "heroCenter") : hero.Sequence("hero_tail2_idle3", after: "hero_idle3_sit").GetUp()).SneakTo("atTailLeft").Feel(Mood.Set).Reach("tail", seconds: 0.3f)
                 .Beat("pull").Pull("tail", distance: 30, seconds: 0.6f).Feel(Mood.Wonder).LookAt("keyOnSand").Wait(1.4f).LetGo().Relax().Feel(Mood.Pleased).WalkTo("heroCenter");
             var throws = lizard.Sequence($"hero_tail2_idle{number}", after: "birdMan_lizard_loop").At(pulls, "pull").TailPulled().Wait(0.3f).ThrowKey();
             Sound(sound, pulls, throws);

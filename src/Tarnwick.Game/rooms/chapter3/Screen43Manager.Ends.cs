@@ -53,14 +53,14 @@ public sealed partial class Screen43Manager
             case "hero_tail_no_idle2" or "hero_tail_no_idle3":
                 mStateHeroScreenPosition = Center;
                 mHeroClip.Loop("hero_idle2");
-                mLizardClip.Loop("idle");
+                LizardRests();
                 SetState(Idle);
                 break;
             case "hero_pickKey":
                 Items.AddItem(S43_Key);
                 mStateKeyIsOnFloor = false;
                 mHeroClip.Loop("hero_idle3");
-                mLizardClip.Loop("idle");
+                LizardRests();
                 SetState(Idle);
                 break;
             case "door_key":
@@ -267,6 +267,6 @@ public sealed partial class Screen43Manager
         }
 
         mBirdClip.Loop("BM_idle3");
-        mLizardClip.Loop("idle");
+        LizardRests();
     }
 }

@@ -137,7 +137,7 @@ public sealed partial class Screen43Manager() : TakingTurns<Screen43Manager.SCRE
         BeginVisit();
         mElephantClip.Loop(Record.elephantGotHit ? "wheel_idle" : "elephant_idle");
         mHorseClip.Loop(Record.horseIsClosed ? "horse_close_idle" : "horse_idle1");
-        mLizardClip.Loop("idle");
+        LizardRests();
         mBattery.SetActive(Record.batteryOnFloor);
         mPoolDoor.SetActive(Record.poolDoorOpen && !Game.screen41State.numbersGameWon);
         if (Record.enterFrom == GameManager.Screen43State.EnterFromEnum.NumbersGame)
@@ -368,6 +368,9 @@ public sealed partial class Screen43Manager() : TakingTurns<Screen43Manager.SCRE
             Perform(mHeroClip, "mini_game_close", Sound_s43_traffic_p1_mini_game_close);
         }
     }
+
+    /// <summary>The lizard basks on his rock; once his tail has been pulled he has no key at his neck any more.</summary>
+    private void LizardRests() => mLizardClip.Loop(Record.keyIsOut ? "idle_keyless" : "idle");
 
     private void MakeHeroSit() => mHeroClip.Play(mStateHeroScreenPosition switch { Right => "idle_1_sit", Center => "hero_idle2_sit", _ => "hero_idle3_sit" });
 

@@ -71,6 +71,7 @@ public class TrafficTests
         game.RunUntil(() => game.Has(S43_Key), "the key").Settle();
         Assert.Equal((Idle, Left, true), (Room(game).mState, Room(game).mStateHeroScreenPosition, Room(game).mStateIsBirdSitting));
         Assert.Single(game.Log, line => line.Contains("from: TakeKey to: Idle"));
+        Assert.Equal("idle_keyless", Clip(game, "lizard43a_baked").CurrentSequence);
         Assert.Equal(HintsManager.SCREEN_43_HORSE_CLOSED, Room(game).GetPicHintIndex(false));
     }
 
