@@ -20,8 +20,8 @@ public sealed partial class TrafficScreen
         elephant.Sequence("elephant_idle", from: "elephant").Fan();
 
         // The hero pats her trunk, and she blows the dust of the road all over him.
-        var pats = hero.Sequence("hero_elephant", from: "heroRight").TurnTo("elephantHead").Feel(Mood.Pleased).Reach("elephantHead", seconds: 0.5f).Beat("pat")
-            .Sound(Foley.Tap.Repeat(2, 0.2f)).Wait(0.5f).Beat("blown").Startle().Burst(Fx.Dust with { Count = 8 }).Feel(Mood.Sheepish).Shake(3, 0.4f).Relax().Turn(-1);
+        var pats = hero.Sequence("hero_elephant", from: "heroRight").Turn(1).Feel(Mood.Pleased).Reach("elephantHead", seconds: 0.5f).Beat("pat")
+            .Sound(Foley.Tap.Repeat(2, 0.2f)).Wait(0.5f).Beat("blown").Startle().Burst(Fx.Dust with { Count = 8 }).Feel(Mood.Sheepish).Shake(3, 0.4f).LowerArms().Turn(-1);
         var blows = elephant.Sequence("hero_elephant", from: "elephant").At(pats, "blown", -0.5f).Blow().Fan(1.5f);
         Sound(Sound_s43_traffic_p1_hero_elephant, pats, blows);
 
@@ -38,7 +38,7 @@ public sealed partial class TrafficScreen
         horse.Sequence("horse_idle1", from: "horse").Prance();
         Heard(horse["horse_idle1"]);
         var shies = horse.Sequence("hero_horse", from: "horse").Wait(0.9f).Shy();
-        var tries = hero.Sequence("hero_horse", from: "heroCenter").WalkTo("atHorse").Feel(Mood.Set).Reach("saddle", seconds: 0.4f).Feel(Mood.Shocked, 0.05f).Startle()
+        var tries = hero.Sequence("hero_horse", from: "heroCenter").WalkTo("heroAtHorse").Feel(Mood.Set).Reach("saddle", seconds: 0.4f).Feel(Mood.Shocked, 0.05f).Startle()
             .Feel(Mood.Sad).Refuse("thought-saddle").WalkTo("heroCenter");
         Sound(Sound_s43_traffic_p1_hero_horse, tries, shies);
 
