@@ -9,6 +9,9 @@ public sealed partial class TrafficScreen
     /// <summary>The horse's warm-up before her first move, shorter than the bird-man's tune, which goes on while she dances.</summary>
     private const float WarmUp = 1.2f;
 
+    /// <summary>How long the hero takes to get up into the saddle.</summary>
+    private const float MountTime = 0.4f;
+
     private static Sfx DanceTune(float seconds) =>
         Stings.Play(Instrument.Guitar, string.Concat(Enumerable.Repeat("e2+b2+e3 . b2+e3 . a2+e3+a3 . e3+a3 . b2+f#3+b3 . f#3+b3 . e2+b2+e3 - e3 . ", 2)) + "e2+b2+e3 - - -", seconds, 0.32f)
         + Stings.Play(Instrument.Harmonica, "b4 - e5 g5 a5 - g5 e5 f#5 - d5 b4 e5 - - - b4 - e5 g5 a5 - b5 a5 g5 - f#5 d5 e5 - - - e5 - - -", seconds, 0.3f);
@@ -74,8 +77,9 @@ public sealed partial class TrafficScreen
 
     private void TheRodeo(Clip hero, Clip bird, Clip horse, Clip elephant)
     {
-        var rears = horse.Sequence("rodeo", after: "horse_close_idle").Rear();
-        var mounts = hero.Sequence("rodeo", from: "heroCenter").Ride(rears, rears.Now);
+        // He swings himself up into the saddle, and she rears as he lands in it.
+        var rears = horse.Sequence("rodeo", after: "horse_close_idle").Wait(MountTime).Rear();
+        var mounts = hero.Sequence("rodeo", from: "heroCenter").Feel(Mood.Set).JumpTo("saddle", height: 50, seconds: MountTime).Ride(rears, rears.Now - MountTime);
         var cheers = elephant.Sequence("rodeo", from: "elephant").Cheer(rears.Now);
         Sound(Sound_s43_traffic_p1_rodeo, rears, mounts, cheers);
 
