@@ -45,15 +45,9 @@ public sealed partial class PoleScreen
     /// <summary>The stick goes into the hole, and the hero finds he cannot climb it; the elephant laughs at him while she is there.</summary>
     private void TheStick(Clip hero)
     {
-        var putting = hero.Sequence(" hero_stick_in", from: "hero").WalkTo("atHole").TakeOut("held-stick", angle: -90).Feel(Mood.Set).Reach("hole", seconds: 0.4f)
-            .Beat("in").Sound(Foley.Thud + Foley.Scratch.After(0.1f)).LetGo().Feel(Mood.Pleased).Pose(0.3f, lean: -6).LookAt("atTopOfPole").Wait(0.4f).WalkTo("hero");
-        putting.Draw((painter, time, clock) =>
-        {
-            if (time >= putting.Sequence.TimeOf("in"))
-            {
-                Sprite("stick46").DrawInPlace(painter, clock);
-            }
-        }, behind: true);
+        var putting = hero.Sequence(" hero_stick_in", from: "hero").WalkTo("atHole").TakeOut("held-stick", angle: -90).Feel(Mood.Set).Reach("stickHeld", seconds: 0.4f)
+            .Beat("in").Sound(Foley.Thud + Foley.Scratch.After(0.1f)).LetGo().Relax(0.25f).Feel(Mood.Pleased).Pose(0.3f, lean: -6).LookAt("atTopOfPole").Wait(0.4f).WalkTo("hero");
+        DrawsTheStick(putting, time => time >= putting.Sequence.TimeOf("in"));
         Sound(Sound_s46_traffic_p2_hero_stick_in, putting);
 
         hero.Sequence("hero_hole_no", from: "hero").WalkTo("atHole").LookAt("hole").Pose(0.3f, lean: 16, nod: 14).Feel(Mood.Puzzled).Wait(0.5f).Relax()
@@ -62,9 +56,10 @@ public sealed partial class PoleScreen
 
         foreach (var (name, sound, laughs) in new[] { ("hero_stick_try", Sound_s46_traffic_p2_hero_stick_try, false), ("hero_stick_try_elephant", Sound_s46_traffic_p2_hero_stick_try_elephant, true) })
         {
-            var trying = hero.Sequence(name, from: "hero").WalkTo("atHole").LookAt("atTopOfPole").Feel(Mood.Set).Reach("hole", seconds: 0.3f)
+            var trying = hero.Sequence(name, from: "hero").WalkTo("atHole").LookAt("atTopOfPole").Feel(Mood.Set).Reach("stickTop", seconds: 0.3f)
                 .Pose(0.35f, lift: 30, near: (20, 150), far: (30, 120)).Utter(Cast.Hero.Voice.Strain).Tremble(0.4f).Beat("slip")
                 .Pose(0.2f, lift: 0, crouch: 30).Sound(Foley.SlideDown).Land(1.4f).Utter(Cast.Hero.Voice.Oof).Feel(Mood.Sheepish).Wait(0.4f).Relax().WalkTo("hero");
+            DrawsTheStick(trying, _ => true);
             if (laughs)
             {
                 trying.At("slip", plus: 0.3f).Burst(Fx.Notes with { Count = 3 }, "trunkTip").Sound(Trumpet + Cast.Hero.Voice.Laugh.Pitched(0.6f).Gain(0.4f));
@@ -73,6 +68,15 @@ public sealed partial class PoleScreen
             Sound(sound, trying);
         }
     }
+
+    /// <summary>Draws the stick standing in its hole behind the hero, from the moment it is in.</summary>
+    private void DrawsTheStick(Act act, Func<float, bool> isIn) => act.Draw((painter, time, clock) =>
+    {
+        if (isIn(time))
+        {
+            Sprite("stick46").DrawInPlace(painter, clock);
+        }
+    }, behind: true);
 
     /// <summary>With the stick for a first step the bird-man climbs, shakes the pole at the top, and the small bird drops into the hero's hands.</summary>
     private void TheClimb(Clip hero, Clip bird, Clip birdy)
