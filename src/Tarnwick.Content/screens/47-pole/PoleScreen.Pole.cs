@@ -46,7 +46,7 @@ public sealed partial class PoleScreen
     private void TheStick(Clip hero)
     {
         var putting = hero.Sequence(" hero_stick_in", from: "hero").WalkTo("atHole").TakeOut("held-stick", angle: -90).Feel(Mood.Set).Reach("stickHeld", seconds: 0.4f)
-            .Beat("in").Sound(Foley.Thud + Foley.Scratch.After(0.1f)).LetGo().Relax(0.25f).Feel(Mood.Pleased).Pose(0.3f, lean: -6).LookAt("atTopOfPole").Wait(0.4f).WalkTo("hero");
+            .Beat("in").Sound(Foley.Thud + Foley.Scratch.After(0.1f)).LetGo().Relax(0.25f).Feel(Mood.Pleased).Pose(0.3f, lean: -6).LookAt("atTopOfPole").Wait(0.4f).WalkTo("hero").Relax(0.2f);
         DrawsTheStick(putting, time => time >= putting.Sequence.TimeOf("in"));
         Sound(Sound_s46_traffic_p2_hero_stick_in, putting);
 
@@ -69,7 +69,7 @@ public sealed partial class PoleScreen
         }
     }
 
-    /// <summary>Draws the stick standing in its hole behind the hero, from the moment it is in.</summary>
+    /// <summary>Draws the stick standing in its hole behind the one who plays the sequence, from the moment it is in, as the room shows it once it is.</summary>
     private void DrawsTheStick(Act act, Func<float, bool> isIn) => act.Draw((painter, time, clock) =>
     {
         if (isIn(time))
@@ -82,9 +82,10 @@ public sealed partial class PoleScreen
     private void TheClimb(Clip hero, Clip bird, Clip birdy)
     {
         var up = bird.Sequence("birdman_birdy_up", from: "bird").WalkTo("birdAtPole").Feel(Mood.Set).LookAt("atTopOfPole").Sound(Foley.Creak.Gain(0.4f))
-            .ClimbTo("onPole").Beat("top").Feel(Mood.Sly);
+            .ClimbTo("onPole").Beat("top").Feel(Mood.Strained);
         birdy.Sequence("birdman_birdy_up").Part("birdy").At(up, "top", plus: -0.6f).Sound(Cheep.Pitched(1.2f)).Wobble(10, 0.4f).Part("wing", wing => wing.Swing(-30, 0.3f, 2));
         Sound(Sound_s46_traffic_p2_birdman_birdy_up, up, birdy["birdman_birdy_up"]);
+        DrawsTheStick(up, _ => true);
 
         var shaking = bird.Sequence("birdman_birdy_cycle", after: "birdman_birdy_up").Feel(Mood.Strained, 0)
             .Ripple(HipX, ShakePass, u => 6 * Curves.Wave(u, 4)).Ripple(Lift, ShakePass, u => 6 * Math.Abs(Curves.Wave(u, 2)))
@@ -92,17 +93,20 @@ public sealed partial class PoleScreen
         birdy.Sequence("birdman_birdy_cycle").Part("birdy").Ripple(Rotation, ShakePass, u => 12 * Curves.Wave(u, 4)).Ripple(Lift, ShakePass, u => 8 * Math.Abs(Curves.Wave(u, 2)))
             .Part("wing", wing => wing.Swing(-35, ShakePass, 4)).Wait(ShakePass);
         Sound(Sound_s46_traffic_p2_birdman_birdy_cycleloop, shaking);
+        DrawsTheStick(shaking, _ => true);
 
-        var down = bird.Sequence("birdman_birdy_down", after: "birdman_birdy_up").Feel(Mood.Sad).ClimbTo("birdAtPole").Land().WalkTo("bird");
+        var down = bird.Sequence("birdman_birdy_down", after: "birdman_birdy_up").Feel(Mood.Sad).ClimbTo("birdAtPole").Land().WalkTo("bird").Relax(0.2f);
         birdy.Sequence("birdman_birdy_down").Part("birdy").Wait(0.4f).Sound(Cheep.Pitched(0.9f)).Wobble(5, 0.6f);
         Sound(Sound_s46_traffic_p2_birdman_birdy_down, down, birdy["birdman_birdy_down"]);
+        DrawsTheStick(down, _ => true);
 
         var shake = bird.Sequence("birdman_birdy_hero", after: "birdman_birdy_up").Feel(Mood.Strained).Ripple(HipX, 0.6f, u => 10 * Curves.Wave(u, 6)).Wait(0.6f).Beat("shake")
-            .Feel(Mood.Happy).Wait(0.4f).ClimbTo("birdAtPole").Land().WalkTo("bird");
+            .Feel(Mood.Happy).Wait(0.4f).ClimbTo("birdAtPole").Land().WalkTo("bird").Relax(0.2f);
         var falls = birdy.Sequence("birdman_birdy_hero").At(shake, "shake").Part("birdy").Sound(Cheep.Pitched(1.4f) + Flutter)
             .Fly(1.1f, [Spot.Near("atTopOfPole", -40, 60), Spot.Near("catch", 30, -60), "catch"]).Beat("caught").Hide();
         var catching = hero.Sequence("birdman_birdy_hero", from: "hero").LookAt("atTopOfPole").Feel(Mood.Wonder).At(falls, "caught", plus: -0.45f).WalkTo(Spot.Near("catch", 0, 200))
             .Reach("catch", seconds: 0.3f).At(falls, "caught").Beat("caught").Sound(Foley.Squeak).Hold("held-birdy").Feel(Mood.Happy).Admire().Pocket().WalkTo("hero");
         Sound(Sound_s46_traffic_p2_birdman_birdy_hero, shake, falls, catching);
+        DrawsTheStick(shake, _ => true);
     }
 }
