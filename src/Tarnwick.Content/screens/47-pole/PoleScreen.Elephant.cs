@@ -28,7 +28,7 @@ public sealed partial class PoleScreen
         var holding = bird.Sequence("birdman_nose_idle", after: "birdman_elephant_nose").Reach("trunkTip", seconds: 0).Feel(Mood.Pleased).LookAt("hero").Utter(Cast.BirdMan.Voice.Hm).Wait(0.4f)
             .Sound(Trumpet.Pitched(0.8f).Gain(0.5f)).Wait(0.8f);
         DrawsTheElephant(holding, "nose46", _ => Vector2.Zero);
-        var dropping = bird.Sequence("birdman_nose_down", after: "birdman_nose_idle").Relax(0.3f).Feel(Mood.Bored).WalkTo("bird");
+        var dropping = bird.Sequence("birdman_nose_down", after: "birdman_nose_idle").Relax(0.3f).Feel(Mood.Bored).Wait(0.3f).Feel(Mood.Calm).WalkTo("bird");
         DrawsTheElephant(dropping, "nose46", _ => Vector2.Zero);
         Sound(Sound_s46_traffic_p2_birdman_elephant_nose, taking);
         Sound(Sound_s46_traffic_p2_birdman_nose_idle, holding);
