@@ -30,7 +30,7 @@ public sealed partial class PoleScreen
     private void ThePoleWithoutTheStick(Clip hero, Clip bird, Clip birdy)
     {
         var clap = hero.Sequence("hero_clap_birdy", from: "hero").WalkTo("underPole").LookAt("atTopOfPole").Feel(Mood.Wonder)
-            .Pose(0.25f, near: (10, 150), far: (30, 150)).Beat("clap").Sound(Foley.Slap + Foley.Slap.After(0.25f)).Wait(0.5f)
+            .Pose(0.25f, lean: -6, near: (84, -20), far: (50, -50)).Pose(0.1f, near: (80, -36), far: (76, -34)).Beat("clap").Sound(Foley.Slap + Foley.Slap.After(0.25f)).Wait(0.5f)
             .Feel(Mood.Sad).Refuse("held-stick").Feel(Mood.Calm).WalkTo("hero");
         birdy.Sequence("hero_clap_birdy").At(clap, "clap").Part("birdy").Sound(Flutter).Move(0.2f, offset: (0, -30), ease: Ease.OutQuad).Part("wing", wing => wing.Swing(-40, 0.4f, 3))
             .Move(0.3f, offset: (0, 0), ease: Ease.OutBack).Sound(Cheep).Wobble(8, 0.5f);
@@ -57,8 +57,8 @@ public sealed partial class PoleScreen
         foreach (var (name, sound, laughs) in new[] { ("hero_stick_try", Sound_s46_traffic_p2_hero_stick_try, false), ("hero_stick_try_elephant", Sound_s46_traffic_p2_hero_stick_try_elephant, true) })
         {
             var trying = hero.Sequence(name, from: "hero").WalkTo("atHole").LookAt("atTopOfPole").Feel(Mood.Set).Reach("stickTop", seconds: 0.3f)
-                .Pose(0.35f, lift: 30, near: (20, 150), far: (30, 120)).Utter(Cast.Hero.Voice.Strain).Tremble(0.4f).Beat("slip")
-                .Pose(0.2f, lift: 0, crouch: 30).Sound(Foley.SlideDown).Land(1.4f).Utter(Cast.Hero.Voice.Oof).Feel(Mood.Sheepish).Wait(0.4f).Relax().Feel(Mood.Calm).WalkTo("hero");
+                .Pose(0.35f, lift: 24, far: (60, -10), nearFoot: (18, -30)).Utter(Cast.Hero.Voice.Strain).Tremble(0.4f).Beat("slip")
+                .Pose(0.2f, lift: 0, crouch: 30, nearFoot: (0, 0)).Sound(Foley.SlideDown).Land(1.4f).Utter(Cast.Hero.Voice.Oof).Feel(Mood.Sheepish).Wait(0.4f).Relax().Feel(Mood.Calm).WalkTo("hero");
             DrawsTheStick(trying, _ => true);
             if (laughs)
             {
