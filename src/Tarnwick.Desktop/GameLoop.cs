@@ -7,7 +7,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
 {
     private static readonly Vector2 Outside = new(-1);
 
-    private readonly Painter painter = new() { RebakesInBackground = true };
+    private readonly Painter painter = new() { RebakesInBackground = true, Plates = new Plates() };
     private readonly FrameTimes frameTimes = new();
     private readonly FramePace pace = new(window);
     private long lastFrameBegan;
@@ -57,7 +57,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
             }
         });
         frameTimes.Add(spent);
-        probe?.Saw(world, spent);
+        probe?.Saw(world, spent, painter, window);
     }
 
     private void Handle(in SDL_Event e)

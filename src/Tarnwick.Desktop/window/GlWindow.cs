@@ -51,6 +51,15 @@ internal sealed unsafe class GlWindow : GameWindow
         throw failure;
     }
 
+    public override (int Count, long Bytes) TextureCache
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out int count, out long bytes);
+            return (count, bytes);
+        }
+    }
+
     public override void Show(Vector2 size, Action<SKCanvas> draw)
     {
         if (surface is null || size != surfaceSize)

@@ -37,6 +37,18 @@ public sealed class Picture
     public Box Bounds => recording.Value.CullRect.ToBox();
     public Box Frame => frame ?? Bounds;
 
+    /// <summary>How many pictures have a bitmap now, and how many bytes those bitmaps take.</summary>
+    public static (int Count, long Bytes) Resident
+    {
+        get
+        {
+            lock (Baked)
+            {
+                return (Baked.Count, Baked.Sum(p => p.bitmap is { } b ? (long)b.Image.Width * b.Image.Height * 4 : 0));
+            }
+        }
+    }
+
     /// <summary>Begins to make a scene ready: from now on only the pictures that are prepared again are wanted.</summary>
     public static void BeginPreparing() => Interlocked.Increment(ref preparation);
 
