@@ -12,15 +12,29 @@ public sealed class GameContent : IContent
 
     public bool HasScene(string name) => ScreensOf(name).Any();
 
-    /// <summary>Besides the screens, bakes what may turn up over them: the menus, the items, and the templates that lie in their folders.</summary>
-    public void PrepareScene(string name, float displayScale)
+    /// <summary>
+    /// Besides the screens, bakes what may turn up over them: the menus, the items, and the templates that lie in their
+    /// folders. The screen named first is baked with those, and the others of the scene after them, while it is played.
+    /// </summary>
+    public void PrepareScene(string name, float displayScale, string? first = null)
     {
         Picture.BeginPreparing();
-        string[] folders = ["menus/", "items/", .. ScreensOf(name).Select(screen => screen.Folder)];
-        var templates = Productions.All.OfType<Template>().Where(t => folders.Any(folder => t.Folder.StartsWith(folder, StringComparison.Ordinal)));
+        var screens = ScreensOf(name).ToList();
+        var entered = screens.Where(s => s.Name == first).DefaultIfEmpty(screens.FirstOrDefault()).OfType<Screen>().ToList();
+        Prepare(entered, ["menus/", "items/"], displayScale);
         var items = PackagedPictures.Paths.Where(path => path.StartsWith("Items/", StringComparison.Ordinal));
-        Parallel.ForEach(ScreensOf(name).Concat<Production>(templates), production => production.Prepare(displayScale));
         Parallel.ForEach(items, path => PackagedPictures.Find(path)!.Prepare(displayScale));
+        if (screens.Except(entered).ToList() is { Count: > 0 } others)
+        {
+            _ = Task.Run(() => Prepare(others, [], displayScale));
+        }
+    }
+
+    private static void Prepare(List<Screen> screens, string[] alsoFolders, float displayScale)
+    {
+        string[] folders = [.. alsoFolders, .. screens.Select(screen => screen.Folder)];
+        var templates = Productions.All.OfType<Template>().Where(t => folders.Any(folder => t.Folder.StartsWith(folder, StringComparison.Ordinal)));
+        Parallel.ForEach(screens.Concat<Production>(templates), production => production.Prepare(displayScale));
     }
 
     public void BuildScene(string name)

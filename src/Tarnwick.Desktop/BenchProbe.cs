@@ -145,9 +145,9 @@ internal sealed class BenchProbe
         }
 
         EndRoom();
-        var (bitmaps, bitmapBytes) = Picture.Resident;
+        var (bitmaps, bitmapBytes, onCard) = Picture.Resident;
         var (textures, textureBytes) = window?.TextureCache ?? (0, 0);
-        Write("memory", $"{pass}", $"{Environment.WorkingSet}", $"{GC.GetTotalMemory(false)}", $"{bitmaps}", $"{bitmapBytes}", $"{textures}", $"{textureBytes}");
+        Write("memory", $"{pass}", $"{Environment.WorkingSet}", $"{GC.GetTotalMemory(false)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}");
         if (++pass > Passes)
         {
             Finish(world);
@@ -163,9 +163,9 @@ internal sealed class BenchProbe
         if (screen >= 0 && frames.Count > 0)
         {
             Write("room", $"{screen}", $"{pass}", $"{idleBytes}", $"{idleFrames}", Milliseconds(frames));
-            var (bitmaps, bitmapBytes) = Picture.Resident;
+            var (bitmaps, bitmapBytes, onCard) = Picture.Resident;
             var (textures, textureBytes) = window?.TextureCache ?? (0, 0);
-            Write("pixels", $"{screen}", $"{Median(blended)}", $"{Median(copied)}", $"{bitmaps}", $"{bitmapBytes}", $"{textures}", $"{textureBytes}", $"{plates?.Count ?? 0}", $"{plates?.Bytes ?? 0}");
+            Write("pixels", $"{screen}", $"{Median(blended)}", $"{Median(copied)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}", $"{plates?.Count ?? 0}", $"{plates?.Bytes ?? 0}");
         }
 
         frames.Clear();

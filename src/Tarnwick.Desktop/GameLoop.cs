@@ -11,6 +11,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
     private readonly FrameTimes frameTimes = new();
     private readonly FramePace pace = new(window);
     private long lastFrameBegan;
+    private (string Scene, int Screen) shown;
     private bool isPaused;
     private bool isOver;
 
@@ -57,6 +58,12 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
             }
         });
         frameTimes.Add(spent);
+        if ((world.Scenes.ActiveScene, ScreensManager.Instance?.currentScreen ?? -1) is var now && now != shown)
+        {
+            shown = now;
+            window.PurgeTextures();
+        }
+
         probe?.Saw(world, spent, painter, window);
     }
 

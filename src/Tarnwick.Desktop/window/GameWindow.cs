@@ -29,6 +29,11 @@ internal abstract unsafe class GameWindow(SDL_Window* handle)
     /// <summary>What the drawing library keeps on the graphics card of its own accord.</summary>
     public virtual (int Count, long Bytes) TextureCache => (0, 0);
 
+    /// <summary>Lets go of the textures that the drawing library keeps but nothing uses, as when a room is left.</summary>
+    public virtual void PurgeTextures()
+    {
+    }
+
     protected SDL_Window* Handle => handle;
     protected virtual float FrameRate => UsualFrameRate;
 

@@ -231,6 +231,11 @@ public sealed class Painter
         float zoom = MathF.Sqrt(Math.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY))) / scale;
         var baked = RebakesInBackground ? picture.BitmapAtHand(scale, zoom, framesAtThisScale >= FramesUntilSteady) : picture.BitmapFor(scale, zoom);
         MissedABitmap |= baked is null || !baked.Suits(scale, zoom);
+        if (baked is not null && Canvas.Context is GRContext card && !baked.Image.IsTextureBacked)
+        {
+            baked = picture.Upload(baked, card);
+        }
+
         if (baked is not null)
         {
             Canvas.DrawImage(baked.Image, baked.Place, zoom < baked.Zoom * 0.4f ? Shrunk : Smooth, bitmapPaint);

@@ -6,6 +6,7 @@ namespace Tarnwick.Engine;
 public sealed class Picture
 {
     private const float LargestBitmapSide = 6000;
+    private const float SmallestCover = 1280 * 720 / 4;
 
     // Small things move and turn; baking them finer than the display keeps their outlines crisp.
     private const float SmallArea = 360 * 360;
@@ -37,14 +38,15 @@ public sealed class Picture
     public Box Bounds => recording.Value.CullRect.ToBox();
     public Box Frame => frame ?? Bounds;
 
-    /// <summary>How many pictures have a bitmap now, and how many bytes those bitmaps take.</summary>
-    public static (int Count, long Bytes) Resident
+    /// <summary>How many pictures have a bitmap now, how many bytes those bitmaps take, and how many of those are on a graphics card.</summary>
+    public static (int Count, long Bytes, long OnCard) Resident
     {
         get
         {
             lock (Baked)
             {
-                return (Baked.Count, Baked.Sum(p => p.bitmap is { } b ? (long)b.Image.Width * b.Image.Height * 4 : 0));
+                var bitmaps = Baked.Select(p => p.bitmap).OfType<Bitmap>().ToList();
+                return (bitmaps.Count, bitmaps.Sum(b => b.Bytes), bitmaps.Where(b => b.Image.IsTextureBacked).Sum(b => b.Bytes));
             }
         }
     }
@@ -141,6 +143,31 @@ public sealed class Picture
         return have;
     }
 
+    /// <summary>Moves the bitmap onto the graphics card that draws it, and lets go of its copy in memory.</summary>
+    internal Bitmap Upload(Bitmap baked, GRContext card)
+    {
+        if (baked.Image.ToTextureImage(card) is not { } texture)
+        {
+            return baked;
+        }
+
+        var moved = baked with { Image = texture };
+        lock (Baked)
+        {
+            if (!ReferenceEquals(bitmap, baked))
+            {
+                // A worker has baked it anew meanwhile; that one is uploaded when it is drawn.
+                texture.Dispose();
+                return baked;
+            }
+
+            bitmap = moved;
+        }
+
+        baked.Image.Dispose();
+        return moved;
+    }
+
     private Task Rebake(float displayScale, float zoom) => Task.Run(() => BitmapFor(displayScale, zoom));
 
     private Bitmap Bake(Box bounds, float displayScale, float zoom)
@@ -152,11 +179,46 @@ public sealed class Picture
         surface.Canvas.Scale(scale);
         DrawVectors(surface.Canvas);
         var place = new SKRect(pixels.Left / scale, pixels.Top / scale, pixels.Right / scale, pixels.Bottom / scale);
-        return new Bitmap(surface.Snapshot(), place, displayScale, zoom);
+        var frameInPixels = SKRectI.Floor(Frame.Transformed(Matrix3x2.CreateScale(scale)).ToSkia(), inwards: true);
+        frameInPixels.Offset(-pixels.Left, -pixels.Top);
+        bool isOpaque = Frame.Width * Frame.Height >= SmallestCover && IsOpaqueWithin(surface, frameInPixels);
+        return new Bitmap(surface.Snapshot(), place, displayScale, zoom) { IsOpaque = isOpaque };
     }
+
+    /// <summary>Every pixel of the rectangle, which lies within the surface, is wholly covered.</summary>
+    private static bool IsOpaqueWithin(SKSurface surface, SKRectI area)
+    {
+        using var pixmap = surface.PeekPixels();
+        if (pixmap is null || area.Left < 0 || area.Top < 0 || area.Right > pixmap.Width || area.Bottom > pixmap.Height || area.IsEmpty)
+        {
+            return false;
+        }
+
+        var pixels = pixmap.GetPixelSpan<uint>();
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            foreach (uint pixel in pixels.Slice((y * pixmap.Width) + area.Left, area.Width))
+            {
+                if (pixel < 0xFF000000)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>A picture that can hide all beneath it: its frame is wholly covered, and it is a quarter of the reference picture or more.</summary>
+    internal bool HidesItsFrame => bitmap?.IsOpaque == true;
 
     internal sealed record Bitmap(SKImage Image, SKRect Place, float DisplayScale, float Zoom)
     {
+        /// <summary>No pixel within the picture's frame lets anything beneath show through.</summary>
+        public bool IsOpaque { get; init; }
+
+        public long Bytes => (long)Image.Width * Image.Height * 4;
+
         public bool Suits(float displayScale, float zoom) => DisplayScale == displayScale && zoom <= Zoom * 1.2f;
     }
 }

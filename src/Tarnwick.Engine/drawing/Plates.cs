@@ -60,7 +60,7 @@ public sealed class Plates
         }
 
         bool atBack = true;
-        for (int i = 0; i < entries.Count;)
+        for (int i = HiddenBeneath(canvas, entries); i < entries.Count;)
         {
             if (!still[i])
             {
@@ -98,6 +98,33 @@ public sealed class Plates
                 plates.RemoveAt(i);
             }
         }
+    }
+
+    /// <summary>How many entries at the back are hidden by a picture over the whole display, such as a loading picture; they are not drawn.</summary>
+    private static int HiddenBeneath(SKCanvas canvas, IReadOnlyList<DrawStack.Entry> entries)
+    {
+        var display = canvas.DeviceClipBounds;
+        for (int i = entries.Count - 1; i > 0; i--)
+        {
+            var entry = entries[i];
+            if (entry is not { Visual: Image { Color.A: >= 1 } image, Opacity: >= 1, Mask: < 0, Transform: { M12: 0, M21: 0 } })
+            {
+                continue;
+            }
+
+            var covered = image switch
+            {
+                { Picture: { HidesItsFrame: true } picture } => image.KeepsAspect ? image.Rect.Fit(picture.Frame.Size) : image.Rect,
+                { Picture: null, IsFilled: true } => image.Rect,
+                _ => default(Box?),
+            };
+            if (covered is { } area && canvas.TotalMatrix.MapRect(area.Transformed(entry.Transform).ToSkia()).Contains(display))
+            {
+                return i;
+            }
+        }
+
+        return 0;
     }
 
     /// <summary>Sees how each visual is drawn this frame, and which have looked the same long enough to go into plates.</summary>

@@ -7,8 +7,11 @@ public interface IContent
 
     bool HasScene(string name);
 
-    /// <summary>Does the slow part of a load ahead of time. Runs on a worker and touches no world.</summary>
-    void PrepareScene(string name, float displayScale);
+    /// <summary>
+    /// Does the slow part of a load ahead of time. Runs on a worker and touches no world. It returns once what
+    /// <paramref name="first"/> names is ready, and goes on with the rest of the scene in the background.
+    /// </summary>
+    void PrepareScene(string name, float displayScale, string? first = null);
 
     void BuildScene(string name);
 

@@ -14,7 +14,8 @@ public sealed class Scenes(World world, IContent content)
     public bool IsPackaged(string name) => content.HasScene(name);
 
     /// <summary>Starts a load. Workers make the art ready while frames go on; a later frame swaps the scene in.</summary>
-    public void Load(string name)
+    /// <param name="first">The part of the scene that is shown first, such as the room being entered: the load waits for it alone.</param>
+    public void Load(string name, string? first = null)
     {
         if (!IsPackaged(name))
         {
@@ -22,7 +23,7 @@ public sealed class Scenes(World world, IContent content)
         }
 
         float scale = world.Viewport.Scale;
-        pending = (name, world.Platform.IsRealTime ? Task.Run(() => content.PrepareScene(name, scale)) : Task.CompletedTask);
+        pending = (name, world.Platform.IsRealTime ? Task.Run(() => content.PrepareScene(name, scale, first)) : Task.CompletedTask);
     }
 
     internal void Advance()

@@ -68,6 +68,11 @@ public sealed class PlateTests
         back.Position += new Vector2(40, 0);
         Frames(5);
         Assert.Equal(1, plates.Count);
+
+        // A picture over the whole display, such as a loading picture, hides all beneath it: that is not drawn at all.
+        Square(game, "cover", Viewport.Picture, "#ffeecc");
+        Frames(5, () => mover.Position += new Vector2(3, 1));
+        Assert.Equal((1, 0), (plates.Count, painter.PixelsBlended));
     }
 
     private static GameObject Square(Simulation game, string name, Box box, string color)

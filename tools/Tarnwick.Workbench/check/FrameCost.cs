@@ -30,7 +30,8 @@ public static class FrameCost
     /// <param name="Live">What the same frame blends drawn without plates.</param>
     public static long MostPixelsBlendedIn(int screen) => NotYetLayered.GetValueOrDefault(screen, MostPixelsBlended);
 
-    public sealed record Cost(long Blended, long Copied, int Plates, long PlateBytes, long Live);
+    /// <param name="Remade">Plates made while the cost was measured, when all of them should have been made already.</param>
+    public sealed record Cost(long Blended, long Copied, int Plates, long PlateBytes, long Live, int Remade = 0);
 
     /// <summary>The dearest of a few frames of the room once it can be played, at its start.</summary>
     public static Cost Of(int screen)
@@ -40,10 +41,12 @@ public static class FrameCost
         var painter = new Painter { Plates = plates };
         using var surface = SKSurface.Create(new SKImageInfo((int)Display.X, (int)Display.Y));
         var cost = new Cost(0, 0, 0, 0, 0);
+        int made = 0;
         var live = new Painter();
         for (int frame = 0; frame < FramesToPlate + FramesMeasured; frame++)
         {
             game.World.Stack.DrawFrame(painter, surface.Canvas);
+            made = frame == FramesToPlate ? plates.Made : made;
             if (frame >= FramesToPlate && painter.PixelsBlended > cost.Blended)
             {
                 game.World.Stack.DrawFrame(live, surface.Canvas);
@@ -54,7 +57,7 @@ public static class FrameCost
         }
 
         plates.Clear();
-        return cost;
+        return cost with { Remade = plates.Made - made };
     }
 
     /// <summary>The rooms that blend more than they may, a few at a time, so that the bitmaps of only a few rooms are held at once.</summary>
@@ -81,7 +84,7 @@ public static class FrameCost
         foreach (int screen in screens)
         {
             var cost = Of(screen);
-            Console.WriteLine(FormattableString.Invariant($"screen {screen,2}: {cost.Blended / 1e6,5:0.00} M pixels blended, {cost.Copied / 1e6,4:0.00} M copied; {cost.Plates} plates, {cost.PlateBytes / 1048576.0:0} MB; {cost.Live / 1e6:0.00} M blended live"));
+            Console.WriteLine(FormattableString.Invariant($"screen {screen,2}: {cost.Blended / 1e6,5:0.00} M pixels blended, {cost.Copied / 1e6,4:0.00} M copied; {cost.Plates} plates, {cost.PlateBytes / 1048576.0:0} MB; {cost.Live / 1e6:0.00} M blended live; {cost.Remade} made again"));
             Picture.BeginPreparing();
             Picture.DropUnprepared([]);
         }

@@ -231,7 +231,7 @@ public sealed partial class ScreensManager : Singleton<ScreensManager>
         var carried = Items.GetAllItems();
         Items.ClearItems();
         Menu.ShowWaitingImage(true, screenIndex);
-        World.Scenes.Load(sceneName);
+        World.Scenes.Load(sceneName, SceneTable.NameOf(screenIndex));
         while (World.Scenes.IsLoading)
         {
             yield return 0;
