@@ -34,7 +34,7 @@ public class TreeTests
     public void EveryBoardCanBeWonAndItsHintPictureShowsAPathThatWins(int level)
     {
         var target = LightsLevels.mGamePatterns[level];
-        Assert.True(LightsPath.Wins(target, LightsSearch.Rest(new LightsPath(target))!));
+        Assert.True(LightsPath.Wins(target, new LightsPath(target).Rest()!));
 
         var hint = XElement.Load(ContentFiles.PathOf("screens/30-tree/pictures/Hints/lights.set.svg")).Elements()
             .Single(e => (string?)e.Attribute("id") == $"hint{HintsManager.SCREEN_29_GAME_LEVEL1 + level:0000}");

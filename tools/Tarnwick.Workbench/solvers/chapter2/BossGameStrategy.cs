@@ -2,7 +2,8 @@ namespace Tarnwick.Workbench;
 
 /// <summary>
 /// White's play against the boss, whose search is known: it wins at once where it can, and otherwise goes where the boss's
-/// best replies are likeliest to lead to a win. The boss sees only so far, so most of his games can be won.
+/// best replies are likeliest to lead to a win. The boss sees only so far, so most of his games can be won. It plays by
+/// the game's own rules, and asks the boss's own search where it must.
 /// </summary>
 public sealed class BossGameStrategy
 {
@@ -51,24 +52,31 @@ public sealed class BossGameStrategy
         return strategy;
     }
 
-    private static string KeyOf(BossGame game) => string.Concat(game.Placements.Select(p => (int)p));
+    private static string KeyOf(BossGame game) => KeyOf(game.Board);
 
+    private static string KeyOf(BossBoard board) => string.Concat(board.Placements.Select(p => (int)p));
+
+    /// <summary>The position of a key, with the coins of each side in the order of their places.</summary>
+    private static BossBoard Board(string key, GamePlaceType toMove)
+    {
+        var placed = key.Select((c, place) => (Side: (GamePlaceType)(c - '0'), Place: place)).ToList();
+        return new BossBoard([.. placed.Where(p => p.Side == GamePlaceType.Black).Select(p => p.Place)], [.. placed.Where(p => p.Side == GamePlaceType.White).Select(p => p.Place)], toMove);
+    }
+
+    /// <summary>The boss's search, set up on the position of a key.</summary>
     private static BossGame Game(string key)
     {
         var game = new BossGame(() => false);
-        var placed = key.Select((c, place) => (Side: (GamePlaceType)(c - '0'), Place: place)).ToList();
-        game.SetUp([.. placed.Where(p => p.Side == GamePlaceType.Black).Select(p => p.Place)], [.. placed.Where(p => p.Side == GamePlaceType.White).Select(p => p.Place)]);
+        var board = Board(key, GamePlaceType.Black);
+        game.SetUp(board.CoinsOf(GamePlaceType.Black), board.CoinsOf(GamePlaceType.White));
         return game;
     }
 
-    private static string After(string key, (int From, int To) move)
-    {
-        var game = Game(key);
-        game.MakeMove(move.From, move.To);
-        return KeyOf(game);
-    }
+    private static IEnumerable<(int From, int To)> MovesOf(string key, GamePlaceType side) => BossGame.Rules.Moves(Board(key, side));
 
-    private static GamePlaceType Winner(string key) => Game(key).DidWin();
+    private static string After(string key, (int From, int To) move) => KeyOf(BossGame.Rules.Apply(Board(key, GamePlaceType.Empty), move));
+
+    private static GamePlaceType Winner(string key) => Board(key, GamePlaceType.Empty).Winner;
 
     /// <param name="Replies">The positions that the boss's best answers reach, null for those in which he has won.</param>
     private sealed record Choice((int From, int To) Move, GamePlaceType Winner, List<string?> Replies);
@@ -86,7 +94,7 @@ public sealed class BossGameStrategy
     }
 
     /// <summary>White's moves here: where each leads, and what the boss may answer.</summary>
-    private List<Choice> ChoicesAt(string key) => [.. Game(key).MovesOf(GamePlaceType.White).ToList().Select(move =>
+    private List<Choice> ChoicesAt(string key) => [.. MovesOf(key, GamePlaceType.White).ToList().Select(move =>
     {
         string next = After(key, move);
         var winner = Winner(next);
@@ -106,7 +114,7 @@ public sealed class BossGameStrategy
     {
         if (!replies.TryGetValue(key, out var found))
         {
-            var candidates = Game(key).MovesOf(GamePlaceType.Black).ToList().Select(m => (After: After(key, m), Worth: Worth(After(key, m), depth - 1, whiteToMove: true))).ToList();
+            var candidates = MovesOf(key, GamePlaceType.Black).ToList().Select(m => (After: After(key, m), Worth: Worth(After(key, m), depth - 1, whiteToMove: true))).ToList();
             int best = candidates.Max(c => c.Worth);
             replies[key] = found = [.. candidates.Where(c => c.Worth == best).Select(c => c.After)];
         }
@@ -127,7 +135,7 @@ public sealed class BossGameStrategy
         if (!worth.TryGetValue(memo, out int value))
         {
             var side = whiteToMove ? GamePlaceType.White : GamePlaceType.Black;
-            var values = Game(key).MovesOf(side).ToList().Select(m => Worth(After(key, m), level - 1, !whiteToMove)).ToList();
+            var values = MovesOf(key, side).ToList().Select(m => Worth(After(key, m), level - 1, !whiteToMove)).ToList();
             worth[memo] = value = values.Count == 0 ? (whiteToMove ? BossGame.BlackWins : BossGame.WhiteWins) : whiteToMove ? values.Min() : values.Max();
         }
 

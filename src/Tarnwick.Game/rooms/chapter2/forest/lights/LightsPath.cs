@@ -34,6 +34,17 @@ public sealed class LightsPath
         this.target = (int[,])target.Clone();
     }
 
+    /// <summary>A board of its own with the same path drawn.</summary>
+    public LightsPath Copy() => new(this);
+
+    private LightsPath(LightsPath board)
+    {
+        (target, crossings, path) = (board.target, (int[,])board.crossings.Clone(), [.. board.path]);
+    }
+
+    /// <summary>The path's rules in the shape that every puzzle has: a move is the next cell entered.</summary>
+    public static IPuzzle<LightsPath, Cell> Rules { get; } = new LightsRules();
+
     /// <summary>What came of a cell that the finger entered.</summary>
     public enum Outcome { Ignored, Started, Same, Wrong, Stepped }
 
@@ -53,6 +64,9 @@ public sealed class LightsPath
 
     /// <summary>Some cell has been crossed more often than its target, so only a fresh start can win.</summary>
     public bool IsFailed => AllCells.Any(c => Crossings(c) > Target(c));
+
+    /// <summary>The crossings still wanting, which is the length of any path that wins from here.</summary>
+    public int StepsLeft => AllCells.Sum(c => Math.Max(0, Target(c) - Crossings(c)));
 
     public int Target(Cell cell) => target[cell.Row, cell.Column];
 
@@ -88,10 +102,30 @@ public sealed class LightsPath
         return path.Count == 1 ? Outcome.Started : Outcome.Stepped;
     }
 
+    /// <summary>The rest of a path that wins from the board as it stands, or null when it can no longer be won.</summary>
+    public IReadOnlyList<Cell>? Rest() => PuzzleSearch.DepthFirst(Rules, this, StepsLeft);
+
     /// <summary>Plays a whole path from a fresh board, and tells whether it wins.</summary>
     public static bool Wins(int[,] target, IEnumerable<Cell> cells)
     {
         var board = new LightsPath(target);
         return cells.All(cell => board.Enter(cell) is Outcome.Started or Outcome.Stepped) && board.IsWon;
     }
+}
+
+/// <summary>The lights path as a puzzle: the cells that may be entered next, and a board that has crossed a cell too often is lost.</summary>
+file sealed class LightsRules : IPuzzle<LightsPath, Cell>
+{
+    public IEnumerable<Cell> Moves(LightsPath board) => LightsPath.AllCells.Where(board.CanStep);
+
+    public LightsPath Apply(LightsPath board, Cell cell)
+    {
+        var next = board.Copy();
+        next.Enter(cell);
+        return next;
+    }
+
+    public bool IsWon(LightsPath board) => board.IsWon;
+
+    public bool IsLost(LightsPath board) => board.IsFailed;
 }
