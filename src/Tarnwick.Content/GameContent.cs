@@ -13,28 +13,32 @@ public sealed class GameContent : IContent
     public bool HasScene(string name) => ScreensOf(name).Any();
 
     /// <summary>
-    /// Besides the screens, bakes what may turn up over them: the menus, the items, and the templates that lie in their
-    /// folders. The screen named first is baked with those, and the others of the scene after them, while it is played.
+    /// Bakes the screen named first, and what may turn up over it: the menus, the items, and the templates that lie in
+    /// their folders. The others wait until they are about to be entered (<see cref="PreparePart"/>).
     /// </summary>
     public void PrepareScene(string name, float displayScale, string? first = null)
     {
         Picture.BeginPreparing();
         var screens = ScreensOf(name).ToList();
-        var entered = screens.Where(s => s.Name == first).DefaultIfEmpty(screens.FirstOrDefault()).OfType<Screen>().ToList();
-        Prepare(entered, ["menus/", "items/"], displayScale);
-        var items = PackagedPictures.Paths.Where(path => path.StartsWith("Items/", StringComparison.Ordinal));
-        Parallel.ForEach(items, path => PackagedPictures.Find(path)!.Prepare(displayScale));
-        if (screens.Except(entered).ToList() is { Count: > 0 } others)
-        {
-            _ = Task.Run(() => Prepare(others, [], displayScale));
-        }
+        Prepare([.. screens.Where(s => s.Name == first).DefaultIfEmpty(screens.FirstOrDefault()).OfType<Screen>()], displayScale);
     }
 
-    private static void Prepare(List<Screen> screens, string[] alsoFolders, float displayScale)
+    /// <summary>Keeps the screen and the one after it baked, with the menus and the items; the rest of the scene may be let go.</summary>
+    public void PreparePart(string scene, string part, float displayScale)
     {
-        string[] folders = [.. alsoFolders, .. screens.Select(screen => screen.Folder)];
+        var screens = ScreensOf(scene).ToList();
+        var entered = screens.Find(s => s.Name == part);
+        Prepare([.. screens.Where(s => entered is not null && (s == entered || s.Index == entered.Index + 1))], displayScale);
+    }
+
+    /// <summary>Bakes the screens with what may turn up over any screen: the menus, the items, and the templates in all their folders.</summary>
+    private static void Prepare(List<Screen> screens, float displayScale)
+    {
+        string[] folders = ["menus/", "items/", .. screens.Select(screen => screen.Folder)];
         var templates = Productions.All.OfType<Template>().Where(t => folders.Any(folder => t.Folder.StartsWith(folder, StringComparison.Ordinal)));
+        var items = PackagedPictures.Paths.Where(path => path.StartsWith("Items/", StringComparison.Ordinal)).Select(PackagedPictures.Find);
         Parallel.ForEach(screens.Concat<Production>(templates), production => production.Prepare(displayScale));
+        Parallel.ForEach(items, picture => picture!.Prepare(displayScale));
     }
 
     public void BuildScene(string name)

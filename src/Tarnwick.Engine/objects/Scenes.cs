@@ -4,6 +4,7 @@ namespace Tarnwick.Engine;
 public sealed class Scenes(World world, IContent content)
 {
     private (string Name, Task Ready)? pending;
+    private Task? entering;
 
     public string ActiveScene { get; private set; } = "";
     public bool IsLoading => pending is not null;
@@ -26,8 +27,31 @@ public sealed class Scenes(World world, IContent content)
         pending = (name, world.Platform.IsRealTime ? Task.Run(() => content.PrepareScene(name, scale, first)) : Task.CompletedTask);
     }
 
+    /// <summary>
+    /// A part of the loaded scene is shown, such as a room: its art and that of the part likely to follow stay baked,
+    /// and once they are ready the bitmaps of all other parts are let go.
+    /// </summary>
+    public void Enter(string part)
+    {
+        if (!world.Platform.IsRealTime || pending is not null)
+        {
+            return;
+        }
+
+        Picture.BeginPreparing();
+        (string scene, float scale) = (ActiveScene, world.Viewport.Scale);
+        entering = Task.Run(() => content.PreparePart(scene, part, scale));
+    }
+
     internal void Advance()
     {
+        if (entering is { IsCompleted: true } entered)
+        {
+            entering = null;
+            entered.GetAwaiter().GetResult();
+            Picture.DropUnprepared(world.All<Image>().Where(image => image.IsLive).Select(image => image.Picture));
+        }
+
         if (pending is not ({ } name, { IsCompleted: true } ready))
         {
             return;

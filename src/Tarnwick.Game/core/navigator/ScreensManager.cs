@@ -189,6 +189,7 @@ public sealed partial class ScreensManager : Singleton<ScreensManager>
         Menu.ShowWaitingImage(false, -1);
         mOpeningMovie.Show("open");
         mCurrentScreenScript!.GameObject.SetActive(true);
+        World.Scenes.Enter(SceneTable.NameOf(screenIndex));
         if (mFirstScreenInScene)
         {
             mFirstScreenInScene = false;
