@@ -168,6 +168,36 @@ public sealed class Picture
         return moved;
     }
 
+    /// <summary>
+    /// Uploads baked bitmaps that are not on the graphics card yet, up to about so many bytes, so that a room that is
+    /// about to be shown is uploaded a little in each frame before it, rather than all in its first. Only the drawing
+    /// thread may call it.
+    /// </summary>
+    public static void UploadSome(GRContext card, long budget)
+    {
+        while (budget > 0 && NextToUpload() is ({ } picture, { } baked))
+        {
+            budget -= baked.Bytes;
+            picture.Upload(baked, card);
+        }
+    }
+
+    private static (Picture?, Bitmap?) NextToUpload()
+    {
+        lock (Baked)
+        {
+            foreach (var picture in Baked)
+            {
+                if (picture.bitmap is { Image.IsTextureBacked: false } baked)
+                {
+                    return (picture, baked);
+                }
+            }
+        }
+
+        return (null, null);
+    }
+
     private Task Rebake(float displayScale, float zoom) => Task.Run(() => BitmapFor(displayScale, zoom));
 
     private Bitmap Bake(Box bounds, float displayScale, float zoom)

@@ -15,7 +15,7 @@ public sealed class Plates
     private const int FramesToSettle = 3;
 
     /// <summary>The side of the squares that a plate is cut into; only those that hold ink are drawn.</summary>
-    internal const int Tile = 64;
+    internal const int Tile = 32;
 
     private readonly List<Plate> plates = [];
     private readonly List<bool> still = [];
@@ -28,6 +28,9 @@ public sealed class Plates
     /// <summary>How many plates there are, and how many bytes of bitmaps they hold.</summary>
     public int Count => plates.Count;
     public long Bytes => plates.Sum(p => (long)p.Image.Width * p.Image.Height * 4);
+
+    /// <summary>Bytes of bitmaps uploaded to the graphics card in each frame besides those that the frame draws.</summary>
+    private const long UploadsInAFrame = 8 << 20;
 
     /// <summary>Plates made since the set was made: each costs about as much as drawing its pictures once.</summary>
     public int Made { get; private set; }
@@ -97,6 +100,11 @@ public sealed class Plates
                 plates[i].Image.Dispose();
                 plates.RemoveAt(i);
             }
+        }
+
+        if (canvas.Context is GRContext card)
+        {
+            Picture.UploadSome(card, UploadsInAFrame);
         }
     }
 
@@ -173,7 +181,7 @@ public sealed class Plates
     /// <summary>Draws a run of still entries into a new plate; none if a picture in it has no sharp bitmap yet.</summary>
     private Plate? Make(Painter painter, DrawStack stack, int from, int to, bool atBack)
     {
-        var area = painter.Canvas.DeviceClipBounds;
+        var area = atBack ? painter.Canvas.DeviceClipBounds : Reach(painter.Canvas, stack.Entries, from, to);
         if (area.IsEmpty)
         {
             return null;
@@ -211,6 +219,29 @@ public sealed class Plates
         return plate;
     }
 
+    /// <summary>The pixels of the display that a run of still entries may draw on: a plate above the back needs no more.</summary>
+    private static SKRectI Reach(SKCanvas canvas, IReadOnlyList<DrawStack.Entry> entries, int from, int to)
+    {
+        var reach = SKRect.Empty;
+        for (int k = from; k < to; k++)
+        {
+            if (entries[k] is not { Visual: Image image } entry || !DrawStack.IsSeen(entry))
+            {
+                continue;
+            }
+
+            var drawn = image.Picture is { } picture
+                ? picture.Bounds.Transformed(picture.Frame.MapTo(image.KeepsAspect ? image.Rect.Fit(picture.Frame.Size) : image.Rect))
+                : image.Rect;
+            var seen = canvas.TotalMatrix.MapRect(drawn.Transformed(entry.Transform).ToSkia());
+            reach = reach.IsEmpty ? seen : SKRect.Union(reach, seen);
+        }
+
+        var pixels = SKRectI.Ceiling(reach, outwards: true);
+        pixels.Inflate(1, 1);
+        return SKRectI.Intersect(pixels, canvas.DeviceClipBounds);
+    }
+
     /// <summary>The rows of tiles that hold ink, each run of them along a row as one rectangle.</summary>
     private List<SKRectI> Inked(SKSurface surface, SKImageInfo info)
     {
@@ -234,7 +265,7 @@ public sealed class Plates
         {
             int height = Math.Min(Tile, info.Height - top);
             int? start = null;
-            for (int left = 0; left <= info.Width; left += Tile)
+            for (int left = 0; left < info.Width + Tile; left += Tile)
             {
                 bool inked = left < info.Width && HasInk(info.Width, left, top, Math.Min(Tile, info.Width - left), height);
                 if (inked && start is null)
@@ -243,13 +274,28 @@ public sealed class Plates
                 }
                 else if (!inked && start is { } began)
                 {
-                    spans.Add(SKRectI.Create(began, top, Math.Min(left, info.Width) - began, height));
+                    AddSpan(spans, SKRectI.Create(began, top, Math.Min(left, info.Width) - began, height));
                     start = null;
                 }
             }
         }
 
         return spans;
+    }
+
+    /// <summary>A span just below one of the same width makes that one taller, so that a block of ink is drawn at once.</summary>
+    private static void AddSpan(List<SKRectI> spans, SKRectI span)
+    {
+        for (int i = spans.Count - 1; i >= 0 && spans[i].Bottom >= span.Top - Tile; i--)
+        {
+            if (spans[i].Bottom == span.Top && spans[i].Left == span.Left && spans[i].Right == span.Right)
+            {
+                spans[i] = SKRectI.Create(span.Left, spans[i].Top, span.Width, spans[i].Height + span.Height);
+                return;
+            }
+        }
+
+        spans.Add(span);
     }
 
     private bool HasInk(int stride, int left, int top, int width, int height)

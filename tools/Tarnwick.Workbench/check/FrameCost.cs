@@ -14,11 +14,9 @@ public static class FrameCost
     /// </summary>
     private static readonly Dictionary<int, long> NotYetLayered = new()
     {
-        [31] = 5_400_000,
-        [35] = 5_900_000,
-        [36] = 10_000_000,
-        [38] = 5_700_000,
-        [40] = 6_600_000,
+        [35] = 5_300_000,
+        [36] = 9_600_000,
+        [40] = 5_900_000,
     };
 
     public static readonly Vector2 Display = new(1920, 1080);
