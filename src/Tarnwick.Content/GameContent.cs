@@ -31,14 +31,19 @@ public sealed class GameContent : IContent
         Prepare([.. screens.Where(s => entered is not null && (s == entered || s.Index == entered.Index + 1))], displayScale);
     }
 
-    /// <summary>Bakes the screens with what may turn up over any screen: the menus, the items, and the templates in all their folders.</summary>
+    /// <summary>
+    /// Bakes the screens with what may turn up over any screen: the menus, the items, and the templates in all their
+    /// folders. Their music is measured too, so that it starts the moment it is asked for rather than after a silence.
+    /// </summary>
     private static void Prepare(List<Screen> screens, float displayScale)
     {
+        var music = Task.Run(() => Parallel.ForEach(screens.SelectMany(s => s.Sounds).OfType<MusicClip>(), clip => clip.Prepare()));
         string[] folders = ["menus/", "items/", .. screens.Select(screen => screen.Folder)];
         var templates = Productions.All.OfType<Template>().Where(t => folders.Any(folder => t.Folder.StartsWith(folder, StringComparison.Ordinal)));
         var items = PackagedPictures.Paths.Where(path => path.StartsWith("Items/", StringComparison.Ordinal)).Select(PackagedPictures.Find);
         Parallel.ForEach(screens.Concat<Production>(templates), production => production.Prepare(displayScale));
         Parallel.ForEach(items, picture => picture!.Prepare(displayScale));
+        music.Wait();
     }
 
     public void BuildScene(string name)
