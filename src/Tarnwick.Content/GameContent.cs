@@ -5,8 +5,12 @@ namespace Tarnwick.Content;
 /// <summary>All that is packaged with the game, under the names that the rules ask for.</summary>
 public sealed class GameContent : IContent
 {
+    /// <summary>Every language falls back on the English texts, so without them the game cannot show a menu.</summary>
     private static readonly Lazy<string> Texts = new(() =>
-        new XElement("languages", ContentFiles.All("*.xml").Where(f => f.StartsWith("texts/", StringComparison.Ordinal)).Select(f => XElement.Load(ContentFiles.PathOf(f)))).ToString());
+    {
+        _ = ContentFiles.PathOf($"texts/{AppConfigurationScript.DefaultLanguage}.xml");
+        return new XElement("languages", ContentFiles.All("*.xml").Where(f => f.StartsWith("texts/", StringComparison.Ordinal)).Select(f => XElement.Load(ContentFiles.PathOf(f)))).ToString();
+    });
 
     public Typesetter Typesetter => Fonts.Typesetter;
 

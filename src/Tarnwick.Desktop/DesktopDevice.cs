@@ -8,21 +8,6 @@ internal sealed unsafe class DesktopDevice(IPreferences preferences) : IDevice
     private const int CurrentApiLevel = 34;
     private const string IdPreference = "installationId";
 
-    private static readonly Dictionary<string, string> LanguageByCode = new()
-    {
-        ["de"] = "German",
-        ["en"] = "English",
-        ["es"] = "Spanish",
-        ["fr"] = "French",
-        ["it"] = "Italian",
-        ["ja"] = "Japanese",
-        ["ko"] = "Korean",
-        ["pt"] = "Portuguese",
-        ["ru"] = "Russian",
-        ["tr"] = "Turkish",
-        ["zh"] = "ChineseSimplified",
-    };
-
     public static string AppVersion => typeof(DesktopDevice).Assembly.GetName().Version!.ToString(2);
 
     public DateTime Now => DateTime.Now;
@@ -49,7 +34,11 @@ internal sealed unsafe class DesktopDevice(IPreferences preferences) : IDevice
 
     public void OpenUrl(string url)
     {
-        if (Links.Resolve(url, AppContext.BaseDirectory) is not { } link)
+        if (Links.IsMissingDocument(url, AppContext.BaseDirectory))
+        {
+            Log.Warning($"Missing file '{url}': it cannot be opened");
+        }
+        else if (Links.Resolve(url, AppContext.BaseDirectory) is not { } link)
         {
             Log.Warning($"Will not open '{url}', which is no web page, mail link or document of the game");
         }
@@ -65,15 +54,20 @@ internal sealed unsafe class DesktopDevice(IPreferences preferences) : IDevice
         SDL_PushEvent(&quit);
     }
 
-    /// <summary>The first of the user's languages that the game speaks.</summary>
+    /// <summary>The first of the user's languages that the game speaks. On Linux the game reads the locale as other programs do.</summary>
     private static string SystemLanguage()
     {
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        {
+            return Engine.SystemLanguage.FromEnvironment(Environment.GetEnvironmentVariable) ?? AppConfigurationScript.DefaultLanguage;
+        }
+
         int count = 0;
         var locales = SDL_GetPreferredLocales(&count);
         string? language = null;
         for (int i = 0; i < count; i++)
         {
-            language ??= LanguageByCode.GetValueOrDefault(Marshal.PtrToStringUTF8((nint)locales[i]->language) ?? "");
+            language ??= Engine.SystemLanguage.Of(Marshal.PtrToStringUTF8((nint)locales[i]->language) ?? "");
         }
 
         SDL_free(locales);

@@ -12,17 +12,27 @@ internal static class Program
 
     private static readonly ILogger Logger = new LineLogger(Console.Error.WriteLine);
 
+    private static readonly GameContent Content = new();
+
+    private static string Usage => $"Usage: Tarnwick [--screen N], where N is a screen of this build: {BuiltScreens()}";
+
     private static int Main(string[] args)
     {
-        if (StartFor(args) is not { } start)
-        {
-            Logger.LogError("Usage: Tarnwick [--screen N], where N is from 0 to {Last}", SceneTable.ScreenCount - 1);
-            return BadArguments;
-        }
-
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Report((Exception)crash.ExceptionObject));
         try
         {
+            if (args is ["--help" or "-h"])
+            {
+                Console.WriteLine(Usage);
+                return 0;
+            }
+
+            if (StartFor(args) is not { } start)
+            {
+                Logger.LogError("{Usage}", Usage);
+                return BadArguments;
+            }
+
             Play(start);
             return 0;
         }
@@ -35,9 +45,20 @@ internal static class Program
     private static Action<World>? StartFor(string[] args) => args switch
     {
         [] => KickStartScript.Boot,
-        ["--screen", var number] when int.TryParse(number, out int screen) && SceneTable.SceneOf(screen) != "" => world => KickStartScript.BootAt(world, screen),
+        ["--screen", var number] when int.TryParse(number, out int screen) && IsBuilt(screen) => world => KickStartScript.BootAt(world, screen),
         _ => null,
     };
+
+    private static bool IsBuilt(int screen) => SceneTable.SceneOf(screen) is { Length: > 0 } scene && Content.HasScene(scene);
+
+    /// <summary>The screens that can be started at, as runs such as "0 to 40".</summary>
+    private static string BuiltScreens()
+    {
+        int[] built = [.. Enumerable.Range(0, SceneTable.ScreenCount).Where(IsBuilt)];
+        var runs = built.Where((screen, i) => i == 0 || built[i - 1] != screen - 1)
+            .Select(first => (First: first, Last: built.SkipWhile(s => s < first).TakeWhile((s, i) => s == first + i).Last()));
+        return string.Join(", ", runs.Select(run => run.First == run.Last ? $"{run.First}" : $"{run.First} to {run.Last}"));
+    }
 
     private static void Play(Action<World> start)
     {
@@ -65,10 +86,18 @@ internal static class Program
             IsRealTime = true,
             IsAudible = speaker is not null,
         };
-        var world = new World(platform, new GameContent());
+        var world = new World(platform, Content);
         world.Viewport.DisplaySize = window.PixelSize;
         start(world);
-        window.SetIcon(AppIcon.Picture);
+        try
+        {
+            window.SetIcon(AppIcon.Picture);
+        }
+        catch (MissingContentException missing)
+        {
+            Logger.LogWarning("{Reason}: the window has no icon", missing.Message);
+        }
+
         speaker?.Play(world.Mixer);
         new GameLoop(world, window, speaker, probe).Run();
         world.Shutdown();

@@ -42,9 +42,9 @@ public class WalkthroughTests
     {
         var game = Simulation.Resume(resumePoint);
 
-        game.SolveUntil(() => game.Screen == 36 || game.Log.Exists(line => line.Contains("Screen 36 (Scene11) is not packaged", StringComparison.Ordinal)), "the lake", patience: 2400);
+        game.SolveUntil(() => game.Screen == 36, "the lake", patience: 2400);
 
-        Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal) && !line.Contains("is not packaged", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
     }
 
     /// <summary>Whoever leaves for the main menu in the middle of the forest finds every coin again on the next run.</summary>

@@ -16,7 +16,14 @@ public static class Program
               give ITEM         put an item in the bar
               tap NAME | X Y    tap through real hit-testing
               drag X Y X Y ...  press, move through the points, release
-              key NAME          Back, Left, Right, Up or Down
+              drag NAME NAME ...
+                                the same through the middles of named things, seen or not; PARENT/NAME is
+                                the first NAME within PARENT
+              hold NAME | X Y SECONDS
+                                press what a tap would, keep it down for the time, release
+              key NAME[+NAME] [SECONDS]
+                                Back (or Escape), Left, Right, Up or Down, together, for a frame or held for
+                                the time
               wait SECONDS
               settle            run until a mark can be tapped and no screen change is under way
               solve N | NAME    let the solvers play until screen N starts, or until NAME can be tapped
@@ -25,8 +32,10 @@ public static class Program
               live              print all that can be tapped
               shot FILE.png
         sheet SCREEN [SEQUENCE] --out DIR [--marks]
-            Contact sheets of a screen (by number), a template, or "verbs" or "boss-verbs". With a sequence
-            (NAME or CLIP/NAME), one large grid of it. --marks outlines the tap areas.
+            Contact sheets of a screen (by number), a template, or a character's verbs: "verbs" (the hero),
+            "boss-verbs", and for the desert "elephant-verbs", "horse-verbs", "lizard-verbs", "giraffe-verbs",
+            "armadillo-verbs" and "light-verbs". With a sequence (NAME or CLIP/NAME), one large grid of it.
+            --marks outlines the tap areas.
         picture PATH --out FILE
             A packaged picture, a whole folder of them, or a still such as 3/hero_baked/cap@grab.
         sound FOLDER/NAME --out FILE

@@ -26,7 +26,7 @@ public sealed class Clip
     internal ArtNode Root { get; }
 
     /// <summary>The sequence that loops from the moment the scene is made.</summary>
-    internal Sequence? Autoplay { get; private set; }
+    public Sequence? Autoplay { get; private set; }
 
     public Sequence this[string sequence] => Sequences.FirstOrDefault(s => s.Name == sequence) ?? throw new MissingContentException($"sequence '{sequence}' of '{Name}'");
 

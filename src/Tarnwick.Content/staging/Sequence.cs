@@ -48,6 +48,9 @@ public sealed class Sequence : ISequence
     /// <summary>The sounds of its verbs, each at its time.</summary>
     public Sfx Sound => Sfx.Mix(Cues.Select(cue => cue.Sound.After(cue.Time)));
 
+    /// <summary>The sequences that this one starts by itself: those that play whenever it does, and the loop that follows it.</summary>
+    public IEnumerable<Sequence> Chains => Successor is { } next ? [.. Reactions, Clip[next]] : Reactions;
+
     /// <summary>How far the rules have moved the clip's object when they play this sequence.</summary>
     internal Vector2 ObjectOffset { get; set; }
     internal List<Sequence> Reactions { get; } = [];

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Tarnwick.Engine;
 
 /// <summary>Plays one clip of its own and any number of overlapping one-shots. It runs on real time, not game time.</summary>
@@ -5,9 +7,10 @@ public sealed class AudioChannel
 {
     private readonly List<Voice> voices = [];
     private readonly Lock gate;
+    private readonly ILogger log;
     private bool paused;
 
-    internal AudioChannel(Lock gate) => this.gate = gate;
+    internal AudioChannel(Lock gate, ILogger log) => (this.gate, this.log) = (gate, log);
 
     public AudioClip? Clip { get; set; }
 
@@ -58,7 +61,7 @@ public sealed class AudioChannel
 
         foreach (var voice in voices)
         {
-            voice.Mix(mix, Volume, seconds);
+            voice.Mix(mix, Volume, seconds, log);
         }
 
         voices.RemoveAll(v => v.IsOver);
@@ -96,12 +99,12 @@ public sealed class AudioChannel
         public bool IsOver { get; private set; }
 
         /// <summary>With an empty mix, only lets the time pass.</summary>
-        public void Mix(Span<float> mix, float volume, float seconds)
+        public void Mix(Span<float> mix, float volume, float seconds, ILogger log)
         {
             IsOver = IsStopping;
             if (!mix.IsEmpty && stream is null && !Clip.IsReady)
             {
-                Clip.PrepareInBackground();
+                Clip.PrepareInBackground(log);
                 return;
             }
 

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Tarnwick.Engine;
 
 /// <summary>One playing of a clip. Adds its next samples, left and right interleaved, to the mix.</summary>
@@ -7,6 +9,8 @@ public delegate void SampleStream(Span<float> mix, float volume);
 public abstract class AudioClip(string name)
 {
     public const int SampleRate = 44100;
+
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte> Failures = [];
 
     private int preparing;
 
@@ -25,14 +29,25 @@ public abstract class AudioClip(string name)
     {
     }
 
-    internal void PrepareInBackground()
+    /// <summary>A clip that fails to prepare stays silent and is not tried again; each reason for it is logged once, as a warning, for the game plays on.</summary>
+    internal void PrepareInBackground(ILogger log)
     {
         if (!IsReady && Interlocked.Exchange(ref preparing, 1) == 0)
         {
             Task.Run(() =>
             {
-                Prepare();
-                preparing = 0;
+                try
+                {
+                    Prepare();
+                    preparing = 0;
+                }
+                catch (Exception failure)
+                {
+                    if (Failures.TryAdd(failure.Message, 0))
+                    {
+                        log.LogWarning("{Reason}: the sounds that need it are silent", failure.Message);
+                    }
+                }
             });
         }
     }

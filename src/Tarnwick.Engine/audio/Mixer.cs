@@ -1,7 +1,10 @@
+using Microsoft.Extensions.Logging;
+
 namespace Tarnwick.Engine;
 
 /// <summary>Sums the channels. The sound device's thread reads it while the game's thread plays on it.</summary>
-public sealed class Mixer
+/// <param name="log">Hears of sounds that could not be made, from whichever thread asked for them.</param>
+public sealed class Mixer(ILogger log)
 {
     private const float Knee = 0.8f;
 
@@ -18,7 +21,7 @@ public sealed class Mixer
     {
         lock (gate)
         {
-            channels.Add(new AudioChannel(gate));
+            channels.Add(new AudioChannel(gate, log));
             return channels[^1];
         }
     }

@@ -26,7 +26,7 @@ public sealed class Resources(World world, IContent content)
         {
             foreach (var clip in clips)
             {
-                clip.PrepareInBackground();
+                clip.PrepareInBackground(world.Platform.Log);
             }
         }
 

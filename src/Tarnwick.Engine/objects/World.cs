@@ -26,6 +26,7 @@ public sealed class World
         Input = new Input(this);
         Resources = new Resources(this, content);
         Scenes = new Scenes(this, content);
+        Mixer = new Mixer(platform.Log);
     }
 
     /// <summary>The world that this thread last created or stepped.</summary>
@@ -40,7 +41,7 @@ public sealed class World
     public GameTime Time { get; } = new();
     public GameRandom Random { get; } = new();
     public Viewport Viewport { get; } = new();
-    public Mixer Mixer { get; } = new();
+    public Mixer Mixer { get; }
     public Tweens Tweens { get; } = new();
 
     /// <summary>The language that texts are written in; it decides between the forms of Han characters.</summary>

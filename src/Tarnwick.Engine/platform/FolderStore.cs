@@ -15,10 +15,20 @@ public sealed class FolderStore(string folder) : IFileStore
 
     public bool Exists(string name) => Path.Exists(PathOf(name));
 
-    public string ReadAllText(string name)
+    public string ReadAllText(string name, long mostBytes)
     {
         string text = "";
-        Attempt(() => text = File.ReadAllText(PathOf(name)));
+        Attempt(() =>
+        {
+            using var file = new FileStream(PathOf(name), FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (file.Length > mostBytes)
+            {
+                throw new OversizedFileException(name, file.Length);
+            }
+
+            using var reader = new StreamReader(file, Encoding.UTF8);
+            text = reader.ReadToEnd();
+        });
         return text;
     }
 
@@ -35,7 +45,14 @@ public sealed class FolderStore(string folder) : IFileStore
         File.Move(fresh, PathOf(name), overwrite: true);
     });
 
-    public void Copy(string name, string copyName) => Attempt(() => File.Copy(PathOf(name), PathOf(copyName), overwrite: true));
+    public void Move(string name, string newName) => Attempt(() => File.Move(PathOf(name), PathOf(newName), overwrite: false));
+
+    public IEnumerable<string> NamesStartingWith(string prefix)
+    {
+        string[] names = [];
+        Attempt(() => names = Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, prefix + "*").Select(Path.GetFileName).OfType<string>()] : []);
+        return names;
+    }
 
     public void Delete(string name) => Attempt(() => File.Delete(PathOf(name)));
 

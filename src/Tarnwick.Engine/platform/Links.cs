@@ -12,7 +12,13 @@ public static class Links
         }
 
         string path = Path.GetFullPath(link, gameFolder);
-        bool isWithin = !Path.GetRelativePath(gameFolder, path).StartsWith("..", StringComparison.Ordinal);
-        return isWithin && Path.GetExtension(path) == ".txt" && File.Exists(path) ? new Uri(path).AbsoluteUri : null;
+        return IsDocument(path, gameFolder) && File.Exists(path) ? new Uri(path).AbsoluteUri : null;
     }
+
+    /// <summary>The link names a text file within <paramref name="gameFolder"/> that is not there.</summary>
+    public static bool IsMissingDocument(string link, string gameFolder) =>
+        !Uri.TryCreate(link, UriKind.Absolute, out _) && Path.GetFullPath(link, gameFolder) is var path && IsDocument(path, gameFolder) && !File.Exists(path);
+
+    private static bool IsDocument(string path, string gameFolder) =>
+        !Path.GetRelativePath(gameFolder, path).StartsWith("..", StringComparison.Ordinal) && Path.GetExtension(path) == ".txt";
 }

@@ -6,6 +6,8 @@ namespace Tarnwick.Engine;
 /// <summary>Everything outside the game, as the host provides it.</summary>
 public sealed record Platform
 {
+    private const string SettingsFile = "appsettings.json";
+
     public required ILogger Log { get; init; }
     public required IDevice Device { get; init; }
     public required IFileStore Files { get; init; }
@@ -26,8 +28,11 @@ public sealed record Platform
     public bool IsStrict { get; init; }
 
     /// <summary>The settings in appsettings.json, beside the program.</summary>
-    public static IReadOnlyDictionary<string, string> ReadSettings() =>
-        JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "appsettings.json"))) ?? [];
+    public static IReadOnlyDictionary<string, string> ReadSettings()
+    {
+        string path = Path.Combine(AppContext.BaseDirectory, SettingsFile);
+        return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [] : throw new MissingContentException($"file '{SettingsFile}'");
+    }
 }
 
 /// <summary>The app's private data folder. Failures are an <see cref="IOException"/>.</summary>
@@ -37,15 +42,23 @@ public interface IFileStore
 
     bool Exists(string name);
 
-    string ReadAllText(string name);
+    /// <summary>The file's text. A file of more than <paramref name="mostBytes"/> is not read but refused with an <see cref="OversizedFileException"/>.</summary>
+    string ReadAllText(string name, long mostBytes);
 
     /// <summary>Replaces the file in one step: a crash leaves the old text or the new one, never a part.</summary>
     void WriteAllText(string name, string text);
 
-    void Copy(string name, string copyName);
+    /// <summary>Gives a file another name in one step. A file that already has the new name is an error, not replaced.</summary>
+    void Move(string name, string newName);
+
+    /// <summary>The names of the files that begin so, in no order.</summary>
+    IEnumerable<string> NamesStartingWith(string prefix);
 
     void Delete(string name);
 }
+
+/// <summary>A file too long to be what it should be, and so not read.</summary>
+public sealed class OversizedFileException(string name, long length) : IOException($"{name} holds {length} bytes, far more than it should");
 
 /// <summary>A few short texts that outlive the process.</summary>
 public interface IPreferences

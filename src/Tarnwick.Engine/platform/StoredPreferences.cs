@@ -5,6 +5,9 @@ namespace Tarnwick.Engine;
 /// <summary>Texts by key in one JSON file of the data folder. A damaged file counts as an empty one.</summary>
 public sealed class StoredPreferences(IFileStore files, string fileName = "preferences.json") : IPreferences
 {
+    /// <summary>Far more than a few short texts take; a longer file is damage, and is not read.</summary>
+    private const long MostBytes = 1 << 20;
+
     private Dictionary<string, string> Values => field ??= Read();
 
     public string? Get(string key) => Values.GetValueOrDefault(key);
@@ -26,7 +29,7 @@ public sealed class StoredPreferences(IFileStore files, string fileName = "prefe
     {
         try
         {
-            return files.Exists(fileName) ? JsonSerializer.Deserialize<Dictionary<string, string>>(files.ReadAllText(fileName)) ?? [] : [];
+            return files.Exists(fileName) ? JsonSerializer.Deserialize<Dictionary<string, string>>(files.ReadAllText(fileName, MostBytes)) ?? [] : [];
         }
         catch (Exception failure) when (failure is IOException or JsonException)
         {

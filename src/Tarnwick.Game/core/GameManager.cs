@@ -47,16 +47,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     private void LoadData()
     {
         Log.Info("Loading data");
-        if (LocalStorage.LoadPlayerData() is not { } stored)
+        if (LocalStorage.LoadPlayerData(playerData))
         {
-            return;
+            Events.TriggerEvent(EVENT__DATA_IS_LOADED);
         }
-
-        if (!playerData.LoadFromString(stored))
-        {
-            LocalStorage.KeepDamagedCopy();
-        }
-
-        Events.TriggerEvent(EVENT__DATA_IS_LOADED);
     }
 }

@@ -1,5 +1,36 @@
 namespace Tarnwick.Game;
 
+/// <summary>How the loading panel pictures a screen's scene: each screen's row of <see cref="ScreenTable"/> says which of these.</summary>
+public abstract record Loading
+{
+    /// <summary>The pictures of the way through the pipes, any of them.</summary>
+    public static readonly Loading Pipes = new AnyOf(4, 7);
+
+    /// <summary>The forest's pictures, one after another.</summary>
+    public static readonly Loading InTurn = new Forest();
+
+    /// <summary>A picture of something that the player has seen at the lake.</summary>
+    public static readonly Loading Seen = new Lake();
+
+    public static readonly Loading Desert = new AnyOf(17, 19);
+
+    /// <summary>Any of the later pictures, and the last one only once the worker has taken his break.</summary>
+    public static readonly Loading Tower = new Later();
+
+    public sealed record One(int Number) : Loading;
+
+    public sealed record AnyOf(int First, int Last) : Loading;
+
+    /// <summary>A picture for the first visit of a screen, and another way to choose after it.</summary>
+    public sealed record FirstVisit(int Number, Func<GameManager, bool> IsFirst, Loading Otherwise) : Loading;
+
+    public sealed record Forest : Loading;
+
+    public sealed record Lake : Loading;
+
+    public sealed record Later : Loading;
+}
+
 /// <summary>Chooses the picture for a scene's loading panel: one that suits the place and gives nothing away.</summary>
 public sealed class LoadingPictures
 {
@@ -10,24 +41,17 @@ public sealed class LoadingPictures
 
     public static string PathOf(int number) => $"Chapters/loading_00{number:00}";
 
-    public int Choose(int screenIndex, GameManager game, GameRandom random)
-    {
-        int Between(int first, int last) => random.Range(first, last + 1);
+    public int Choose(int screenIndex, GameManager game, GameRandom random) => Choose(ScreenTable.Of(screenIndex)?.Loading ?? Loading.Tower, game, random);
 
-        return screenIndex switch
-        {
-            8 => 2,
-            6 => 3,
-            4 => 1,
-            >= 9 and <= 27 => Between(4, 7),
-            >= 28 and <= 36 => NextOfForest(),
-            >= 37 and <= 40 => random.Pick([.. SeenAtTheLake(game)]),
-            44 => 15,
-            >= 42 and <= 51 => Between(17, 19),
-            52 when game.screen51State.firstTimeOnScreen => 20,
-            _ => Between(16, game.screen52State is { firstTimeOnScreen: true, workerTookABreak: false } ? 23 : 24),
-        };
-    }
+    private int Choose(Loading loading, GameManager game, GameRandom random) => loading switch
+    {
+        Loading.One one => one.Number,
+        Loading.AnyOf range => random.Range(range.First, range.Last + 1),
+        Loading.FirstVisit first => first.IsFirst(game) ? first.Number : Choose(first.Otherwise, game, random),
+        Loading.Forest => NextOfForest(),
+        Loading.Lake => random.Pick([.. SeenAtTheLake(game)]),
+        _ => random.Range(16, (game.screen52State is { firstTimeOnScreen: true, workerTookABreak: false } ? 23 : 24) + 1),
+    };
 
     private static IEnumerable<int> SeenAtTheLake(GameManager game)
     {

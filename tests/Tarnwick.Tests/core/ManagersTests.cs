@@ -96,6 +96,32 @@ public class ManagersTests
         Assert.Equal((chosen, index), (LangScript.getLanguage(), LangScript.getCurrentLanguageIndex()));
     }
 
+    [Theory]
+    [InlineData("LANG=ja_JP.UTF-8 LC_ALL=ja_JP.UTF-8", "Japanese")]
+    [InlineData("LANG=de_DE.UTF-8", "German")]
+    [InlineData("LC_MESSAGES=fr_FR.UTF-8 LANG=en_US.UTF-8", "French")]
+    [InlineData("LC_ALL=it_IT.UTF-8 LANG=en_GB.UTF-8", "Italian")]
+    [InlineData("LANG=es_MX.UTF-8", "Spanish")]
+    [InlineData("LANG=zh_CN.UTF-8", "Chinese")]
+    [InlineData("LANG=ru_RU.UTF-8", "Russian")]
+    [InlineData("LANG=pt_BR.UTF-8", "Portuguese")]
+    [InlineData("LANG=ko_KR.UTF-8", "Korean")]
+    [InlineData("LANG=tr_TR.UTF-8", "Turkish")]
+    [InlineData("LANG=en_US.UTF-8", "English")]
+    [InlineData("LANGUAGE=eo:ko LANG=en_US.UTF-8", "Korean")]
+    [InlineData("LANGUAGE=ja LANG=C.UTF-8", "English")]
+    [InlineData("LANG=nl_NL.UTF-8", "English")]
+    [InlineData("", "English")]
+    public void TheSystemLanguageIsTheLocaleThatMessagesAreShownIn(string environment, string chosen)
+    {
+        var variables = environment.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(v => v.Split('=')).ToDictionary(v => v[0], v => v[1]);
+        string system = SystemLanguage.FromEnvironment(name => variables.GetValueOrDefault(name)) ?? AppConfigurationScript.DefaultLanguage;
+
+        Simulation.At(2, new() { Language = system });
+
+        Assert.Equal(chosen, LangScript.getLanguage());
+    }
+
     [Fact]
     public void AchievementsReachTheServiceOnlyAfterSigningIn()
     {

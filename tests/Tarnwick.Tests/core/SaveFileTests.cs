@@ -22,7 +22,7 @@ public sealed class SaveFileTests : IDisposable
         data.MarkFlowWithCheck(5, 3);
         game.Game.SaveData();
 
-        string line = game.World.Platform.Files.ReadAllText(FileName);
+        string line = game.World.Platform.Files.ReadAllText(FileName, long.MaxValue);
         byte[] block = Convert.FromBase64String(line);
         using var aes = Aes.Create();
         aes.Key = Rfc2898DeriveBytes.Pbkdf2(AppConfigurationScript.SCREEN_SIZE_MAX, Encoding.ASCII.GetBytes(AppConfigurationScript.SaveSalt), 1000, HashAlgorithmName.SHA1, 32);
@@ -67,7 +67,7 @@ public sealed class SaveFileTests : IDisposable
             };
         }
 
-        SaveDocument.Read(stored.ToString(), data);
+        SaveDocument.Read(stored, data);
 
         string[] changed = [.. Values(data).Except(defaults).Select(v => v.Key)];
         Assert.Equal(count, changed.Length);
@@ -94,7 +94,7 @@ public sealed class SaveFileTests : IDisposable
         var document = XElement.Parse(SaveDocument.Write(data));
         document.Descendants(name).Single().Value = stored;
 
-        SaveDocument.Read(document.ToString(), data);
+        SaveDocument.Read(document, data);
 
         Assert.Equal(expected, Values(data)[name]);
     }
@@ -133,7 +133,7 @@ public sealed class SaveFileTests : IDisposable
         game.Game.SaveData();
 
         Assert.StartsWith("warning: Error loading data, using default data (", Assert.Single(Complaints()));
-        Assert.Equal(bad, files.ReadAllText(FileName + ".damaged"));
+        Assert.Equal(bad, files.ReadAllText(Assert.Single(Damaged(files)), long.MaxValue));
         Start(files);
         Assert.Empty(Complaints());
     }
@@ -145,19 +145,172 @@ public sealed class SaveFileTests : IDisposable
         document.Element("savingPointInfo")!.Remove();
         var data = new PlayerDataVO();
 
-        Assert.False(data.LoadFromString(SimpleAES.EncryptStringAES(document.ToString(), AppConfigurationScript.SCREEN_SIZE_MAX)));
+        Assert.Equal(SaveReading.Part, data.LoadFromString(SimpleAES.EncryptStringAES(document.ToString(), AppConfigurationScript.SCREEN_SIZE_MAX)));
         Assert.Equal(8, data.general.lastScreenPlayed);
     }
 
     [Fact]
-    public void AFileThatCannotBeReadOrWrittenCostsOneLineEach()
+    public void AReadThatFailsOnceIsTriedAgain()
     {
-        folder.CreateSubdirectory(FileName);
-
-        Start(new FolderStore(folder.FullName));
+        var files = new FolderStore(folder.FullName);
+        Start(files).general.lastScreenPlayed = 8;
         game.Game.SaveData();
 
-        Assert.Collection(Complaints(), line => Assert.StartsWith("warning: Error loading data", line), line => Assert.StartsWith("error: Save error: ", line));
+        Assert.Equal(8, Start(new FailingReads(files, failures: 1)).general.lastScreenPlayed);
+        Assert.Empty(Complaints());
+    }
+
+    [Theory]
+    [InlineData("reads that keep failing")]
+    [InlineData("a folder in its place")]
+    public void ASaveThatCannotBeReadIsNeverWrittenOver(string fault)
+    {
+        var files = new FolderStore(folder.FullName);
+        Start(files).general.lastScreenPlayed = 8;
+        game.Game.SaveData();
+        string saved = files.ReadAllText(FileName, long.MaxValue);
+        if (fault == "a folder in its place")
+        {
+            File.Delete(files.PathOf(FileName));
+            folder.CreateSubdirectory(FileName);
+        }
+
+        Start(fault == "a folder in its place" ? files : new FailingReads(files, failures: int.MaxValue));
+        game.Game.SaveData();
+        game.Game.SaveData();
+
+        Assert.Collection(
+            Complaints(),
+            line => Assert.StartsWith("warning: Could not read cachebash1, so this run leaves it as it is (", line),
+            line => Assert.Equal("warning: Not saving this run, so as to keep cachebash1, which could not be read", line));
+        Assert.Empty(Damaged(files));
+        Assert.False(files.Exists(LocalStorage.BackupName));
+        if (fault == "reads that keep failing")
+        {
+            Assert.Equal(saved, files.ReadAllText(FileName, long.MaxValue));
+            Assert.Equal(8, Start(files).general.lastScreenPlayed);
+        }
+    }
+
+    [Fact]
+    public void EachDamagedStartKeepsItsOwnCopyAndOnlyTheOldestAreForgotten()
+    {
+        var files = new FolderStore(folder.FullName);
+        string[] bad = [.. Enumerable.Range(1, LocalStorage.DamagedKept + 2).Select(n => $"damaged {n}")];
+        foreach (string text in bad)
+        {
+            files.WriteAllText(FileName, text);
+            Start(files);
+            game.Game.SaveData();
+        }
+
+        Assert.Equal(bad[^LocalStorage.DamagedKept..], Damaged(files).Order(StringComparer.Ordinal).Select(name => files.ReadAllText(name, long.MaxValue)));
+        Assert.DoesNotContain(folder.EnumerateFiles(), file => file.Name.EndsWith(".new", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("garbled", 8)]
+    [InlineData("gone", 8)]
+    [InlineData("read in part", 10)]
+    public void TheLastGoodSaveIsLoadedWhenTheSaveGivesNothing(string damage, int expected)
+    {
+        var files = new FolderStore(folder.FullName);
+        Start(files).general.lastScreenPlayed = 8;
+        game.Game.SaveData();
+        game.Game.playerData.general.lastScreenPlayed = 10;
+        game.Game.SaveData();
+        var document = XElement.Parse(SaveDocument.Write(game.Game.playerData));
+        document.Element("savingPointInfo")!.Remove();
+        switch (damage)
+        {
+            case "garbled":
+                files.WriteAllText(FileName, "not a save");
+                break;
+            case "gone":
+                files.Delete(FileName);
+                break;
+            default:
+                files.WriteAllText(FileName, SimpleAES.EncryptStringAES(document.ToString(), AppConfigurationScript.SCREEN_SIZE_MAX));
+                break;
+        }
+
+        Assert.Equal(expected, Start(files).general.lastScreenPlayed);
+        Assert.Equal(expected == 8, game.Log.Contains("Loaded the last good save, cachebash1.backup, in place of cachebash1"));
+        Assert.Equal(expected == 8, files.ReadAllText(FileName, long.MaxValue) == files.ReadAllText(LocalStorage.BackupName, long.MaxValue));
+        game.Game.playerData.general.lastScreenPlayed = 12;
+        game.Game.SaveData();
+
+        files.WriteAllText(FileName, "not a save");
+        Assert.Equal(8, Start(files).general.lastScreenPlayed);
+    }
+
+    [Fact]
+    public void ABackupThatCannotBeReadIsNeverWrittenOver()
+    {
+        var files = new FolderStore(folder.FullName);
+        Start(files).general.lastScreenPlayed = 8;
+        game.Game.SaveData();
+        game.Game.SaveData();
+        string backup = files.ReadAllText(LocalStorage.BackupName, long.MaxValue);
+        files.WriteAllText(FileName, "not a save");
+
+        Start(new FailingReads(files, failures: int.MaxValue, LocalStorage.BackupName));
+        game.Game.SaveData();
+        game.Game.SaveData();
+
+        Assert.Contains(Complaints(), line => line.StartsWith("warning: Could not read cachebash1.backup, so this run leaves it as it is", StringComparison.Ordinal));
+        Assert.Equal(backup, files.ReadAllText(LocalStorage.BackupName, long.MaxValue));
+    }
+
+    [Fact]
+    public void AHugeSaveIsPutAsideUnread()
+    {
+        var files = new FolderStore(folder.FullName);
+        using (var huge = File.Create(files.PathOf(FileName)))
+        {
+            huge.SetLength(3L << 30);
+        }
+
+        Assert.Equal(0, Start(files).general.lastScreenPlayed);
+        game.Game.SaveData();
+
+        Assert.StartsWith("warning: Error loading data, using default data (cachebash1 holds 3221225472 bytes", Assert.Single(Complaints()));
+        Assert.Equal(3L << 30, new FileInfo(files.PathOf(Assert.Single(Damaged(files)))).Length);
+        Start(files);
+        Assert.Empty(Complaints());
+    }
+
+    [Fact]
+    public void ADeeplyNestedSaveIsDamageAndIsRefusedAtOnce()
+    {
+        const int depth = 20_000;
+        var document = XElement.Parse(SaveDocument.Write(new PlayerDataVO { general = { lastScreenPlayed = 8 } }));
+        string xml = document.ToString(SaveOptions.DisableFormatting).Replace("</general>", string.Concat(Enumerable.Repeat("<a>", depth)) + string.Concat(Enumerable.Repeat("</a>", depth)) + "</general>");
+        var files = new FolderStore(folder.FullName);
+        files.WriteAllText(FileName, SimpleAES.EncryptStringAES(xml, AppConfigurationScript.SCREEN_SIZE_MAX));
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+
+        Assert.Equal(0, Start(files).general.lastScreenPlayed);
+
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 5);
+        Assert.Contains("nested deeper", Assert.Single(Complaints()));
+        Assert.Single(Damaged(files));
+    }
+
+    [Theory]
+    [InlineData(1024, true)]
+    [InlineData(1025, false)]
+    [InlineData(10_000_000, false)]
+    public void ATextFieldHoldsAnIdentifierAndNoMore(int length, bool isKept)
+    {
+        var data = new PlayerDataVO();
+        var document = XElement.Parse(SaveDocument.Write(data));
+        document.Descendants("AdvertisingId").Single().Value = new string('x', length);
+
+        SaveDocument.Read(document, data);
+
+        Assert.Equal(isKept ? length : 0, data.general.AdvertisingId.Length);
+        Assert.InRange(data.ConvertToXMLStr().Length, 0, 16 * 1024);
     }
 
     [Fact]
@@ -175,6 +328,8 @@ public sealed class SaveFileTests : IDisposable
 
     private static Dictionary<string, string> Values(PlayerDataVO data) => XElement.Parse(SaveDocument.Write(data)).Elements().Elements().ToDictionary(e => e.Name.LocalName, e => e.Value);
 
+    private static IEnumerable<string> Damaged(IFileStore files) => files.NamesStartingWith(LocalStorage.DamagedPrefix);
+
     private IEnumerable<string> Complaints() => game.Log.Where(line => line.StartsWith("warning:", StringComparison.Ordinal) || line.StartsWith("error:", StringComparison.Ordinal));
 
     private PlayerDataVO Start(IFileStore files)
@@ -182,5 +337,26 @@ public sealed class SaveFileTests : IDisposable
         game = new Simulation(new() { Files = files });
         game.Game.Initialize();
         return game.Game.playerData;
+    }
+
+    /// <summary>The data folder, whose reads of one file fail with an I/O error so many times.</summary>
+    private sealed class FailingReads(IFileStore files, int failures, string failing = FileName) : IFileStore
+    {
+        private int failures = failures;
+
+        public string PathOf(string name) => files.PathOf(name);
+
+        public bool Exists(string name) => files.Exists(name);
+
+        public string ReadAllText(string name, long mostBytes) =>
+            name == failing && failures-- > 0 ? throw new IOException("Input/output error") : files.ReadAllText(name, mostBytes);
+
+        public void WriteAllText(string name, string text) => files.WriteAllText(name, text);
+
+        public void Move(string name, string newName) => files.Move(name, newName);
+
+        public IEnumerable<string> NamesStartingWith(string prefix) => files.NamesStartingWith(prefix);
+
+        public void Delete(string name) => files.Delete(name);
     }
 }

@@ -50,6 +50,21 @@ public class MixerTests : Bench
     }
 
     /// <summary>Two tenths of a second at one level.</summary>
+    [Fact]
+    public void SoundsThatLackAFileAreSilentAndTheFileIsNamedOnce()
+    {
+        var clips = new[] { "tune", "sting" }.Select(name => new SampledClip(name, 1, () => throw new MissingContentException("file 'bank.sf2'"))).ToArray();
+        foreach (var clip in clips)
+        {
+            channel.PlayOneShot(clip, 1);
+        }
+
+        Assert.Equal([0, 0], Listen(2));
+        Assert.True(SpinWait.SpinUntil(() => Game.Log.Any(line => line.Contains("bank.sf2", StringComparison.Ordinal)), TimeSpan.FromSeconds(10)));
+        Thread.Sleep(100);
+        Assert.Equal(["warning: Missing file 'bank.sf2': the sounds that need it are silent"], Game.Log.Where(line => line.Contains("bank.sf2", StringComparison.Ordinal)));
+    }
+
     private static SampledClip Level(float level)
     {
         var clip = new SampledClip("level", 0.2f, () => [.. Enumerable.Repeat(level, 2 * Tenth)]);

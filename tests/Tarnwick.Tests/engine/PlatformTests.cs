@@ -67,6 +67,7 @@ public sealed class PlatformTests : Bench, IDisposable
         Array.ForEach(["read me.txt", "run.sh", "../secret.txt"], file => File.WriteAllText(Path.Combine(game, file), ""));
         string? address = Links.Resolve(link, game);
         Assert.Equal(ending, ending is null ? address : address?[^ending.Length..]);
+        Assert.Equal(link == "missing.txt", Links.IsMissingDocument(link, game));
     }
 
     [Fact]

@@ -18,6 +18,9 @@ public sealed class WorkbenchTests : IDisposable
     [InlineData("play nowhere.txt", "", "nowhere.txt")]
     [InlineData("play -", "wait 1", "must begin with")]
     [InlineData("play -", "screen 2\nsettle\ntap UIWomanImage", "line 3 (tap UIWomanImage): 'UIWomanImage' is off")]
+    [InlineData("play -", "screen 2\nsettle\ndrag UIFlowerImage Board/Nowhere", "line 3 (drag UIFlowerImage Board/Nowhere): 'Board/Nowhere' is off")]
+    [InlineData("play -", "screen 2\nkey Right+Sideways 1", "no Key 'Sideways'")]
+    [InlineData("play -", "screen 2\nhold UIFlowerImage soon", "'soon' is not a number")]
     public void AMistakeGivesOneLineAndAFailure(string arguments, string script, string expected)
     {
         var (code, _, errors) = Run(arguments, script);

@@ -81,11 +81,11 @@ public static partial class ContentCheck
 
     private static IEnumerable<string> Of(Screen screen)
     {
-        bool IsOwn(string name) => RoomNumber().Match(name).Groups[1].Value == $"{screen.Index - 1}";
+        bool IsOwn(string name) => RoomNumber().Match(name).Groups[1].Value == $"{ScreenTable.Of(screen.Index)?.Number}";
 
         var hints = typeof(HintsManager).GetFields().Where(f => IsOwn(f.Name)).Select(f => (int)f.GetRawConstantValue()!).Where(id => id < HintsManager.PIC_HINT_SELF_HANDLED_BASE_ID);
         var pictures = Enum.GetValues<GAME_ITEMS>().Where(item => IsOwn($"{item}")).Select(ItemsManager.PicturePath).Concat(hints.Select(HintsManager.PicturePath));
-        return pictures.Where(path => PackagedPictures.Find(path) is null).Select(path => $"the picture {path} is missing").Concat(NameCheck.Of(screen));
+        return pictures.Where(path => PackagedPictures.Find(path) is null).Select(path => $"the picture {path} is missing").Concat(NameCheck.Of(screen)).Concat(ClipCheck.Of(screen));
     }
 
     /// <summary>An area with class="alternate" may lie under others, because it is never on together with them.</summary>

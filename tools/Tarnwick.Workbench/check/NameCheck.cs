@@ -13,8 +13,6 @@ internal static partial class NameCheck
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    private static readonly Dictionary<short, OpCode> OpCodeByValue = typeof(OpCodes).GetFields().Select(f => (OpCode)f.GetValue(null)!).ToDictionary(op => op.Value);
-
     /// <summary>What any rule may name, whichever screen it runs on.</summary>
     private static readonly Lazy<HashSet<string>> Common = new(() =>
     [
@@ -62,34 +60,22 @@ internal static partial class NameCheck
     /// <summary>The method's strings, but for those that it next hands to the standard library or the log.</summary>
     private static IEnumerable<string> Literals(MethodBase method)
     {
-        byte[] code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
         List<string> literals = [];
-        for (int at = 0, pending = 0; at < code.Length;)
+        int pending = 0;
+        foreach (var instruction in Instruction.Of(method))
         {
-            var op = OpCodeByValue[code[at] == 0xFE ? (short)(0xFE00 | code[at + 1]) : code[at]];
-            at += op.Size;
-            if (op == OpCodes.Ldstr)
+            if (instruction.Op == OpCodes.Ldstr)
             {
-                literals.Add(method.Module.ResolveString(BitConverter.ToInt32(code, at)));
+                literals.Add(instruction.String(method));
                 pending++;
             }
-            else if (op.FlowControl == FlowControl.Call && pending > 0)
+            else if (instruction.Op.FlowControl == FlowControl.Call && pending > 0)
             {
-                var called = method.Module.ResolveMethod(BitConverter.ToInt32(code, at), method.DeclaringType!.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null)!;
+                var called = instruction.Method(method);
                 bool isPlainText = called.DeclaringType == typeof(Log) || (called.DeclaringType!.Namespace?.StartsWith("System", StringComparison.Ordinal) == true && called.Name != "op_Equality");
                 literals.RemoveRange(literals.Count - (isPlainText ? pending : 0), isPlainText ? pending : 0);
                 pending = 0;
             }
-
-            at += op.OperandType switch
-            {
-                OperandType.InlineNone => 0,
-                OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => 1,
-                OperandType.InlineVar => 2,
-                OperandType.InlineI8 or OperandType.InlineR => 8,
-                OperandType.InlineSwitch => 4 + (4 * BitConverter.ToInt32(code, at)),
-                _ => 4,
-            };
         }
 
         return literals;

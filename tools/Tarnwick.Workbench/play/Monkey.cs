@@ -15,14 +15,13 @@ internal sealed class Monkey(int seeds, int firstSeed)
     /// <summary>Game time without an input after which the solvers count as lost: no sequence or wait of the game is that long.</summary>
     private const float IdleSolverAfter = 120;
     private const float LongestRecovery = 1800;
-    private const string NotBuilt = "is not packaged";
 
     private static readonly string[] Chrome = ["PausePressImage", "PicHintImage", "BHintImage"];
 
-    private const int FirstRoom = 2;
-
     /// <summary>The first room, and the saved screens from which the chapters page goes on with what it restores. A burst begins on the way from one of them.</summary>
-    private static readonly int[] Starts = [FirstRoom, 3, 4, 5, 6, 8, 10, 27, 28, 34, 36, 39];
+    private static readonly IReadOnlyList<int> Starts = Built.Starts;
+
+    private static readonly int FirstRoom = Starts[0];
 
     /// <summary>
     /// Plays the seeds side by side, each in a process of its own (a world is not safe to share between threads), and reports
@@ -83,7 +82,7 @@ internal sealed class Monkey(int seeds, int firstSeed)
     private static (string Line, List<string>? Script) RunOne(int seed)
     {
         var random = new Random(seed);
-        int checkpoint = Starts[random.Next(Starts.Length)];
+        int checkpoint = Starts[random.Next(Starts.Count)];
         List<string> script = [$"# repeat with: tools/workbench play FILE --seed {seed}", checkpoint == FirstRoom ? $"screen {FirstRoom}" : $"resume {checkpoint}"];
         int? burstAt = null;
         try
@@ -186,7 +185,7 @@ internal sealed class Monkey(int seeds, int firstSeed)
             for (; logRead < game.Log.Count; logRead++)
             {
                 string line = game.Log[logRead];
-                if (line.Contains(NotBuilt, StringComparison.Ordinal))
+                if (Built.IsTheEnd(line))
                 {
                     wayOnNotBuilt = true;
                 }
@@ -218,7 +217,7 @@ internal sealed class Monkey(int seeds, int firstSeed)
             return true;
         }
 
-        /// <summary>The chapter is over, or the way on leads to a screen that is not built yet.</summary>
+        /// <summary>The chapter is over, or the way on leads to the first room that is not built yet. Any other screen that is not packaged is a failure.</summary>
         public bool ReachedEnd(Chapter chapter) => wayOnNotBuilt || game.Game.playerData.general.lastScreenPlayed > chapter.LastScreen;
     }
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwick.Workbench;
 
 /// <summary>Plays the game from a script, one command a line. What follows a "#" is a comment.</summary>
@@ -5,7 +7,8 @@ public sealed class ScriptPlayer(SimulationOptions options)
 {
     private Simulation? started;
 
-    private Simulation Game => started ?? throw new WorkbenchException("the script must begin with 'boot', 'screen N' or 'resume N'");
+    /// <summary>The game that the script started; a later script run by the same player goes on in it.</summary>
+    public Simulation Game => started ?? throw new WorkbenchException("the script must begin with 'boot', 'screen N' or 'resume N'");
 
     public void Run(TextReader script)
     {
@@ -21,6 +24,12 @@ public sealed class ScriptPlayer(SimulationOptions options)
             }
         }
     }
+
+    private static bool IsNumber(string word) => float.TryParse(word, NumberStyles.Float, CultureInfo.InvariantCulture, out _);
+
+    /// <summary>Keys pressed together, such as "Right+Up"; Escape is Back.</summary>
+    private static Key[] Keys(string names) =>
+        [.. names.Split('+').Select(name => name.Equals("escape", StringComparison.OrdinalIgnoreCase) ? Key.Back : Arguments.Named<Key>(name))];
 
     private static Vector2[] Points(string[] numbers) => [.. numbers.Select(Arguments.Number).Chunk(2).Select(xy => new Vector2(xy[0], xy[1]))];
 
@@ -48,11 +57,23 @@ public sealed class ScriptPlayer(SimulationOptions options)
                 Game.Tap(name);
                 break;
             case ["tap", _, _]:
-            case ["drag", _, _, _, _, ..] when words.Length % 2 == 1:
+            case ["drag", _, _, _, _, ..] when words.Length % 2 == 1 && words.Skip(1).All(IsNumber):
                 Game.Drag(Points(words[1..]));
                 break;
-            case ["key", var name]:
-                Game.Press(name.Equals("escape", StringComparison.OrdinalIgnoreCase) ? Key.Back : Arguments.Named<Key>(name));
+            case ["drag", _, _, ..]:
+                Game.Drag(words[1..]);
+                break;
+            case ["key", var names]:
+                Game.Hold(Simulation.FrameTime, Keys(names));
+                break;
+            case ["key", var names, var seconds]:
+                Game.Hold(Arguments.Number(seconds), Keys(names));
+                break;
+            case ["hold", var name, var seconds]:
+                Game.Hold(name, Arguments.Number(seconds));
+                break;
+            case ["hold", var x, var y, var seconds]:
+                Game.Hold(Points([x, y])[0], Arguments.Number(seconds));
                 break;
             case ["wait", var seconds]:
                 Game.Wait(Arguments.Number(seconds));

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tarnwick.Workbench;
 
 /// <summary>A machine that only notes what it is asked to do. The game seeds itself from its clock's milliseconds, which are the seed.</summary>
@@ -45,11 +47,27 @@ public sealed class MemoryStore : IFileStore
 
     public bool Exists(string name) => files.ContainsKey(name);
 
-    public string ReadAllText(string name) => files.GetValueOrDefault(name) ?? throw new FileNotFoundException(name);
+    public string ReadAllText(string name, long mostBytes) => files.GetValueOrDefault(name) switch
+    {
+        null => throw new FileNotFoundException(name),
+        var text when Encoding.UTF8.GetByteCount(text) > mostBytes => throw new OversizedFileException(name, Encoding.UTF8.GetByteCount(text)),
+        var text => text,
+    };
 
     public void WriteAllText(string name, string text) => files[name] = text;
 
-    public void Copy(string name, string copyName) => files[copyName] = ReadAllText(name);
+    public void Move(string name, string newName)
+    {
+        if (files.ContainsKey(newName))
+        {
+            throw new IOException($"{newName} already exists");
+        }
+
+        files[newName] = ReadAllText(name, long.MaxValue);
+        files.Remove(name);
+    }
+
+    public IEnumerable<string> NamesStartingWith(string prefix) => [.. files.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal))];
 
     public void Delete(string name) => files.Remove(name);
 }

@@ -188,8 +188,7 @@ public sealed class Simulation : IAnalytics
     public Simulation Settle() => RunUntil(() => IsOnScreen && Marks.Any(), "a mark to tap");
 
     /// <summary>Taps a point of the object that a player could reach; fails if it is off or covered.</summary>
-    public Simulation Tap(string name) => Tap(PointOn(name) ?? throw new WorkbenchException(
-        $"'{name}' is {(World.Find(name) is null ? "off" : "covered")} on screen {Screen}; live: {string.Join(' ', Tappable.Select(i => i.Name))}"));
+    public Simulation Tap(string name) => Tap(PointOn(name) ?? throw Unreachable(name));
 
     /// <summary>For each in turn: waits until it can be tapped, and taps it.</summary>
     public Simulation TapWhenReady(params string[] names) => names.Aggregate(this, (game, name) => game.RunUntil(() => CanTap(name), $"'{name}'").Tap(name));
@@ -212,15 +211,59 @@ public sealed class Simulation : IAnalytics
         return this;
     }
 
-    public Simulation Press(Key key)
+    /// <summary>Presses at the middle of each named thing in turn, as <see cref="CentreOf"/> finds it, moving through them, and lets go.</summary>
+    public Simulation Drag(params string[] names) => Drag([.. names.Select(CentreOf)]);
+
+    /// <summary>Presses a key for one frame and lets go.</summary>
+    public Simulation Press(Key key) => Hold(FrameTime, key);
+
+    /// <summary>Holds keys down together for a time, frame by frame, and lets them go.</summary>
+    public Simulation Hold(float seconds, params Key[] keys)
     {
-        BeginInput($"key {key}");
-        World.Input.ReportKey(key, down: true);
-        Step();
-        World.Input.ReportKey(key, down: false);
+        BeginInput(FormattableString.Invariant($"key {string.Join('+', keys)}{(seconds > FrameTime ? $" {seconds:R}" : "")}"));
+        Array.ForEach(keys, key => World.Input.ReportKey(key, down: true));
+        HoldFor(seconds);
+        Array.ForEach(keys, key => World.Input.ReportKey(key, down: false));
         Step();
         inInput = false;
         return this;
+    }
+
+    /// <summary>Presses a point and holds it still for a time before letting go.</summary>
+    public Simulation Hold(Vector2 point, float seconds)
+    {
+        BeginInput(FormattableString.Invariant($"hold {point.X:R} {point.Y:R} {seconds:R}"));
+        World.Input.ReportPointer(PointerAction.Press, World.Viewport.ToDisplay(point));
+        HoldFor(seconds);
+        Report(PointerAction.Release, point);
+        inInput = false;
+        return this;
+    }
+
+    /// <summary>Presses a thing that a player could reach, as a tap would, and holds it for a time.</summary>
+    public Simulation Hold(string name, float seconds) => Hold(PointOn(name) ?? throw Unreachable(name), seconds);
+
+    /// <summary>
+    /// The middle of the first live thing of that name, seen or not, taken through its drawing; "Board/Cell3" is the first
+    /// Cell3 within the first Board, for names that many things share. Failing that, a part or a spot of that name in the
+    /// screen's drawing, such as a place of a board drawn in one piece.
+    /// </summary>
+    public Vector2 CentreOf(string name)
+    {
+        var found = name.Split('/').Aggregate((GameObject?)World.Root, (within, part) => within?.Descendants(onlyOn: true).FirstOrDefault(o => o.Name == part));
+        if (found is { ActiveInHierarchy: true })
+        {
+            return found.TryGet<Image>() is { } image ? Vector2.Transform(image.Rect.At(0.5f, 0.5f), found.ToScreen) : found.ScreenPosition;
+        }
+
+        try
+        {
+            return Productions.Find($"{Screen}").Place(name);
+        }
+        catch (MissingContentException)
+        {
+            throw new WorkbenchException($"'{name}' is off on screen {Screen}; live: {string.Join(' ', Tappable.Select(i => i.Name))}");
+        }
     }
 
     public void Shot(string file) => Png.Write(file, World.Viewport.DisplaySize, canvas => World.Stack.DrawFrame(new Painter(), canvas));
@@ -249,6 +292,18 @@ public sealed class Simulation : IAnalytics
         RecordTheWait();
         Recorder?.Invoke(line);
         inInput = true;
+    }
+
+    private WorkbenchException Unreachable(string name) =>
+        new($"'{name}' is {(World.Find(name) is null ? "off" : "covered")} on screen {Screen}; live: {string.Join(' ', Tappable.Select(i => i.Name))}");
+
+    /// <summary>Runs the frames of a hold; the first of them is the one in which the press is taken.</summary>
+    private void HoldFor(float seconds)
+    {
+        for (int frame = 0; frame < Math.Max(1, MathF.Round(seconds / FrameTime)); frame++)
+        {
+            Step();
+        }
     }
 
     private void Report(PointerAction action, Vector2 point)

@@ -7,8 +7,6 @@ namespace Tarnwick.Workbench;
 /// </summary>
 internal sealed class Walk(int? goal, string? shots)
 {
-    private const string NotBuilt = "is not packaged";
-
     private int shotNumber;
     private string seen = "";
     private int lastScreen = -1;
@@ -21,12 +19,16 @@ internal sealed class Walk(int? goal, string? shots)
         }
 
         string? notBuilt = null;
-        var game = Simulation.Boot(new SimulationOptions { Echo = line => notBuilt ??= line.Contains(NotBuilt, StringComparison.Ordinal) ? line : null });
+        var game = Simulation.Boot(new SimulationOptions { Echo = line => notBuilt ??= Built.IsNotPackaged(line) ? line : null });
         string what = goal is null ? "the end of chapter 2" : $"screen {goal}";
         game.SolveUntil(() => Observe(game) && (IsReached(game) || notBuilt is not null), what, patience: 3600);
         if (notBuilt is null)
         {
             Console.WriteLine($"reached {what} after {game.Game.playerData.general.totalGameTimePlayed:0} s of play");
+        }
+        else if (!Built.IsTheEnd(notBuilt))
+        {
+            throw new WorkbenchException($"the way on leads to a screen that is not packaged, short of the first room that is not built ({Built.End}): {notBuilt[(notBuilt.IndexOf(' ') + 1)..]}");
         }
         else if (goal is null)
         {

@@ -8,6 +8,9 @@ public sealed partial class ToiletsScreen
     /// <summary>The rules play the tutorial's sound this late.</summary>
     private const float TutorialSoundDelay = 0.5f;
 
+    /// <summary>What the big bubble shows between the pictures of a riddle, one at a time.</summary>
+    private static readonly string[] Gaps = ["slot", "link", "both", "alike"];
+
     private void Riddles(Clip hero, Clip three, Clip bubble, Clip thrown, Clip mark)
     {
         var counting = bubble.Sequence("Vx4").Wait(TutorialSoundDelay).Part("small").PopIn(0.3f).Sound(Foley.Pop).Show("ticks")
@@ -19,11 +22,19 @@ public sealed partial class ToiletsScreen
         Sound(Sound_s7_vx4, new Sfx(both.Duration - TutorialSoundDelay, () => both.Render() is var all ? all[(int)(all.Length * TutorialSoundDelay / both.Duration)..] : []));
         new Act(asking.Sequence).With(counting.Sequence);
 
-        foreach (var (name, asker, voice, sound, gap, other) in new[] { ("riddle", "croc", Croc, Sound_s7_riddle1, "slot", "link"), ("riddle_2", "duck", Duck, Sound_s7_riddle2, "link", "slot") })
+        // A series ends in a slot; a pair joins its two pictures as its answer goes with them, and all pairs sound alike.
+        foreach (var (name, asker, voice, sound, gap) in new[]
         {
-            var opening = bubble.Sequence(name).Show(gap).Hide(other).Part("big").PopIn(0.4f).Sound(Foley.Whoosh + Foley.Pop.After(0.3f));
+            ("riddle", "croc", Croc, Sound_s7_riddle1, "slot"), ("riddle_2", "duck", Duck, Sound_s7_riddle2, "link"),
+            ("riddle_2_both", "duck", Duck, null, "both"), ("riddle_2_alike", "duck", Duck, null, "alike"),
+        })
+        {
+            var opening = bubble.Sequence(name).Show(gap).Hide([.. Gaps.Where(g => g != gap)]).Part("big").PopIn(0.4f).Sound(Foley.Whoosh + Foley.Pop.After(0.3f));
             var saying = three.Sequence(name).Part(asker).Feel(Mood.Sly).Say(voice.Chatter(0.9f)).Part("octo").Say(Octo.Hm).Part().Compose();
-            Sound(sound, opening, saying);
+            if (sound is not null)
+            {
+                Sound(sound, opening, saying);
+            }
         }
 
         bubble.Sequence("riddle_out", after: "riddle").Part("big").Sound(Foley.Pop.Pitched(0.8f)).PopOut(0.3f);

@@ -6,14 +6,18 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     /// <summary>Seconds that the hand takes to draw one step of the path.</summary>
     private const float StepTime = 0.5f;
 
+    /// <summary>The first board's path: across the middle, round the corner and down through the middle again.</summary>
+    private static readonly (int Row, int Column)[] Cross = [(2, 1), (2, 2), (2, 3), (1, 3), (1, 2), (2, 2), (3, 2)];
+
+    /// <summary>The third board's path: round and back to the double light.</summary>
     private static readonly (int Row, int Column)[] Loop = [(3, 1), (2, 1), (2, 2), (2, 3), (3, 3), (3, 2), (3, 1)];
 
     protected override void Stage()
     {
         CardStates("PatternGameShowAnimation", "PatternGameHideAnimation", shown => shown.Call<PatternGameControllerScript>(game => game.OnShowAnimationFinished()))
             .Call<PatternGameControllerScript>(game => game.OnHideAnimationFinished());
-        DragAcrossTheRow();
-        GoRoundTheLoop();
+        Trace("PatternGameTutorial1", Cross, "cross", "crossed", [.. Trail(Loop, "loop"), .. Lit(Loop, "loop"), "twice"]);
+        Trace("PatternGameTutorial2", Loop, "loop", "twice", [.. Trail(Cross, "cross"), .. Lit(Cross, "cross"), "crossed"]);
     }
 
     protected override void Equip(GameObject root)
@@ -27,40 +31,46 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
         root.Add<PatternGameControllerScript>();
     }
 
-    private static Xy Offset((int Row, int Column) from, (int Row, int Column) to) => ((to.Column - from.Column) * PatternGameScript.CellPitch, (to.Row - from.Row) * PatternGameScript.CellPitch);
+    /// <summary>The cell over which the tutorial hand is drawn.</summary>
+    private static readonly (int Row, int Column) HandHome = (2, 1);
 
-    /// <summary>The first board: a finger presses on the end of the row and drags across it.</summary>
-    private void DragAcrossTheRow()
+    /// <summary>How far the hand moves from its home to be over a cell.</summary>
+    private static Xy Offset((int Row, int Column) to) => ((to.Column - HandHome.Column) * PatternGameScript.CellPitch, (to.Row - HandHome.Row) * PatternGameScript.CellPitch);
+
+    /// <summary>
+    /// A finger presses on the first cell and draws the path step by step, a piece of trail growing behind it. Each cell
+    /// lights as the finger reaches it, as on the board; the one it comes back to doubles. Then all fades. The other
+    /// tutorial's parts stay out of sight.
+    /// </summary>
+    private void Trace(string name, (int Row, int Column)[] path, string trail, string twice, IEnumerable<string> others)
     {
-        var act = State("PatternGameTutorial1", layer: 1).Part("trail1", trail => trail.Move(0, stretch: (0, 1))).Then(a => Unseen(a, ["twice", .. LoopParts]));
-        act.Part("tutorial-hand").Repeat(2, a => a.Move(0, offset: (0, 0), opacity: 0).Move(0.3f, opacity: 1).Move(0.15f, scale: 0.88f)
-            .Part("trail1", trail => trail.Move(0, stretch: (0, 1), opacity: 1).Move(StepTime * 2, stretch: (1, 1), ease: Ease.Linear))
-            .Move(StepTime * 2, offset: (2 * PatternGameScript.CellPitch, 0), ease: Ease.Linear).Move(0.15f, scale: 1).Wait(0.4f)
-            .Part("trail1", trail => trail.Move(0.3f, opacity: 0)).Move(0.3f, opacity: 0).Wait(0.2f))
+        var pieces = Trail(path, trail).ToList();
+        var lit = Lit(path, trail).ToList();
+        var act = State(name, layer: 1).Part(twice, mark => mark.Move(0, opacity: 0)).Then(a => Unseen(a, [.. others, .. lit]))
+            .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Part(pieces[i - 1], piece => piece.Move(0, stretch: Stretched(path, i, 0), opacity: 1)));
+        act.Part("tutorial-hand").Move(0, offset: Offset(path[0]), opacity: 0).Move(0.3f, opacity: 1).Move(0.15f, scale: 0.88f).Then(a => LightUp(a, $"{trail}-lit0"))
+            .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Part(pieces[i - 1], piece => piece.Move(StepTime, stretch: Stretched(path, i, 1), ease: Ease.Linear))
+                .Move(StepTime, offset: Offset(path[i]), ease: Ease.Linear).Then(b => LightUp(b, IsFirstVisit(path, i) ? $"{trail}-lit{i}" : twice)))
+            .Move(0.15f, scale: 1).Wait(1.2f)
+            .Each([.. pieces, .. lit, twice], (a, part) => a.Part(part, p => p.Move(0.3f, opacity: 0))).Move(0.3f, opacity: 0).Wait(0.2f)
             .Call<PatternGameControllerScript>(game => game.OnTutorialAnimationFinished());
     }
 
-    /// <summary>The third board: the path goes round and back to the double light, which so is crossed twice.</summary>
-    private void GoRoundTheLoop()
-    {
-        var act = State("PatternGameTutorial2", layer: 1).Part("twice", rings => rings.Move(0, opacity: 0)).Then(a => Unseen(a, ["trail1"]))
-            .Each(Enumerable.Range(1, Loop.Length - 1), (a, i) => a.Part($"loop{i}", trail => trail.Move(0, stretch: Stretched(i, 0))));
-        act.Part("tutorial-hand").Move(0, offset: Offset(Loop[1], Loop[0]), opacity: 0).Move(0.3f, opacity: 1).Move(0.15f, scale: 0.88f)
-            .Each(Enumerable.Range(1, Loop.Length - 1), (a, i) => a.Part($"loop{i}", trail => trail.Move(StepTime, stretch: Stretched(i, 1), ease: Ease.Linear))
-                .Move(StepTime, offset: Offset(Loop[1], Loop[i]), ease: Ease.Linear))
-            .Part("twice", rings => rings.Move(0.3f, opacity: 1, ease: Ease.OutBack).Squish(0.2f)).Move(0.15f, scale: 1).Wait(0.9f)
-            .Each(Enumerable.Range(1, Loop.Length - 1), (a, i) => a.Part($"loop{i}", trail => trail.Move(0.3f, opacity: 0)))
-            .Part("twice", rings => rings.Move(0.3f, opacity: 0)).Move(0.3f, opacity: 0).Wait(0.2f)
-            .Call<PatternGameControllerScript>(game => game.OnTutorialAnimationFinished());
-    }
+    /// <summary>A bulb of the tutorial pops on.</summary>
+    private static void LightUp(Act act, string bulb) => act.Part(bulb, b => b.Move(0.25f, opacity: 1, ease: Ease.OutBack).Squish(0.2f));
 
-    private static IEnumerable<string> LoopParts => Enumerable.Range(1, Loop.Length - 1).Select(i => $"loop{i}");
+    private static bool IsFirstVisit((int Row, int Column)[] path, int step) => !path.Take(step).Contains(path[step]);
 
-    /// <summary>The other tutorial's trail stays out of sight.</summary>
+    private static IEnumerable<string> Trail((int Row, int Column)[] path, string name) => Enumerable.Range(1, path.Length - 1).Select(i => $"{name}{i}");
+
+    /// <summary>The tutorial's bulbs, one for each cell of its path, named after the step that first reaches it.</summary>
+    private static IEnumerable<string> Lit((int Row, int Column)[] path, string name) => Enumerable.Range(0, path.Length).Where(i => IsFirstVisit(path, i)).Select(i => $"{name}-lit{i}");
+
+    /// <summary>Parts that belong to the other tutorial stay out of sight.</summary>
     private static void Unseen(Act act, IEnumerable<string> parts) => act.Each(parts, (a, part) => a.Part(part, p => p.Move(0, opacity: 0)));
 
-    /// <summary>A piece of the loop's trail grows along the way that it goes.</summary>
-    private static Xy Stretched(int step, float share) => Loop[step].Row == Loop[step - 1].Row ? (share, 1) : (1, share);
+    /// <summary>A piece of trail grows along the way that its step goes.</summary>
+    private static Xy Stretched((int Row, int Column)[] path, int step, float share) => path[step].Row == path[step - 1].Row ? (share, 1) : (1, share);
 }
 
 /// <summary>A cell of the lights board. Its lines lie under every cell.</summary>

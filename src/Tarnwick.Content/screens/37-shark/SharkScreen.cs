@@ -47,7 +47,6 @@ public sealed partial class SharkScreen() : Screen<Screen36Manager>("screens/37-
             ("idle1_to_idle2", "R", "L"), ("idle_tv_to_idle_2", "T", "L"), ("idle_2_to_idle_1", "L", "R"), ("idle_tv_to_idle1", "T", "R"),
             ("idle_tv_to_L", "T", "offLeft"), ("idle_2_to_L", "L", "offLeft"), ("idle1_to_L", "R", "offLeft"),
             ("idle_tv_R", "T", "offRight"), ("idle_2_to_R", "L", "offRight"), ("idle1_to_R", "R", "offRight"),
-            ("idle_2_to_idleTV", "L", "T"), ("idle1_to_idleTV", "R", "T"),
         };
         foreach (var (name, from, to) in walks)
         {

@@ -10,7 +10,7 @@ public sealed partial class LakeBottomScreen
 
     private static (float Grab, float Release) Handling(string sequence) => Screen38Manager.HookHandling[sequence];
 
-    private void TheTape(Clip hero, Clip hook)
+    private void TheTape(Clip hero)
     {
         var (grab, release) = Handling("take_tape");
         hero.Sequence("take_tape").Feel(Mood.Wonder).LookAt("tape").Wait(0.2f).Feel(Mood.Sly).At(grab - 0.35f).Reach("hook-end", seconds: 0.35f)
@@ -18,7 +18,6 @@ public sealed partial class LakeBottomScreen
             .Sound(Foley.Rustle + Foley.Pop.After(0.1f)).Pose(0.35f, near: (-40, -30)).At(release - 0.35f).Reach("hook-end", seconds: 0.35f).LetGo()
             .Feel(Mood.Pleased).Sound(Stings.Found).Burst(Fx.Sparkles with { Area = (36, 32), Count = 6 }, Spot.Near("hero38c_baked", -30, -200)).Wait(0.4f)
             .Pocket(NearHand).Afloat(0.2f);
-        hook.Sequence("take_tape").Hide("tape");
         Sound(Sound_s38_take_tape, hero["take_tape"]);
     }
 

@@ -23,7 +23,7 @@ public sealed partial class LakeBottomScreen() : Screen<Screen38Manager>("screen
         Music(LakeMusic.Deep);
 
         Drift(hero, hook, fish, door, anchor);
-        TheTape(hero, hook);
+        TheTape(hero);
         TheHook(hero, hook, anchor);
         TheFish(hero, hook, fish);
         TheDoor(hero, fish, door);

@@ -158,13 +158,13 @@ public sealed partial class ScreensManager : Singleton<ScreensManager>
 
     private void SwapSounds(int screenIndex)
     {
-        if (screenIndex is 9 or 28)
-        {
-            Audio.UnLoadPipesAudio();
-        }
-        else if (screenIndex is >= 10 and <= 27)
+        if (ScreenTable.Of(screenIndex) is { InPipes: true })
         {
             Audio.PreparePipesAudio();
+        }
+        else
+        {
+            Audio.UnLoadPipesAudio();
         }
 
         if (currentScreen != -1)

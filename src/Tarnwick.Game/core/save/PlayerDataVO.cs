@@ -1,5 +1,8 @@
 namespace Tarnwick.Game;
 
+/// <summary>How much of a save could be read.</summary>
+public enum SaveReading { Whole, Part, Nothing }
+
 /// <summary>Everything that is kept across restarts.</summary>
 public sealed class PlayerDataVO
 {
@@ -30,19 +33,30 @@ public sealed class PlayerDataVO
     /// <summary>The encrypted text of the save file.</summary>
     public string ConvertToXMLStr() => SimpleAES.EncryptStringAES(SaveDocument.Write(this), AppConfigurationScript.SCREEN_SIZE_MAX);
 
-    /// <summary>False if the text is damaged; what was read up to the damage stays.</summary>
-    public bool LoadFromString(string XMLStrEnc)
+    /// <summary>How much of the text was read; what was read up to any damage stays.</summary>
+    public SaveReading LoadFromString(string XMLStrEnc)
     {
+        System.Xml.Linq.XElement document;
         try
         {
-            SaveDocument.Read(SimpleAES.DecryptStringAES(XMLStrEnc, AppConfigurationScript.SCREEN_SIZE_MAX), this);
-            Log.Info("Data loaded");
-            return true;
+            document = SaveDocument.Parse(SimpleAES.DecryptStringAES(XMLStrEnc, AppConfigurationScript.SCREEN_SIZE_MAX));
         }
         catch (Exception failure) when (failure is FormatException or ArgumentException or System.Security.Cryptography.CryptographicException or System.Xml.XmlException)
         {
             LocalStorage.WarnOfDamage(failure);
-            return false;
+            return SaveReading.Nothing;
+        }
+
+        try
+        {
+            SaveDocument.Read(document, this);
+            Log.Info("Data loaded");
+            return SaveReading.Whole;
+        }
+        catch (FormatException failure)
+        {
+            LocalStorage.WarnOfDamage(failure);
+            return SaveReading.Part;
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace Tarnwick.Game;
@@ -8,13 +9,19 @@ public static class SaveDocument
 {
     private const string VersionElement = "dbVersion";
 
+    /// <summary>The document is a root, its sections and their values; anything much deeper is damage.</summary>
+    private const int MostDepth = 8;
+
+    /// <summary>The longest text that a field may hold, as numbers are bounded: an identifier, not a document.</summary>
+    private const int MostTextLength = 1024;
+
     private static readonly Section[] Sections =
     [
         new("general", d => d.general,
         [
             new("isFirstTime"),
             new("mSoundsEnabled"),
-            new("lastScreenPlayed", Accepts: v => v is >= 0 and < SceneTable.ScreenCount),
+            new("lastScreenPlayed", Accepts: v => v is int screen && screen >= 0 && screen < SceneTable.ScreenCount),
             new("totalGameTimePlayed", Accepts: v => float.IsFinite((float)v)),
             new("fbMinTimeEventSent"),
             new("firstTimeFlowEncounterMark"),
@@ -67,10 +74,31 @@ public static class SaveDocument
         return root.ToString(SaveOptions.DisableFormatting);
     }
 
-    /// <summary>Copies the values into <paramref name="data"/>. A missing number or flag, or one out of range, keeps its default.</summary>
-    public static void Read(string xml, PlayerDataVO data)
+    /// <summary>The document, if it has the shape of one: not nested deeper than a save goes, and with its first section.</summary>
+    /// <exception cref="XmlException">It is not XML, or is nested too deep.</exception>
+    /// <exception cref="FormatException">The first section is missing.</exception>
+    public static XElement Parse(string xml)
     {
+        using (var reader = XmlReader.Create(new StringReader(xml)))
+        {
+            while (reader.Read())
+            {
+                if (reader.Depth > MostDepth)
+                {
+                    throw new XmlException($"elements are nested deeper than {MostDepth}");
+                }
+            }
+        }
+
         var root = XElement.Parse(xml);
+        Required(root, Sections[0].Name);
+        return root;
+    }
+
+    /// <summary>Copies the values into <paramref name="data"/>. A missing number or flag, or one out of range, keeps its default.</summary>
+    /// <exception cref="FormatException">A section or a text is missing; the values before it have been copied.</exception>
+    public static void Read(XElement root, PlayerDataVO data)
+    {
         int version = Required(root, Sections[0].Name).Element(VersionElement) is { } stored ? ParseInt(stored.Value) : 1;
         foreach (var section in Sections)
         {
@@ -96,7 +124,7 @@ public static class SaveDocument
 
     private static object? Parse(XElement section, string name, object? like) => (like, section.Element(name)?.Value) switch
     {
-        (string, _) => Required(section, name).Value,
+        (string, _) => Required(section, name).Value is { Length: <= MostTextLength } text ? text : null,
         (bool[] marks, _) => Required(section, name).Value.PadRight(marks.Length).Take(marks.Length).Select(c => c == '1').ToArray(),
         (_, null) => null,
         (bool, var text) => bool.TryParse(text, out bool flag) && flag,

@@ -5,19 +5,11 @@ public static class Checkpoints
 {
     private static GameManager Game => GameManager.Instance;
 
-    /// <summary>Sets the records for a start at this screen, and returns what the hero carries there.</summary>
-    public static GAME_ITEMS[] Restore(int screenIndex) => screenIndex switch
-    {
-        10 => RetrieveScreen9SaveState(),
-        27 => RetrieveScreen26Save7State(),
-        39 => RetrieveScreen39SaveState(),
-        45 => RetrieveScreen45Save7State(),
-        46 => RetrieveScreen46Save7State(),
-        56 => RetrieveScreen56SaveState(),
-        _ => [],
-    };
+    /// <summary>Sets the records for a start at this screen, as its row of the screen table says, and returns what the hero carries there.</summary>
+    public static GAME_ITEMS[] Restore(int screenIndex) => ScreenTable.Of(screenIndex)?.Restore?.Invoke() ?? [];
 
-    private static GAME_ITEMS[] RetrieveScreen9SaveState()
+    /// <summary>Into the pipes, with the hatch open and the toilets done.</summary>
+    public static GAME_ITEMS[] InThePipes()
     {
         var (toilets, hatch) = (Game.screen7State, Game.screen8State);
         Game.screen10State.FirstTimeOnScreen = Game.screen9State.FirstTimeOnScreen = hatch.FirstTimeOnScreen = toilets.FirstTimeOnScreen = false;
@@ -26,13 +18,15 @@ public static class Checkpoints
         return [];
     }
 
-    private static GAME_ITEMS[] RetrieveScreen26Save7State()
+    /// <summary>At the toilet paper, at the far end of the pipes.</summary>
+    public static GAME_ITEMS[] AtThePaper()
     {
         Game.screen26State.firstTimeOnScreen = false;
-        return RetrieveScreen9SaveState();
+        return InThePipes();
     }
 
-    private static GAME_ITEMS[] RetrieveScreen39SaveState()
+    /// <summary>At the bottom of the lake, with what was done on the shore as the save remembers it.</summary>
+    public static GAME_ITEMS[] AtTheLakeBottom()
     {
         var saved = Game.playerData.savingPointInfo;
         var (shore, tank, antenna) = (Game.screen35State, Game.screen36State, Game.screen37State);
@@ -43,15 +37,17 @@ public static class Checkpoints
         return shore.tookCable && !tank.cableIsConnected ? [S37_Mask, S35_Cable] : [S37_Mask];
     }
 
-    private static GAME_ITEMS[] RetrieveScreen45Save7State()
+    /// <summary>After the numbers game, with the battery in.</summary>
+    public static GAME_ITEMS[] AfterTheNumbers()
     {
         Game.screen41State.baterryIsIn = Game.screen41State.numbersGameWon = true;
         return [];
     }
 
-    private static GAME_ITEMS[] RetrieveScreen46Save7State()
+    /// <summary>At the wheel, with the traffic sorted out.</summary>
+    public static GAME_ITEMS[] AtTheWheel()
     {
-        RetrieveScreen45Save7State();
+        AfterTheNumbers();
         var traffic = Game.screen44State;
         traffic.firstTimeOnScreen = traffic.stickOnFloor = false;
         traffic.areGuysFighting = traffic.coverOnFloor = traffic.elephantOnScreen = traffic.flowerisOut = traffic.pipeIsConnected = traffic.pipeIsOut = true;
@@ -59,7 +55,8 @@ public static class Checkpoints
         return [S46_Bycicle];
     }
 
-    private static GAME_ITEMS[] RetrieveScreen56SaveState()
+    /// <summary>After the cart, with the safe solved and the coins taken.</summary>
+    public static GAME_ITEMS[] AfterTheCart()
     {
         var cart = Game.screen54State;
         cart.cartDocking = cart.firstTimeOnScreen = Game.screen55State.firstTimeOnScreen = false;

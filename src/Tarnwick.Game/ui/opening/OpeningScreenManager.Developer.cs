@@ -7,7 +7,7 @@ public sealed partial class OpeningScreenManager
 {
     private const int PressesThatShowNothing = 4;
 
-    private static readonly int[] DevScreens = [2, 3, 4, 5, 6, 8, 10, 27, 28, 34, 36, 39, 44, 45, 46, 51, 52, 56, 60, 63];
+    private static readonly int[] DevScreens = [.. ScreenTable.Rows.Where(row => row.Resumes).Select(row => row.Index)];
 
     private uint mDevSettingsCounter;
 

@@ -70,7 +70,5 @@ public class ForestEdgeTests
 
     private static ClipPlayer Clip(Simulation game, string name) => game.World.Find(name)!.Get<ClipPlayer>();
 
-    /// <summary>The lake's scene may not be there yet, and then the navigator says so and goes back to the menu.</summary>
-    private static bool HasLeftForTheLake(Simulation game) =>
-        game.Screen == 36 || game.Log.Any(line => line.Contains("Screen 36 (Scene11) is not packaged", StringComparison.Ordinal));
+    private static bool HasLeftForTheLake(Simulation game) => game.Screen == 36;
 }

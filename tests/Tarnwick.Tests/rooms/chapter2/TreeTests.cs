@@ -15,9 +15,9 @@ public class TreeTests
     [Fact]
     public void APathStepsOnlyToANeighbourItHasNotJustLeftAndCrossesACellAtMostAsOftenAsItMay()
     {
-        var row = new LightsPath(LightsLevels.mGamePatterns[0]);
-        Assert.Equal([Ignored, Started, Same, Stepped, Wrong, Wrong], new[] { (0, 0), (2, 2), (2, 2), (2, 3), (2, 2), (2, 1) }.Select(c => row.Enter(new Cell(c.Item1, c.Item2))));
-        Assert.False(row.IsWon || row.IsFailed);
+        var cross = new LightsPath(LightsLevels.mGamePatterns[0]);
+        Assert.Equal([Ignored, Started, Same, Stepped, Wrong, Wrong], new[] { (0, 0), (2, 2), (2, 2), (2, 3), (2, 2), (2, 1) }.Select(c => cross.Enter(new Cell(c.Item1, c.Item2))));
+        Assert.False(cross.IsWon || cross.IsFailed);
 
         var square = new LightsPath(LightsLevels.mGamePatterns[2]);
         Assert.Equal([Started, Wrong, Wrong, Stepped], new[] { (3, 1), (2, 2), (3, 3), (3, 2) }.Select(c => square.Enter(new Cell(c.Item1, c.Item2))));
@@ -73,11 +73,11 @@ public class TreeTests
     {
         var game = OpenTheGame();
         var board = Room(game).LightsGame!.Board;
-        var (from, to) = (board.CellCentre(new Cell(2, 1)), board.CellCentre(new Cell(2, 3)));
-        game.World.Input.ReportPointer(PointerAction.Press, game.World.Viewport.ToDisplay(from));
-        game.World.Input.ReportPointer(PointerAction.Move, game.World.Viewport.ToDisplay(Vector2.Lerp(from, to, 0.3f)));
-        game.World.Input.ReportPointer(PointerAction.Move, game.World.Viewport.ToDisplay(to));
-        game.World.Input.ReportPointer(PointerAction.Release, game.World.Viewport.ToDisplay(to));
+        var path = new[] { (2, 1), (2, 2), (2, 3), (1, 3), (1, 2), (2, 2), (3, 2) }.Select(c => board.CellCentre(new Cell(c.Item1, c.Item2))).ToList();
+        game.World.Input.ReportPointer(PointerAction.Press, game.World.Viewport.ToDisplay(path[0]));
+        game.World.Input.ReportPointer(PointerAction.Move, game.World.Viewport.ToDisplay(Vector2.Lerp(path[0], path[1], 0.7f)));
+        path.Skip(2).ToList().ForEach(point => game.World.Input.ReportPointer(PointerAction.Move, game.World.Viewport.ToDisplay(point)));
+        game.World.Input.ReportPointer(PointerAction.Release, game.World.Viewport.ToDisplay(path[^1]));
         game.Step();
         Assert.Equal(1, game.Game.screen29State.treeGameLevel);
     }

@@ -162,7 +162,6 @@ public sealed partial class Screen36Manager
         {
             "hero_in_right" or "vcr_empty" or "idle_2_to_idle_1" or "idle_tv_to_idle1" or "pickUp_eye" or "hero_crab" => IdleRight,
             "hero_in_left" or "idle1_to_idle2" or "idle_tv_to_idle_2" or "hero_cable" or "hero_shark" or "fish_in_1" or "fish_in_2" or "cable_no" => IdleLeft,
-            "idle_2_to_idleTV" or "idle1_to_idleTV" => IdleTV,
             "flower" => HeroIn,
             _ => null,
         });

@@ -71,7 +71,12 @@ public sealed partial class Screen7Manager
 
         Array.ForEach(unused, image => image.SetActive(false));
         mRiddleBigImage.Get<Image>().Picture = World.Resources.LoadPicture(riddle.Candidates);
-        string sequence = series ? "riddle" : "riddle_2";
+        string sequence = series ? "riddle" : riddle.link switch
+        {
+            PairLink.MadeOfBoth => "riddle_2_both",
+            PairLink.Alike => "riddle_2_alike",
+            _ => "riddle_2",
+        };
         Three.Play(sequence);
         Bubble.Play(sequence);
         Audio.PlaySound(series ? Sound_s7_riddle1 : Sound_s7_riddle2);

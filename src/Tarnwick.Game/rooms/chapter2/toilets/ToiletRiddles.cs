@@ -15,9 +15,10 @@ public sealed class ToiletRiddles
     [
         Forth(1, Easy, 1), Forth(2, Easy, 2), Forth(3, Easy, 3), Forth(4, Medium, 1), Forth(5, Medium, 1), Forth(6, Easy, 3), Forth(7, Medium, 1),
         Forth(8, Medium, 4), Forth(9, Easy, 1), Forth(10, Hard, 3), Forth(11, Hard, 1), Forth(12, Hard, 3), Forth(13, Hard, 4), Forth(14, Hard, 2),
-        Couple(1, Easy, 2), Couple(2, Medium, 3), Couple(3, Medium, 3), Couple(4, Easy, 2), Couple(5, Easy, 3), Couple(6, Medium, 1),
-        Couple(7, Medium, 3), Couple(8, Easy, 2), Couple(9, Easy, 3), Couple(10, Medium, 2), Couple(11, Medium, 2), Couple(12, Easy, 1),
-        Couple(13, Easy, 2), Couple(14, Medium, 1), Couple(15, Easy, 3), Couple(16, Medium, 2),
+        Couple(1, Easy, 2), Couple(2, Medium, 3), Couple(3, Medium, 3, PairLink.Alike), Couple(4, Easy, 2, PairLink.MadeOfBoth), Couple(5, Easy, 3),
+        Couple(6, Medium, 1, PairLink.MadeOfBoth), Couple(7, Medium, 3, PairLink.Alike), Couple(8, Easy, 2), Couple(9, Easy, 3),
+        Couple(10, Medium, 2, PairLink.MadeOfBoth), Couple(11, Medium, 2), Couple(12, Easy, 1), Couple(13, Easy, 2), Couple(14, Medium, 1), Couple(15, Easy, 3),
+        Couple(16, Medium, 2),
     ];
 
     /// <summary>For each right answer, the three wrong ones.</summary>
@@ -29,6 +30,9 @@ public sealed class ToiletRiddles
     public enum TypeRiddle { Forth, Coupls }
 
     public enum DifficaultyEnum { Easy = 1, Medium, Hard }
+
+    /// <summary>How the answer to a pair goes with its two pictures: the step from the first to the second, a thing made of both, or what both have.</summary>
+    public enum PairLink { Between, MadeOfBoth, Alike }
 
     /// <summary>The riddles in the order of this attempt.</summary>
     public RiddleClass[] riddles { get; } = [.. Table];
@@ -102,11 +106,15 @@ public sealed class ToiletRiddles
 
     private static RiddleClass Forth(int folder, DifficaultyEnum difficulty, int solution) => new(solution, difficulty, TypeRiddle.Forth, folder);
 
-    private static RiddleClass Couple(int folder, DifficaultyEnum difficulty, int solution) => new(solution, difficulty, TypeRiddle.Coupls, folder);
+    private static RiddleClass Couple(int folder, DifficaultyEnum difficulty, int solution, PairLink link = PairLink.Between) =>
+        new(solution, difficulty, TypeRiddle.Coupls, folder) { link = link };
 
     /// <summary>One riddle: the number of its right answer area, its difficulty, its type, and its number within the type.</summary>
     public sealed record RiddleClass(int solutionIndex, DifficaultyEnum difficaulty, TypeRiddle type, int folderIndex)
     {
+        /// <summary>For a pair, how its answer goes with its pictures, which the bubble shows by the way it joins them.</summary>
+        public PairLink link { get; init; }
+
         /// <summary>The path of the k-th picture of the question, from 1.</summary>
         public string Question(int k) => $"{Folder}/riddle_{folderIndex}_i{k}";
 

@@ -115,7 +115,7 @@ public sealed class PatternGameControllerScript : GameScript
         mRestartButton.SetActive(true);
     }
 
-    /// <summary>The first board teaches the drag, and the third that a double light is crossed twice.</summary>
+    /// <summary>The first board teaches the drag and that a double light is crossed twice; the third, that a path may end where it began.</summary>
     public static string? TutorialFor(int level) => level switch { 0 => "PatternGameTutorial1", 2 => "PatternGameTutorial2", _ => null };
 
     private static void OfferThePictureHint()

@@ -13,7 +13,7 @@ public sealed class PatternGameScript : GameScript
 
     /// <summary>Pixels between the middles of two cells of the board, and of the small copy.</summary>
     public const float CellPitch = 92;
-    public const float SmallPitch = 34;
+    public const float SmallPitch = 46;
 
     /// <summary>A fast stroke is followed in steps of this many pixels, so that it crosses every cell on its way.</summary>
     private const float StrokeStep = 6;

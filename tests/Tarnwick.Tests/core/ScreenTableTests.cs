@@ -1,0 +1,31 @@
+namespace Tarnwick.Tests;
+
+/// <summary>The one table of screens that the scenes, the chapters, the checkpoints and the workbench read.</summary>
+public sealed class ScreenTableTests
+{
+    [Fact]
+    public void EachRowStandsAtItsIndexTheScenesFollowEachOtherAndEachResumePointLiesInItsChapter()
+    {
+        var rows = ScreenTable.Rows;
+        Assert.All(rows, row => Assert.Equal(row, rows[row.Index]));
+        Assert.All(rows.Zip(rows.Skip(1)), pair => Assert.InRange(pair.Second.Scene - pair.First.Scene, 0, 2));
+        Assert.All(rows.Where(row => row.Resumes), row => Assert.Equal(row.Chapter, Chapter.Of(row.Index).Number));
+        Assert.All(rows.Where(row => row.Restore is not null), row => Assert.True(row.Resumes, $"screen {row.Index} restores but is never resumed at"));
+    }
+
+    [Theory]
+    [InlineData(40, 44)]
+    [InlineData(44, 45)]
+    [InlineData(62, 63)]
+    [InlineData(63, null)]
+    public void TheBuiltGameEndsAtTheFirstRoomThatIsNotBuiltPassingOverTheMiniGames(int lastBuilt, int? end) =>
+        Assert.Equal(end, ScreenTable.FirstUnbuiltRoom(screen => screen <= lastBuilt));
+
+    [Fact]
+    public void OnlyTheEndOfWhatIsBuiltCountsAsAnEnd()
+    {
+        Assert.True(Built.IsTheEnd($"error Screen {Built.End} (Scene16) is not packaged, returning to the main menu"));
+        Assert.False(Built.IsTheEnd("error Screen 36 (Scene11) is not packaged, returning to the main menu"));
+        Assert.False(Built.IsTheEnd($"info Screen {Built.End} (Scene16) is ready"));
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tarnwick.Workbench;
+
+/// <summary>How far the game is built, from the screen table and the screens that have their staging.</summary>
+public static class Built
+{
+    private const string NotPackaged = "is not packaged";
+
+    /// <summary>The first room that is not built: the way on from the last built one leads there, and the built game ends.</summary>
+    public static int? End { get; } = ScreenTable.FirstUnbuiltRoom(Has);
+
+    /// <summary>The screens that a game resumes from, as far as they are built: the first is where a new game's rooms begin.</summary>
+    public static IReadOnlyList<int> Starts { get; } = [.. ScreenTable.Rows.Where(row => row.Resumes && Has(row.Index)).Select(row => row.Index)];
+
+    public static bool Has(int screen) => Productions.Screens.Any(s => s.Index == screen);
+
+    /// <summary>The line of the log that says that the way on leads to a screen that is not packaged.</summary>
+    public static bool IsNotPackaged(string line) => line.Contains(NotPackaged, StringComparison.Ordinal);
+
+    /// <summary>The line says that the game turned back at the end of what is built, and nowhere else.</summary>
+    public static bool IsTheEnd(string line) => IsNotPackaged(line) && End is { } end && line.Contains($"Screen {end} (", StringComparison.Ordinal);
+}
