@@ -219,7 +219,7 @@ public sealed class Picture
     private static bool IsOpaqueWithin(SKSurface surface, SKRectI area)
     {
         using var pixmap = surface.PeekPixels();
-        if (pixmap is null || area.Left < 0 || area.Top < 0 || area.Right > pixmap.Width || area.Bottom > pixmap.Height || area.IsEmpty)
+        if (pixmap is null || area.Left < 0 || area.Top < 0 || area.Right > pixmap.Width || area.Bottom > pixmap.Height || area.Width <= 0 || area.Height <= 0)
         {
             return false;
         }

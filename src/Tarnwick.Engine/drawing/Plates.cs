@@ -182,13 +182,19 @@ public sealed class Plates
     private Plate? Make(Painter painter, DrawStack stack, int from, int to, bool atBack)
     {
         var area = atBack ? painter.Canvas.DeviceClipBounds : Reach(painter.Canvas, stack.Entries, from, to);
-        if (area.IsEmpty)
+        // A rectangle of the drawing library is empty only when all its sides are 0.
+        if (area.Width <= 0 || area.Height <= 0)
         {
             return null;
         }
 
         var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = (painter.Canvas.Context is GRRecordingContext card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
+        if (surface is null)
+        {
+            return null;
+        }
+
         var canvas = surface.Canvas;
         canvas.Clear(atBack ? Color.Ink.ToSkia() : SKColors.Transparent);
         canvas.Translate(-area.Left, -area.Top);
@@ -234,7 +240,10 @@ public sealed class Plates
                 ? picture.Bounds.Transformed(picture.Frame.MapTo(image.KeepsAspect ? image.Rect.Fit(picture.Frame.Size) : image.Rect))
                 : image.Rect;
             var seen = canvas.TotalMatrix.MapRect(drawn.Transformed(entry.Transform).ToSkia());
-            reach = reach.IsEmpty ? seen : SKRect.Union(reach, seen);
+            if (float.IsFinite(seen.Left + seen.Top + seen.Right + seen.Bottom))
+            {
+                reach = reach.IsEmpty ? seen : SKRect.Union(reach, seen);
+            }
         }
 
         var pixels = SKRectI.Ceiling(reach, outwards: true);

@@ -32,6 +32,25 @@ public sealed class PlateTests
         AssertAlike(live, plated);
     }
 
+    /// <summary>The consent card of a first start has a part of no height, which once asked for a plate of no pixels.</summary>
+    [Fact]
+    public void AFirstStartIsDrawnInPlatesThroughout()
+    {
+        var game = new Simulation(new() { DisplaySize = Display });
+        KickStartScript.Boot(game.World);
+        var painter = new Painter { Plates = new Plates() };
+        using var plated = Surface();
+        using var live = Surface();
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            game.World.Stack.DrawFrame(painter, plated.Canvas);
+        }
+
+        game.World.Stack.DrawFrame(new Painter(), live.Canvas);
+        AssertAlike(live, plated);
+    }
+
     [Fact]
     public void WhatMovesIsDrawnLiveAndAPlateIsRemadeWhenItsPicturesChange()
     {
