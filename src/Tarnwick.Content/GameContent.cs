@@ -41,13 +41,25 @@ public sealed class GameContent : IContent
     /// </summary>
     private static void Prepare(List<Screen> screens, float displayScale)
     {
-        var music = Task.Run(() => Parallel.ForEach(screens.SelectMany(s => s.Sounds).OfType<MusicClip>(), clip => clip.Prepare()));
+        var music = Task.Run(() => Parallel.ForEach(screens.SelectMany(s => s.Sounds).OfType<MusicClip>(), Measure));
         string[] folders = ["menus/", "items/", .. screens.Select(screen => screen.Folder)];
         var templates = Productions.All.OfType<Template>().Where(t => folders.Any(folder => t.Folder.StartsWith(folder, StringComparison.Ordinal)));
         var items = PackagedPictures.Paths.Where(path => path.StartsWith("Items/", StringComparison.Ordinal)).Select(PackagedPictures.Find);
         Parallel.ForEach(screens.Concat<Production>(templates), production => production.Prepare(displayScale));
         Parallel.ForEach(items, picture => picture!.Prepare(displayScale));
         music.Wait();
+    }
+
+    /// <summary>Music that cannot be measured here, as without the instrument bank, is left to the mixer, which tries when it is played and says once why it is silent.</summary>
+    private static void Measure(MusicClip clip)
+    {
+        try
+        {
+            clip.Prepare();
+        }
+        catch (MissingContentException)
+        {
+        }
     }
 
     public void BuildScene(string name)
