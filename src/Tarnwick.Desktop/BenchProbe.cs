@@ -32,6 +32,7 @@ internal sealed class BenchProbe
     private bool isDone;
     private GameWindow? window;
     private Plates? plates;
+    private int platesMadeBefore;
 
     private BenchProbe(string mode, double seconds) => (this.mode, this.seconds) = (mode, seconds);
 
@@ -165,7 +166,8 @@ internal sealed class BenchProbe
             Write("room", $"{screen}", $"{pass}", $"{idleBytes}", $"{idleFrames}", Milliseconds(frames));
             var (bitmaps, bitmapBytes, onCard) = Picture.Resident;
             var (textures, textureBytes) = window?.TextureCache ?? (0, 0);
-            Write("pixels", $"{screen}", $"{Median(blended)}", $"{Median(copied)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}", $"{plates?.Count ?? 0}", $"{plates?.Bytes ?? 0}");
+            Write("pixels", $"{screen}", $"{Median(blended)}", $"{Median(copied)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}", $"{plates?.Count ?? 0}", $"{plates?.Bytes ?? 0}", $"{(plates?.Made ?? 0) - platesMadeBefore}");
+            platesMadeBefore = plates?.Made ?? 0;
         }
 
         frames.Clear();

@@ -35,6 +35,9 @@ public sealed class Painter
     /// <summary>The scale that pictures are drawn from bitmaps at; null while they are drawn as vectors.</summary>
     public float? BakeScale => displayScale;
 
+    /// <summary>The graphics card that the canvas draws on, if it is on one.</summary>
+    internal GRContext? Card { get; private set; }
+
     /// <summary>A picture had no bitmap at hand at the right scale, so it was left out or drawn blurred.</summary>
     internal bool MissedABitmap { get; set; }
 
@@ -47,6 +50,9 @@ public sealed class Painter
         framesAtThisScale = bakeScale == displayScale ? framesAtThisScale + 1 : 0;
         (Canvas, displayScale, opacity) = (canvas, bakeScale, 1);
         (PixelsBlended, PixelsCopied, MissedABitmap) = (0, 0, false);
+
+        // Asked once a frame: the library makes a new handle for the context each time it is asked.
+        Card = bakeScale is null ? null : canvas.Context as GRContext;
         return this;
     }
 
@@ -231,7 +237,7 @@ public sealed class Painter
         float zoom = MathF.Sqrt(Math.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY))) / scale;
         var baked = RebakesInBackground ? picture.BitmapAtHand(scale, zoom, framesAtThisScale >= FramesUntilSteady) : picture.BitmapFor(scale, zoom);
         MissedABitmap |= baked is null || !baked.Suits(scale, zoom);
-        if (baked is not null && Canvas.Context is GRContext card && !baked.Image.IsTextureBacked)
+        if (baked is not null && Card is { } card && !baked.Image.IsTextureBacked)
         {
             baked = picture.Upload(baked, card);
         }

@@ -102,7 +102,7 @@ public sealed class Plates
             }
         }
 
-        if (canvas.Context is GRContext card)
+        if (painter.Card is { } card)
         {
             Picture.UploadSome(card, UploadsInAFrame);
         }
@@ -189,7 +189,7 @@ public sealed class Plates
         }
 
         var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = (painter.Canvas.Context is GRRecordingContext card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
+        using var surface = (painter.Card is { } card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
         if (surface is null)
         {
             return null;

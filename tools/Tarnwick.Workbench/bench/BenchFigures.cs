@@ -47,9 +47,9 @@ internal sealed class BenchFigures
                 memoryByPass[(int)Number(pass)] = (long)Number(workingSet);
                 resident = new Resident((int)Number(bitmaps), (long)Number(bitmapBytes), (long)Number(onCard), (int)Number(textures), (long)Number(textureBytes));
                 break;
-            case ["bench", "pixels", var screen, var blended, var copied, var bitmaps, var bitmapBytes, var onCardInRoom, var textures, var textureBytes, var plates, var plateBytes]:
+            case ["bench", "pixels", var screen, var blended, var copied, var bitmaps, var bitmapBytes, var onCardInRoom, var textures, var textureBytes, var plates, var plateBytes, var made]:
                 int shown = (int)Number(screen);
-                var seen = new Pixels((long)Number(blended), (long)Number(copied), new Resident((int)Number(bitmaps), (long)Number(bitmapBytes), (long)Number(onCardInRoom), (int)Number(textures), (long)Number(textureBytes)), (int)Number(plates), (long)Number(plateBytes));
+                var seen = new Pixels((long)Number(blended), (long)Number(copied), new Resident((int)Number(bitmaps), (long)Number(bitmapBytes), (long)Number(onCardInRoom), (int)Number(textures), (long)Number(textureBytes)), (int)Number(plates), (long)Number(plateBytes), (int)Number(made));
                 pixelsByRoom[shown] = pixelsByRoom.TryGetValue(shown, out var before) && before.Blended > seen.Blended ? before : seen;
                 break;
         }
@@ -122,7 +122,8 @@ internal sealed class BenchFigures
     internal sealed record Resident(int Bitmaps, long BitmapBytes, long OnCard, int Textures, long TextureBytes);
 
     /// <summary>The median frame's pixels of one room, with what was resident when it was left.</summary>
-    internal sealed record Pixels(long Blended, long Copied, Resident Resident, int Plates, long PlateBytes);
+    /// <param name="Made">Plates made while the room was shown: a few as it starts, then only as things stop and go.</param>
+    internal sealed record Pixels(long Blended, long Copied, Resident Resident, int Plates, long PlateBytes, int Made);
 
     internal sealed record Figure(string Name, string Text, double Value, string Target, bool IsMet);
 }
