@@ -13,12 +13,13 @@ public static class Program
               boot              start as a player would, on the data folder
               screen N          a fresh game at screen N
               resume N          go on from a save at screen N through the chapters page, with what that restores
-              give ITEM         put an item in the bar
+              give ITEM         put an item in the bar; before 'screen N', it is there as the screen starts
               tap NAME | X Y    tap through real hit-testing
               drag X Y X Y ...  press, move through the points, release
               drag NAME NAME ...
-                                the same through the middles of named things, seen or not; PARENT/NAME is
-                                the first NAME within PARENT
+                                the same through the middles of named things: live objects, seen or not, or
+                                parts and spots of the screen's drawing; PARENT/NAME is the first NAME within
+                                PARENT
               hold NAME | X Y SECONDS
                                 press what a tap would, keep it down for the time, release
               key NAME[+NAME] [SECONDS]
@@ -34,7 +35,7 @@ public static class Program
         sheet SCREEN [SEQUENCE] --out DIR [--marks]
             Contact sheets of a screen (by number), a template, or a character's verbs: "verbs" (the hero),
             "boss-verbs", and for the desert "elephant-verbs", "horse-verbs", "lizard-verbs", "giraffe-verbs",
-            "armadillo-verbs" and "light-verbs". With a sequence (NAME or CLIP/NAME), one large grid of it.
+            "armadillo-verbs", "light-verbs" and the bird-man's "birdman-verbs". With a sequence (NAME or CLIP/NAME), one large grid of it.
             --marks outlines the tap areas.
         picture PATH --out FILE
             A packaged picture, a whole folder of them, or a still such as 3/hero_baked/cap@grab.

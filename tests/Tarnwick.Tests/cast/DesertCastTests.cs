@@ -16,7 +16,7 @@ public sealed class DesertCastTests
         { "horse", "prance", Horse }, { "horse", "closed", Horse }, { "horse", "buck", Horse },
         { "lizard", "bask", Lizard }, { "lizard", "show", Lizard },
         { "giraffe", "guard", Giraffe }, { "giraffe", "boogie", Giraffe }, { "giraffe", "scuffle", Giraffe },
-        { "armadillo", "guard", Armadillo }, { "armadillo", "boogie", Armadillo }, { "armadillo", "scuffle", Armadillo },
+        { "armadillo", "guard", Armadillo }, { "armadillo", "boogie", Armadillo }, { "armadillo", "scuffle", Armadillo }, { "armadillo", "flip-coin", Armadillo },
         { "light", "broken", "lamps" }, { "light", "working", "lamps" },
     };
 
@@ -64,6 +64,19 @@ public sealed class DesertCastTests
         }
 
         Assert.Throws<ArgumentOutOfRangeException>(() => Staged(DesertCast.Horse, h => h.Sequence("move6").DanceMove(6)));
+    }
+
+    [Fact]
+    public void RolledUpTheElephantIsAWheelAndNothingElse()
+    {
+        var elephant = Rehearsed("elephant");
+        Box Drawn(string sequence, float time) => new Picture(canvas => new Still(elephant.Production, elephant[sequence], time).DrawFigure(new Painter().Begin(canvas, null))).Bounds;
+
+        var standing = Drawn("fan", 0);
+        var rolled = Drawn("wheel", 0);
+        Assert.True(rolled.Height < 0.65f * standing.Height, $"rolled up she is {rolled.Height:0} tall, standing {standing.Height:0}");
+        Assert.InRange(rolled.Width - rolled.Height, -20, 20);
+        Assert.True(Drawn("uncurl", elephant["uncurl"].Duration).Height > 0.9f * standing.Height, "she stands up again");
     }
 
     private static Clip Rehearsed(string character) => Rehearsal.Named($"{character}-verbs")!.Clips.First(c => c.Name == "actor");

@@ -11,6 +11,7 @@ public static class DesertRehearsals
         "giraffe-verbs" => new(DesertCast.Giraffe, Giraffe),
         "armadillo-verbs" => new(DesertCast.Armadillo, Armadillo),
         "light-verbs" => new(DesertCast.TrafficLight, TrafficLight),
+        "birdman-verbs" => new(Cast.BirdMan, BirdMan),
         _ => null,
     };
 
@@ -31,6 +32,7 @@ public static class DesertRehearsals
     private static void Horse(Clip horse)
     {
         horse.Sequence("prance").Prance();
+        horse.Sequence("shy").Shy();
         for (int move = 1; move <= 5; move++)
         {
             horse.Sequence($"move{move}").DanceMove(move);
@@ -50,6 +52,8 @@ public static class DesertRehearsals
     /// <summary>The hero rides the closed horse: she rears, bucks twice over and settles.</summary>
     private static void Rodeo(Clip horse, Clip hero)
     {
+        // He waits out of sight, so that he shows only on the ride's sheet.
+        hero.Sequence("offstage");
         Sequence ride = horse.Sequence("rodeo", after: "close4").Rear().Buck(3.2f, 4).Settle();
         hero.Sequence("rodeo").Ride(ride, ride.Duration);
     }
@@ -77,6 +81,7 @@ public static class DesertRehearsals
     {
         Guard(armadillo);
         armadillo.Sequence("clutch").Clutch();
+        armadillo.Sequence("flip-coin").FlipCoin();
     }
 
     private static void Guard(Clip guard)
@@ -86,6 +91,15 @@ public static class DesertRehearsals
         guard.Sequence("boogie").Boogie();
         guard.Sequence("grab").GrabAt("level");
         guard.Sequence("scuffle").Scuffle();
+    }
+
+    /// <summary>The bird-man's guitar, which every performance of the desert needs.</summary>
+    private static void BirdMan(Clip bird)
+    {
+        bird.Sequence("take-up").Show("slung-guitar").Wait(0.3f).TakeUpGuitar();
+        bird.Sequence("play", after: "take-up").PlayChords(0, 2, 1, 3, 2, 0);
+        bird.Sequence("put-away", after: "play").PutAwayGuitar();
+        bird.Sequence("strum").Strum(6).Relax();
     }
 
     private static void TrafficLight(Clip light)

@@ -3,7 +3,7 @@ namespace Tarnwick.Content;
 /// <summary>Those whom the hero and the bird-man meet on the desert road. Their verbs are beside them, one file each.</summary>
 public static class DesertCast
 {
-    /// <summary>Big, slow and kind; she wears a fez and a rug. The guitar's twang rolls her up into a wheel ("curled", her fez on it "curled-fez").</summary>
+    /// <summary>Big, slow and kind; she wears a fez and a rug. A blow from the guitar rolls her up into a wheel ("curled", her fez on it "curled-fez").</summary>
     public static readonly Rig Elephant = new("cast/desert/elephant.svg", new Voice(Pitch: 118, Smallness: 0.7f, Rasp: 0.25f))
     {
         Hip = 76,

@@ -7,8 +7,8 @@ public static class GuardVerbs
 {
     private const string Cap = "cap", Whistle = "whistle";
 
-    /// <summary>The armadillo's pay, with its grip at the neck of the bag.</summary>
-    public const string MoneyBag = "/cast/desert/armadillo.svg#money-bag";
+    /// <summary>The armadillo's pay, with its grip at the neck of the bag, and one coin of it.</summary>
+    public const string MoneyBag = "/cast/desert/armadillo.svg#money-bag", Coin = "/cast/desert/armadillo.svg#coin";
 
     extension(Act act)
     {
@@ -17,10 +17,10 @@ public static class GuardVerbs
             .Pose(0, near: (-8, 70), far: (18, 66)).Ripple(Crouch, seconds, u => 1.5f * Curves.Wave(u, 2))
             .Wait(seconds * 0.25f).Gaze(-0.8f, 0).Wait(seconds * 0.25f).Gaze(0.9f, 0).Wait(seconds * 0.25f).Gaze(0.35f, 0).Wait(seconds * 0.25f);
 
-        /// <summary>Steps forward with a palm out: no further. The giraffe blows her whistle too.</summary>
+        /// <summary>Steps forward with a palm out before the chest, whatever the length of the arm: no further. The giraffe blows her whistle too.</summary>
         public Act Halt() => act.Feel(Mood.Stern).Sound(act.Voice.Shout.Gain(0.7f))
             .Then(a => _ = act.Sequence.Clip.FindPart(Whistle) is null ? a : a.Part(Whistle, w => w.Move(0.15f, rotation: -30).Wait(0.4f).Move(0.2f, rotation: 0)).Sound(Foley.Beep.Pitched(2.2f).Gain(0.6f)))
-            .Pose(0.2f, lean: 8, hip: 6, near: (96, -24), grips: (-1, 0), ease: Ease.OutBack).Ripple(Lift, 0.2f, u => 6 * Curves.Arc(u)).Sign(Signs.No)
+            .Pose(0.2f, lean: 8, hip: 6, near: (Rig.StandardArm * ((2 * act.Rig.Shoulder.X) + (0.8f * act.Rig.Arm.Length)) / act.Rig.Arm.Length, -24), grips: (-1, 0), ease: Ease.OutBack).Ripple(Lift, 0.2f, u => 6 * Curves.Arc(u)).Sign(Signs.No)
             .Part(Cap, cap => cap.Wobble(6, 0.5f)).Wait(0.9f).LowerArms(0.3f).Pose(0.2f, lean: 0, hip: 0);
 
         /// <summary>Dances to music, pointing up and down by turns, for a loop without a seam; it starts at once in its own pose.</summary>
@@ -37,6 +37,12 @@ public static class GuardVerbs
         /// <summary>Clutches the money to the chest, glaring.</summary>
         public Act Clutch(float seconds = 0.8f) => act.Feel(Mood.Furious).Hold(MoneyBag, Limb.FarHand).Sound(Foley.Coin.Repeat(3, 0.07f))
             .Pose(0.25f, lean: -10, hip: -8, near: (30, 2), far: (44, 6), elbows: (1, 1)).Tremble(seconds);
+
+        /// <summary>Off duty, the armadillo holds his bag and flips a coin, catching it, for a loop without a seam.</summary>
+        public Act FlipCoin(float seconds = 3.2f) => act.Feel(Mood.Bored).Hold(MoneyBag, Limb.NearHand).Hold(Coin, Limb.FarHand)
+            .Pose(0, near: (20, 50), far: (56, 30), elbows: (1, 1), grips: (0, 0)).Wait(seconds * 0.3f)
+            .Sound(Foley.Coin.Pitched(1.2f)).Ripple(Limb.FarHand.Of(LimbChannel.Y), 0.7f, u => -70 * Curves.Arc(u)).Wield(720, 0.7f).Gaze(0.5f, -0.9f)
+            .Wait(0.7f).Sound(Foley.Slap.Gain(0.4f)).Wield(0, 0).Gaze(0.5f, 0.3f).Feel(Mood.Sly).Wait((seconds * 0.7f) - 0.7f).Feel(Mood.Bored);
 
         /// <summary>Grabs at a place, where another holds the money, and tugs three times.</summary>
         public Act GrabAt(Spot place) => act.Feel(Mood.Furious).Reach(place).Utter(act.Voice.Grumble).Repeat(3, a => a.Pose(0.15f, lean: -12, hip: -10).Pose(0.15f, lean: 6, hip: 4)).Relax(0.3f);

@@ -61,6 +61,12 @@ public static class HorseVerbs
             _ => throw new ArgumentOutOfRangeException(nameof(close), close, "the horse closes four ways"),
         };
 
+        /// <summary>Not closed, she will not be got on: she shies from whoever comes near, with a snort and a stamp, and tosses her mane.</summary>
+        public Act Shy() => act.Feel(Mood.Shocked, 0.06f).Sound(act.Voice.Huh).Pose(0.2f, lean: -14, hip: -16, near: (40, 10), far: (50, 0), grips: (-1, -1), ease: Ease.OutQuad)
+            .Ripple(Lift, 0.25f, u => 18 * Curves.Arc(u)).Wait(0.3f).Feel(Mood.Stern).Utter(act.Voice.Grumble).Part(Mane, mane => mane.Wobble(14, 0.7f))
+            .Pose(0.15f, nearFoot: (10, -20), toes: (30, 0)).Sound(Clop).Pose(0.12f, nearFoot: (0, 0), toes: (0, 0)).Sound(Clop + Foley.Thud.Gain(0.3f))
+            .ShakeHead(0.6f).Relax(0.3f).Compose();
+
         /// <summary>Drops on all fours, her body level, her head up and her saddle on.</summary>
         public Act GoOnAllFours(float seconds = 0.35f) => act.Show(Saddle)
             .Pose(seconds, lean: Level, crouch: 4, hip: -12, nod: -70, head: (4, 8), near: (-2, 90), far: (14, 88), nearFoot: (-10, 0), farFoot: (-26, 0), toes: (0, 0), elbows: (1, 1), grips: (0, 0));
