@@ -149,6 +149,7 @@ internal sealed class BenchProbe
         var (bitmaps, bitmapBytes, onCard) = Picture.Resident;
         var (textures, textureBytes) = window?.TextureCache ?? (0, 0);
         Write("memory", $"{pass}", $"{Environment.WorkingSet}", $"{GC.GetTotalMemory(false)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}");
+        WriteParts();
         if (++pass > Passes)
         {
             Finish(world);
@@ -157,6 +158,18 @@ internal sealed class BenchProbe
         {
             navigator.GoToMainMenu();
         }
+    }
+
+    /// <summary>
+    /// Where the memory is: the system's count of the process's pages, anonymous and mapped from files; the managed heap,
+    /// and the sound samples and parsed drawings within it; the plates.
+    /// </summary>
+    private void WriteParts()
+    {
+        var status = File.ReadLines("/proc/self/status").Select(l => l.Split(':', 2)).Where(p => p.Length == 2)
+            .ToDictionary(p => p[0], p => long.TryParse(p[1].Trim().Split(' ')[0], out long kb) ? kb << 10 : 0);
+        var heap = GC.GetGCMemoryInfo();
+        Write("parts", $"{pass}", $"{status.GetValueOrDefault("RssAnon")}", $"{status.GetValueOrDefault("RssFile")}", $"{heap.HeapSizeBytes}", $"{heap.TotalCommittedBytes}", $"{SampledClip.ResidentBytes}", $"{SvgFile.LoadedCount}", $"{plates?.Bytes ?? 0}");
     }
 
     private void EndRoom()

@@ -54,11 +54,12 @@ public static class Program
             more than 5 million pixels a frame at 1920x1080; with screens or templates, looks at those alone.
         frames [SCREEN ...]
             What a frame of each room costs on a display of 1920x1080, drawn in plates as the window draws it:
-            the pixels blended and copied, and the plates with their megabytes.
+            the pixels blended and copied, the plates with their megabytes, and the bytes that drawing allocates
+            a frame; then what is held in all: the pictures recorded, the drawings parsed and the managed heap.
         bench [--seconds N] [--game DIR] [--json]
             Measures the desktop program in a real window on a virtual display of 1920x1080 with GL in software
             (Xvfb is needed), beside a bare loop that shows one picture: the frames of every screen, shown N
-            seconds each (3 if not given), twice over; allocation; loads; memory; the start to the title; and
+            seconds each (3 if not given), twice over; allocation; loads; memory, and where it is; the start to the title; and
             the walk, not drawn. DIR is a build of the desktop program; without it, a published one is made.
             Prints a table, or with --json the same figures as JSON. A benchmark, not a test.
         """;

@@ -48,6 +48,9 @@ public sealed partial class SvgFile
         tree = new(() => ArtNode.Of(Root));
     }
 
+    /// <summary>How many drawings are held parsed.</summary>
+    public static int LoadedCount => Loaded.Count;
+
     public string Path { get; }
     public XElement Root { get; }
 

@@ -56,18 +56,29 @@ public abstract class AudioClip(string name)
 /// <summary>A clip of mono samples, rendered on first need.</summary>
 public sealed class SampledClip(string name, float duration, Func<float[]> render) : AudioClip(name)
 {
+    private static long residentBytes;
+
     private float[]? samples;
+
+    /// <summary>The bytes of samples that all sampled clips hold.</summary>
+    public static long ResidentBytes => Interlocked.Read(ref residentBytes);
 
     public override float Duration => duration;
     public override bool IsReady => samples is not null;
 
-    public override void Prepare() => samples ??= render();
+    public override void Prepare() => Samples();
 
-    public override void Release() => samples = null;
+    public override void Release()
+    {
+        if (Interlocked.Exchange(ref samples, null) is { } freed)
+        {
+            Interlocked.Add(ref residentBytes, -(long)freed.Length * sizeof(float));
+        }
+    }
 
     public override SampleStream Open(bool loop, float pitch)
     {
-        float[] data = samples ??= render();
+        float[] data = Samples();
         double position = 0;
         return (mix, volume) =>
         {
@@ -81,5 +92,22 @@ public sealed class SampledClip(string name, float duration, Func<float[]> rende
                 position = loop ? (position + pitch) % data.Length : position + pitch;
             }
         };
+    }
+
+    private float[] Samples()
+    {
+        if (samples is { } made)
+        {
+            return made;
+        }
+
+        float[] rendered = render();
+        if (Interlocked.CompareExchange(ref samples, rendered, null) is { } other)
+        {
+            return other;
+        }
+
+        Interlocked.Add(ref residentBytes, (long)rendered.Length * sizeof(float));
+        return rendered;
     }
 }

@@ -15,6 +15,8 @@ public sealed class Picture
     private static readonly SKRect Everywhere = new(-20000, -20000, 20000, 20000);
     private static readonly HashSet<Picture> Baked = [];
     private static int preparation;
+    private static long recordedBytes;
+    private static int recordings;
 
     private readonly Lazy<SKPicture> recording;
     private readonly Box? frame;
@@ -30,9 +32,15 @@ public sealed class Picture
         {
             using var recorder = new SKPictureRecorder();
             draw(recorder.BeginRecording(Everywhere, useRTree: true));
-            return recorder.EndRecording();
+            var recorded = recorder.EndRecording();
+            Interlocked.Add(ref recordedBytes, recorded.ApproximateBytesUsed);
+            Interlocked.Increment(ref recordings);
+            return recorded;
         });
     }
+
+    /// <summary>How many pictures have been recorded, and about how many bytes the recordings hold.</summary>
+    public static (int Count, long Bytes) Recorded => (recordings, Interlocked.Read(ref recordedBytes));
 
     /// <summary>The extent of all that is drawn.</summary>
     public Box Bounds => recording.Value.CullRect.ToBox();

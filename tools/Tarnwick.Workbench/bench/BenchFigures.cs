@@ -14,6 +14,7 @@ internal sealed class BenchFigures
     private readonly List<(string Scene, double Seconds, double LongestFrame)> loads = [];
     private readonly Dictionary<int, long> memoryByPass = [];
     private readonly Dictionary<int, Pixels> pixelsByRoom = [];
+    private readonly Dictionary<int, MemoryParts> partsByPass = [];
     private Resident resident = new(0, 0, 0, 0, 0);
     private List<double> floor = [];
     private string size = "";
@@ -46,6 +47,9 @@ internal sealed class BenchFigures
             case ["bench", "memory", var pass, var workingSet, _, var bitmaps, var bitmapBytes, var onCard, var textures, var textureBytes]:
                 memoryByPass[(int)Number(pass)] = (long)Number(workingSet);
                 resident = new Resident((int)Number(bitmaps), (long)Number(bitmapBytes), (long)Number(onCard), (int)Number(textures), (long)Number(textureBytes));
+                break;
+            case ["bench", "parts", var pass, var anonymous, var fromFiles, var heap, var committed, var samples, var drawings, var plates]:
+                partsByPass[(int)Number(pass)] = new MemoryParts((long)Number(anonymous), (long)Number(fromFiles), (long)Number(heap), (long)Number(committed), (long)Number(samples), (int)Number(drawings), (long)Number(plates));
                 break;
             case ["bench", "pixels", var screen, var blended, var copied, var bitmaps, var bitmapBytes, var onCardInRoom, var textures, var textureBytes, var plates, var plateBytes, var made]:
                 int shown = (int)Number(screen);
@@ -83,6 +87,7 @@ internal sealed class BenchFigures
             new("pixels blended", $"screen {widest}: {(widestPixels?.Blended ?? 0) / 1e6:0.00} M a frame (median), {(widestPixels?.Copied ?? 0) / 1e6:0.00} M copied, {widestPixels?.Plates ?? 0} plates of {Megabytes(widestPixels?.PlateBytes ?? 0):0} MB", (widestPixels?.Blended ?? 0) / 1e6, "at most 5 M at 1920x1080", (widestPixels?.Blended ?? 0) <= 5_000_000),
             new("bitmaps", $"at the end {resident.Bitmaps} of {Megabytes(resident.BitmapBytes):0} MB ({Megabytes(resident.OnCard):0} MB on the card), texture cache {resident.Textures} of {Megabytes(resident.TextureBytes):0} MB; at most {mostBitmaps.Bitmaps} of {Megabytes(mostBitmaps.BitmapBytes):0} MB in a room", Megabytes(resident.BitmapBytes + resident.TextureBytes), "", true),
             new("memory", $"{first:0} MB at the end of chapter 2, {second:0} MB after a second run", Math.Max(first, second), "under 400 MB, no growth", Math.Max(first, second) < 400 && second <= first * 1.05),
+            new("memory parts", string.Join("; ", partsByPass.OrderBy(p => p.Key).Select(p => $"pass {p.Key}: {p.Value}")), 0, "", true),
             new("walk, not drawn", $"{WalkSeconds:0.0} s", WalkSeconds, "under 10 s", WalkSeconds < 10),
         ];
     }
@@ -124,6 +129,13 @@ internal sealed class BenchFigures
     /// <summary>The median frame's pixels of one room, with what was resident when it was left.</summary>
     /// <param name="Made">Plates made while the room was shown: a few as it starts, then only as things stop and go.</param>
     internal sealed record Pixels(long Blended, long Copied, Resident Resident, int Plates, long PlateBytes, int Made);
+
+    /// <summary>Where the memory was at the end of a pass.</summary>
+    internal sealed record MemoryParts(long Anonymous, long FromFiles, long Heap, long Committed, long Samples, int Drawings, long Plates)
+    {
+        public override string ToString() =>
+            $"{Megabytes(Anonymous):0} MB anonymous, {Megabytes(FromFiles):0} MB from files, managed heap {Megabytes(Heap):0} MB ({Megabytes(Committed):0} MB committed) with {Megabytes(Samples):0} MB of sound samples and {Drawings} drawings parsed, plates {Megabytes(Plates):0} MB";
+    }
 
     internal sealed record Figure(string Name, string Text, double Value, string Target, bool IsMet);
 }

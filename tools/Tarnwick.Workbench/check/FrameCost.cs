@@ -29,7 +29,8 @@ public static class FrameCost
     public static long MostPixelsBlendedIn(int screen) => NotYetLayered.GetValueOrDefault(screen, MostPixelsBlended);
 
     /// <param name="Remade">Plates made while the cost was measured, when all of them should have been made already.</param>
-    public sealed record Cost(long Blended, long Copied, int Plates, long PlateBytes, long Live, int Remade = 0);
+    /// <param name="Allocated">Bytes allocated a frame by drawing alone, once the plates are made.</param>
+    public sealed record Cost(long Blended, long Copied, int Plates, long PlateBytes, long Live, int Remade = 0, long Allocated = 0);
 
     /// <summary>The dearest of a few frames of the room once it can be played, at its start.</summary>
     public static Cost Of(int screen)
@@ -40,10 +41,13 @@ public static class FrameCost
         using var surface = SKSurface.Create(new SKImageInfo((int)Display.X, (int)Display.Y));
         var cost = new Cost(0, 0, 0, 0, 0);
         int made = 0;
+        long allocated = 0;
         var live = new Painter();
         for (int frame = 0; frame < FramesToPlate + FramesMeasured; frame++)
         {
+            long before = GC.GetAllocatedBytesForCurrentThread();
             game.World.Stack.DrawFrame(painter, surface.Canvas);
+            allocated += frame >= FramesToPlate ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
             made = frame == FramesToPlate ? plates.Made : made;
             if (frame >= FramesToPlate && painter.PixelsBlended > cost.Blended)
             {
@@ -55,7 +59,7 @@ public static class FrameCost
         }
 
         plates.Clear();
-        return cost with { Remade = plates.Made - made };
+        return cost with { Remade = plates.Made - made, Allocated = allocated / FramesMeasured };
     }
 
     /// <summary>The rooms that blend more than they may, a few at a time, so that the bitmaps of only a few rooms are held at once.</summary>
@@ -82,9 +86,12 @@ public static class FrameCost
         foreach (int screen in screens)
         {
             var cost = Of(screen);
-            Console.WriteLine(FormattableString.Invariant($"screen {screen,2}: {cost.Blended / 1e6,5:0.00} M pixels blended, {cost.Copied / 1e6,4:0.00} M copied; {cost.Plates} plates, {cost.PlateBytes / 1048576.0:0} MB; {cost.Live / 1e6:0.00} M blended live; {cost.Remade} made again"));
+            Console.WriteLine(FormattableString.Invariant($"screen {screen,2}: {cost.Blended / 1e6,5:0.00} M pixels blended, {cost.Copied / 1e6,4:0.00} M copied; {cost.Plates} plates, {cost.PlateBytes / 1048576.0:0} MB; {cost.Live / 1e6:0.00} M blended live; {cost.Remade} made again; {cost.Allocated} bytes allocated a frame"));
             Picture.BeginPreparing();
             Picture.DropUnprepared([]);
         }
+
+        var (recorded, bytes) = Picture.Recorded;
+        Console.WriteLine(FormattableString.Invariant($"held: {recorded} pictures recorded, {bytes / 1048576.0:0} MB; {SvgFile.LoadedCount} drawings parsed; managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0} MB, {Environment.WorkingSet / 1048576.0:0} MB in all"));
     }
 }
