@@ -169,7 +169,9 @@ internal sealed class BenchProbe
         var status = File.ReadLines("/proc/self/status").Select(l => l.Split(':', 2)).Where(p => p.Length == 2)
             .ToDictionary(p => p[0], p => long.TryParse(p[1].Trim().Split(' ')[0], out long kb) ? kb << 10 : 0);
         var heap = GC.GetGCMemoryInfo();
-        Write("parts", $"{pass}", $"{status.GetValueOrDefault("RssAnon")}", $"{status.GetValueOrDefault("RssFile")}", $"{heap.HeapSizeBytes}", $"{heap.TotalCommittedBytes}", $"{SampledClip.ResidentBytes}", $"{SvgFile.LoadedCount}", $"{plates?.Bytes ?? 0}");
+        // What outlived the last full collection is what the heap holds alive; the rest of it is garbage not yet swept.
+        var full = new[] { GC.GetGCMemoryInfo(GCKind.FullBlocking), GC.GetGCMemoryInfo(GCKind.Background) }.MaxBy(info => info.Index);
+        Write("parts", $"{pass}", $"{status.GetValueOrDefault("RssAnon")}", $"{status.GetValueOrDefault("RssFile")}", $"{heap.HeapSizeBytes}", $"{heap.TotalCommittedBytes}", $"{full.PromotedBytes}", $"{full.GenerationInfo[2].SizeAfterBytes}", $"{full.GenerationInfo[3].SizeAfterBytes}", $"{SampledClip.ResidentBytes}", $"{SvgFile.LoadedCount}", $"{plates?.Bytes ?? 0}");
     }
 
     private void EndRoom()

@@ -62,6 +62,9 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
         {
             shown = now;
             window.PurgeTextures();
+            // What the room left behind, such as the sounds rendered for it, lies mostly on the large-object heap, which
+            // only a full collection sweeps; one in the background stops neither the frames nor the sound.
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         }
 
         probe?.Saw(world, spent, painter, window);

@@ -48,8 +48,8 @@ internal sealed class BenchFigures
                 memoryByPass[(int)Number(pass)] = (long)Number(workingSet);
                 resident = new Resident((int)Number(bitmaps), (long)Number(bitmapBytes), (long)Number(onCard), (int)Number(textures), (long)Number(textureBytes));
                 break;
-            case ["bench", "parts", var pass, var anonymous, var fromFiles, var heap, var committed, var samples, var drawings, var plates]:
-                partsByPass[(int)Number(pass)] = new MemoryParts((long)Number(anonymous), (long)Number(fromFiles), (long)Number(heap), (long)Number(committed), (long)Number(samples), (int)Number(drawings), (long)Number(plates));
+            case ["bench", "parts", var pass, var anonymous, var fromFiles, var heap, var committed, var live, var old, var large, var samples, var drawings, var plates]:
+                partsByPass[(int)Number(pass)] = new MemoryParts((long)Number(anonymous), (long)Number(fromFiles), (long)Number(heap), (long)Number(committed), (long)Number(live), (long)Number(old), (long)Number(large), (long)Number(samples), (int)Number(drawings), (long)Number(plates));
                 break;
             case ["bench", "pixels", var screen, var blended, var copied, var bitmaps, var bitmapBytes, var onCardInRoom, var textures, var textureBytes, var plates, var plateBytes, var made]:
                 int shown = (int)Number(screen);
@@ -131,10 +131,12 @@ internal sealed class BenchFigures
     internal sealed record Pixels(long Blended, long Copied, Resident Resident, int Plates, long PlateBytes, int Made);
 
     /// <summary>Where the memory was at the end of a pass.</summary>
-    internal sealed record MemoryParts(long Anonymous, long FromFiles, long Heap, long Committed, long Samples, int Drawings, long Plates)
+    /// <param name="Live">What outlived the last full collection.</param>
+    /// <param name="Old">The oldest generation after it, and <paramref name="Large"/> the large objects, such as long arrays.</param>
+    internal sealed record MemoryParts(long Anonymous, long FromFiles, long Heap, long Committed, long Live, long Old, long Large, long Samples, int Drawings, long Plates)
     {
         public override string ToString() =>
-            $"{Megabytes(Anonymous):0} MB anonymous, {Megabytes(FromFiles):0} MB from files, managed heap {Megabytes(Heap):0} MB ({Megabytes(Committed):0} MB committed) with {Megabytes(Samples):0} MB of sound samples and {Drawings} drawings parsed, plates {Megabytes(Plates):0} MB";
+            $"{Megabytes(Anonymous):0} MB anonymous, {Megabytes(FromFiles):0} MB from files, managed heap {Megabytes(Heap):0} MB ({Megabytes(Committed):0} MB committed, {Megabytes(Live):0} MB live at the last full collection, after which {Megabytes(Old):0} MB were old and {Megabytes(Large):0} MB large objects) with {Megabytes(Samples):0} MB of sound samples and {Drawings} drawings parsed, plates {Megabytes(Plates):0} MB";
     }
 
     internal sealed record Figure(string Name, string Text, double Value, string Target, bool IsMet);
