@@ -10,6 +10,27 @@ public sealed class Sfx(float duration, Func<float[]> render)
     /// <summary>Seconds.</summary>
     public float Duration => duration;
 
+    /// <summary>
+    /// A sound whose samples are made once and shared by every recipe that uses it while anything holds them. Once all
+    /// that was made of them has been let go, as when a room's sounds are freed, the collector may take them too; they
+    /// are made again, alike, when next needed.
+    /// </summary>
+    internal static Sfx Remembered(float duration, Func<float[]> render)
+    {
+        var kept = new WeakReference<float[]?>(null);
+        return new(duration, () =>
+        {
+            if (kept.TryGetTarget(out float[]? samples))
+            {
+                return samples;
+            }
+
+            samples = render();
+            kept.SetTarget(samples);
+            return samples;
+        });
+    }
+
     private bool Loops { get; init; }
 
     /// <summary>Both at once.</summary>

@@ -74,12 +74,11 @@ public static class Synth
     /// <param name="begin">Returns a fresh generator, which gets the sample's number and the share of the time.</param>
     internal static Sfx Make(float seconds, float level, Func<Func<int, float, float>> begin)
     {
-        var samples = new Lazy<float[]>(() =>
+        return Sfx.Remembered(seconds, () =>
         {
             var (next, count) = (begin(), (int)(seconds * Rate));
             return AtLevel([.. Enumerable.Range(0, count).Select(i => next(i, (float)i / count))], level);
         });
-        return new Sfx(seconds, () => samples.Value);
     }
 
     internal static float[] AtLevel(float[] samples, float level)
