@@ -3,14 +3,17 @@ namespace Tarnwick.Content;
 /// <summary>The lizard of screen 44, his show and his tail, the key he throws, and the pool door it opens.</summary>
 public sealed partial class TrafficScreen
 {
-    /// <summary>The chords of the show, one bar each: a minor, d minor, e, a minor, e. A pass of them is the time the player has to send the hero for the tail.</summary>
-    private static readonly int[] ShowChords = [0, 2, 3, 0, 3];
+    /// <summary>
+    /// The chords of the show, one bar each: a minor, d minor, two of e, and home to a minor, so that the hand on the neck ends
+    /// where it began and the show loops without a seam. A pass of them is the time the player has to send the hero for the tail.
+    /// </summary>
+    private static readonly int[] ShowChords = [0, 2, 3, 3, 0];
 
     /// <summary>The tune that the bird-man plays for the lizard, four strokes to a chord, over one pass of the show.</summary>
     private static Sfx ShowTune(float seconds) =>
         Stings.Play(Instrument.Guitar, "a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4 d3+a3+d4+f4 d3+a3+d4+f4 d3+a3+d4+f4 d3+a3+d4+f4 "
-            + "e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3", seconds, 0.3f)
-        + Stings.Play(Instrument.Pizzicato, "a4 c5 e5 c5 d5 f5 a5 f5 e5 g#5 b5 g#5 a5 e5 c5 a4 b4 d5 e5 g#5", seconds, 0.25f);
+            + "e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4", seconds, 0.3f)
+        + Stings.Play(Instrument.Pizzicato, "a4 c5 e5 c5 d5 f5 a5 f5 e5 g#5 b5 g#5 b4 d5 e5 g#5 a5 e5 c5 a4", seconds, 0.25f);
 
     private void TheLizard(Clip hero, Clip bird, Clip lizard)
     {
@@ -23,7 +26,7 @@ public sealed partial class TrafficScreen
 
         float pass = bird.Sequence("birdMan_lizard_loop", after: "birdMan_lizard_start").PlayChords(ShowChords).Now;
         lizard.Sequence("birdMan_lizard_loop", after: "birdMan_lizard_start").PutOnShow(pass);
-        Sound(Sound_s43_traffic_p1_birdMan_lizard_loop, ShowTune(pass));
+        Sound(Sound_s43_traffic_p1_birdMan_lizard_loop, ShowTune(pass).Looped(pass));
 
         var bows = lizard.Sequence("birdMan_lizard_end", after: "birdMan_lizard_loop").CloseShow();
         var puts = bird.Sequence("birdMan_lizard_end", after: "birdMan_lizard_loop").PutAwayGuitar().Feel(Mood.Happy).Wait(0.3f).Relax();
