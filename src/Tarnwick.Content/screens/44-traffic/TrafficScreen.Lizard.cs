@@ -58,10 +58,10 @@ public sealed partial class TrafficScreen
     /// <summary>The pool's door: locked, opened with the key, and the way into the numbers machine behind it.</summary>
     private void ThePool(Clip hero)
     {
-        hero.Sequence("door_no", from: "heroLeft").WalkTo("atDoor").Reach("door").Beat("try").Sound(Foley.Latch + Foley.Latch.After(0.25f)).Shake(3, 0.4f).Relax()
+        hero.Sequence("door_no", from: "heroLeft").WalkTo("atDoor").Reach("doorKnob").Beat("try").Sound(Foley.Latch + Foley.Latch.After(0.25f)).Shake(3, 0.4f).Relax()
             .Feel(Mood.Sad).Refuse("sand-key").WalkTo("heroLeft");
 
-        var opens = hero.Sequence("door_key", from: "heroLeft").WalkTo("atDoor").Use("sand-key", "door", Foley.Latch).LetGo().Beat("open").Sound(Foley.Creak + Foley.Splash.Gain(0.3f).After(0.4f))
+        var opens = hero.Sequence("door_key", from: "heroLeft").WalkTo("atDoor").Use("sand-key", "doorKnob", Foley.Latch).LetGo().Beat("open").Sound(Foley.Creak + Foley.Splash.Gain(0.3f).After(0.4f))
             .Feel(Mood.Happy).Wait(0.4f).WalkTo("inPool");
         OpensTheDoor(opens, "open");
         Sound(Sound_s43_traffic_p1_door_key, opens);
