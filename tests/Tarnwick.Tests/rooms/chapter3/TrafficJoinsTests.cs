@@ -5,7 +5,7 @@ public sealed class TrafficJoinsTests
 {
     private static readonly Production Traffic = Productions.Find("44");
 
-    private const string Hero = "hero43b_baked", Bird = "birdMan43d_baked", Horse = "horse43a_baked", Elephant = "elephant43b_baked", Lizard = "lizard43a_baked";
+    private const string Hero = "hero43b_baked", Bird = "birdMan43d_baked", Horse = "horse43a_baked", Elephant = "elephant43b_baked", Lizard = "lizard43a_baked", Light = "light43_baked";
 
     /// <summary>A sequence's end, and one that the rules start on that clip when it ends or while it shows it.</summary>
     public static TheoryData<string, string, string> Joins => new()
@@ -25,6 +25,12 @@ public sealed class TrafficJoinsTests
         { Horse, "horse_close_idle", "rodeo" }, { Horse, "rodeo", "rodeo_loop" }, { Horse, "rodeo_loop", "rodeo_loop" }, { Horse, "rodeo_end", "horse_close_idle" },
         { Elephant, "rodeo_guitar_play", "wheel_idle" }, { Elephant, "wheel_idle", "wheel_idle" }, { Elephant, "elephant_idle", "elephant_idle" },
         { Lizard, "birdMan_lizard_loop", "birdMan_lizard_loop" }, { Lizard, "birdMan_lizard_loop", "hero_tail2_idle2" },
+
+        // What they loop while they wait.
+        { Hero, "hero_idle1", "hero_idle1" }, { Hero, "hero_idle2", "hero_idle2" }, { Hero, "hero_idle3", "hero_idle3" }, { Hero, "idle1_sit_idle", "idle1_sit_idle" },
+        { Hero, "hero_idle3_sit_idle", "hero_idle3_sit_idle" }, { Bird, "BM_idle_1", "BM_idle_1" }, { Bird, "BM_idle3", "BM_idle3" }, { Bird, "BM_idle_1_sit_idle", "BM_idle_1_sit_idle" },
+        { Bird, "BM_Idle3_sit_idle", "BM_Idle3_sit_idle" }, { Horse, "horse_idle1", "horse_idle1" }, { Horse, "horse_close_idle", "horse_close_idle" },
+        { Lizard, "idle", "idle" }, { Lizard, "idle_keyless", "idle_keyless" }, { Light, "enter", "broken" }, { Light, "broken", "broken" }, { Light, "broken", "mini_game_finish" },
     };
 
     [Theory]
