@@ -1,0 +1,44 @@
+namespace Tarnwick.Workbench;
+
+/// <summary>The tower's two workers on the bare stage, each with the verbs that the workers' room and the clock room stage.</summary>
+public static class TowerRehearsals
+{
+    /// <summary>Where the hero would hold things out to a worker who stands in the middle.</summary>
+    private static readonly Vector2 Hero = new(800, 470);
+
+    public static Rehearsal? Named(string name) => name switch
+    {
+        "ratach-verbs" => new(TowerCast.Ratach, Ratach),
+        "cumb-verbs" => new(TowerCast.Cumb, Cumb),
+        _ => null,
+    };
+
+    private static void Ratach(Clip ratach)
+    {
+        ratach.Sequence("weld").Weld();
+        ratach.Sequence("not-now").NotNow();
+        ratach.Sequence("make-hook").MakeHook(Hero);
+        ratach.Sequence("take-break").TakeBreak();
+        ratach.Sequence("lounge").Lounge();
+        ratach.Sequence("show-phone").ShowPhone();
+        ratach.Sequence("phone-away", after: "show-phone").PutPhoneAway();
+        ratach.Sequence("nothing").NothingToShow();
+        ratach.Sequence("back-coin").BackToWork(dropsCoin: true);
+        ratach.Sequence("back").BackToWork(dropsCoin: false);
+    }
+
+    private static void Cumb(Clip cumb)
+    {
+        cumb.Sequence("haul").Haul();
+        cumb.Sequence("look-out").LookOutForRope();
+        cumb.Sequence("hello-rope").Hello(holdingRope: true);
+        cumb.Sequence("hello").Hello(holdingRope: false);
+        cumb.Sequence("keep-rope").KeepRope();
+        cumb.Sequence("break-rope").GoOnBreak(holdingRope: true);
+        cumb.Sequence("break").GoOnBreak(holdingRope: false);
+        cumb.Sequence("keep-coin").KeepCoin();
+        cumb.Sequence("give-coin").GiveCoin(Hero);
+        cumb.Sequence("back-rope").BackToWork(holdingRope: true);
+        cumb.Sequence("back").BackToWork(holdingRope: false);
+    }
+}
