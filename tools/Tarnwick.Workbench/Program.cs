@@ -17,8 +17,9 @@ public static class Program
               tap NAME | X Y    tap through real hit-testing
               drag X Y X Y ...  press, move through the points, release
               drag NAME NAME ...
-                                the same through the middles of named things, seen or not; PARENT/NAME is
-                                the first NAME within PARENT
+                                the same through the middles of named things: live objects, seen or not, or
+                                parts and spots of the screen's drawing; PARENT/NAME is the first NAME within
+                                PARENT
               hold NAME | X Y SECONDS
                                 press what a tap would, keep it down for the time, release
               key NAME[+NAME] [SECONDS]
