@@ -20,9 +20,9 @@ public static class RatachVerbs
         public Act Weld(float seconds = 4)
         {
             float start = act.Now;
-            Vector2 FlameAt(float t) => act.Sequence.Where(t, Limb.NearHand) + new Vector2(Flame.X * act.Heading, Flame.Y);
+            Vector2 FlameAt(float t) => act.Sequence.Where(t, Limb.FarHand) + new Vector2(Flame.X * act.Heading, Flame.Y);
             return act.Feel(Mood.Set).Welding(0)
-                .Ripple(Limb.NearHand.Of(LimbChannel.X), seconds, u => 6 * Curves.Wave(u, 4)).Ripple(Limb.NearHand.Of(LimbChannel.Y), seconds, u => 4 * Curves.Wave(u + 0.25f, 4))
+                .Ripple(Limb.FarHand.Of(LimbChannel.X), seconds, u => 6 * Curves.Wave(u, 4)).Ripple(Limb.FarHand.Of(LimbChannel.Y), seconds, u => 4 * Curves.Wave(u + 0.25f, 4))
                 .Ripple(Nod, seconds, u => 3 * Curves.Wave(u, 2)).Part(Tail, tail => tail.Swing(5, seconds, 2))
                 .Stream(Fx.Sparks with { Count = 7 }, seconds * 0.4f, FlameAt).Sound(Foley.Zap.Gain(0.35f).Repeat(4, seconds * 0.1f))
                 .Wait(seconds * 0.55f).Stream(Fx.Sparks with { Count = 7 }, seconds * 0.3f, FlameAt).Sound(Foley.Zap.Gain(0.3f).Repeat(3, seconds * 0.1f)).At(start + seconds);
@@ -35,8 +35,8 @@ public static class RatachVerbs
 
         /// <summary>The break: he shuts the torch off, pushes up his goggles, stretches with a yawn and settles into <see cref="Lounge"/>.</summary>
         public Act TakeBreak() => act.Feel(Mood.Set).Welding(0)
-            .Wait(0.3f).Sound(Foley.Click + Foley.Puff.After(0.1f)).Pose(0.3f, lean: 0, crouch: 0, near: (20, 60)).Pocket(Limb.NearHand)
-            .Pose(0.25f, far: (30, -70), grips: (0, 1)).Hide(GogglesDown).Show(Goggles).Sound(Foley.Pop.Gain(0.5f)).Feel(Mood.Pleased)
+            .Wait(0.3f).Sound(Foley.Click + Foley.Puff.After(0.1f)).Pose(0.3f, lean: 0, crouch: 0, far: (20, 60)).Pocket(Limb.FarHand)
+            .Pose(0.25f, near: (30, -70), grips: (1, 0)).Hide(GogglesDown).Show(Goggles).Sound(Foley.Pop.Gain(0.5f)).Feel(Mood.Pleased)
             .Sound(act.Voice.Yawn).Pose(0.5f, lean: -12, near: (-20, -100), far: (10, -104), grips: (0, 0), ease: Ease.InOutQuad).Ripple(Lift, 0.5f, u => 8 * Curves.Arc(u)).Wait(0.5f)
             .Lounging(0.4f).Feel(Mood.Dreamy);
 
@@ -45,25 +45,25 @@ public static class RatachVerbs
             .Sound(act.Voice.Sigh).Pose(0.4f, lean: 4, hip: 0, near: (4, 60), far: (10, 62), elbows: (1, 1)).Ripple(Crouch, 0.4f, u => 8 * Curves.Arc(u))
             .Sound(Foley.Rustle).Ripple(Limb.NearHand.Of(LimbChannel.Y), 0.5f, u => -6 * Curves.Wave(u, 2)).Wait(0.25f)
             .Then(a => _ = dropsCoin ? a.Beat("drop").Sound(Foley.Coin.Pitched(1.2f) + Foley.Clink.After(0.35f) + Foley.Coin.Gain(0.5f).After(0.5f)) : a)
-            .Wait(0.35f).Feel(Mood.Set).Pose(0.25f, far: (30, -70), grips: (0, 1)).Hide(Goggles).Show(GogglesDown).Sound(Foley.Pop.Gain(0.5f))
-            .TakeOut(Torch, Limb.NearHand, angle: 30).Welding(0.35f).Sound(Foley.Zap.Gain(0.4f));
+            .Wait(0.35f).Feel(Mood.Set).Pose(0.25f, near: (30, -70), grips: (1, 0)).Hide(Goggles).Show(GogglesDown).Sound(Foley.Pop.Gain(0.5f))
+            .TakeOut(Torch, Limb.FarHand, angle: 70).Welding(0.35f).Sound(Foley.Zap.Gain(0.4f));
 
         /// <summary>Busy at work, he will not be bothered: a glance up, a grumble, a wave of the hand, and back to his welding.</summary>
         public Act NotNow() => act.Welding(0)
-            .Pose(0.25f, lean: 0, crouch: 0, far: (30, -70), grips: (0, 1)).Hide(GogglesDown).Show(Goggles).Feel(Mood.Stern).Utter(act.Voice.Grumble)
+            .Pose(0.25f, lean: 0, crouch: 0, near: (30, -70), grips: (1, 0)).Hide(GogglesDown).Show(Goggles).Feel(Mood.Stern).Utter(act.Voice.Grumble)
             .Pose(0.2f, far: (70, -20), grips: (0, -1)).Ripple(Limb.FarHand.Of(LimbChannel.X), 0.6f, u => 14 * Curves.Wave(u, 2)).Sign(Signs.No).Wait(0.7f)
-            .Pose(0.25f, far: (30, -70), grips: (0, 1)).Hide(Goggles).Show(GogglesDown).Welding(0.3f).Feel(Mood.Set);
+            .Pose(0.25f, near: (30, -70), grips: (1, 0)).Hide(Goggles).Show(GogglesDown).Welding(0.3f).Feel(Mood.Set);
 
         /// <summary>At work, he takes the two bars held out to him at <paramref name="from"/> on the beat "take", welds them into a hook and holds it out there on the beat "give".</summary>
         public Act MakeHook(Spot from) => act.Welding(0)
-            .Pose(0.25f, lean: 0, crouch: 0, far: (30, -70), grips: (0, 1)).Hide(GogglesDown).Show(Goggles).Feel(Mood.Wonder).Utter(act.Voice.Ooh)
-            .Reach(from, Limb.FarHand).Beat("take").Hold(Bar, Limb.FarHand).Sound(Foley.Clank).Pose(0.3f, far: (54, 30), elbows: (1, 1)).Feel(Mood.Set)
-            .Pose(0.2f, far: (30, -70), grips: (0, 1)).Hide(Goggles).Show(GogglesDown).Pose(0.25f, far: (54, 30), near: (40, 26))
-            .Stream(Fx.Sparks with { Count = 5 }, 1.2f, t => act.Sequence.Where(t, Limb.FarHand)).Sound(Foley.Zap.Repeat(6, 0.2f)).Ripple(Limb.NearHand.Of(LimbChannel.X), 1.2f, u => 8 * Curves.Wave(u, 4))
-            .Ripple(Crouch, 1.2f, u => 4 * Curves.Wave(u, 3)).Wait(1.2f).Sound(Foley.Puff).Burst(Fx.Steam, act.Sequence.Where(act.Now, Limb.FarHand))
-            .Hold(Hook, Limb.FarHand).Pose(0.25f, far: (30, -70), grips: (0, 1)).Hide(GogglesDown).Show(Goggles).Feel(Mood.Pleased)
-            .Reach(from, Limb.FarHand).Beat("give").Sound(Foley.Clink).LetGo(Limb.FarHand).Wait(0.15f)
-            .Pose(0.3f, far: (30, -70), grips: (0, 1)).Hide(Goggles).Show(GogglesDown).Welding(0.3f).Feel(Mood.Set);
+            .Pose(0.25f, lean: 0, crouch: 0, near: (30, -70), grips: (1, 0)).Hide(GogglesDown).Show(Goggles).Feel(Mood.Wonder).Utter(act.Voice.Ooh)
+            .Reach(from, Limb.NearHand).Beat("take").Hold(Bar, Limb.NearHand).Sound(Foley.Clank).Pose(0.3f, near: (54, 30), elbows: (1, 1)).Feel(Mood.Set)
+            .Pose(0.2f, near: (30, -70), grips: (1, 0)).Hide(Goggles).Show(GogglesDown).Pose(0.25f, near: (54, 30), far: (72, 24))
+            .Stream(Fx.Sparks with { Count = 5 }, 1.2f, t => act.Sequence.Where(t, Limb.NearHand)).Sound(Foley.Zap.Repeat(6, 0.2f)).Ripple(Limb.FarHand.Of(LimbChannel.X), 1.2f, u => 8 * Curves.Wave(u, 4))
+            .Ripple(Crouch, 1.2f, u => 4 * Curves.Wave(u, 3)).Wait(1.2f).Sound(Foley.Puff).Burst(Fx.Steam, act.Sequence.Where(act.Now, Limb.NearHand))
+            .Hold(Hook, Limb.NearHand).Pose(0.25f, near: (30, -70), grips: (1, 0)).Hide(GogglesDown).Show(Goggles).Feel(Mood.Pleased)
+            .Reach(from, Limb.NearHand).Beat("give").Sound(Foley.Clink).LetGo(Limb.NearHand).Wait(0.15f)
+            .Pose(0.3f, near: (30, -70), grips: (1, 0)).Hide(Goggles).Show(GogglesDown).Welding(0.3f).Feel(Mood.Set);
 
         /// <summary>On his break, he takes out his phone and holds it up to be seen, proud, from the beat "phone" to the end: the room's pop-up shows what is on it.</summary>
         public Act ShowPhone() => act.Feel(Mood.Sly).Lounging(0)
@@ -81,8 +81,8 @@ public static class RatachVerbs
             .Feel(Mood.Sad).Shrug().Lounging(0.4f).Feel(Mood.Dreamy);
 
         /// <summary>Bent to his work, goggles down and torch in hand: where every verb at work begins and ends.</summary>
-        private Act Welding(float seconds) => act.Hide(Goggles).Show(GogglesDown).Hold(Torch, Limb.NearHand, angle: 30)
-            .Pose(seconds, lean: 10, crouch: 6, hip: 0, nod: 0, near: (84, 6), far: (74, 30), elbows: (1, 1), grips: (0, 0));
+        private Act Welding(float seconds) => act.Hide(Goggles).Show(GogglesDown).Hold(Torch, Limb.FarHand, angle: 70)
+            .Pose(seconds, lean: 10, crouch: 6, hip: 0, nod: 0, near: (70, 40), far: (100, 10), elbows: (1, 1), grips: (0, 0));
 
         /// <summary>Leaning back with a hand behind his head, goggles up: where every verb of his break begins and ends.</summary>
         private Act Lounging(float seconds) => act.Hide(GogglesDown).Show(Goggles).Pose(seconds, lean: -8, crouch: 0, hip: 4, nod: 0, near: (30, 52), far: (-30, -86), elbows: (1, 1), grips: (0, 0));
