@@ -6,6 +6,9 @@ public static class TowerRehearsals
     /// <summary>Where the hero would hold things out to a worker who stands in the middle.</summary>
     private static readonly Vector2 Hero = new(800, 470);
 
+    /// <summary>Where the rope that cumb minds comes from, high on the right.</summary>
+    private static readonly Vector2 Rope = new(1000, 140);
+
     public static Rehearsal? Named(string name) => name switch
     {
         "ratach-verbs" => new(TowerCast.Ratach, Ratach),
@@ -29,16 +32,16 @@ public static class TowerRehearsals
 
     private static void Cumb(Clip cumb)
     {
-        cumb.Sequence("haul").Haul();
+        cumb.Sequence("haul").Haul(from: Rope);
         cumb.Sequence("look-out").LookOutForRope();
-        cumb.Sequence("hello-rope").Hello(holdingRope: true);
+        cumb.Sequence("hello-rope").Hello(holdingRope: true, Rope);
         cumb.Sequence("hello").Hello(holdingRope: false);
-        cumb.Sequence("keep-rope").KeepRope();
-        cumb.Sequence("break-rope").GoOnBreak(holdingRope: true);
+        cumb.Sequence("keep-rope").KeepRope(Rope);
+        cumb.Sequence("break-rope").GoOnBreak(holdingRope: true, Rope);
         cumb.Sequence("break").GoOnBreak(holdingRope: false);
         cumb.Sequence("keep-coin").KeepCoin();
         cumb.Sequence("give-coin").GiveCoin(Hero);
-        cumb.Sequence("back-rope").BackToWork(holdingRope: true);
+        cumb.Sequence("back-rope").BackToWork(holdingRope: true, Rope);
         cumb.Sequence("back").BackToWork(holdingRope: false);
     }
 }
