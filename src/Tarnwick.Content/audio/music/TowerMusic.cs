@@ -31,12 +31,15 @@ public static class TowerMusic
         Rising("D | B7 | Em7 | A7 | D D7 | G Gm | D A7 | D").Melody(Vibraphone, HeroTheme.Melody, 0.8f, transpose: 2).Chords(Strings, "x - - -", 0.18f),
         Rising(HeroTheme.BridgeChords).Melody(Saxophone, HeroTheme.Bridge, 0.55f).Chords(ElectricPiano, ". x . . x . . .", 0.3f));
 
-    /// <summary>The offices at the top of the tower: the theme on clarinet and xylophone to a brisk walking bass, with pizzicato like typing.</summary>
-    public static Tune Tower => new Tune(tempo: 116, swing: 0.12f).Add(
-        Working(HeroTheme.Chords).Melody(Clarinet, HeroTheme.Melody, 0.75f),
-        Working(MemoChords).Melody(Xylophone, Memo, 0.7f).Chords(Brass, "x . . . | . . x .", 0.2f),
-        Working(HeroTheme.BridgeChords).Melody(Trumpet, HeroTheme.Bridge, 0.5f).Chords(Clarinet, "3 - 5 - | 8 - 5 -", 0.25f),
-        Working(HeroTheme.Chords).Melody(Xylophone, HeroTheme.Melody, 0.7f, transpose: 12).Chords(Pizzicato, "1 5 8 5 3 5 8 5", 0.3f));
+    /// <summary>
+    /// The offices at the top of the tower, busy all day: the theme on xylophone over a tuba's oom-pah and plucked
+    /// strings, a memo on pizzicato, the bridge on trumpet with an accordion, and the accordion to close.
+    /// </summary>
+    public static Tune Tower => new Tune(tempo: 126).Add(
+        Busy(HeroTheme.Chords).Melody(Xylophone, HeroTheme.Melody, 0.75f),
+        Busy(MemoChords).Melody(Pizzicato, Memo, 0.85f).Chords(Glockenspiel, ". . 8 . | . 5 . .", 0.25f, octave: 1),
+        Busy(HeroTheme.BridgeChords).Melody(Trumpet, HeroTheme.Bridge, 0.5f).Chords(Accordion, "x . x .", 0.22f),
+        Busy(HeroTheme.Chords).Melody(Accordion, HeroTheme.Melody, 0.6f).Chords(Xylophone, "1 5 8 5 3 5 8 5", 0.3f));
 
     /// <summary>The open sky: a slow waltz on flute and harp, with a music box for the birds and strings for the wind.</summary>
     public static Tune Sky => new Tune(tempo: 88, beatsPerBar: 3).Add(
@@ -49,8 +52,9 @@ public static class TowerMusic
     private static Section Rising(string chords) => new Section(chords)
         .Bass(ElectricBass, "1 . 3 . 5 . 8 >", 0.7f).Chords(JazzGuitar, ". x . x x . x .", 0.3f).Drums("m m+r m m m+r m m+r m", 0.18f);
 
-    private static Section Working(string chords) => new Section(chords)
-        .Bass(UprightBass, "1 3 5 >", 0.8f).Chords(JazzGuitar, ". x . x", 0.3f).Drums("h+k h s h h+k h+k s h", 0.22f);
+    /// <summary>Oom-pah on the tuba, plucked strings on the off-beats and a snare like a stamp coming down.</summary>
+    private static Section Busy(string chords) => new Section(chords)
+        .Bass(Tuba, "1 . 5 . 1 . 5 >", 0.6f).Chords(Pizzicato, ". x . x . x . x", 0.3f).Drums("k h s h k h s+r h", 0.2f);
 
     private static Section Floating(string chords) => new Section(chords)
         .Bass(UprightBass, "1 - 5", 0.6f).Chords(Harp, "1 5 8 3 5 8", 0.4f).Chords(Strings, "x - -", 0.2f);
