@@ -41,8 +41,8 @@ public static class TowerMusic
         Busy(HeroTheme.BridgeChords).Melody(Trumpet, HeroTheme.Bridge, 0.5f).Chords(Accordion, "x . x .", 0.22f),
         Busy(HeroTheme.Chords).Melody(Accordion, HeroTheme.Melody, 0.6f).Chords(Xylophone, "1 5 8 5 3 5 8 5", 0.3f));
 
-    /// <summary>The open sky: a slow waltz on flute and harp, with a music box for the birds and strings for the wind.</summary>
-    public static Tune Sky => new Tune(tempo: 88, beatsPerBar: 3).Add(
+    /// <summary>The open sky: a lilting waltz on flute and harp, with a music box for the birds and strings for the wind.</summary>
+    public static Tune Sky => new Tune(tempo: 96, beatsPerBar: 3).Add(
         Floating(AirChords).Melody(Flute, Air, 0.7f, transpose: 12),
         Floating(DriftChords).Melody(Oboe, Drift, 0.55f).Chords(MusicBox, ". 8 5 | . . 8", 0.3f, octave: 1),
         Floating(AirChords).Melody(MusicBox, Air, 0.6f, transpose: 12).Chords(Flute, "5 - - | 3 - -", 0.25f, octave: 1),
@@ -57,5 +57,5 @@ public static class TowerMusic
         .Bass(Tuba, "1 . 5 . 1 . 5 >", 0.6f).Chords(Pizzicato, ". x . x . x . x", 0.3f).Drums("k h s h k h s+r h", 0.2f);
 
     private static Section Floating(string chords) => new Section(chords)
-        .Bass(UprightBass, "1 - 5", 0.6f).Chords(Harp, "1 5 8 3 5 8", 0.4f).Chords(Strings, "x - -", 0.2f);
+        .Bass(UprightBass, "1 - 5", 0.6f).Chords(Harp, "1 3 5 8 5 3", 0.4f).Chords(Strings, "x - -", 0.2f);
 }
