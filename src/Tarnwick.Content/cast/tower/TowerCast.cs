@@ -24,7 +24,7 @@ public static class TowerCast
         Hip = 100,
         Neck = (4, -84),
         Shoulder = (16, -74),
-        HeadHeight = 128,
+        HeadHeight = 150,
         Stance = 13,
         Arm = new(102, 11, "#c8915e", "#a8764a"),
         Leg = new(90, 13, "#7a86c9", "#5d68a8"),
