@@ -40,11 +40,15 @@ public static class RatachVerbs
             .Sound(act.Voice.Yawn).Pose(0.5f, lean: -12, near: (-20, -100), far: (10, -104), grips: (0, 0), ease: Ease.InOutQuad).Ripple(Lift, 0.5f, u => 8 * Curves.Arc(u)).Wait(0.5f)
             .Lounging(0.4f).Feel(Mood.Dreamy);
 
-        /// <summary>Back to work: he gets up, pats his pockets, pulls the goggles down and takes up the torch. A coin falls from his pocket on the beat "drop" when <paramref name="dropsCoin"/>.</summary>
-        public Act BackToWork(bool dropsCoin) => act.Feel(Mood.Bored).Lounging(0)
+        /// <summary>
+        /// Back to work: he gets up, pats his pockets, pulls the goggles down and takes up the torch. When <paramref name="dropsCoin"/>,
+        /// a coin falls from his pocket on the beat "drop" and lies at <paramref name="coinLands"/> (before his feet if not given),
+        /// where the room shows its own coin once the sequence ends.
+        /// </summary>
+        public Act BackToWork(bool dropsCoin, Spot? coinLands = null) => act.Feel(Mood.Bored).Lounging(0)
             .Sound(act.Voice.Sigh).Pose(0.4f, lean: 4, hip: 0, near: (4, 60), far: (10, 62), elbows: (1, 1)).Ripple(Crouch, 0.4f, u => 8 * Curves.Arc(u))
             .Sound(Foley.Rustle).Ripple(Limb.NearHand.Of(LimbChannel.Y), 0.5f, u => -6 * Curves.Wave(u, 2)).Wait(0.25f)
-            .Then(a => _ = dropsCoin ? a.Beat("drop").Sound(Foley.Coin.Pitched(1.2f) + Foley.Clink.After(0.35f) + Foley.Coin.Gain(0.5f).After(0.5f)) : a)
+            .Then(a => _ = dropsCoin ? a.Beat("drop").DropCoin(coinLands) : a)
             .Wait(0.35f).Feel(Mood.Set).Pose(0.25f, near: (30, -70), grips: (1, 0)).Hide(Goggles).Show(GogglesDown).Sound(Foley.Pop.Gain(0.5f))
             .TakeOut(Torch, Limb.FarHand, angle: 70).Welding(0.35f).Sound(Foley.Zap.Gain(0.4f));
 
@@ -79,6 +83,23 @@ public static class RatachVerbs
         public Act NothingToShow() => act.Feel(Mood.Dreamy).Lounging(0)
             .Pose(0.3f, lean: 0, hip: 0, near: (4, 60), far: (10, 62)).Sound(Foley.Rustle).Ripple(Limb.FarHand.Of(LimbChannel.Y), 0.5f, u => -6 * Curves.Wave(u, 2)).Wait(0.5f)
             .Feel(Mood.Sad).Shrug().Lounging(0.4f).Feel(Mood.Dreamy);
+
+        /// <summary>From now on a coin falls from his pocket, bounces once where it lands and lies there.</summary>
+        private Act DropCoin(Spot? lands)
+        {
+            var (coin, start, pocket) = (act.Production.Sprite(Coin), act.Now, act.Ground + new Vector2(26 * act.Heading, -44));
+            var floor = lands is { } spot ? act.Production.Place(spot) : act.Ground + new Vector2(64 * act.Heading, -8);
+            const float Fall = 0.4f, Bounce = 0.25f;
+            return act.Sound(Foley.Coin.Pitched(1.2f) + Foley.Clink.After(Fall) + Foley.Coin.Gain(0.5f).After(Fall + Bounce)).Draw((painter, time, clock) =>
+            {
+                if (time >= start)
+                {
+                    float u = Math.Min(1, (time - start) / Fall), hop = time - start > Fall ? 14 * Curves.Arc(Math.Min(1, (time - start - Fall) / Bounce)) : 0;
+                    var at = new Vector2(float.Lerp(pocket.X, floor.X, u), float.Lerp(pocket.Y, floor.Y, u * u) - hop);
+                    coin.Draw(painter, at, clock, rotation: 540 * Math.Min(1, (time - start) / (Fall + Bounce)));
+                }
+            });
+        }
 
         /// <summary>Bent to his work, goggles down and torch in hand: where every verb at work begins and ends.</summary>
         private Act Welding(float seconds) => act.Hide(Goggles).Show(GogglesDown).Hold(Torch, Limb.FarHand, angle: 70)
