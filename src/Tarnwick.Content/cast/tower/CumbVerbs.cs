@@ -40,10 +40,10 @@ public static class CumbVerbs
 
         /// <summary>Waves hello to the hero: with the rope (from <paramref name="rope"/>, as for <see cref="Haul"/>), one hand stays on it; without, both hands go up.</summary>
         public Act Hello(bool holdingRope, Spot? rope = null) => holdingRope
-            ? act.OnRope(0).RopeFrom(rope).Feel(Mood.Happy).Utter(act.Voice.Hooray.Gain(0.7f))
+            ? act.OnRope(0).RopeFrom(rope).Feel(Mood.Happy).Utter(act.Voice.Hooray.Gain(0.7f)).Part(Helmet, helmet => helmet.Wobble(6, 0.6f))
                 .Pose(0.25f, lean: -4, near: (40, -110), grips: (-1, 0), ease: Ease.OutBack).Ripple(Limb.NearHand.Of(LimbChannel.X), 0.9f, u => 18 * Curves.Wave(u, 3)).Wait(0.9f)
                 .OnRope(0.3f).Feel(Mood.Strained)
-            : act.Watching(0).Feel(Mood.Happy).Utter(act.Voice.Hooray.Gain(0.7f))
+            : act.Watching(0).Feel(Mood.Happy).Utter(act.Voice.Hooray.Gain(0.7f)).Part(Helmet, helmet => helmet.Wobble(6, 0.6f))
                 .Pose(0.25f, lean: 0, near: (-50, -110), far: (60, -110), grips: (-1, -1), ease: Ease.OutBack).Ripple(Lift, 0.9f, u => 20 * MathF.Abs(Curves.Wave(u, 2)))
                 .Ripple(Limb.NearHand.Of(LimbChannel.X), 0.9f, u => -16 * Curves.Wave(u, 3)).Ripple(Limb.FarHand.Of(LimbChannel.X), 0.9f, u => 16 * Curves.Wave(u, 3)).Wait(0.9f)
                 .Watching(0.3f).Feel(Mood.Wonder);

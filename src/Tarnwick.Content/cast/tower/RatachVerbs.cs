@@ -54,7 +54,7 @@ public static class RatachVerbs
 
         /// <summary>Busy at work, he will not be bothered: a glance up, a grumble, a wave of the hand, and back to his welding.</summary>
         public Act NotNow() => act.Welding(0)
-            .Pose(0.25f, lean: 0, crouch: 0, near: (30, -70), grips: (1, 0)).Hide(GogglesDown).Show(Goggles).Feel(Mood.Stern).Utter(act.Voice.Grumble)
+            .Pose(0.25f, lean: 0, crouch: 0, near: (30, -70), grips: (1, 0)).Hide(GogglesDown).Show(Goggles).Feel(Mood.Stern).Utter(act.Voice.Grumble).Part(Hat, hat => hat.Wobble(5, 0.5f))
             .Pose(0.2f, far: (70, -20), grips: (0, -1)).Ripple(Limb.FarHand.Of(LimbChannel.X), 0.6f, u => 14 * Curves.Wave(u, 2)).Sign(Signs.No).Wait(0.7f)
             .Pose(0.25f, near: (30, -70), grips: (1, 0)).Hide(Goggles).Show(GogglesDown).Welding(0.3f).Feel(Mood.Set);
 
