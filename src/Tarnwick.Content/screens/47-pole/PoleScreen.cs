@@ -43,8 +43,17 @@ public sealed partial class PoleScreen() : Screen<Screen46Manager>("screens/47-p
     {
         hero.Sequence("hero_idle1_to_idle2", from: "hero").WalkTo("atRump");
         var picking = hero.Sequence("wheel_pickUp", from: "atRump").TurnTo("wheel").Feel(Mood.Wonder).LookAt("wheel").Reach("wheel").Beat("grab").Sound(Foley.Clank.Gain(0.6f))
-            .Hold("held-wheel").Pose(0.3f, lean: -6).Feel(Mood.Pleased).Admire().Wait(0.3f).Pocket();
+            .Hold("held-wheel").Pose(0.3f, lean: -6).Feel(Mood.Pleased).Admire().Wait(0.3f).Pocket().Turn(-1);
         Sound(Sound_s46_traffic_p2_wheel_pickUp, picking);
+
+        // The room hides its wheel as the pick-up starts; until his hand is on it, the sequence keeps it on the ground.
+        picking.Draw((painter, time, clock) =>
+        {
+            if (time < picking.Sequence.TimeOf("grab"))
+            {
+                Sprite("wheel46").DrawInPlace(painter, clock);
+            }
+        }, behind: true);
         hero.Sequence("hero_idle2_to_idle1", from: "atRump").WalkTo("hero");
     }
 }
