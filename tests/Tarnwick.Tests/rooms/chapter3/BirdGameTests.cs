@@ -1,0 +1,115 @@
+using System.Globalization;
+using static Tarnwick.Game.BirdGameLevelBase.BirdStateEnum;
+
+namespace Tarnwick.Tests;
+
+public class BirdGameTests
+{
+    private const string Restart = "UIRestartButton", Close = "UICloseButton";
+
+    public static TheoryData<int> Levels => [.. Enumerable.Range(0, BirdGameSolver.Recordings.Length)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void EachLevelIsWonByItsRecordedKeysWellWithinItsTime(int slot)
+    {
+        var (game, screen) = AtLevel(slot);
+
+        BirdGameSolver.Play(game, BirdGameSolver.Recordings[slot]);
+        game.RunUntil(() => game.Game.screen40State.currentLevel == slot + 1, "the level's win");
+
+        var result = game.Events.Single(e => e.StartsWith("BirdGameLevelResult", StringComparison.Ordinal));
+        Assert.StartsWith($"BirdGameLevelResult levelId={slot + 1} result=True time=", result, StringComparison.Ordinal);
+        Assert.InRange(int.Parse(result.Split('=')[^1], CultureInfo.InvariantCulture), 1, screen.mLevelTime[slot] / 2);
+        Assert.True(game.World.Find($"light{slot}")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheOnScreenButtonsPlayTheFirstLevelAsTheKeysDo()
+    {
+        var (game, _) = AtLevel(0);
+
+        game.Hold("UIRightButton", 1.3f).Wait(2.6f).Hold("UIRightButton", 0.35f).Wait(1.7f).Hold("UIRightButton", 1.6f);
+
+        game.RunUntil(() => game.Game.screen40State.currentLevel == 1, "the win by the buttons");
+    }
+
+    [Fact]
+    public void TheClockCountsDownAndATimeOutLosesTheLevelWithItsWholeTime()
+    {
+        var (game, screen) = AtLevel(1);
+        Assert.Equal("1:02", Label(game, "GameTime"));
+        game.Wait(1.02f);
+        Assert.Equal("1:01", Label(game, "GameTime"));
+
+        game.Wait(55);
+        Assert.Equal(("0:06", "6"), (Label(game, "GameTime"), Label(game, "TimeAlmostOverText")));
+        game.RunUntil(() => game.Events.Any(e => e.StartsWith("BirdGameLevelResult", StringComparison.Ordinal)), "the time-out");
+
+        Assert.Equal("BirdGameLevelResult levelId=2 result=False time=62", game.Events.Single(e => e.StartsWith("BirdGameLevelResult", StringComparison.Ordinal)));
+        Assert.Equal(LangScript.getString("SCREEN40_TIME_OVER"), Label(game, "TimeAlmostOverText"));
+        game.RunUntil(() => screen.CurrentLevel is { mBirdState: Idle }, "the same level again");
+        Assert.Equal((1, "1:02"), (game.Game.screen40State.currentLevel, Label(game, "GameTime")));
+    }
+
+    [Fact]
+    public void ARestartDuringTheWinKeepsTheWinAndTheBirdIsStillWhileTheCurtainRestarts()
+    {
+        var (game, screen) = AtLevel(0);
+        var bird = game.World.Find(BirdGameLevelBase.BirdName)!;
+        BirdGameSolver.Play(game, BirdGameSolver.Recordings[0]);
+        game.RunUntil(() => screen.CurrentLevel!.mBirdState == Win, "the win");
+
+        game.Tap(Restart);
+        game.RunUntil(() => screen.CurrentLevel is { levelId: 1, mBirdState: Idle }, "the second level");
+        Assert.Equal(1, game.Game.screen40State.currentLevel);
+
+        game.Tap(Restart);
+        var before = bird.LocalPosition;
+        game.Hold(0.4f, Key.Right);
+        Assert.Equal(WaitingForStart, screen.CurrentLevel!.mBirdState);
+        game.RunUntil(() => screen.CurrentLevel.mBirdState == Idle, "the restarted level");
+        Assert.Equal(before.X, bird.LocalPosition.X, 0.01f);
+        Assert.DoesNotContain(game.Events, e => e.StartsWith("BirdGameLevelResult levelId=2", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void LeavingAfterTwoWinsComesBackToTheThirdLevelWithTwoLightsOn()
+    {
+        var (game, _) = AtLevel(2);
+        Assert.Equal([true, true, false, false, false], Enumerable.Range(0, 5).Select(k => game.World.Find($"light{k}") is not null));
+
+        game.Tap(Close).RunUntil(() => !game.Navigator.mDuringScreen, "the way out");
+        Assert.Equal(GameManager.Screen44State.EnterFromEnum.BirdGame, game.Game.screen44State.enterFrom);
+        Assert.False(game.Game.screen40State.birdGameWon);
+    }
+
+    [Fact]
+    public void AOneWayElevatorThatHasMadeItsTripSetsOffTheSameWayAfterAReset()
+    {
+        var (game, _) = AtLevel(4);
+        var elevator = game.World.Find("Level5ElevatorUpDown")!.GetAll<BirdGameElevatorScript>().Single();
+        float top = elevator.mElevatorPlatform.LocalPosition.Y;
+        elevator.EnableElevator(true);
+        game.Wait(2.5f);
+        Assert.True(elevator.mBalreadyMovedOnce);
+        Assert.Equal(top - elevator.mRange, elevator.mElevatorPlatform.LocalPosition.Y, 0.01f);
+
+        elevator.Reset();
+        Assert.Equal(top, elevator.mElevatorPlatform.LocalPosition.Y, 0.01f);
+        elevator.EnableElevator(true);
+        game.Wait(1);
+        Assert.True(elevator.mBIsActive);
+        Assert.InRange(elevator.mElevatorPlatform.LocalPosition.Y, top - elevator.mRange + 0.1f, top - 0.1f);
+    }
+
+    private static (Simulation Game, Screen40Manager Screen) AtLevel(int slot)
+    {
+        var game = Simulation.At(41, prepare: g => g.Game.screen40State.currentLevel = slot);
+        var screen = game.Find<Screen40Manager>();
+        game.RunUntil(() => screen.CurrentLevel is { mBirdState: Idle }, "the level's start");
+        return (game, screen);
+    }
+
+    private static string Label(Simulation game, string name) => game.World.Find(name)?.Get<Text>().Value ?? "";
+}
