@@ -24,7 +24,7 @@ public sealed partial class BirdGameScreen
         ["Level3ElevatorUpDown3"] = (Vertical, Down_or_Left, 2, 2, 2, true, false),
         ["Level3ElevatorUpDown4"] = (Vertical, Up_or_Right, 0, 2, 2, true, false),
         ["Level4ElevatorUpDown"] = (Vertical, Up_or_Right, 0, 2, 2.2f, false, false),
-        ["Level5ElevatorUpDown"] = (Vertical, Down_or_Left, 2, 2, 1.5f, false, true),
+        ["Level5ElevatorUpDown"] = (Vertical, Down_or_Left, 2, 2, 1, false, true),
     };
 
     private static readonly Type[] LevelRules =

@@ -73,6 +73,79 @@ public class BirdGameTests
         Assert.DoesNotContain(game.Events, e => e.StartsWith("BirdGameLevelResult levelId=2", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFifthWinFlickersTheLightsAndReturnsToTheCashMachineRoomWonEvenIfClosedMeanwhile(bool closeDuringTheShow)
+    {
+        var (game, screen) = AtLevel(4);
+        int resumePoint = game.Game.playerData.general.lastScreenPlayed;
+        BirdGameSolver.Play(game, BirdGameSolver.Recordings[4]);
+        game.RunUntil(() => game.Game.screen40State.currentLevel == 5, "the fifth win");
+        Assert.Null(screen.CurrentLevel);
+        Assert.False(game.Game.screen40State.birdGameWon);
+
+        if (closeDuringTheShow)
+        {
+            game.Wait(1).Tap(Close);
+        }
+
+        game.RunUntil(() => !game.Navigator.mDuringScreen, "the way out");
+        Assert.True(game.Game.screen40State.birdGameWon);
+        Assert.Equal(GameManager.Screen44State.EnterFromEnum.BirdGame, game.Game.screen44State.enterFrom);
+        Assert.Equal(resumePoint, game.Game.playerData.general.lastScreenPlayed);
+    }
+
+    [Fact]
+    public void TheBlinkingRowKillsABirdThatWalksStraightIn()
+    {
+        var (game, screen) = AtLevel(3);
+        game.Hold(1.2f, Key.Right);
+        game.RunUntil(() => game.Events.Any(e => e.StartsWith("BirdGameLevelResult", StringComparison.Ordinal)), "the death");
+        Assert.Equal("BirdGameLevelResult levelId=4 result=False time=0", game.Events.Single(e => e.StartsWith("BirdGameLevelResult", StringComparison.Ordinal)));
+        Assert.Equal(3, game.Game.screen40State.currentLevel);
+    }
+
+    [Fact]
+    public void TheDarkLevelsButtonPutsTheLightsOutAndADeathBringsThemBack()
+    {
+        var (game, screen) = AtLevel(2);
+        var level = (BirdGameLevel3Script)screen.CurrentLevel!;
+        game.Hold(1.2f, Key.Right);
+        Assert.True(level.mIsLightOff);
+        game.RunUntil(() => level.mBirdState == BirdDead, "the fall into the spikes");
+        Assert.Equal("spike_hit", game.World.Find(BirdGameLevelBase.BirdName)!.Get<ClipPlayer>().CurrentSequence);
+
+        game.RunUntil(() => level.mBirdState == Idle, "the next attempt");
+        Assert.False(level.mIsLightOff);
+        Assert.Equal("idle", game.World.Find(BirdGameLevelBase.BirdName)!.Get<ClipPlayer>().CurrentSequence);
+    }
+
+    [Fact]
+    public void AGateTurnsBackFromWhereItIsAndAShutGateSlamsAgainOnlyWhenAskedTo()
+    {
+        var (game, _) = AtLevel(4);
+        var gate = game.World.Find("Level5Gate3")!.GetAll<BirdGameGateScript>().Single();
+        var upper = game.World.Find("Level5Gate3")!.Find("GateUp")!;
+        gate.CloseGate(false);
+        Assert.Equal(BirdGameGateScript.GateStateEnum.Close, gate.mGateState);
+
+        gate.OpenGate();
+        game.Wait(0.5f);
+        float halfWay = upper.LocalPosition.Y;
+        gate.CloseGate(false);
+        Assert.Equal(BirdGameGateScript.GateStateEnum.Closing, gate.mGateState);
+        game.Step();
+        Assert.Equal(halfWay, upper.LocalPosition.Y, 0.05f);
+        game.Wait(1);
+        Assert.Equal((BirdGameGateScript.GateStateEnum.Close, BirdGameGateScript.GATE_CLOSE_Y_REGULAR), (gate.mGateState, upper.LocalPosition.Y));
+
+        gate.CloseGate(true);
+        Assert.Equal((BirdGameGateScript.GateStateEnum.Closing, 0.3f), (gate.mGateState, gate.mGateMoveTime));
+        game.Wait(0.4f);
+        Assert.Equal(BirdGameGateScript.GateStateEnum.Close, gate.mGateState);
+    }
+
     [Fact]
     public void LeavingAfterTwoWinsComesBackToTheThirdLevelWithTwoLightsOn()
     {
