@@ -24,8 +24,8 @@ public sealed partial class BirdGameScreen
             .Part("leg-front").At(0).Move(0.05f, rotation: -35).Wait(0.19f).Part("tail").At(0).Swing(12, 0.24f)
             .Part("shadow").At(0).Move(0.05f, scale: 0.6f, opacity: 0.12f).Wait(0.19f).Part("body").At(0).Bob((0, -2), 0.24f);
 
-        Lit(bird.Sequence(Named("push"))).Part("body").Move(0.12f, rotation: 14, offset: (4, 2)).Part("wing").At(0).Move(0.12f, rotation: -60)
-            .Part("leg-front").At(0).Move(0.12f, rotation: -20).Wait(0.18f).Part("wing").Move(0.16f, rotation: 0).Part("body").At(0.3f).Move(0.16f, rotation: 0, offset: (0, 0))
+        Lit(bird.Sequence(Named("push"))).Part("body").Move(0.12f, rotation: 24, offset: (8, 3)).Part("wing").At(0).Move(0.12f, rotation: -95, offset: (10, -4))
+            .Part("leg-front").At(0).Move(0.12f, rotation: -20).Wait(0.18f).Part("wing").Move(0.16f, rotation: 0, offset: (0, 0)).Part("body").At(0.3f).Move(0.16f, rotation: 0, offset: (0, 0))
             .Part("leg-front").At(0.3f).Move(0.16f, rotation: 0);
 
         var win = Lit(bird.Sequence(Named("win"))).Part().Move(0.2f, offset: (0, -6), stretch: (1.1f, 0.9f)).Move(0.3f, offset: (0, -46), stretch: (1, 1), ease: Ease.OutQuad)
