@@ -13,12 +13,13 @@ public static class Program
               boot              start as a player would, on the data folder
               screen N          a fresh game at screen N
               resume N          go on from a save at screen N through the chapters page, with what that restores
-              give ITEM         put an item in the bar
+              give ITEM         put an item in the bar; before 'screen N', it is there as the screen starts
               tap NAME | X Y    tap through real hit-testing
               drag X Y X Y ...  press, move through the points, release
               drag NAME NAME ...
-                                the same through the middles of named things, seen or not; PARENT/NAME is
-                                the first NAME within PARENT
+                                the same through the middles of named things: live objects, seen or not, or
+                                parts and spots of the screen's drawing; PARENT/NAME is the first NAME within
+                                PARENT
               hold NAME | X Y SECONDS
                                 press what a tap would, keep it down for the time, release
               key NAME[+NAME] [SECONDS]
@@ -32,8 +33,10 @@ public static class Program
               live              print all that can be tapped
               shot FILE.png
         sheet SCREEN [SEQUENCE] --out DIR [--marks]
-            Contact sheets of a screen (by number), a template, or "verbs" or "boss-verbs". With a sequence
-            (NAME or CLIP/NAME), one large grid of it. --marks outlines the tap areas.
+            Contact sheets of a screen (by number), a template, or a character's verbs: "verbs" (the hero),
+            "boss-verbs", and for the desert "elephant-verbs", "horse-verbs", "lizard-verbs", "giraffe-verbs",
+            "armadillo-verbs", "light-verbs" and the bird-man's "birdman-verbs". With a sequence (NAME or CLIP/NAME), one large grid of it.
+            --marks outlines the tap areas.
         picture PATH --out FILE
             A packaged picture, a whole folder of them, or a still such as 3/hero_baked/cap@grab.
         sound FOLDER/NAME --out FILE
@@ -43,9 +46,12 @@ public static class Program
             screen N (the end of chapter 2 if not given). --shots saves what the player sees at each choice.
         monkey [--seeds N] [--first-seed N]
             Plays badly from points all along the walkthrough, then lets the solvers finish the chapter. A
-            failure names its seed and prints a play script that repeats it.
+            failure names its seed and prints a play script that repeats it. Only the first room that is not
+            built counts as the end of what is built.
         check [SCREEN ...]
-            Fails on broken content; with screens or templates, looks at those alone.
+            Fails on broken content, and on a room whose rules play, loop, show or wait for a sequence that is
+            not staged on that clip, or that stages a sequence which nothing plays; with screens or templates,
+            looks at those alone.
         bench [--seconds N] [--game DIR] [--json]
             Measures the desktop program in a real window on a virtual display of 1920x1080 with GL in software
             (Xvfb is needed), beside a bare loop that shows one picture: the frames of every screen, shown N

@@ -45,8 +45,12 @@ public sealed record Still(Production Production, Sequence? Lead, float Time)
     /// <summary>Draws the lead's clip alone, where it is in the room.</summary>
     public void DrawFigure(Painter painter) => Lead!.DrawInRoom(painter, new ClipMoment(Time, 0));
 
-    private static Sequence SequenceOf(Production production, string clip, string sequence) =>
-        (production.Clips.FirstOrDefault(c => c.Name == clip) ?? throw new MissingContentException($"clip '{clip}' in {production.Name}"))[sequence];
+    /// <summary>A sequence by its name; one whose name begins with a blank, which the text cannot hold, is written without it.</summary>
+    private static Sequence SequenceOf(Production production, string clip, string sequence)
+    {
+        var found = production.Clips.FirstOrDefault(c => c.Name == clip) ?? throw new MissingContentException($"clip '{clip}' in {production.Name}");
+        return found.Sequences.FirstOrDefault(s => s.Name != sequence && s.Name.TrimStart() == sequence) ?? found[sequence];
+    }
 
     private Sequence? Playing(Clip clip) =>
         Lead?.Clip == clip ? Lead : Lead?.Companions.FirstOrDefault(s => s.Clip == clip) ?? clip.Sequences.FirstOrDefault(s => s.Name == Lead?.Name && !IsOutOfSight(clip));

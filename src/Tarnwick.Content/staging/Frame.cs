@@ -6,9 +6,7 @@ internal readonly record struct Frame(Sequence? Sequence, float Time, float Cloc
     /// <param name="evenIfHidden">For a part that starts hidden and that the rules have switched on.</param>
     public void Draw(Painter painter, ArtNode node, bool evenIfHidden = false)
     {
-        bool isShown = Sequence?.Moves(node, Channel.Visible) == true
-            ? Sequence.Value(node, Channel.Visible, Time) > 0.5f
-            : !node.StartsHidden || evenIfHidden || node == Sequence?.Clip.Root;
+        bool isShown = IsShown(node, evenIfHidden);
         float opacity = Sequence?.Value(node, Channel.Opacity, Time) ?? node.Opacity;
         if (!isShown || opacity <= 0)
         {
@@ -31,6 +29,10 @@ internal readonly record struct Frame(Sequence? Sequence, float Time, float Cloc
         DrawInPlace(painter, node);
         painter.Pop();
     }
+
+    public bool IsShown(ArtNode node, bool evenIfHidden = false) => Sequence?.Moves(node, Channel.Visible) == true
+        ? Sequence.Value(node, Channel.Visible, Time) > 0.5f
+        : !node.StartsHidden || evenIfHidden || node == Sequence?.Clip.Root;
 
     /// <summary>Draws a part without its own motion and opacity. The caller pushes and pops.</summary>
     public void DrawInPlace(Painter painter, ArtNode node)

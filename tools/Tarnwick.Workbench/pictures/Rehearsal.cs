@@ -1,15 +1,36 @@
 namespace Tarnwick.Workbench;
 
 /// <summary>A bare stage on which a rig performs every verb, for judging them on a sheet.</summary>
-internal sealed class Rehearsal(Rig rig) : Tableau("Rehearsal", "staging/rehearsal.svg")
+public sealed class Rehearsal(Rig rig, Action<Clip>? own = null, Action<Clip, Clip>? withHero = null) : Tableau("Rehearsal", "staging/rehearsal.svg")
 {
     private const string Cup = "Items/s2_Cup";
 
-    public static Rehearsal? Named(string name) => name switch { "verbs" => new(Cast.Hero), "boss-verbs" => new(Cast.Boss), _ => null };
+    public static Rehearsal? Named(string name) => name switch
+    {
+        "verbs" => new(Cast.Hero),
+        "boss-verbs" => new(Cast.Boss),
+        _ => DesertRehearsals.Named(name),
+    };
 
     protected override void Stage()
     {
         var actor = Puppet("actor", rig, at: "middle");
+        if (own is not null)
+        {
+            // A character of few rooms shows how it stands, walks and talks, and then what only it does.
+            actor.Sequence("idle").Idle();
+            actor.Sequence("walk").WalkTo((860, 620));
+            actor.Sequence("talk").Talk().Laugh();
+            actor.Sequence("moods").Each([Mood.Pleased, Mood.Shocked, Mood.Furious, Mood.Sad, Mood.Asleep], (a, mood) => a.Feel(mood).Wait(0.5f));
+            own(actor);
+            if (withHero is not null)
+            {
+                withHero(actor, Puppet("partner", Cast.Hero, at: (1500, 620)));
+            }
+
+            return;
+        }
+
         actor.Sequence("walk").WalkTo((860, 620));
         actor.Sequence("turn").WalkTo((500, 650), (640, 660));
         actor.Sequence("run").RunTo((960, 620));

@@ -5,6 +5,7 @@ namespace Tarnwick.Workbench;
 /// <summary>Plays the game from a script, one command a line. What follows a "#" is a comment.</summary>
 public sealed class ScriptPlayer(SimulationOptions options)
 {
+    private readonly List<GAME_ITEMS> pending = [];
     private Simulation? started;
 
     /// <summary>The game that the script started; a later script run by the same player goes on in it.</summary>
@@ -44,10 +45,13 @@ public sealed class ScriptPlayer(SimulationOptions options)
                 started = Simulation.Boot(options with { Files = folder, Analytics = new AnalyticsFile(folder) });
                 break;
             case ["screen", var index]:
-                started = Simulation.At((int)Arguments.Number(index), options with { Files = new MemoryStore() });
+                started = Simulation.At((int)Arguments.Number(index), options with { Files = new MemoryStore() }, _ => pending.ForEach(item => ItemsManager.Instance.AddItem(item)));
                 break;
             case ["resume", var index]:
                 started = Simulation.Resume((int)Arguments.Number(index), options with { Files = new MemoryStore() });
+                break;
+            case ["give", var item] when started is null:
+                pending.Add(Arguments.Named<GAME_ITEMS>(item));
                 break;
             case ["give", var item]:
                 Game.Step();

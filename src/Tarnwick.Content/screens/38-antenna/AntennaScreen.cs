@@ -115,19 +115,8 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
         Sound(Sound_s37_mask, taking, toss);
     }
 
-    /// <summary>Strums the guitar that he holds, or the air where one should be.</summary>
-    private static Act Strum(Act bird, int strokes) => bird.Pose(0.2f, near: (40, -24), far: (6, -6)).Repeat(strokes, a => a.Pose(0.11f, far: (10, 8)).Pose(0.11f, far: (6, -10)));
-
-    /// <summary>How far forward the bird-man tips the neck of the guitar that he plays.</summary>
-    private const float GuitarAngle = 55;
-
     /// <summary>The frets that his hand goes to, bar by bar, 0 nearest the head of the guitar.</summary>
     private static readonly int[] Chords = [0, 2, 1, 3, 2, 0];
-
-    private static readonly Xy StrumDown = (24, 48), StrumUp = (22, 34);
-
-    /// <summary>Where the far hand sits on the neck of the guitar across his belly.</summary>
-    private static Xy Fret(int fret) => (39 - (6 * fret), 11 + (4 * fret));
 
     /// <summary>The tune that he plays, four strokes to a chord.</summary>
     private static Sfx Song(float seconds) =>
@@ -139,31 +128,23 @@ public sealed class AntennaScreen() : Screen<Screen37Manager>("screens/38-antenn
     private void StageTheBirdMan(Clip hero, Clip bird, Clip walrus)
     {
         var opening = bird.Sequence("open", from: "bird").Hide("slung-guitar").Feel(Mood.Sad).Sigh().LookAt("A").Show("flower").Feel(Mood.Dreamy)
-            .Then(a => Strum(a, 4)).Think("Items/S39_Guitar", 1.4f).Relax().Feel(Mood.Sad);
+            .Strum(4).Think("Items/S39_Guitar", 1.4f).Relax().Feel(Mood.Sad);
         Sound(Sound_s37_open, opening);
         bird.Sequence("idle", from: "bird").Show("flower").Feel(Mood.Sad).Idle(4).Blink().Sigh();
 
         var asking = hero.Sequence("ask_flower", from: "A").TurnTo("bird").Wave().Talk(0.8f).Beat("asked").Wait(2.2f).Feel(Mood.Puzzled).ScratchHead();
-        bird.Sequence("ask_flower").Show("flower").At(asking, "asked").Feel(Mood.Dreamy).Talk(0.6f).Then(a => Strum(a, 5)).Think("Items/S39_Guitar", 1.2f).Relax().Sigh();
+        bird.Sequence("ask_flower").Show("flower").At(asking, "asked").Feel(Mood.Dreamy).Talk(0.6f).Strum(5).Think("Items/S39_Guitar", 1.2f).Relax().Sigh();
         Sound(Sound_s37_ask_flower, asking, bird["ask_flower"]);
 
         var giving = hero.Sequence("guitar", from: "A").WalkTo("atGive").Feel(Mood.Pleased).TakeOut("held-guitar").Reach("handover", seconds: 0.45f).Beat("offer")
             .Wait(0.5f).Beat("given").LetGo().Wait(0.15f).Relax(0.35f).Feel(Mood.Wonder).LookAt("birdGive");
         var playing = bird.Sequence("guitar").Show("flower").At(giving, "offer", plus: -0.9f).Feel(Mood.Wonder).WalkTo("birdGive").Turn(1)
             .Pose(0.25f, lean: -6, nod: -14).Reach(Spot.Near("handover", 0, -14), seconds: 0.35f).Pose(0.2f, lean: -6, nod: -14).At(giving, "given").Hold("bird-guitar")
-            .Sound(Stings.Found).Feel(Mood.Happy).Pose(0.5f, lean: 0, nod: 0, far: Fret(0), elbows: (1, -1), ease: Ease.InOutCubic).Wield(GuitarAngle, 0.5f).Wait(0.5f)
-            .LetGo().Show("playing-guitar").Feel(Mood.Set with { Lids = 0.45f }).Beat("play");
-        for (int bar = 0; bar < Chords.Length; bar++)
-        {
-            playing.Pose(0.12f, far: Fret(Chords[bar]), grips: (0, bar % 2 == 0 ? -1 : 0));
-            playing.Repeat(4, a => a.Pose(0.1f, near: StrumDown, ease: Ease.InQuad).Pose(0.11f, near: StrumUp, ease: Ease.OutQuad));
-        }
-
+            .Sound(Stings.Found).Feel(Mood.Happy).Pose(0.5f, lean: 0, nod: 0, far: BirdManVerbs.Fret(0), elbows: (1, -1), ease: Ease.InOutCubic).Wield(BirdManVerbs.GuitarAngle, 0.5f).Wait(0.5f)
+            .LetGo().Show("playing-guitar").Feel(Mood.Set with { Lids = 0.45f }).Beat("play").PlayChords(Chords);
         playing.Beat("played").Pose(0.16f, near: (40, -40), grips: (-1, -1), ease: Ease.OutBack).Feel(Mood.Happy).Laugh(0.5f);
         var (play, played) = (playing.Sequence.TimeOf("play"), playing.Sequence.TimeOf("played"));
-        playing.At(play).Meanwhile(a => a.Sound(Song(played - play)).Stream(Fx.Notes, played - play, Spot.Near("birdGive", 64, -120))
-            .Ripple(Channel.Nod, played - play, u => 6 * Curves.Wave(u, 2 * Chords.Length)).Ripple(Channel.Crouch, played - play, u => 4 * Math.Abs(Curves.Wave(u, Chords.Length)))
-            .Ripple(Limb.NearFoot.Of(LimbChannel.Angle), played - play, u => -14 * Math.Abs(Curves.Wave(u, 2 * Chords.Length))));
+        playing.At(play).Meanwhile(a => a.Sound(Song(played - play)).Stream(Fx.Notes, played - play, Spot.Near("birdGive", 64, -120)));
 
         giving.At(play + 0.3f).Feel(Mood.Happy).Repeat(Chords.Length, a => a.Pose(0.25f, lean: 6, crouch: 8, near: (40, 10), far: (44, 6), grips: (-1, -1))
             .Sound(Foley.Slap.Gain(0.4f)).Pose(0.25f, lean: -2, crouch: 0, near: (30, 24), far: (30, 20))).Relax(0.25f).At(played).Cheer().Beat("leave").Turn(1).WalkTo("offRight");

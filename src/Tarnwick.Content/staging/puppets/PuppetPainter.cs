@@ -64,6 +64,12 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
         float shadow = Rig.ShadowWidth * pose[Size] / (1 + (Math.Max(0, pose[Lift]) / 240));
         painter.FillEllipse(pose.Ground + new Vector2(6 * pose[Facing], 0), new Vector2(shadow, shadow / 6), Color.Ink.Faded(0.18f * pose[Shadow]));
         painter.Transform(pose.ToRoom);
+        if (Rig.FindPiece("curled") is { } curled && frame.IsShown(curled))
+        {
+            DrawPiece(curled, pose.Torso);
+            return;
+        }
+
         DrawPiece(Rig.FindPiece("back"), pose.Torso);
         bool farHandInFront = HeldIn(Limb.FarHand) is not null && pose[Limb.FarHand, LimbChannel.X] > -10;
         bool nearArmBehindHead = pose[Limb.NearHand, LimbChannel.Y] < -80 && pose[Limb.NearHand, LimbChannel.X] < 0;

@@ -5,7 +5,8 @@ public readonly record struct LimbStyle(float Length, float Width, Color Near, C
 
 /// <summary>
 /// A character on two legs that faces right. Its drawing has the groups "torso" (around the hip), "head" (around the neck),
-/// "hand", "hand-point", "hand-open" (around the wrist) and "shoe" (around the ankle), and may have "back", which goes behind all.
+/// "hand", "hand-point", "hand-open" (around the wrist) and "shoe" (around the ankle), and may have "back", which goes behind all,
+/// and "curled" (around the hip, hidden at first), which stands in for the whole body while it shows, as a character rolled into a ball.
 /// The defaults are the hero's measures.
 /// </summary>
 public sealed record Rig(string File, Voice Voice)

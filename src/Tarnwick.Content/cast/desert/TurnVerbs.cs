@@ -1,0 +1,34 @@
+using static Tarnwick.Content.Channel;
+
+namespace Tarnwick.Content;
+
+/// <summary>
+/// How the hero and the bird-man take turns on the desert road: the one whose turn it is stands awake and ready, the
+/// other sits in the heat and dozes, so that a glance tells who can act. Each sit, doze, stand-up and ready loop is the same
+/// in every desert room.
+/// </summary>
+public static class TurnVerbs
+{
+    /// <summary>How high a rock to sit on is, unless a room says otherwise.</summary>
+    public const float Rock = 56;
+
+    extension(Act act)
+    {
+        /// <summary>Sits down on the rock beneath him with a sigh of the heat, and lets his eyes droop.</summary>
+        public Act SitDown(float seatHeight = Rock) => act.Feel(Mood.Bored).Sit(seatHeight, 0.45f).Utter(act.Voice.Sigh.Gain(0.6f))
+            .Pose(0.3f, lean: 10, nod: 12, near: (30, 64), far: (42, 60)).Feel(Mood.Asleep, 0.5f).Wait(0.2f);
+
+        /// <summary>Dozes where he sits, nodding off and catching himself, for a loop without a seam.</summary>
+        public Act Doze(float seatHeight = Rock, float seconds = 4.8f) => act.Sit(seatHeight, 0).Pose(0, lean: 10, nod: 12, near: (30, 64), far: (42, 60)).Feel(Mood.Asleep, 0)
+            .Ripple(Nod, seconds, u => 6 * Curves.Hump(u * 2 % 1)).Ripple(Lean, seconds, u => 2 * Curves.Wave(u, 1)).Ripple(Squash, seconds, u => 0.02f * Curves.Wave(u, 2))
+            .Wait(seconds * 0.45f).Utter(act.Voice.Snore.Gain(0.35f)).Wait(seconds * 0.55f);
+
+        /// <summary>Jumps up from his seat wide awake, ready for his turn, and ends standing at rest.</summary>
+        public Act GetUp() => act.Feel(Mood.Shocked, 0.1f).Blink().Stand(0.3f).Land(0.6f).Feel(Mood.Set).Pose(0.2f, lean: -4, near: (8, 30), far: (26, 26))
+            .Utter(act.Voice.Hm).Wait(0.2f).Relax(0.3f).Feel(Mood.Calm);
+
+        /// <summary>Stands on his feet at his place, awake and looking about for what to do next, for a loop without a seam.</summary>
+        public Act Ready(float seconds = 4.4f) => act.Feel(Mood.Calm, 0).Ripple(Lift, seconds, u => 2 * Math.Abs(Curves.Wave(u, 4))).Idle(seconds * 0.6f).Blink()
+            .Gaze(0.4f, -0.6f).Wait(seconds * 0.2f - 0.2f).LookAhead().Wait(seconds * 0.2f);
+    }
+}
