@@ -25,6 +25,14 @@ public class BirdGameTests
     }
 
     [Fact]
+    public void TheSolverPlaysAllFiveLevelsFromAFreshStartToTheWayBack()
+    {
+        var game = Simulation.At(41);
+        game.SolveUntil(() => game.Game.screen40State.birdGameWon, "the won game");
+        Assert.Equal(5, game.Events.Count(e => e.StartsWith("BirdGameLevelResult", StringComparison.Ordinal) && e.Contains("result=True", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void TheOnScreenButtonsPlayTheFirstLevelAsTheKeysDo()
     {
         var (game, _) = AtLevel(0);
