@@ -35,7 +35,8 @@ public static class Program
         sheet SCREEN [SEQUENCE] --out DIR [--marks]
             Contact sheets of a screen (by number), a template, or a character's verbs: "verbs" (the hero),
             "boss-verbs", and for the desert "elephant-verbs", "horse-verbs", "lizard-verbs", "giraffe-verbs",
-            "armadillo-verbs", "light-verbs" and the bird-man's "birdman-verbs". With a sequence (NAME or CLIP/NAME), one large grid of it.
+            "armadillo-verbs", "light-verbs" and the bird-man's "birdman-verbs", and for the tower "ratach-verbs" and
+            "cumb-verbs". With a sequence (NAME or CLIP/NAME), one large grid of it.
             --marks outlines the tap areas.
         picture PATH --out FILE
             A packaged picture, a whole folder of them, or a still such as 3/hero_baked/cap@grab.
@@ -50,8 +51,11 @@ public static class Program
             built counts as the end of what is built.
         check [SCREEN ...]
             Fails on broken content, and on a room whose rules play, loop, show or wait for a sequence that is
-            not staged on that clip, or that stages a sequence which nothing plays; with screens or templates,
-            looks at those alone.
+            not staged on that clip, or that stages a sequence which nothing plays, and on a room that blends
+            more than 5 million pixels a frame at 1920x1080; with screens or templates, looks at those alone.
+        frames [SCREEN ...]
+            What a frame of each room costs on a display of 1920x1080, drawn in plates as the window draws it:
+            the pixels blended and copied, and the plates with their megabytes.
         bench [--seconds N] [--game DIR] [--json]
             Measures the desktop program in a real window on a virtual display of 1920x1080 with GL in software
             (Xvfb is needed), beside a bare loop that shows one picture: the frames of every screen, shown N
@@ -113,6 +117,10 @@ public static class Program
                 arguments.Allow("seconds", "game", "json");
                 var figures = new Bench(arguments.OptionalNumber("seconds") ?? 3, arguments.Optional("game")).Run();
                 Console.WriteLine(arguments.Has("json") ? figures.Json() : figures.Table());
+                break;
+            case ["frames", .. var screens]:
+                arguments.Allow();
+                FrameCost.Report(screens.Length > 0 ? [.. screens.Select(int.Parse)] : [.. Productions.Screens.Select(s => s.Index)]);
                 break;
             case ["check", .. var only]:
                 arguments.Allow();
