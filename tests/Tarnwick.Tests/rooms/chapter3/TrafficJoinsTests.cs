@@ -25,6 +25,14 @@ public sealed class TrafficJoinsTests
         { Horse, "horse_close_idle", "rodeo" }, { Horse, "rodeo", "rodeo_loop" }, { Horse, "rodeo_loop", "rodeo_loop" }, { Horse, "rodeo_end", "horse_close_idle" },
         { Elephant, "rodeo_guitar_play", "wheel_idle" }, { Elephant, "wheel_idle", "wheel_idle" }, { Elephant, "elephant_idle", "elephant_idle" },
         { Lizard, "birdMan_lizard_loop", "birdMan_lizard_loop" }, { Lizard, "birdMan_lizard_loop", "hero_tail2_idle2" },
+        { Hero, "hero_tail_no_idle2", "hero_idle2" }, { Hero, "hero_horse", "hero_idle2" }, { Hero, "mini_game_close", "hero_idle3" }, { Hero, "hero_idle2_to_idle1", "pick_battery" },
+        { Hero, "hero_idle2_to_idle1", "hero_elephant" }, { Hero, "hero_idle2_to_idle3", "hero_pickKey" }, { Hero, "hero_idle2_to_idle3", "door_key" }, { Hero, "hero_idle3_to_idle2", "hero_tail_no_idle2" },
+        { Bird, "BM_idle_1", "elephant_play" }, { Bird, "elephant_play", "elephant_play_end" }, { Bird, "elephant_play_end", "BM_idle_1" }, { Bird, "birdMan_idle3_to_idle1", "BM_idle_1" },
+        { Bird, "birdMan_idle1_to_horse", "birdMan_horse_play" }, { Bird, "BM_idle3", "birdMan_lizard_start" }, { Bird, "birdMan_lizard_end", "BM_idle3" },
+        { Elephant, "hero_elephant", "elephant_idle" }, { Elephant, "elephant_play", "elephant_play_end" }, { Elephant, "elephant_play_end", "elephant_idle" },
+        { Elephant, "birdMan_horse_end", "elephant_idle" }, { Elephant, "rodeo_loop", "elephant_rodeo_back" }, { Elephant, "elephant_rodeo_back", "elephant_idle" },
+        { Horse, "hero_horse", "horse_idle1" }, { Horse, "close_1", "horse_idle1" }, { Lizard, "birdMan_lizard_end", "idle" }, { Lizard, "hero_tail2_idle2", "idle_keyless" },
+        { Lizard, "hero_tail_no_idle2", "idle" },
 
         // What they loop while they wait.
         { Hero, "hero_idle1", "hero_idle1" }, { Hero, "hero_idle2", "hero_idle2" }, { Hero, "hero_idle3", "hero_idle3" }, { Hero, "idle1_sit_idle", "idle1_sit_idle" },
