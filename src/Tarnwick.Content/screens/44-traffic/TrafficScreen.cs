@@ -13,7 +13,7 @@ public sealed partial class TrafficScreen() : Screen<Screen43Manager>("screens/4
         var elephant = Puppet("elephant43b_baked", DesertCast.Elephant, at: "elephant", size: 0.8f);
         var lizard = Puppet("lizard43a_baked", DesertCast.Lizard, at: "lizard", size: 0.8f);
         var horse = Puppet("horse43a_baked", DesertCast.Horse, at: "horse", size: 0.8f);
-        var bird = Puppet("birdMan43d_baked", Cast.BirdMan, at: "birdRight", size: 0.95f);
+        var bird = Puppet("birdMan43d_baked", Cast.BirdMan, at: "birdRight", size: 0.9f);
         var hero = Puppet("hero43b_baked", Cast.Hero, at: "heroRight");
 
         Arrive(hero, bird, light);
