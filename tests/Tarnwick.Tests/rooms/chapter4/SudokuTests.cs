@@ -102,7 +102,7 @@ public class SudokuTests
         Assert.Equal([0, 1, 2, 3, 4, 5, 6, 7, 8, 9, 0], seen);
         Assert.Equal(1, CellPicture(sudoku, 1, 0).Alpha);
 
-        sudoku.OnUIRestartButtonPressed();
+        game.Tap("RestartButton");
         Assert.Equal((-1, -1), sudoku.mLockedCube);
         Assert.Equal(PictureSudoku.Start, sudoku.mIconsMap);
         Assert.Equal(0, CellPicture(sudoku, 1, 0).Alpha);
