@@ -46,9 +46,12 @@ public static class Program
             screen N (the end of chapter 2 if not given). --shots saves what the player sees at each choice.
         monkey [--seeds N] [--first-seed N]
             Plays badly from points all along the walkthrough, then lets the solvers finish the chapter. A
-            failure names its seed and prints a play script that repeats it.
+            failure names its seed and prints a play script that repeats it. Only the first room that is not
+            built counts as the end of what is built.
         check [SCREEN ...]
-            Fails on broken content; with screens or templates, looks at those alone.
+            Fails on broken content, and on a room whose rules play, loop, show or wait for a sequence that is
+            not staged on that clip, or that stages a sequence which nothing plays; with screens or templates,
+            looks at those alone.
         bench [--seconds N] [--game DIR] [--json]
             Measures the desktop program in a real window on a virtual display of 1920x1080 with GL in software
             (Xvfb is needed), beside a bare loop that shows one picture: the frames of every screen, shown N

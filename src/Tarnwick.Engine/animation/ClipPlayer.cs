@@ -37,6 +37,9 @@ public sealed class ClipPlayer(IReadOnlyList<ISequence> sequences) : Visual
     /// <summary>How many frames a second of its sequences the clip counts: a clip keyed slowly holds each numbered frame longer.</summary>
     public float KeyRate { get; init; } = StandardFrameRate;
 
+    /// <summary>Seconds into the current sequence, at the standard frame rate.</summary>
+    public float SequenceTime => time;
+
     /// <summary>The frame on show, counted from 0.</summary>
     public int Frame => (int)(Math.Clamp(time, 0, Math.Max(0, current.Duration - 1e-3f)) * KeyRate);
 

@@ -8,6 +8,9 @@ public interface ISequence
     /// <summary>Seconds, at the standard frame rate.</summary>
     float Duration { get; }
 
+    /// <summary>The named moments of the sequence, in seconds from its start, which the rules may wait for.</summary>
+    IReadOnlyDictionary<string, float> Beats => new Dictionary<string, float>();
+
     /// <summary>The layer that the sequence asks for at that time, if it overrides the object's.</summary>
     float? LayerAt(float time);
 

@@ -47,6 +47,30 @@ public abstract class GameScript : Component
     /// <summary>Calls the handler with the name of each sequence of the clip that ends, and after each pass of a looped one.</summary>
     protected static void OnSequenceEnd(ClipPlayer clip, Action<string> handler) => clip.Ended.Add(c => handler(c.EndedSequence));
 
+    /// <summary>
+    /// Once the clip, which has just been set playing the sequence, reaches one of the sequence's staged beats, does something;
+    /// nothing, if it plays another sequence first. The staging says when the beat comes, so the rules need not know.
+    /// </summary>
+    protected Timer AtBeat(ClipPlayer clip, string sequence, string beat, Action then)
+    {
+        var staged = clip.Sequences.FirstOrDefault(s => s.Name == sequence) ?? throw new MissingContentException($"sequence '{sequence}' of '{clip.Name}'");
+        float at = staged.Beats.TryGetValue(beat, out float time) ? time : throw new MissingContentException($"beat '{beat}' in '{sequence}' of '{clip.Name}'");
+        return StartSteps(Waiting());
+
+        IEnumerable<float> Waiting()
+        {
+            while (clip.CurrentSequence == sequence && clip.SequenceTime < at)
+            {
+                yield return 0;
+            }
+
+            if (clip.CurrentSequence == sequence)
+            {
+                then();
+            }
+        }
+    }
+
     protected static void OnSequenceEnd(ClipPlayer clip, string sequence, Action handler) => OnSequenceEnd(clip, ended =>
     {
         if (ended == sequence)

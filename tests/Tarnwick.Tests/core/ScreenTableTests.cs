@@ -28,4 +28,14 @@ public sealed class ScreenTableTests
         Assert.False(Built.IsTheEnd("error Screen 36 (Scene11) is not packaged, returning to the main menu"));
         Assert.False(Built.IsTheEnd($"info Screen {Built.End} (Scene16) is ready"));
     }
+
+    /// <summary>A card of a chapter that is not built, chosen on the menu, turns the game back to the menu: no end, and no fault.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(38, false)]
+    public void OnlyAChapterChosenOnTheMenuMayTurnBackFromAScreenThatIsNotPackaged(int leaving, bool isTurnedBack)
+    {
+        string[] log = ["error: Screen 51 (Scene22) is not packaged, returning to the main menu", "info: Audio", $"info: Screen changed from: {leaving} to: 0"];
+        Assert.Equal(isTurnedBack, Built.IsTurnedBackOnTheMenu(log, 0));
+    }
 }

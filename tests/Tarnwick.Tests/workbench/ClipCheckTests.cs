@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwick.Tests;
 
 /// <summary>The content check holds the rules to the staging clip by clip. Each little room below gets one name wrong on the water cooler.</summary>
@@ -8,6 +10,7 @@ public sealed class ClipCheckTests
     [Theory]
     [InlineData(typeof(CupOnTheLight), "CupOnTheLight.Enter plays 'cap' on 'light2_baked', which stages no such sequence")]
     [InlineData(typeof(BuiltName), "BuiltName.Enter plays 'sip*' on 'hero_baked', which stages no such sequence")]
+    [InlineData(typeof(FormattedName), "FormattedName.Enter plays 'sip*' on 'hero_baked', which stages no such sequence")]
     [InlineData(typeof(SpacedName), "SpacedName.Enter plays 'tap water' on 'hero_baked', which stages no such sequence")]
     [InlineData(typeof(ThroughAHelper), "ThroughAHelper.Act plays 'cap' on 'fish_baked', which stages no such sequence")]
     [InlineData(typeof(WaitsInAHandler), "WaitsInAHandler.OnHeroDone waits for 'capp' on 'hero_baked', which stages no such sequence")]
@@ -18,10 +21,14 @@ public sealed class ClipCheckTests
     [Fact]
     public void TheCoolerItselfIsSound() => Assert.Empty(ClipCheck.Of(((Screen)Cooler).Rules, Cooler));
 
-    [Fact]
-    public void ASequenceThatNothingPlaysIsReported()
+    /// <summary>The table's "cap" is played by each of these rooms, straight or out of a collection; the hero's never.</summary>
+    [Theory]
+    [InlineData(typeof(PlaysTheTablesCap))]
+    [InlineData(typeof(PlaysFromAList))]
+    [InlineData(typeof(PlaysFromATable))]
+    public void ASequenceThatNothingPlaysIsReported(Type rules)
     {
-        var problems = ClipCheck.Of(typeof(PlaysAllButTheCap), Cooler).ToList();
+        var problems = ClipCheck.Of(rules, Cooler).ToList();
         Assert.Contains("'hero_baked' stages 'cap', which neither the rules nor another sequence play", problems);
         Assert.DoesNotContain(problems, p => p.Contains("'table_baked' stages 'cap'", StringComparison.Ordinal));
     }
@@ -83,8 +90,39 @@ public sealed class ClipCheckTests
         public void Enter() => Clip("teapot_baked").Play("cap");
     }
 
-    private sealed class PlaysAllButTheCap : Room
+    private sealed class FormattedName : Room
+    {
+        public void Enter(int n) => Hero.Play(string.Format(CultureInfo.InvariantCulture, "sip{0}", n));
+    }
+
+    private sealed class PlaysTheTablesCap : Room
     {
         public void Enter() => Table.Play("cap");
+    }
+
+    private sealed class PlaysFromAList : Room
+    {
+        private readonly List<string> sequences = ["cap"];
+
+        public void Enter()
+        {
+            foreach (string sequence in sequences)
+            {
+                Table.Play(sequence);
+            }
+        }
+    }
+
+    private sealed class PlaysFromATable : Room
+    {
+        private static readonly Dictionary<int, string> ByStep = new() { [1] = "cap" };
+
+        public void Enter(int step)
+        {
+            if (ByStep.TryGetValue(step, out string? sequence))
+            {
+                Table.Play(sequence);
+            }
+        }
     }
 }

@@ -32,6 +32,11 @@ public static class ClipCheck
             {
                 yield return $"{use.Where} {verb} '{use.Sequence}' on '{clip.Name}', which stages no such sequence";
             }
+
+            foreach (var sequence in use.Beat is { } beat ? clips.SelectMany(c => c.Sequences).Where(s => RuleFlow.Matches(use.Sequence, s.Name) && !s.Beats.ContainsKey(beat)) : [])
+            {
+                yield return $"{use.Where} waits for the beat '{use.Beat}' of '{sequence.Name}' on '{sequence.Clip.Name}', which is not staged";
+            }
         }
 
         var played = uses.Where(u => u.Plays).ToList();

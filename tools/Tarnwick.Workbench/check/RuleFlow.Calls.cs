@@ -1,6 +1,6 @@
 using System.Reflection;
-using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 
 namespace Tarnwick.Workbench;
 
@@ -117,6 +117,11 @@ internal sealed partial class RuleFlow
             {
                 told = Concat(args);
             }
+            else if (name == "Format" && called.GetParameters().ToList().FindIndex(p => p.ParameterType == typeof(string)) is var format and >= 0)
+            {
+                // Each hole of the format is a part that is known only at run time.
+                told = [.. args[format].OfType<Text>().Select(text => new Text(Squeeze(Regex.Replace(text.Pattern, @"\{[^}]*\}", $"{Anything}")), text.Loose))];
+            }
             else if (name is "op_Equality" or "op_Inequality" or "Equals" && args.Length == 2)
             {
                 Compare(args[0], args[1]);
@@ -163,6 +168,10 @@ internal sealed partial class RuleFlow
                 case "Part" when type == typeof(GameScript):
                     told = [.. args[1].OfType<Text>().Select(t => new PartOf(t.Pattern, t.Loose))];
                     return true;
+                case "AtBeat" when type == typeof(GameScript):
+                    flow.Record(args[1], args[2], plays: false, method, beats: args[3]);
+                    args[4].OfType<Handler>().ToList().ForEach(h => _ = Invoke(h, []));
+                    return true;
                 case "OnSequenceEnd" when type == typeof(GameScript) && args.Length == 3:
                     flow.Record(args[0], args[1], plays: false, method);
                     args[2].OfType<Handler>().ToList().ForEach(h => _ = Invoke(h, []));
@@ -194,27 +203,35 @@ internal sealed partial class RuleFlow
                 return true;
             }
 
-            if (type.Namespace != "System.Collections.Generic" || args.Length == 0 || !args[0].Any(v => v is Made))
+            // A collection's enumerator stands for the collection: what it gives is one of what went in.
+            var receiver = args.Length > 0 ? Deref(args[0]) : [];
+            if (type.Namespace != "System.Collections.Generic" || !receiver.Any(v => v is Made))
             {
                 return false;
             }
 
             switch (called.Name)
             {
+                case "GetEnumerator":
+                    told = receiver;
+                    return true;
+                case "get_Current":
+                    told = Loosen(Elements(receiver));
+                    return true;
                 case "Add" or "set_Item" or "TryAdd" or "Push" or "Enqueue":
-                    foreach (var collection in args[0].OfType<Made>())
+                    foreach (var collection in receiver.OfType<Made>())
                     {
                         flow.arrays[collection.Where] = args.Skip(1).Aggregate(flow.arrays.GetValueOrDefault(collection.Where, []), Union);
                     }
 
                     return true;
                 case "get_Item" or "Pop" or "Dequeue" or "Peek":
-                    told = Loosen(Elements(args[0]));
+                    told = Loosen(Elements(receiver));
                     return true;
                 case "TryGetValue" or "TryPop" or "TryDequeue" or "TryPeek":
-                    foreach (var slot in args[^1].OfType<LocalAddress>())
+                    foreach (var slot in args[^1].OfType<LocalAddress>().Where(IsMine))
                     {
-                        current!.Locals[slot.Slot] = Loosen(Elements(args[0]));
+                        current!.Locals[slot.Slot] = Loosen(Elements(receiver));
                     }
 
                     return true;
@@ -222,6 +239,11 @@ internal sealed partial class RuleFlow
                     return false;
             }
         }
+
+        /// <summary>A value, or what the local holds whose address it is: a struct's methods are called on its address.</summary>
+        private Values Deref(Values values) => values.Any(v => v is LocalAddress) ? [.. values.SelectMany(v => v is LocalAddress local ? IsMine(local) ? current!.Locals[local.Slot] : Unknown : [v])] : values;
+
+        private bool IsMine(LocalAddress local) => local.Frame == where;
 
         private static bool IsManager(Type type) => type.BaseType is { IsGenericType: true } b && b.GetGenericTypeDefinition().Name == "Singleton`1" || type == typeof(GameManager);
 
@@ -254,7 +276,7 @@ internal sealed partial class RuleFlow
         /// <summary>An interpolated string is built in a local, which the rules reach by its address.</summary>
         private Values? Interpolate(string name, Values[] args)
         {
-            var handler = args[0].OfType<LocalAddress>().FirstOrDefault();
+            var handler = args[0].OfType<LocalAddress>().FirstOrDefault(IsMine);
             if (handler is null)
             {
                 return null;

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Reflection.Emit;
-using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Workbench;
 
@@ -9,7 +8,7 @@ internal sealed partial class RuleFlow
     /// <summary>One evaluation of one method.</summary>
     private sealed partial class Interpreter(RuleFlow flow, MethodBase method, Values[] arguments, int depth)
     {
-        private const int MostPasses = 4;
+        private const int MostPasses = 8;
 
         private readonly Dictionary<int, Frame> at = [];
         private readonly string where = $"{method.MetadataToken}({string.Join(';', arguments.Select(Key))})";
@@ -52,9 +51,15 @@ internal sealed partial class RuleFlow
                         frame = joined.Copy();
                     }
 
-                    frame ??= Empty(start, withException: false);
+                    // Nothing known reaches it yet: a loop's body, before its condition has branched back to it, or code after a branch never taken.
+                    if (frame is null)
+                    {
+                        continue;
+                    }
+
+                    var (jumps, fallsThrough) = Branching(instruction, frame);
                     Step(instruction, frame);
-                    foreach (int target in instruction.Targets)
+                    foreach (int target in jumps ? instruction.Targets : [])
                     {
                         var leaving = instruction.Op == OpCodes.Leave || instruction.Op == OpCodes.Leave_S ? Empty(frame, withException: false) : frame;
                         if (!at.TryGetValue(target, out var there))
@@ -68,11 +73,23 @@ internal sealed partial class RuleFlow
                         }
                     }
 
-                    frame = instruction.EndsPath ? null : frame;
+                    frame = instruction.EndsPath || !fallsThrough ? null : frame;
                 }
             }
 
             return result;
+        }
+
+        /// <summary>A test of a value that is only ever null goes one way: so a handler that is not given is never called.</summary>
+        private static (bool Jumps, bool FallsThrough) Branching(Instruction instruction, Frame frame)
+        {
+            bool isNull = frame.Stack.Count > 0 && frame.Stack[^1] is { Count: > 0 } top && top.All(v => v is Null);
+            return instruction.Op.Name switch
+            {
+                "brtrue" or "brtrue.s" when isNull => (false, true),
+                "brfalse" or "brfalse.s" when isNull => (true, false),
+                _ => (true, true),
+            };
         }
 
         private static Frame Empty(Frame like, bool withException) => new(withException ? [Unknown] : [], [.. like.Locals], [.. like.Arguments]);
@@ -101,6 +118,9 @@ internal sealed partial class RuleFlow
                 case "ldstr":
                     Push([new Text(instruction.String(method))]);
                     return;
+                case "ldnull":
+                    Push([Null.Value]);
+                    return;
                 case var name when name.StartsWith("ldarga", StringComparison.Ordinal) || name.StartsWith("ldflda", StringComparison.Ordinal) || name == "ldsflda":
                     break;
                 case var name when name.StartsWith("ldarg", StringComparison.Ordinal):
@@ -110,7 +130,7 @@ internal sealed partial class RuleFlow
                     frame.Arguments[instruction.Slot] = Pop();
                     return;
                 case var name when name.StartsWith("ldloca", StringComparison.Ordinal):
-                    Push([new LocalAddress(instruction.Slot)]);
+                    Push([new LocalAddress(instruction.Slot, where)]);
                     return;
                 case var name when name.StartsWith("ldloc", StringComparison.Ordinal):
                     Push(frame.Locals[instruction.Slot]);

@@ -1,6 +1,4 @@
 using System.Reflection;
-using System.Reflection.Emit;
-using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Workbench;
 
@@ -12,6 +10,11 @@ internal sealed partial class RuleFlow
     private sealed record Opaque : Value
     {
         public static readonly Opaque Value = new();
+    }
+
+    private sealed record Null : Value
+    {
+        public static readonly Null Value = new();
     }
 
     /// <summary>The object whose rules are followed.</summary>
@@ -42,7 +45,8 @@ internal sealed partial class RuleFlow
     /// <summary>An object that the rules made: a closure's or an array's, told apart by the call and place that made it.</summary>
     private sealed record Made(string Where, bool Loose = false) : Value;
 
-    private sealed record LocalAddress(int Slot) : Value;
+    /// <summary>The address of a local of the evaluation that made it.</summary>
+    private sealed record LocalAddress(int Slot, string Frame) : Value;
 
     private sealed class Values : HashSet<Value>
     {

@@ -1,6 +1,4 @@
 using System.Reflection;
-using System.Reflection.Emit;
-using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Workbench;
 
@@ -13,7 +11,8 @@ internal sealed partial class RuleFlow
 {
     /// <summary>A sequence named on a clip: played (or looped, shown, set), or only waited for or compared with.</summary>
     /// <param name="Loose">The clip or the name is one of those that some table of the rules holds, not known to go together.</param>
-    public sealed record Use(string Clip, string Sequence, bool Plays, string Where, bool Loose = false);
+    /// <param name="Beat">The beat of the sequence that the rules wait for, if they wait for one.</param>
+    public sealed record Use(string Clip, string Sequence, bool Plays, string Where, bool Loose = false, string? Beat = null);
 
     public const char Anything = '*';
 
@@ -167,13 +166,14 @@ internal sealed partial class RuleFlow
 
     private static string Squeeze(string pattern) => pattern.Replace($"{Anything}{Anything}", $"{Anything}", StringComparison.Ordinal);
 
-    private void Record(Values clips, Values sequences, bool plays, MethodBase where)
+    private void Record(Values clips, Values sequences, bool plays, MethodBase where, Values? beats = null)
     {
         foreach (var clip in clips.OfType<ClipOf>().Where(c => c.Pattern.Any(ch => ch != Anything)))
         {
             foreach (var sequence in sequences.OfType<Text>().Where(s => s.Pattern.Any(ch => ch != Anything)))
             {
-                uses.Add(new Use(clip.Pattern, sequence.Pattern, plays, $"{where.DeclaringType!.Name}.{where.Name}", clip.Loose || sequence.Loose));
+                var use = new Use(clip.Pattern, sequence.Pattern, plays, $"{where.DeclaringType!.Name}.{where.Name}", clip.Loose || sequence.Loose);
+                uses.UnionWith(beats is null ? [use] : beats.OfType<Text>().Select(beat => use with { Beat = beat.Pattern }));
             }
         }
     }

@@ -4,6 +4,7 @@ namespace Tarnwick.Workbench;
 public static class Built
 {
     private const string NotPackaged = "is not packaged";
+    private const string ScreenChange = "Screen changed from: ";
 
     /// <summary>The first room that is not built: the way on from the last built one leads there, and the built game ends.</summary>
     public static int? End { get; } = ScreenTable.FirstUnbuiltRoom(Has);
@@ -15,6 +16,14 @@ public static class Built
 
     /// <summary>The line of the log that says that the way on leads to a screen that is not packaged.</summary>
     public static bool IsNotPackaged(string line) => line.Contains(NotPackaged, StringComparison.Ordinal);
+
+    /// <summary>
+    /// The line of the log at this place says that a screen is not packaged, and the change of screen that follows leaves
+    /// the menu for the menu: a chapter that is not built was chosen on the menu itself, and the game turned back.
+    /// </summary>
+    public static bool IsTurnedBackOnTheMenu(IReadOnlyList<string> log, int at) =>
+        IsNotPackaged(log[at]) && log.Skip(at + 1).FirstOrDefault(line => line.Contains(ScreenChange, StringComparison.Ordinal)) is { } change
+        && change.Contains($"{ScreenChange}0 to: 0", StringComparison.Ordinal);
 
     /// <summary>The line says that the game turned back at the end of what is built, and nowhere else.</summary>
     public static bool IsTheEnd(string line) => IsNotPackaged(line) && End is { } end && line.Contains($"Screen {end} (", StringComparison.Ordinal);

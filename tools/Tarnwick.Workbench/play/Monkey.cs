@@ -189,7 +189,7 @@ internal sealed class Monkey(int seeds, int firstSeed)
                 {
                     wayOnNotBuilt = true;
                 }
-                else if (line.StartsWith("error", StringComparison.Ordinal))
+                else if (line.StartsWith("error", StringComparison.Ordinal) && !Built.IsTurnedBackOnTheMenu(game.Log, logRead))
                 {
                     throw new WorkbenchException($"the game logged: {line}");
                 }

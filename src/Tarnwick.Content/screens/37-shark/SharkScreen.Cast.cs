@@ -3,6 +3,7 @@ namespace Tarnwick.Content;
 /// <summary>The crab and the shark: their texting, and how the shark answers each message.</summary>
 public sealed partial class SharkScreen
 {
+    /// <summary>Seconds into the selfie at which the camera flashes: the beat "flash", at which the rules let the current through the tank.</summary>
     private const float SelfieFlash = 9.9f;
     private const float TypeTime = 1.6f, FlyTime = 0.9f, ReadTime = 1.4f;
 

@@ -8,14 +8,24 @@ public sealed partial class LakeBottomScreen
     /// <summary>Seconds into "open_door1" of the door at which the plate gives and the door starts to rise.</summary>
     private const float DoorGives = 1.4f;
 
-    private static (float Grab, float Release) Handling(string sequence) => Screen38Manager.HookHandling[sequence];
+    /// <summary>Seconds into each of these sequences at which the hero's hand takes the hook, and at which it hangs again (0: he keeps it). They are the beats "grab" and "release", which the rules wait for.</summary>
+    private static readonly Dictionary<string, (float Grab, float Release)> HookHandling = new()
+    {
+        ["take_tape"] = (0.9f, 2.5f),
+        ["take_hook"] = (0.9f, 0),
+        ["leave_hook"] = (0, 1.5f),
+        ["hook_anchor"] = (0, 2.3f),
+        ["leave_anchor"] = (1.3f, 0),
+    };
+
+    private static (float Grab, float Release) Handling(string sequence) => HookHandling[sequence];
 
     private void TheTape(Clip hero)
     {
         var (grab, release) = Handling("take_tape");
         hero.Sequence("take_tape").Feel(Mood.Wonder).LookAt("tape").Wait(0.2f).Feel(Mood.Sly).At(grab - 0.35f).Reach("hook-end", seconds: 0.35f)
-            .Sound(Foley.Tick).Hold("held-hook", angle: HookTilt).Pose(0.3f, lean: -4).Reach(Spot.Near("tape", 0, 0), NearHand, 0.3f).Hold("held-tape", NearHand).Beat("tape")
-            .Sound(Foley.Rustle + Foley.Pop.After(0.1f)).Pose(0.35f, near: (-40, -30)).At(release - 0.35f).Reach("hook-end", seconds: 0.35f).LetGo()
+            .Beat("grab").Sound(Foley.Tick).Hold("held-hook", angle: HookTilt).Pose(0.3f, lean: -4).Reach(Spot.Near("tape", 0, 0), NearHand, 0.3f).Hold("held-tape", NearHand).Beat("tape")
+            .Sound(Foley.Rustle + Foley.Pop.After(0.1f)).Pose(0.35f, near: (-40, -30)).At(release - 0.35f).Reach("hook-end", seconds: 0.35f).Beat("release").LetGo()
             .Feel(Mood.Pleased).Sound(Stings.Found).Burst(Fx.Sparkles with { Area = (36, 32), Count = 6 }, Spot.Near("hero38c_baked", -30, -200)).Wait(0.4f)
             .Pocket(NearHand).Afloat(0.2f);
         Sound(Sound_s38_take_tape, hero["take_tape"]);
@@ -24,24 +34,24 @@ public sealed partial class LakeBottomScreen
     private void TheHook(Clip hero, Clip hook, Clip anchor)
     {
         var take = Handling("take_hook");
-        hero.Sequence("take_hook").Feel(Mood.Sly).LookAt("hook-end").At(take.Grab - 0.35f).Reach("hook-end", seconds: 0.35f).Sound(Foley.Tick).Hold("held-hook", angle: HookTilt)
+        hero.Sequence("take_hook").Feel(Mood.Sly).LookAt("hook-end").At(take.Grab - 0.35f).Reach("hook-end", seconds: 0.35f).Beat("grab").Sound(Foley.Tick).Hold("held-hook", angle: HookTilt)
             .Feel(Mood.Pleased).Pose(0.4f, lean: 0, far: HookInHand).Utter(Cast.Hero.Voice.Hm).Wait(0.2f);
         Sound(Sound_s38_take_hook, hero["take_hook"]);
 
         var leave = Handling("leave_hook");
-        hero.Sequence("leave_hook").Hold("held-hook", angle: HookTilt).Pose(0, far: HookInHand).Feel(Mood.Calm).At(leave.Release - 0.4f).Reach("hook-end", seconds: 0.4f)
-            .Sound(Foley.Tick).LetGo().Afloat(0.3f).Shrug(0.2f);
+        hero.Sequence("leave_hook").Beat("grab").Hold("held-hook", angle: HookTilt).Pose(0, far: HookInHand).Feel(Mood.Calm).At(leave.Release - 0.4f).Reach("hook-end", seconds: 0.4f)
+            .Beat("release").Sound(Foley.Tick).LetGo().Afloat(0.3f).Shrug(0.2f);
         Sound(Sound_s38_leave_hook, hero["leave_hook"]);
 
         var hooking = Handling("hook_anchor");
-        var tying = hero.Sequence("hook_anchor").Hold("held-hook", angle: HookTilt).Pose(0, far: HookInHand).Feel(Mood.Sly).SwimTo(Trail, "atAnchor").LookAt("ring")
+        var tying = hero.Sequence("hook_anchor").Beat("grab").Hold("held-hook", angle: HookTilt).Pose(0, far: HookInHand).Feel(Mood.Sly).SwimTo(Trail, "atAnchor").LookAt("ring")
             .At(hooking.Release - 0.9f).Reach("ring", seconds: 0.4f).Beat("hooked").Sound(Foley.Clank).Ripple(Channel.Lean, 0.5f, u => 6 * Curves.Wave(u, 2))
-            .At(hooking.Release).LetGo().Feel(Mood.Happy).Afloat(0.3f).SwimTo(Trail, "A").Turn(-1).Feel(Mood.Sly).Gaze(0.3f, -1).Utter(Cast.Hero.Voice.Giggle);
+            .At(hooking.Release).Beat("release").LetGo().Feel(Mood.Happy).Afloat(0.3f).SwimTo(Trail, "A").Turn(-1).Feel(Mood.Sly).Gaze(0.3f, -1).Utter(Cast.Hero.Voice.Giggle);
         anchor.Sequence("hook_anchor").At(tying, "hooked").Part("anchor").Wobble(3, 0.5f, 2).Move(0.2f, rotation: -4);
         Sound(Sound_s38_hook_anchor, tying, anchor["hook_anchor"]);
 
         var untie = Handling("leave_anchor");
-        var untying = hero.Sequence("leave_anchor").Feel(Mood.Set).SwimTo(Trail, "atAnchor").LookAt("ring").At(untie.Grab - 0.4f).Reach("ring", seconds: 0.4f).Beat("unhooked")
+        var untying = hero.Sequence("leave_anchor").Feel(Mood.Set).SwimTo(Trail, "atAnchor").LookAt("ring").At(untie.Grab - 0.4f).Reach("ring", seconds: 0.4f).Beat("unhooked").Beat("grab")
             .Sound(Foley.Clank.Pitched(1.2f)).Hold("held-hook", angle: HookTilt).Pose(0.3f, lean: -6).SwimTo(Trail, "A").Turn(-1).Pose(0.3f, far: HookInHand);
         anchor.Sequence("leave_anchor").Part("anchor").Move(0, rotation: -4).At(untying, "unhooked").Wobble(3, 0.4f, 2).Move(0.2f, rotation: 0);
         Sound(Sound_s38_leave_anchor, untying, anchor["leave_anchor"]);

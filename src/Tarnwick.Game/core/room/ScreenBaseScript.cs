@@ -6,6 +6,7 @@ public abstract partial class ScreenBaseScript(int screenIndex) : GameScript
     private const float RegistrationDelay = 0.1f;
 
     private readonly List<GameObject> mAllUIElements = [];
+    private readonly Dictionary<GameObject, Action> mTapHandlers = [];
     private GameObject? mCanvas;
     private int mScreenUserClicks;
 
@@ -25,6 +26,7 @@ public abstract partial class ScreenBaseScript(int screenIndex) : GameScript
         // A room is usually left with the guard on, and may be entered again.
         IsOnGoingAnimation = false;
         Navigator.ShowHintButtons(!DoNotShowHints, !DoNotShowHints);
+        OnVisitBegins();
         OnStartScreen();
         mBlinkLoop = DoNotShowHints ? null : StartSteps(BlinkHintsNowAndThen());
     }
@@ -39,7 +41,7 @@ public abstract partial class ScreenBaseScript(int screenIndex) : GameScript
         }
     }
 
-    /// <summary>An image of the room was tapped.</summary>
+    /// <summary>An image of the room was tapped that has no handler of its own (see <see cref="OnTap"/>).</summary>
     public virtual void OnUIPress(GameObject UIObject)
     {
     }
@@ -126,6 +128,20 @@ public abstract partial class ScreenBaseScript(int screenIndex) : GameScript
         }
 
         HideOnGoingAnimation();
+        OnOffered();
+    }
+
+    /// <summary>Binds a tap area to what a tap on it does. A tap on an area without a handler goes to <see cref="OnUIPress"/>.</summary>
+    protected void OnTap(GameObject mark, Action handler) => mTapHandlers[mark] = handler;
+
+    /// <summary>A visit begins, before <see cref="OnStartScreen"/>: the place to forget what the last visit left unfinished.</summary>
+    private protected virtual void OnVisitBegins()
+    {
+    }
+
+    /// <summary>The room has just given the player control again.</summary>
+    private protected virtual void OnOffered()
+    {
     }
 
     /// <summary>Plays a sequence once behind the input guard, with its sound and the step of the story that it is.</summary>
@@ -214,7 +230,15 @@ public abstract partial class ScreenBaseScript(int screenIndex) : GameScript
             CheckBHintActivation();
         }
 
-        OnUIPress(tap.Target);
+        if (mTapHandlers.TryGetValue(tap.Target, out var handler))
+        {
+            handler();
+        }
+        else
+        {
+            OnUIPress(tap.Target);
+        }
+
         Navigator.ShowGoodIClick(tap.Position);
     }
 }

@@ -300,7 +300,7 @@ public class NumbersTests
     {
         game.RunUntil(() => !game.Navigator.mDuringScreen, "the way out", 10);
         var enterFrom = game.Game.screen43State.enterFrom;
-        game.RunUntil(() => game.Log.Exists(Built.IsTheEnd), "the traffic room, which is where what is built ends", 10);
+        game.RunUntil(() => game.Screen == 44 && game.Navigator.mDuringScreen, "the traffic room", 10);
         return enterFrom;
     }
 }

@@ -1,4 +1,4 @@
 namespace Tarnwick.Workbench;
 
 /// <summary>The desert's rooms, as a chart: each room adds its steps and its ways.</summary>
-internal sealed partial class DesertChart() : Chart([.. PoleSteps], [.. PoleWays]);
+internal sealed partial class DesertChart() : Chart([.. TrafficSteps, .. PoleSteps], [.. PoleWays]);

@@ -9,7 +9,7 @@ public sealed partial class Screen35Manager() : RoomScript<Screen35Manager.SCREE
     /// <summary>Where the hero dives to.</summary>
     public const int LakeBottom = 39;
 
-    private bool mPendingTakeCable, mStatePendingGoWater, mStatePendingHandleFish, mStatePendingConnectCable;
+    private readonly Errand mPendingTakeCable = new(), mStatePendingGoWater = new(), mStatePendingHandleFish = new(), mStatePendingConnectCable = new();
     private SCREEN_STATE mStateNextStateAfterFishermanGotFish;
 
     public enum SCREEN_STATE { None, OpenAnimation, IdleRight, TakeCable, GoWater, TalkFisherman, GoToIdle1, GoToIdle2, GoOutLet, IdleCenter, ConnectCable, HandleFish }
@@ -40,23 +40,7 @@ public sealed partial class Screen35Manager() : RoomScript<Screen35Manager.SCREE
         if (TvButtonIndex(UIObject.Name) is { } tv)
         {
             OnUITVGamePress(tv);
-            return;
         }
-
-        bool centre = mState == IdleCenter;
-        SCREEN_STATE? next = UIObject switch
-        {
-            _ when UIObject == mUICableImage => centre ? Pending(ref mPendingTakeCable, GoToIdle1) : TakeCable,
-            _ when UIObject == mUIGoWaterImage => mState == IdleRight ? GoWater : Pending(ref mStatePendingGoWater, GoToIdle1),
-            _ when UIObject == mUIFishermanImage => TalkFisherman,
-            _ when UIObject == mUIIdle1Image => GoToIdle1,
-            _ when UIObject == mUIIdle2Image => GoToIdle2,
-            _ when UIObject == mUIOutLeftImage || UIObject == mUIOutLeftAfterWinGame => GoOutLet,
-            _ when UIObject == mUIConnectCableImage => centre ? ConnectCable : Pending(ref mStatePendingConnectCable, GoToIdle2),
-            _ when UIObject == mUIFishImage => centre ? HandleFish : Pending(ref mStatePendingHandleFish, GoToIdle2),
-            _ => null,
-        };
-        SetState(next);
     }
 
     public override int GetPicHintIndex(bool activate) => !Record.tookCable ? SCREEN_35_TAKE_CABLE
@@ -74,6 +58,16 @@ public sealed partial class Screen35Manager() : RoomScript<Screen35Manager.SCREE
 
     protected override void OnCreate()
     {
+        bool AtTheCentre() => mState == IdleCenter;
+        OnTap(mUICableImage, () => AtTheCentre() ? WalkThen(GoToIdle1, mPendingTakeCable, TakeCable) : TakeCable);
+        OnTap(mUIGoWaterImage, () => mState == IdleRight ? GoWater : WalkThen(GoToIdle1, mStatePendingGoWater, GoWater));
+        OnTap(mUIFishermanImage, () => TalkFisherman);
+        OnTap(mUIIdle1Image, () => GoToIdle1);
+        OnTap(mUIIdle2Image, () => GoToIdle2);
+        OnTap(mUIOutLeftImage, () => GoOutLet);
+        OnTap(mUIOutLeftAfterWinGame, () => GoOutLet);
+        OnTap(mUIConnectCableImage, () => AtTheCentre() ? ConnectCable : WalkThen(GoToIdle2, mStatePendingConnectCable, ConnectCable));
+        OnTap(mUIFishImage, () => AtTheCentre() ? HandleFish : WalkThen(GoToIdle2, mStatePendingHandleFish, HandleFish));
         OnSequenceEnd(Fisherman, OnFishermanDone);
         OnSequenceEnd(Hero, OnHeroDone);
         PrepareTVGame();
@@ -127,7 +121,6 @@ public sealed partial class Screen35Manager() : RoomScript<Screen35Manager.SCREE
             case IdleRight:
                 Hero.Loop("idle1");
                 OfferMarks(mUIIdle2Image);
-                _ = FollowPending(ref mStatePendingGoWater, GoWater) || FollowPending(ref mPendingTakeCable, TakeCable);
                 break;
             case TakeCable:
                 Cable.Play("take_cable");
@@ -156,7 +149,6 @@ public sealed partial class Screen35Manager() : RoomScript<Screen35Manager.SCREE
                 Hero.Loop("idle2");
                 IdleFisherman();
                 OfferMarks(mUIIdle1Image);
-                _ = FollowPending(ref mStatePendingConnectCable, ConnectCable) || FollowPending(ref mStatePendingHandleFish, HandleFish);
                 break;
             case ConnectCable:
                 mCableOffImage.SetActive(false);
@@ -169,27 +161,8 @@ public sealed partial class Screen35Manager() : RoomScript<Screen35Manager.SCREE
         }
     }
 
-    private static SCREEN_STATE Pending(ref bool flag, SCREEN_STATE walk)
-    {
-        flag = true;
-        return walk;
-    }
-
     private static int? TvButtonIndex(string name) =>
         name.StartsWith(TvButtonPrefix, StringComparison.Ordinal) && int.TryParse(name.AsSpan(TvButtonPrefix.Length, name.Length - TvButtonPrefix.Length - "Image".Length), out int tv) ? tv - 1 : null;
-
-    /// <summary>Goes on with an errand that waited for the walk, if it did.</summary>
-    private bool FollowPending(ref bool flag, SCREEN_STATE errand)
-    {
-        if (!flag)
-        {
-            return false;
-        }
-
-        flag = false;
-        FollowWith(errand);
-        return true;
-    }
 
     private void OpenAnimationFor(EnterFromEnum side)
     {

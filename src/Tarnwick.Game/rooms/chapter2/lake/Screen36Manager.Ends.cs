@@ -6,7 +6,6 @@ namespace Tarnwick.Game;
 /// <summary>What screen 37 does when its sequences end, and when a message has been sent to the shark.</summary>
 public sealed partial class Screen36Manager
 {
-    private const float SelfieFlashDelay = 9.9f;
     private const float ShortCircuit = 3;
 
     /// <summary>The phone's message has arrived: the shark answers it.</summary>
@@ -61,13 +60,17 @@ public sealed partial class Screen36Manager
 
     private void TakeASelfie()
     {
-        Crab.Play($"shark_selfi{NoEye}");
-        Shark.Play($"shark_selfi{NoEye}");
+        string selfie = $"shark_selfi{NoEye}";
+        Crab.Play(selfie);
+        Shark.Play(selfie);
         Enumerable.Range(0, TankFish).ToList().ForEach(i => FishSwitch(i).SetActive(false));
-        After(SelfieFlashDelay, () => Animator.Play("Screen36SelfieFlash", layer: 2));
         Audio.PlaySound(Sound_s36_selfi);
         bool lightsTheCave = TankShowsTheCode();
-        ShowElectricity(lightsTheCave);
+        AtBeat(Shark, selfie, "flash", () =>
+        {
+            Animator.Play("Screen36SelfieFlash", layer: 2);
+            ShowElectricity(lightsTheCave);
+        });
         if (lightsTheCave)
         {
             SendGameFlowEventWithCheck(FLOW__SCREEN36__CURRENT_WORKING);
@@ -78,7 +81,7 @@ public sealed partial class Screen36Manager
     }
 
     /// <summary>At the flash, the current runs through the tank: for good when the fish stand as the code says, otherwise for a moment.</summary>
-    private void ShowElectricity(bool andOpenLights) => After(SelfieFlashDelay, () =>
+    private void ShowElectricity(bool andOpenLights)
     {
         SwitchElectricityOn();
         if (andOpenLights)
@@ -95,7 +98,7 @@ public sealed partial class Screen36Manager
             Part("ElectricitySequence").SetActive(false);
             Animator.Play("New State", layer: 1);
         });
-    });
+    }
 
     private void SwitchElectricityOn()
     {

@@ -10,8 +10,8 @@ public sealed partial class Screen36Manager() : RoomScript<Screen36Manager.SCREE
     private const float MusicUnderTheVideo = 0.2f;
     private const float MusicFade = 4;
 
-    private bool mStatePendingHandleCable, mStatePendingHelloShark, mStatePendingHandleFishTank;
-    private bool mStatePendingHelloCrab, mStatePendingHandleTV, mStatePendingTakeEye;
+    private readonly Errand mStatePendingHandleCable = new(), mStatePendingHelloShark = new(), mStatePendingHandleFishTank = new();
+    private readonly Errand mStatePendingHelloCrab = new(), mStatePendingHandleTV = new(), mStatePendingTakeEye = new();
     private bool mStatePhoneOnScreen, mStateCrabWorkingOut, mStateTakingWorm, mStateSharkFeedingFish;
 
     public enum SCREEN_STATE
@@ -55,20 +55,11 @@ public sealed partial class Screen36Manager() : RoomScript<Screen36Manager.SCREE
         if (SimonButtonIndex(UIObject) is { } tv)
         {
             OnUITVGamePress(tv);
-            return;
         }
-
-        if (Enumerable.Range(0, TankFish).FirstOrDefault(i => FishSwitch(i) == UIObject, -1) is var fish and >= 0)
+        else if (Enumerable.Range(0, TankFish).FirstOrDefault(i => FishSwitch(i) == UIObject, -1) is var fish and >= 0 && !Game.screen39State.allLightsAreOn)
         {
-            if (!Game.screen39State.allLightsAreOn)
-            {
-                HandleFishSwitch(fish);
-            }
-
-            return;
+            HandleFishSwitch(fish);
         }
-
-        SetState(Wish(UIObject));
     }
 
     public override int GetPicHintIndex(bool activate) =>
@@ -102,6 +93,7 @@ public sealed partial class Screen36Manager() : RoomScript<Screen36Manager.SCREE
 
     protected override void OnCreate()
     {
+        BindTheMarks();
         Part("ElectricitySequence").SetActive(false);
         Part("EmptyPhoneMessage").SetActive(false);
         FishElectricity.GameObject.SetActive(false);
@@ -164,14 +156,10 @@ public sealed partial class Screen36Manager() : RoomScript<Screen36Manager.SCREE
             case IdleRight:
                 Hero.Loop("hero_idle1");
                 Offer([mUITV, mUIIdleLeft, .. CommonMarks(), .. PhoneMark()]);
-                GoOnWith(mStatePendingTakeEye ? TakeEye : mStatePendingHandleTV ? HandleTV : mStatePendingHelloCrab ? HelloCrab : null);
-                mStatePendingHelloCrab = mStatePendingHandleTV = mStatePendingTakeEye = false;
                 break;
             case IdleLeft:
                 Hero.Loop("idle2");
                 Offer([mUITV, mUIIdleRight, .. CommonMarks(), .. PhoneMark()]);
-                GoOnWith(mStatePendingHandleFishTank ? HandleFishTank : mStatePendingHelloShark ? HelloShark : mStatePendingHandleCable ? HandleCable : null);
-                mStatePendingHandleCable = mStatePendingHelloShark = mStatePendingHandleFishTank = false;
                 break;
             case HandleTV:
                 PutInTheTape();
@@ -230,48 +218,21 @@ public sealed partial class Screen36Manager() : RoomScript<Screen36Manager.SCREE
         }
     }
 
-    /// <summary>Goes on with what was tapped before the walk; when several were, the last in the order of the rules wins.</summary>
-    private void GoOnWith(SCREEN_STATE? pending)
+    /// <summary>What each mark does. What is done at the other standing place waits for the walk there.</summary>
+    private void BindTheMarks()
     {
-        if (pending is { } state)
-        {
-            FollowWith(state);
-        }
-    }
-
-    private SCREEN_STATE? Wish(GameObject mark)
-    {
-        (SCREEN_STATE? Wish, bool Walk) choice = mark switch
-        {
-            _ when mark == mUITV => mState == IdleTV && mStateCrabWorkingOut ? (null, false) : mState == IdleRight ? (HandleTV, false) : (HandleTV, true),
-            _ when mark == mUIIdleRight => (GoIdleRight, false),
-            _ when mark == mUIPhone => (mStateCrabWorkingOut ? HandlePhone : null, false),
-            _ when mark == mUIIdleLeft => (GoIdleLeft, false),
-            _ when mark == mUIGoOutLeft => (GoOutLeft, false),
-            _ when mark == mUIGoOutRight => (GoOutRight, false),
-            _ when mark == mUIEye => (TakeEye, mState is IdleTV or IdleLeft),
-            _ when mark == mUIWorm => (TakeWorm, false),
-            _ when mark == mUIFishTank => (HandleFishTank, mState != IdleLeft),
-            _ when mark == mUIShark => (HelloShark, mState is IdleTV or IdleRight),
-            _ when mark == mUICrab => (HelloCrab, mState is IdleTV or IdleLeft),
-            _ when mark == mUICable => (HandleCable, mState != IdleLeft),
-            _ => (null, false),
-        };
-        var (wish, walk) = choice;
-        if (!walk)
-        {
-            return wish;
-        }
-
-        switch (wish)
-        {
-            case HandleTV: mStatePendingHandleTV = true; return GoIdleRight;
-            case TakeEye: mStatePendingTakeEye = true; return GoIdleRight;
-            case HelloCrab: mStatePendingHelloCrab = true; return GoIdleRight;
-            case HandleFishTank: mStatePendingHandleFishTank = true; return GoIdleLeft;
-            case HelloShark: mStatePendingHelloShark = true; return GoIdleLeft;
-            default: mStatePendingHandleCable = true; return GoIdleLeft;
-        }
+        OnTap(mUITV, () => mState == IdleTV && mStateCrabWorkingOut ? null : mState == IdleRight ? HandleTV : WalkThen(GoIdleRight, mStatePendingHandleTV, HandleTV));
+        OnTap(mUIIdleRight, () => GoIdleRight);
+        OnTap(mUIPhone, () => mStateCrabWorkingOut ? HandlePhone : null);
+        OnTap(mUIIdleLeft, () => GoIdleLeft);
+        OnTap(mUIGoOutLeft, () => GoOutLeft);
+        OnTap(mUIGoOutRight, () => GoOutRight);
+        OnTap(mUIEye, () => mState is IdleTV or IdleLeft ? WalkThen(GoIdleRight, mStatePendingTakeEye, TakeEye) : TakeEye);
+        OnTap(mUIWorm, () => TakeWorm);
+        OnTap(mUIFishTank, () => mState != IdleLeft ? WalkThen(GoIdleLeft, mStatePendingHandleFishTank, HandleFishTank) : HandleFishTank);
+        OnTap(mUIShark, () => mState is IdleTV or IdleRight ? WalkThen(GoIdleLeft, mStatePendingHelloShark, HelloShark) : HelloShark);
+        OnTap(mUICrab, () => mState is IdleTV or IdleLeft ? WalkThen(GoIdleRight, mStatePendingHelloCrab, HelloCrab) : HelloCrab);
+        OnTap(mUICable, () => mState != IdleLeft ? WalkThen(GoIdleLeft, mStatePendingHandleCable, HandleCable) : HandleCable);
     }
 
     private IEnumerable<GameObject> CommonMarks()

@@ -6,23 +6,13 @@ namespace Tarnwick.Game;
 /// <summary>Screen 39, the bottom of the lake: the angler's hook, an anchor, a fish with a TV, a door to the cave and the TVs of the picture riddle.</summary>
 public sealed partial class Screen38Manager() : RoomScript<Screen38Manager.SCREEN_STATE>(screenIndex: 39)
 {
-    /// <summary>Seconds into each of these sequences at which the hero's hand takes the hook, and at which it hangs again (0: he keeps it).</summary>
-    public static readonly IReadOnlyDictionary<string, (float Grab, float Release)> HookHandling = new Dictionary<string, (float, float)>
-    {
-        ["take_tape"] = (0.9f, 2.5f),
-        ["take_hook"] = (0.9f, 0),
-        ["leave_hook"] = (0, 1.5f),
-        ["hook_anchor"] = (0, 2.3f),
-        ["leave_anchor"] = (1.3f, 0),
-    };
-
     public enum SCREEN_STATE
     {
         None, OpenAnimation, Idle, TakeFish, HookAction, AnchorAction, ButtonAction, Idle2, DoorAction, GoIdle1, PushTV, Idle3, EnterFromCave, GoTop, LeftButtonPress,
     }
 
     private bool mStateHoldingHook;
-    private bool mStatePendingLeftButtonPress;
+    private readonly Errand mStatePendingLeftButtonPress = new();
     private bool mStateScreensTurnedOn;
 
     private static GameManager.Screen38State Record => Game.screen38State;
@@ -50,31 +40,27 @@ public sealed partial class Screen38Manager() : RoomScript<Screen38Manager.SCREE
         if (TVIndexOf(UIObject) is int tv)
         {
             OnUITVGamePress(tv);
-            return;
         }
-
-        if (UIObject == mUILeftButton)
-        {
-            mStatePendingLeftButtonPress = mStateHoldingHook || mState is Idle2 or Idle3;
-        }
-
-        SetState(
-            UIObject == mUIFishImage ? TakeFish
-            : UIObject == mUIHookImage ? HookAction
-            : UIObject == mUIAnchoreImage ? AnchorAction
-            : UIObject == mUIButtonImage ? ButtonAction
-            : UIObject == mUIDoorImage ? DoorAction
-            : UIObject == mUIHeroFirstPlace ? (mState == Idle ? HookAction : GoIdle1)
-            : UIObject == mUITVOnFloor ? PushTV
-            : UIObject == mUITop ? GoTop
-            : UIObject == mUILeftButton ? (mStateHoldingHook ? HookAction : mState is Idle2 or Idle3 ? GoIdle1 : LeftButtonPress)
-            : null);
     }
 
     public override int GetPicHintIndex(bool activate) => Record.anchorHooked_ForHints ? 0 : SCREEN_38_CONNECT_HOOK;
 
     protected override void OnCreate()
     {
+        OnTap(mUIFishImage, () => TakeFish);
+        OnTap(mUIHookImage, () => HookAction);
+        OnTap(mUIAnchoreImage, () => AnchorAction);
+        OnTap(mUIButtonImage, () => ButtonAction);
+        OnTap(mUIDoorImage, () => DoorAction);
+        OnTap(mUIHeroFirstPlace, () => mState == Idle ? HookAction : GoIdle1);
+        OnTap(mUITVOnFloor, () => PushTV);
+        OnTap(mUITop, () => GoTop);
+
+        // With the hook in his hand, or away by the door, he first puts it back or swims back.
+        OnTap(mUILeftButton, () =>
+            mStateHoldingHook ? WalkThen(HookAction, mStatePendingLeftButtonPress, LeftButtonPress)
+            : mState is Idle2 or Idle3 ? WalkThen(GoIdle1, mStatePendingLeftButtonPress, LeftButtonPress)
+            : LeftButtonPress);
         PrepareTVGame();
         OnSequenceEnd(Hook, "fish3", () =>
         {
@@ -118,12 +104,6 @@ public sealed partial class Screen38Manager() : RoomScript<Screen38Manager.SCREE
                 break;
             case Idle:
                 Offer([.. IdleMarks()]);
-                if (mStatePendingLeftButtonPress)
-                {
-                    mStatePendingLeftButtonPress = false;
-                    FollowWith(LeftButtonPress);
-                }
-
                 break;
             case TakeFish when mState == Idle:
                 PerformWith([Fish], "fish1", Sound_s38_fish1);
@@ -225,14 +205,13 @@ public sealed partial class Screen38Manager() : RoomScript<Screen38Manager.SCREE
         Perform(Hero, sequence, sound, flowStep);
     }
 
-    /// <summary>The hook's own drawing goes while the hero's hand has it, and comes back where he leaves it.</summary>
+    /// <summary>The hook's own drawing goes as the hero's hand grabs it, and comes back where he lets it go: the beats "grab" and "release" of his sequence.</summary>
     private void HandleHook(string sequence, Action? hang = null)
     {
-        var (grab, release) = HookHandling[sequence];
-        After(grab, () => Hook.Enabled = false);
+        AtBeat(Hero, sequence, "grab", () => Hook.Enabled = false);
         if (hang is not null)
         {
-            After(release, () =>
+            AtBeat(Hero, sequence, "release", () =>
             {
                 hang();
                 Hook.Enabled = true;

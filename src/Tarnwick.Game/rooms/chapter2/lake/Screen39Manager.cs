@@ -11,7 +11,7 @@ public sealed class Screen39Manager() : RoomScript<Screen39Manager.SCREEN_STATE>
 
     private const int EyeBlinks = 100;
 
-    private bool mStatePendingTakeGuitar, mStatePendingUseLeftCable, mStatePendingRightCableAction, mStatePendingGuitarUp;
+    private readonly Errand mStatePendingTakeGuitar = new(), mStatePendingUseLeftCable = new(), mStatePendingRightCableAction = new(), mStatePendingGuitarUp = new();
     private Timer? mEyeIdleLoop;
 
     public enum SCREEN_STATE { None, OpenAnimation, IdleRight, RightCableAction, GoLeft, GoOutRight, ShowEyeIn, IdleLeft, GoRight, TakeGuitar, UseLeftCable, TakeGuitarUp, EyeIdle, EyeOut }
@@ -36,41 +36,19 @@ public sealed class Screen39Manager() : RoomScript<Screen39Manager.SCREEN_STATE>
     private GameObject mUIGuitarUp => Part("UI_39GuitarUpImage");
     private GameObject mUIEye => Part("UI_39Eye");
 
-    public override void OnUIPress(GameObject UIObject)
-    {
-        if (UIObject == mUIRightCable && mState == IdleLeft)
-        {
-            mStatePendingRightCableAction = true;
-            SetState(GoRight);
-        }
-        else if (UIObject == mUIGuitar || UIObject == mUILeftCable || UIObject == mUIGuitarUp)
-        {
-            var action = UIObject == mUIGuitar ? TakeGuitar : UIObject == mUILeftCable ? UseLeftCable : TakeGuitarUp;
-            if (mState == IdleRight)
-            {
-                (mStatePendingTakeGuitar, mStatePendingUseLeftCable, mStatePendingGuitarUp) = (action == TakeGuitar, action == UseLeftCable, action == TakeGuitarUp);
-                SetState(GoLeft);
-            }
-            else
-            {
-                SetState(action);
-            }
-        }
-        else
-        {
-            SetState(UIObject == mUIGoInCaveImage ? GoLeft
-                : UIObject == mUIRightCable ? RightCableAction
-                : UIObject == mUIOutRight ? GoOutRight
-                : UIObject == mUIIdleRight ? GoRight
-                : UIObject == mUIEye ? EyeOut
-                : null);
-        }
-    }
-
     public override int GetPicHintIndex(bool activate) => Record.allLightsAreOn && !Record.tookGuitar ? HintsManager.SCREEN_39_USE_CABLE : 0;
 
     protected override void OnCreate()
     {
+        // The cables and the guitar are each on their side of the cave; from the other he walks there first.
+        OnTap(mUIRightCable, () => mState == IdleLeft ? WalkThen(GoRight, mStatePendingRightCableAction, RightCableAction) : RightCableAction);
+        OnTap(mUIGuitar, () => mState == IdleRight ? WalkThen(GoLeft, mStatePendingTakeGuitar, TakeGuitar) : TakeGuitar);
+        OnTap(mUILeftCable, () => mState == IdleRight ? WalkThen(GoLeft, mStatePendingUseLeftCable, UseLeftCable) : UseLeftCable);
+        OnTap(mUIGuitarUp, () => mState == IdleRight ? WalkThen(GoLeft, mStatePendingGuitarUp, TakeGuitarUp) : TakeGuitarUp);
+        OnTap(mUIGoInCaveImage, () => GoLeft);
+        OnTap(mUIOutRight, () => GoOutRight);
+        OnTap(mUIIdleRight, () => GoRight);
+        OnTap(mUIEye, () => EyeOut);
         OnSequenceEnd(Eye, OnEyeDone);
         OnSequenceEnd(Hero, OnHeroDone);
     }
@@ -139,12 +117,6 @@ public sealed class Screen39Manager() : RoomScript<Screen39Manager.SCREEN_STATE>
                 Offer(mUIGoInCaveImage, mUIOutRight);
                 mUIRightCable.SetActive(!Record.guitarIsUp);
                 OfferTheGuitar();
-                if (mStatePendingRightCableAction)
-                {
-                    mStatePendingRightCableAction = false;
-                    FollowWith(RightCableAction);
-                }
-
                 break;
             case RightCableAction:
                 PullTheRightCable();
@@ -170,7 +142,6 @@ public sealed class Screen39Manager() : RoomScript<Screen39Manager.SCREEN_STATE>
                 Offer(mUIOutRight, mUIIdleRight);
                 OfferTheGuitar();
                 mUIRightCable.SetActive(!Record.guitarIsUp);
-                GoOnFromTheLeft();
                 break;
             case GoRight:
                 Perform(Hero, "idle2_idle1", Sound_s39_idle2_idle1);
@@ -211,17 +182,6 @@ public sealed class Screen39Manager() : RoomScript<Screen39Manager.SCREEN_STATE>
             mUIGuitar.SetActive(!Record.guitarIsUp);
             mUILeftCable.SetActive(!Record.cableOnGuitar);
             mUIGuitarUp.SetActive(Record.guitarIsUp);
-        }
-    }
-
-    /// <summary>A tap on the guitar from the right half waited for the walk; the last of the three in this order wins.</summary>
-    private void GoOnFromTheLeft()
-    {
-        SCREEN_STATE? next = mStatePendingGuitarUp ? TakeGuitarUp : mStatePendingUseLeftCable ? UseLeftCable : mStatePendingTakeGuitar ? TakeGuitar : null;
-        (mStatePendingTakeGuitar, mStatePendingUseLeftCable, mStatePendingGuitarUp) = (false, false, false);
-        if (next is { } state)
-        {
-            FollowWith(state);
         }
     }
 
