@@ -16,15 +16,50 @@ public sealed class GameContent : IContent
 
     public bool HasScene(string name) => ScreensOf(name).Any();
 
-    /// <summary>Besides the screens, bakes what may turn up over them: the menus, the items, and the templates that lie in their folders.</summary>
-    public void PrepareScene(string name, float displayScale)
+    /// <summary>
+    /// Bakes the screen named first, and what may turn up over it: the menus, the items, and the templates that lie in
+    /// their folders. The others wait until they are about to be entered (<see cref="PreparePart"/>).
+    /// </summary>
+    public void PrepareScene(string name, float displayScale, string? first = null)
     {
         Picture.BeginPreparing();
-        string[] folders = ["menus/", "items/", .. ScreensOf(name).Select(screen => screen.Folder)];
+        var screens = ScreensOf(name).ToList();
+        Prepare([.. screens.Where(s => s.Name == first).DefaultIfEmpty(screens.FirstOrDefault()).OfType<Screen>()], displayScale);
+    }
+
+    /// <summary>Keeps the screen and the one after it baked, with the menus and the items; the rest of the scene may be let go.</summary>
+    public void PreparePart(string scene, string part, float displayScale)
+    {
+        var screens = ScreensOf(scene).ToList();
+        var entered = screens.Find(s => s.Name == part);
+        Prepare([.. screens.Where(s => entered is not null && (s == entered || s.Index == entered.Index + 1))], displayScale);
+    }
+
+    /// <summary>
+    /// Bakes the screens with what may turn up over any screen: the menus, the items, and the templates in all their
+    /// folders. Their music is measured too, so that it starts the moment it is asked for rather than after a silence.
+    /// </summary>
+    private static void Prepare(List<Screen> screens, float displayScale)
+    {
+        var music = Task.Run(() => Parallel.ForEach(screens.SelectMany(s => s.Sounds).OfType<MusicClip>(), Measure));
+        string[] folders = ["menus/", "items/", .. screens.Select(screen => screen.Folder)];
         var templates = Productions.All.OfType<Template>().Where(t => folders.Any(folder => t.Folder.StartsWith(folder, StringComparison.Ordinal)));
-        var items = PackagedPictures.Paths.Where(path => path.StartsWith("Items/", StringComparison.Ordinal));
-        Parallel.ForEach(ScreensOf(name).Concat<Production>(templates), production => production.Prepare(displayScale));
-        Parallel.ForEach(items, path => PackagedPictures.Find(path)!.Prepare(displayScale));
+        var items = PackagedPictures.Paths.Where(path => path.StartsWith("Items/", StringComparison.Ordinal)).Select(PackagedPictures.Find);
+        Parallel.ForEach(screens.Concat<Production>(templates), production => production.Prepare(displayScale));
+        Parallel.ForEach(items, picture => picture!.Prepare(displayScale));
+        music.Wait();
+    }
+
+    /// <summary>Music that cannot be measured here, as without the instrument bank, is left to the mixer, which tries when it is played and says once why it is silent.</summary>
+    private static void Measure(MusicClip clip)
+    {
+        try
+        {
+            clip.Prepare();
+        }
+        catch (MissingContentException)
+        {
+        }
     }
 
     public void BuildScene(string name)

@@ -18,6 +18,8 @@ internal sealed class BenchProbe
     private readonly string mode;
     private readonly double seconds;
     private readonly List<double> frames = new(1 << 14);
+    private readonly List<long> blended = new(1 << 14);
+    private readonly List<long> copied = new(1 << 14);
     private int pass = 1;
     private int screen = -1;
     private double onScreen;
@@ -28,6 +30,9 @@ internal sealed class BenchProbe
     private long idleBytes;
     private int idleFrames;
     private bool isDone;
+    private GameWindow? window;
+    private Plates? plates;
+    private int platesMadeBefore;
 
     private BenchProbe(string mode, double seconds) => (this.mode, this.seconds) = (mode, seconds);
 
@@ -60,8 +65,9 @@ internal sealed class BenchProbe
     }
 
     /// <summary>Sees the frame that has just been shown, which took <paramref name="spent"/> to step and show.</summary>
-    public void Saw(World world, TimeSpan spent)
+    public void Saw(World world, TimeSpan spent, Painter painter, GameWindow window)
     {
+        (this.window, plates) = (window, painter.Plates);
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         (long bytes, allocatedBefore) = (allocated - allocatedBefore, allocated);
         long now = Stopwatch.GetTimestamp();
@@ -91,6 +97,8 @@ internal sealed class BenchProbe
         }
 
         frames.Add(spent.TotalMilliseconds);
+        blended.Add(painter.PixelsBlended);
+        copied.Add(painter.PixelsCopied);
         if (mode == "start" && screen >= 0)
         {
             Write("title");
@@ -116,6 +124,8 @@ internal sealed class BenchProbe
         }
     }
 
+    private static long Median(List<long> values) => values.Count == 0 ? 0 : values.Order().ElementAt(values.Count / 2);
+
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
     private static string Milliseconds(List<double> frames) => string.Join(' ', frames.Select(f => Invariant($"{f:0.00}")));
@@ -136,7 +146,9 @@ internal sealed class BenchProbe
         }
 
         EndRoom();
-        Write("memory", $"{pass}", $"{Environment.WorkingSet}", $"{GC.GetTotalMemory(false)}");
+        var (bitmaps, bitmapBytes, onCard) = Picture.Resident;
+        var (textures, textureBytes) = window?.TextureCache ?? (0, 0);
+        Write("memory", $"{pass}", $"{Environment.WorkingSet}", $"{GC.GetTotalMemory(false)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}");
         if (++pass > Passes)
         {
             Finish(world);
@@ -152,9 +164,15 @@ internal sealed class BenchProbe
         if (screen >= 0 && frames.Count > 0)
         {
             Write("room", $"{screen}", $"{pass}", $"{idleBytes}", $"{idleFrames}", Milliseconds(frames));
+            var (bitmaps, bitmapBytes, onCard) = Picture.Resident;
+            var (textures, textureBytes) = window?.TextureCache ?? (0, 0);
+            Write("pixels", $"{screen}", $"{Median(blended)}", $"{Median(copied)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}", $"{plates?.Count ?? 0}", $"{plates?.Bytes ?? 0}", $"{(plates?.Made ?? 0) - platesMadeBefore}");
+            platesMadeBefore = plates?.Made ?? 0;
         }
 
         frames.Clear();
+        blended.Clear();
+        copied.Clear();
         (onScreen, idleBytes, idleFrames) = (0, 0, 0);
     }
 

@@ -7,10 +7,11 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
 {
     private static readonly Vector2 Outside = new(-1);
 
-    private readonly Painter painter = new() { RebakesInBackground = true };
+    private readonly Painter painter = new() { RebakesInBackground = true, Plates = new Plates() };
     private readonly FrameTimes frameTimes = new();
     private readonly FramePace pace = new(window);
     private long lastFrameBegan;
+    private (string Scene, int Screen) shown;
     private bool isPaused;
     private bool isOver;
 
@@ -57,7 +58,13 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
             }
         });
         frameTimes.Add(spent);
-        probe?.Saw(world, spent);
+        if ((world.Scenes.ActiveScene, ScreensManager.Instance?.currentScreen ?? -1) is var now && now != shown)
+        {
+            shown = now;
+            window.PurgeTextures();
+        }
+
+        probe?.Saw(world, spent, painter, window);
     }
 
     private void Handle(in SDL_Event e)

@@ -14,11 +14,19 @@ internal sealed unsafe class Speaker : IDisposable
     private const int NapMilliseconds = 6;
 
     private readonly SDL_AudioStream* stream;
+    private readonly ILogger log;
     private readonly ManualResetEventSlim running = new(initialState: true);
     private Thread? feeder;
     private volatile bool isClosed;
 
-    private Speaker(SDL_AudioStream* stream) => this.stream = stream;
+    /// <summary>Times that the device found nothing queued and so played silence, for a slow frame or a pause in the feeding.</summary>
+    private int dryRuns;
+
+    private Speaker(SDL_AudioStream* stream, ILogger log)
+    {
+        this.stream = stream;
+        this.log = log;
+    }
 
     /// <summary>Null if there is no device.</summary>
     public static Speaker? TryOpen(ILogger log)
@@ -31,7 +39,7 @@ internal sealed unsafe class Speaker : IDisposable
             return null;
         }
 
-        return new Speaker(stream);
+        return new Speaker(stream, log);
     }
 
     public void Play(Mixer mixer)
@@ -61,20 +69,29 @@ internal sealed unsafe class Speaker : IDisposable
         running.Set();
         feeder?.Join();
         SDL_DestroyAudioStream(stream);
+        log.LogInformation("The sound ran dry {Times} times", dryRuns);
     }
 
     private void Feed(Mixer mixer)
     {
         float* block = stackalloc float[SamplesInBlock];
+        bool isFed = false;
         while (!isClosed)
         {
             running.Wait();
-            if (SDL_GetAudioStreamQueued(stream) is < 0 or >= BytesAhead)
+            int queued = SDL_GetAudioStreamQueued(stream);
+            if (queued is < 0 or >= BytesAhead)
             {
                 Thread.Sleep(NapMilliseconds);
                 continue;
             }
 
+            if (isFed && queued == 0)
+            {
+                log.LogInformation("The sound ran dry ({Times} times so far)", ++dryRuns);
+            }
+
+            isFed = true;
             mixer.Read(new Span<float>(block, SamplesInBlock));
             SDL_PutAudioStreamData(stream, (nint)block, BytesInBlock);
         }

@@ -50,8 +50,11 @@ public static class Program
             built counts as the end of what is built.
         check [SCREEN ...]
             Fails on broken content, and on a room whose rules play, loop, show or wait for a sequence that is
-            not staged on that clip, or that stages a sequence which nothing plays; with screens or templates,
-            looks at those alone.
+            not staged on that clip, or that stages a sequence which nothing plays, and on a room that blends
+            more than 5 million pixels a frame at 1920x1080; with screens or templates, looks at those alone.
+        frames [SCREEN ...]
+            What a frame of each room costs on a display of 1920x1080, drawn in plates as the window draws it:
+            the pixels blended and copied, and the plates with their megabytes.
         bench [--seconds N] [--game DIR] [--json]
             Measures the desktop program in a real window on a virtual display of 1920x1080 with GL in software
             (Xvfb is needed), beside a bare loop that shows one picture: the frames of every screen, shown N
@@ -113,6 +116,10 @@ public static class Program
                 arguments.Allow("seconds", "game", "json");
                 var figures = new Bench(arguments.OptionalNumber("seconds") ?? 3, arguments.Optional("game")).Run();
                 Console.WriteLine(arguments.Has("json") ? figures.Json() : figures.Table());
+                break;
+            case ["frames", .. var screens]:
+                arguments.Allow();
+                FrameCost.Report(screens.Length > 0 ? [.. screens.Select(int.Parse)] : [.. Productions.Screens.Select(s => s.Index)]);
                 break;
             case ["check", .. var only]:
                 arguments.Allow();

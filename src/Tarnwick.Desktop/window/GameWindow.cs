@@ -26,6 +26,14 @@ internal abstract unsafe class GameWindow(SDL_Window* handle)
     public bool IsCovered => SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
     public TimeSpan FrameLength => TimeSpan.FromSeconds(1 / FrameRate);
 
+    /// <summary>What the drawing library keeps on the graphics card of its own accord.</summary>
+    public virtual (int Count, long Bytes) TextureCache => (0, 0);
+
+    /// <summary>Lets go of the textures that the drawing library keeps but nothing uses, as when a room is left.</summary>
+    public virtual void PurgeTextures()
+    {
+    }
+
     protected SDL_Window* Handle => handle;
     protected virtual float FrameRate => UsualFrameRate;
 

@@ -10,8 +10,11 @@ internal sealed unsafe class GlWindow : GameWindow
     private const uint Rgba8 = 0x8058;
     private const uint RendererName = 0x1F01;
 
-    /// <summary>Enough for a room's layers on a 4K display; with less they would be uploaded again in every frame.</summary>
-    private const long TextureBytes = 768L << 20;
+    /// <summary>
+    /// For what the drawing library makes of its own accord: the plates, and what is drawn into them. Pictures upload
+    /// their bitmaps once and hold the textures themselves, so this cache needs only a room's worth.
+    /// </summary>
+    private const long TextureBytes = 128L << 20;
 
     /// <summary>GL without a graphics card takes about four times as much of the CPU as drawing there directly.</summary>
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
@@ -50,6 +53,17 @@ internal sealed unsafe class GlWindow : GameWindow
         SDL_GL_ResetAttributes();
         throw failure;
     }
+
+    public override (int Count, long Bytes) TextureCache
+    {
+        get
+        {
+            skia.GetResourceCacheUsage(out int count, out long bytes);
+            return (count, bytes);
+        }
+    }
+
+    public override void PurgeTextures() => skia.PurgeUnlockedResources(scratchResourcesOnly: false);
 
     public override void Show(Vector2 size, Action<SKCanvas> draw)
     {

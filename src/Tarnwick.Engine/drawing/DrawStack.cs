@@ -66,7 +66,16 @@ public sealed class DrawStack(GameObject root)
         painter.Translate(viewport.Origin);
         painter.Scale(viewport.Scale);
         canvas.ClipRect(Viewport.Picture.ToSkia());
-        Draw(painter);
+        Collect();
+        if (painter.Plates is { } plates)
+        {
+            plates.Draw(painter, this);
+        }
+        else
+        {
+            DrawLive(painter);
+        }
+
         painter.Pop();
     }
 
@@ -74,23 +83,56 @@ public sealed class DrawStack(GameObject root)
     public void Draw(Painter painter)
     {
         Collect();
-        foreach (var entry in entries)
+        DrawLive(painter);
+    }
+
+    internal IReadOnlyList<Entry> Entries => entries;
+
+    /// <summary>The innermost mask that an entry is drawn within, and a number that differs for each other chain of masks around it.</summary>
+    internal (Outline? Innermost, Matrix3x2 Transform, int Chain) MaskOf(in Entry entry)
+    {
+        if (entry.Mask < 0)
         {
-            if (entry.Opacity <= 0 || entry.Transform.GetDeterminant() == 0)
-            {
-                continue;
-            }
+            return (null, Matrix3x2.Identity, 0);
+        }
 
-            painter.Push();
-            for (int m = entry.Mask; m >= 0; m = masks[m].Outer)
-            {
-                painter.Clip(masks[m].Outline, masks[m].Transform);
-            }
+        var chain = new HashCode();
+        for (int m = masks[entry.Mask].Outer; m >= 0; m = masks[m].Outer)
+        {
+            chain.Add(masks[m].Outline);
+            chain.Add(masks[m].Transform);
+        }
 
-            painter.Transform(entry.Transform);
-            painter.Fade(entry.Opacity);
-            entry.Visual.Draw(painter);
-            painter.Pop();
+        return (masks[entry.Mask].Outline, masks[entry.Mask].Transform, chain.ToHashCode());
+    }
+
+    internal static bool IsSeen(in Entry entry) => entry.Opacity > 0 && entry.Transform.GetDeterminant() != 0;
+
+    internal void DrawEntry(Painter painter, int index)
+    {
+        var entry = entries[index];
+        if (!IsSeen(entry))
+        {
+            return;
+        }
+
+        painter.Push();
+        for (int m = entry.Mask; m >= 0; m = masks[m].Outer)
+        {
+            painter.Clip(masks[m].Outline, masks[m].Transform);
+        }
+
+        painter.Transform(entry.Transform);
+        painter.Fade(entry.Opacity);
+        entry.Visual.Draw(painter);
+        painter.Pop();
+    }
+
+    private void DrawLive(Painter painter)
+    {
+        for (int i = 0; i < entries.Count; i++)
+        {
+            DrawEntry(painter, i);
         }
     }
 
@@ -142,7 +184,7 @@ public sealed class DrawStack(GameObject root)
         }
     }
 
-    private readonly record struct Entry(Visual Visual, Matrix3x2 Transform, float Layer, int Order, float Opacity, int Mask);
+    internal readonly record struct Entry(Visual Visual, Matrix3x2 Transform, float Layer, int Order, float Opacity, int Mask);
 
     private readonly record struct MaskLink(Outline Outline, Matrix3x2 Transform, int Outer);
 }

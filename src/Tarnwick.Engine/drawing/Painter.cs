@@ -23,6 +23,24 @@ public sealed class Painter
 
     public SKCanvas Canvas { get; private set; } = null!;
 
+    /// <summary>Pixels of the display that this frame's drawing has blended over others so far.</summary>
+    public long PixelsBlended { get; private set; }
+
+    /// <summary>Pixels of the display that this frame has copied whole, without blending, such as an opaque back plate.</summary>
+    public long PixelsCopied { get; private set; }
+
+    /// <summary>Keeps what has stood still for a few frames as plates, and draws only what moves; with null, all is drawn live.</summary>
+    public Plates? Plates { get; init; }
+
+    /// <summary>The scale that pictures are drawn from bitmaps at; null while they are drawn as vectors.</summary>
+    public float? BakeScale => displayScale;
+
+    /// <summary>The graphics card that the canvas draws on, if it is on one.</summary>
+    internal GRContext? Card { get; private set; }
+
+    /// <summary>A picture had no bitmap at hand at the right scale, so it was left out or drawn blurred.</summary>
+    internal bool MissedABitmap { get; set; }
+
     /// <summary>After a resize or a zoom the old bitmaps serve until workers have baked sharp ones, so that no frame waits.</summary>
     public bool RebakesInBackground { get; init; }
 
@@ -31,6 +49,10 @@ public sealed class Painter
     {
         framesAtThisScale = bakeScale == displayScale ? framesAtThisScale + 1 : 0;
         (Canvas, displayScale, opacity) = (canvas, bakeScale, 1);
+        (PixelsBlended, PixelsCopied, MissedABitmap) = (0, 0, false);
+
+        // Asked once a frame: the library makes a new handle for the context each time it is asked.
+        Card = bakeScale is null ? null : canvas.Context as GRContext;
         return this;
     }
 
@@ -114,6 +136,7 @@ public sealed class Painter
         if (color.A > 0)
         {
             Canvas.DrawRoundRect(box.ToSkia(), cornerRadius, cornerRadius, Filled(color));
+            Count(box.ToSkia());
         }
     }
 
@@ -138,6 +161,7 @@ public sealed class Painter
         }
 
         Canvas.DrawPath(path, Stroked(color, width));
+        Count(path.Bounds, (width / 2) + rim);
     }
 
     /// <summary>Fills the space between two quadratic curves that share their ends, and gives it a rim of ink.</summary>
@@ -149,6 +173,7 @@ public sealed class Painter
         path.QuadTo(lower.X, lower.Y, from.X, from.Y);
         path.Close();
         Canvas.DrawPath(path, Filled(color));
+        Count(path.Bounds, rim / 2);
         if (rim > 0)
         {
             Canvas.DrawPath(path, Stroked(Color.Ink, rim));
@@ -165,6 +190,7 @@ public sealed class Painter
         path.LineTo(d.X, d.Y);
         path.Close();
         Canvas.DrawPath(path, Filled(color));
+        Count(path.Bounds, rim / 2);
         if (rim > 0)
         {
             Canvas.DrawPath(path, Stroked(Color.Ink, rim));
@@ -179,6 +205,7 @@ public sealed class Painter
         path.Close();
         Canvas.DrawPath(path, Filled(color));
         Canvas.DrawPath(path, Stroked(Color.Ink, rim));
+        Count(path.Bounds, rim / 2);
     }
 #pragma warning restore CS0618
 
@@ -209,9 +236,49 @@ public sealed class Painter
         var m = Canvas.TotalMatrix;
         float zoom = MathF.Sqrt(Math.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY))) / scale;
         var baked = RebakesInBackground ? picture.BitmapAtHand(scale, zoom, framesAtThisScale >= FramesUntilSteady) : picture.BitmapFor(scale, zoom);
+        MissedABitmap |= baked is null || !baked.Suits(scale, zoom);
+        if (baked is not null && Card is { } card && !baked.Image.IsTextureBacked)
+        {
+            baked = picture.Upload(baked, card);
+        }
+
         if (baked is not null)
         {
             Canvas.DrawImage(baked.Image, baked.Place, zoom < baked.Zoom * 0.4f ? Shrunk : Smooth, bitmapPaint);
+            Count(baked.Place);
+        }
+    }
+
+    /// <summary>Draws part of a bitmap of the display's own pixels onto the same pixels, whatever the canvas's transform.</summary>
+    internal void Copy(SKImage image, SKRectI from, SKPointI to, bool blends)
+    {
+        var target = SKRectI.Create(to.X, to.Y, from.Width, from.Height);
+        Canvas.Save();
+        Canvas.ResetMatrix();
+        bitmapPaint.ColorFilter = null;
+        bitmapPaint.Color = SKColors.White;
+        bitmapPaint.BlendMode = blends ? SKBlendMode.SrcOver : SKBlendMode.Src;
+        Canvas.DrawImage(image, from, target, SKSamplingOptions.Default, bitmapPaint);
+        bitmapPaint.BlendMode = SKBlendMode.SrcOver;
+        Canvas.Restore();
+        var seen = target;
+        if (seen.IntersectsWith(Canvas.DeviceClipBounds))
+        {
+            seen.Intersect(Canvas.DeviceClipBounds);
+            _ = blends ? PixelsBlended += (long)seen.Width * seen.Height : PixelsCopied += (long)seen.Width * seen.Height;
+        }
+    }
+
+    /// <summary>Adds the pixels of the display that a drawing of this local rectangle blends.</summary>
+    private void Count(SKRect local, float margin = 0)
+    {
+        local.Inflate(margin, margin);
+        var seen = Canvas.TotalMatrix.MapRect(local);
+        var clip = Canvas.DeviceClipBounds;
+        if (seen.IntersectsWith(clip))
+        {
+            seen.Intersect(clip);
+            PixelsBlended += (long)(seen.Width * seen.Height);
         }
     }
 

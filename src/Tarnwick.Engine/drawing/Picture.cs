@@ -6,6 +6,7 @@ namespace Tarnwick.Engine;
 public sealed class Picture
 {
     private const float LargestBitmapSide = 6000;
+    private const float SmallestCover = 1280 * 720 / 4;
 
     // Small things move and turn; baking them finer than the display keeps their outlines crisp.
     private const float SmallArea = 360 * 360;
@@ -36,6 +37,19 @@ public sealed class Picture
     /// <summary>The extent of all that is drawn.</summary>
     public Box Bounds => recording.Value.CullRect.ToBox();
     public Box Frame => frame ?? Bounds;
+
+    /// <summary>How many pictures have a bitmap now, how many bytes those bitmaps take, and how many of those are on a graphics card.</summary>
+    public static (int Count, long Bytes, long OnCard) Resident
+    {
+        get
+        {
+            lock (Baked)
+            {
+                var bitmaps = Baked.Select(p => p.bitmap).OfType<Bitmap>().ToList();
+                return (bitmaps.Count, bitmaps.Sum(b => b.Bytes), bitmaps.Where(b => b.Image.IsTextureBacked).Sum(b => b.Bytes));
+            }
+        }
+    }
 
     /// <summary>Begins to make a scene ready: from now on only the pictures that are prepared again are wanted.</summary>
     public static void BeginPreparing() => Interlocked.Increment(ref preparation);
@@ -129,6 +143,61 @@ public sealed class Picture
         return have;
     }
 
+    /// <summary>Moves the bitmap onto the graphics card that draws it, and lets go of its copy in memory.</summary>
+    internal Bitmap Upload(Bitmap baked, GRContext card)
+    {
+        if (baked.Image.ToTextureImage(card) is not { } texture)
+        {
+            return baked;
+        }
+
+        var moved = baked with { Image = texture };
+        lock (Baked)
+        {
+            if (!ReferenceEquals(bitmap, baked))
+            {
+                // A worker has baked it anew meanwhile; that one is uploaded when it is drawn.
+                texture.Dispose();
+                return baked;
+            }
+
+            bitmap = moved;
+        }
+
+        baked.Image.Dispose();
+        return moved;
+    }
+
+    /// <summary>
+    /// Uploads baked bitmaps that are not on the graphics card yet, up to about so many bytes, so that a room that is
+    /// about to be shown is uploaded a little in each frame before it, rather than all in its first. Only the drawing
+    /// thread may call it.
+    /// </summary>
+    public static void UploadSome(GRContext card, long budget)
+    {
+        while (budget > 0 && NextToUpload() is ({ } picture, { } baked))
+        {
+            budget -= baked.Bytes;
+            picture.Upload(baked, card);
+        }
+    }
+
+    private static (Picture?, Bitmap?) NextToUpload()
+    {
+        lock (Baked)
+        {
+            foreach (var picture in Baked)
+            {
+                if (picture.bitmap is { Image.IsTextureBacked: false } baked)
+                {
+                    return (picture, baked);
+                }
+            }
+        }
+
+        return (null, null);
+    }
+
     private Task Rebake(float displayScale, float zoom) => Task.Run(() => BitmapFor(displayScale, zoom));
 
     private Bitmap Bake(Box bounds, float displayScale, float zoom)
@@ -140,11 +209,46 @@ public sealed class Picture
         surface.Canvas.Scale(scale);
         DrawVectors(surface.Canvas);
         var place = new SKRect(pixels.Left / scale, pixels.Top / scale, pixels.Right / scale, pixels.Bottom / scale);
-        return new Bitmap(surface.Snapshot(), place, displayScale, zoom);
+        var frameInPixels = SKRectI.Floor(Frame.Transformed(Matrix3x2.CreateScale(scale)).ToSkia(), inwards: true);
+        frameInPixels.Offset(-pixels.Left, -pixels.Top);
+        bool isOpaque = Frame.Width * Frame.Height >= SmallestCover && IsOpaqueWithin(surface, frameInPixels);
+        return new Bitmap(surface.Snapshot(), place, displayScale, zoom) { IsOpaque = isOpaque };
     }
+
+    /// <summary>Every pixel of the rectangle, which lies within the surface, is wholly covered.</summary>
+    private static bool IsOpaqueWithin(SKSurface surface, SKRectI area)
+    {
+        using var pixmap = surface.PeekPixels();
+        if (pixmap is null || area.Left < 0 || area.Top < 0 || area.Right > pixmap.Width || area.Bottom > pixmap.Height || area.Width <= 0 || area.Height <= 0)
+        {
+            return false;
+        }
+
+        var pixels = pixmap.GetPixelSpan<uint>();
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            foreach (uint pixel in pixels.Slice((y * pixmap.Width) + area.Left, area.Width))
+            {
+                if (pixel < 0xFF000000)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>A picture that can hide all beneath it: its frame is wholly covered, and it is a quarter of the reference picture or more.</summary>
+    internal bool HidesItsFrame => bitmap?.IsOpaque == true;
 
     internal sealed record Bitmap(SKImage Image, SKRect Place, float DisplayScale, float Zoom)
     {
+        /// <summary>No pixel within the picture's frame lets anything beneath show through.</summary>
+        public bool IsOpaque { get; init; }
+
+        public long Bytes => (long)Image.Width * Image.Height * 4;
+
         public bool Suits(float displayScale, float zoom) => DisplayScale == displayScale && zoom <= Zoom * 1.2f;
     }
 }

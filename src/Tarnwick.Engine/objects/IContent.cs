@@ -7,8 +7,14 @@ public interface IContent
 
     bool HasScene(string name);
 
-    /// <summary>Does the slow part of a load ahead of time. Runs on a worker and touches no world.</summary>
-    void PrepareScene(string name, float displayScale);
+    /// <summary>
+    /// Does the slow part of a load ahead of time. Runs on a worker and touches no world. It returns once what
+    /// <paramref name="first"/> names is ready, and goes on with the rest of the scene in the background.
+    /// </summary>
+    void PrepareScene(string name, float displayScale, string? first = null);
+
+    /// <summary>Makes a part of the loaded scene ready, such as a room that is entered, with the part that is likely to follow it. Runs on a worker.</summary>
+    void PreparePart(string scene, string part, float displayScale);
 
     void BuildScene(string name);
 

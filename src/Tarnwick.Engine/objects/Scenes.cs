@@ -4,6 +4,7 @@ namespace Tarnwick.Engine;
 public sealed class Scenes(World world, IContent content)
 {
     private (string Name, Task Ready)? pending;
+    private Task? entering;
 
     public string ActiveScene { get; private set; } = "";
     public bool IsLoading => pending is not null;
@@ -14,7 +15,8 @@ public sealed class Scenes(World world, IContent content)
     public bool IsPackaged(string name) => content.HasScene(name);
 
     /// <summary>Starts a load. Workers make the art ready while frames go on; a later frame swaps the scene in.</summary>
-    public void Load(string name)
+    /// <param name="first">The part of the scene that is shown first, such as the room being entered: the load waits for it alone.</param>
+    public void Load(string name, string? first = null)
     {
         if (!IsPackaged(name))
         {
@@ -22,11 +24,34 @@ public sealed class Scenes(World world, IContent content)
         }
 
         float scale = world.Viewport.Scale;
-        pending = (name, world.Platform.IsRealTime ? Task.Run(() => content.PrepareScene(name, scale)) : Task.CompletedTask);
+        pending = (name, world.Platform.IsRealTime ? Task.Run(() => content.PrepareScene(name, scale, first)) : Task.CompletedTask);
+    }
+
+    /// <summary>
+    /// A part of the loaded scene is shown, such as a room: its art and that of the part likely to follow stay baked,
+    /// and once they are ready the bitmaps of all other parts are let go.
+    /// </summary>
+    public void Enter(string part)
+    {
+        if (!world.Platform.IsRealTime || pending is not null)
+        {
+            return;
+        }
+
+        Picture.BeginPreparing();
+        (string scene, float scale) = (ActiveScene, world.Viewport.Scale);
+        entering = Task.Run(() => content.PreparePart(scene, part, scale));
     }
 
     internal void Advance()
     {
+        if (entering is { IsCompleted: true } entered)
+        {
+            entering = null;
+            entered.GetAwaiter().GetResult();
+            Picture.DropUnprepared(world.All<Image>().Where(image => image.IsLive).Select(image => image.Picture));
+        }
+
         if (pending is not ({ } name, { IsCompleted: true } ready))
         {
             return;

@@ -5,6 +5,11 @@ public abstract class Visual : Component
 {
     public virtual float? LayerOverride => null;
 
+    /// <summary>How the plates last saw it drawn, and in how many frames in a row before that it looked the same.</summary>
+    internal Plates.Look LastLook { get; set; }
+    internal int FramesAlike { get; set; }
+    internal long LookedAt { get; set; } = -1;
+
     public abstract void Draw(Painter painter);
 }
 

@@ -10,7 +10,7 @@ public sealed class KickStartScript : GameScript
     public static void BootAt(World world, int screenIndex)
     {
         Navigator.StartAt(screenIndex);
-        world.Scenes.Load(SceneTable.SceneOf(screenIndex));
+        world.Scenes.Load(SceneTable.SceneOf(screenIndex), SceneTable.NameOf(screenIndex));
         if (SceneTable.SceneOf(screenIndex) != SceneTable.FirstScene)
         {
             new GameObject("KickStart") { SurvivesSceneLoads = true }.Add<KickStartScript>();

@@ -13,6 +13,8 @@ internal sealed class BenchFigures
     private readonly Dictionary<int, double> bytesPerIdleFrame = [];
     private readonly List<(string Scene, double Seconds, double LongestFrame)> loads = [];
     private readonly Dictionary<int, long> memoryByPass = [];
+    private readonly Dictionary<int, Pixels> pixelsByRoom = [];
+    private Resident resident = new(0, 0, 0, 0, 0);
     private List<double> floor = [];
     private string size = "";
 
@@ -41,8 +43,14 @@ internal sealed class BenchFigures
             case ["bench", "load", var scene, var seconds, var longest]:
                 loads.Add((scene, Number(seconds), Number(longest)));
                 break;
-            case ["bench", "memory", var pass, var workingSet, ..]:
+            case ["bench", "memory", var pass, var workingSet, _, var bitmaps, var bitmapBytes, var onCard, var textures, var textureBytes]:
                 memoryByPass[(int)Number(pass)] = (long)Number(workingSet);
+                resident = new Resident((int)Number(bitmaps), (long)Number(bitmapBytes), (long)Number(onCard), (int)Number(textures), (long)Number(textureBytes));
+                break;
+            case ["bench", "pixels", var screen, var blended, var copied, var bitmaps, var bitmapBytes, var onCardInRoom, var textures, var textureBytes, var plates, var plateBytes, var made]:
+                int shown = (int)Number(screen);
+                var seen = new Pixels((long)Number(blended), (long)Number(copied), new Resident((int)Number(bitmaps), (long)Number(bitmapBytes), (long)Number(onCardInRoom), (int)Number(textures), (long)Number(textureBytes)), (int)Number(plates), (long)Number(plateBytes), (int)Number(made));
+                pixelsByRoom[shown] = pixelsByRoom.TryGetValue(shown, out var before) && before.Blended > seen.Blended ? before : seen;
                 break;
         }
     }
@@ -57,6 +65,8 @@ internal sealed class BenchFigures
         double floorMedian = Percentile(floor, 0.5);
         var (heaviest, heaviestMedian) = framesByRoom.Select(r => (r.Key, Percentile(r.Value, 0.5))).MaxBy(r => r.Item2);
         var (roughest, roughestTail) = framesByRoom.Select(r => (r.Key, Percentile(r.Value, 0.99))).MaxBy(r => r.Item2);
+        var (widest, widestPixels) = pixelsByRoom.Select(r => (r.Key, r.Value)).DefaultIfEmpty().MaxBy(r => r.Value?.Blended ?? 0);
+        var mostBitmaps = pixelsByRoom.Values.Select(p => p.Resident).DefaultIfEmpty(resident).MaxBy(r => r.BitmapBytes)!;
         var (greediest, greediestBytes) = bytesPerIdleFrame.Select(r => (r.Key, r.Value)).DefaultIfEmpty().MaxBy(r => r.Value);
         var slowest = loads.DefaultIfEmpty().MaxBy(l => l.Seconds);
         double longestLoadFrame = loads.Select(l => l.LongestFrame).DefaultIfEmpty().Max();
@@ -70,6 +80,8 @@ internal sealed class BenchFigures
             new("idle allocation", $"screen {greediest}: {greediestBytes / 1024:0.0} KB a frame", greediestBytes / 1024, "under 1 KB a frame", greediestBytes < 1024),
             new("start to title", $"{start:0.00} s, the median of {StartSeconds.Count}", start, "under 1.5 s", start < 1.5),
             new("slowest load", $"{slowest.Scene}: {slowest.Seconds:0.00} s; longest frame in any load {longestLoadFrame:0} ms", slowest.Seconds, "under 0.6 s, responsive", slowest.Seconds < 0.6 && longestLoadFrame < ResponsiveFrame),
+            new("pixels blended", $"screen {widest}: {(widestPixels?.Blended ?? 0) / 1e6:0.00} M a frame (median), {(widestPixels?.Copied ?? 0) / 1e6:0.00} M copied, {widestPixels?.Plates ?? 0} plates of {Megabytes(widestPixels?.PlateBytes ?? 0):0} MB", (widestPixels?.Blended ?? 0) / 1e6, "at most 5 M at 1920x1080", (widestPixels?.Blended ?? 0) <= 5_000_000),
+            new("bitmaps", $"at the end {resident.Bitmaps} of {Megabytes(resident.BitmapBytes):0} MB ({Megabytes(resident.OnCard):0} MB on the card), texture cache {resident.Textures} of {Megabytes(resident.TextureBytes):0} MB; at most {mostBitmaps.Bitmaps} of {Megabytes(mostBitmaps.BitmapBytes):0} MB in a room", Megabytes(resident.BitmapBytes + resident.TextureBytes), "", true),
             new("memory", $"{first:0} MB at the end of chapter 2, {second:0} MB after a second run", Math.Max(first, second), "under 400 MB, no growth", Math.Max(first, second) < 400 && second <= first * 1.05),
             new("walk, not drawn", $"{WalkSeconds:0.0} s", WalkSeconds, "under 10 s", WalkSeconds < 10),
         ];
@@ -89,6 +101,7 @@ internal sealed class BenchFigures
                 p99 = Round(Percentile(r.Value, 0.99)),
                 longest = Round(r.Value.Max()),
                 idleBytesPerFrame = Math.Round(bytesPerIdleFrame.GetValueOrDefault(r.Key)),
+                pixels = pixelsByRoom.GetValueOrDefault(r.Key),
             }),
             loads = loads.Select(l => new { scene = l.Scene, seconds = l.Seconds, longestFrame = l.LongestFrame }),
             memoryMB = memoryByPass.OrderBy(m => m.Key).Select(m => Round(Megabytes(m.Value))),
@@ -104,6 +117,13 @@ internal sealed class BenchFigures
     private static double Megabytes(long bytes) => bytes / 1048576.0;
 
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
+
+    /// <summary>The bitmaps that pictures hold on the CPU, and the textures that the drawing library caches.</summary>
+    internal sealed record Resident(int Bitmaps, long BitmapBytes, long OnCard, int Textures, long TextureBytes);
+
+    /// <summary>The median frame's pixels of one room, with what was resident when it was left.</summary>
+    /// <param name="Made">Plates made while the room was shown: a few as it starts, then only as things stop and go.</param>
+    internal sealed record Pixels(long Blended, long Copied, Resident Resident, int Plates, long PlateBytes, int Made);
 
     internal sealed record Figure(string Name, string Text, double Value, string Target, bool IsMet);
 }

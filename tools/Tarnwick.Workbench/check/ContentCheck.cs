@@ -36,6 +36,13 @@ public static partial class ContentCheck
                 problems.Enqueue($"{check.Subject}: {failure.GetBaseException().Message}");
             }
         });
+        // Rooms are played to be measured, which is only worth it when they are sound.
+        if (problems.IsEmpty)
+        {
+            var rooms = only.Count > 0 ? only.OfType<Screen>() : Productions.Screens;
+            FrameCost.Beyond(rooms.Select(r => r.Index)).ToList().ForEach(problems.Enqueue);
+        }
+
         return [.. problems.Distinct().Order()];
     }
 

@@ -189,6 +189,7 @@ public sealed partial class ScreensManager : Singleton<ScreensManager>
         Menu.ShowWaitingImage(false, -1);
         mOpeningMovie.Show("open");
         mCurrentScreenScript!.GameObject.SetActive(true);
+        World.Scenes.Enter(SceneTable.NameOf(screenIndex));
         if (mFirstScreenInScene)
         {
             mFirstScreenInScene = false;
@@ -231,7 +232,7 @@ public sealed partial class ScreensManager : Singleton<ScreensManager>
         var carried = Items.GetAllItems();
         Items.ClearItems();
         Menu.ShowWaitingImage(true, screenIndex);
-        World.Scenes.Load(sceneName);
+        World.Scenes.Load(sceneName, SceneTable.NameOf(screenIndex));
         while (World.Scenes.IsLoading)
         {
             yield return 0;

@@ -1,0 +1,360 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tarnwick.Engine;
+
+/// <summary>
+/// Draws a room as plates: what has stood still for a few frames is drawn once into bitmaps of the display's own pixels,
+/// and only what moves is drawn live between them. The plate at the back is opaque and copied without blending; each
+/// plate above it keeps only the tiles that hold ink. Masks are drawn into the plates with what they confine.
+/// </summary>
+/// <remarks>A plate is made again whenever anything in it changes, moves or is restacked. One set serves one painter.</remarks>
+public sealed class Plates
+{
+    /// <summary>So many frames alike before a picture counts as still, so that something that pauses for a frame is not baked.</summary>
+    private const int FramesToSettle = 3;
+
+    /// <summary>The side of the squares that a plate is cut into; only those that hold ink are drawn.</summary>
+    internal const int Tile = 32;
+
+    private readonly List<Plate> plates = [];
+    private readonly List<bool> still = [];
+    private Painter? baker;
+    private uint[] pixels = [];
+    private SKMatrix placedWith;
+    private SKRectI placedIn;
+    private long frame;
+
+    /// <summary>How many plates there are, and how many bytes of bitmaps they hold.</summary>
+    public int Count => plates.Count;
+    public long Bytes => plates.Sum(p => (long)p.Image.Width * p.Image.Height * 4);
+
+    /// <summary>Bytes of bitmaps uploaded to the graphics card in each frame besides those that the frame draws.</summary>
+    private const long UploadsInAFrame = 8 << 20;
+
+    /// <summary>Plates made since the set was made: each costs about as much as drawing its pictures once.</summary>
+    public int Made { get; private set; }
+
+    /// <summary>Everything that an image's picture looks like on the display depends on.</summary>
+    internal readonly record struct Look(Matrix3x2 Transform, float Opacity, Outline? Mask, Matrix3x2 MaskTransform, int Masks, Picture? Picture, Box Rect, Color Color, bool KeepsAspect);
+
+    /// <summary>Frees all plates; the next frame makes them anew.</summary>
+    public void Clear()
+    {
+        plates.ForEach(p => p.Image.Dispose());
+        plates.Clear();
+    }
+
+    internal void Draw(Painter painter, DrawStack stack)
+    {
+        var canvas = painter.Canvas;
+        if (canvas.TotalMatrix != placedWith || canvas.DeviceClipBounds != placedIn)
+        {
+            Clear();
+            (placedWith, placedIn) = (canvas.TotalMatrix, canvas.DeviceClipBounds);
+        }
+
+        frame++;
+        var entries = stack.Entries;
+        Notice(stack);
+        foreach (var plate in plates)
+        {
+            plate.IsUsed = false;
+        }
+
+        bool atBack = true;
+        for (int i = HiddenBeneath(canvas, entries); i < entries.Count;)
+        {
+            if (!still[i])
+            {
+                atBack &= !DrawStack.IsSeen(entries[i]);
+                stack.DrawEntry(painter, i++);
+                continue;
+            }
+
+            int end = i;
+            while (end < entries.Count && still[end])
+            {
+                end++;
+            }
+
+            if ((Find(entries, i, end, atBack) ?? Make(painter, stack, i, end, atBack)) is { } plate)
+            {
+                plate.Draw(painter);
+            }
+            else
+            {
+                for (int k = i; k < end; k++)
+                {
+                    stack.DrawEntry(painter, k);
+                }
+            }
+
+            (atBack, i) = (false, end);
+        }
+
+        for (int i = plates.Count - 1; i >= 0; i--)
+        {
+            if (!plates[i].IsUsed)
+            {
+                plates[i].Image.Dispose();
+                plates.RemoveAt(i);
+            }
+        }
+
+        if (painter.Card is { } card)
+        {
+            Picture.UploadSome(card, UploadsInAFrame);
+        }
+    }
+
+    /// <summary>How many entries at the back are hidden by a picture over the whole display, such as a loading picture; they are not drawn.</summary>
+    private static int HiddenBeneath(SKCanvas canvas, IReadOnlyList<DrawStack.Entry> entries)
+    {
+        var display = canvas.DeviceClipBounds;
+        for (int i = entries.Count - 1; i > 0; i--)
+        {
+            var entry = entries[i];
+            if (entry is not { Visual: Image { Color.A: >= 1 } image, Opacity: >= 1, Mask: < 0, Transform: { M12: 0, M21: 0 } })
+            {
+                continue;
+            }
+
+            var covered = image switch
+            {
+                { Picture: { HidesItsFrame: true } picture } => image.KeepsAspect ? image.Rect.Fit(picture.Frame.Size) : image.Rect,
+                { Picture: null, IsFilled: true } => image.Rect,
+                _ => default(Box?),
+            };
+            if (covered is { } area && canvas.TotalMatrix.MapRect(area.Transformed(entry.Transform).ToSkia()).Contains(display))
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
+
+    /// <summary>Sees how each visual is drawn this frame, and which have looked the same long enough to go into plates.</summary>
+    private void Notice(DrawStack stack)
+    {
+        var entries = stack.Entries;
+        still.Clear();
+        for (int i = 0; i < entries.Count; i++)
+        {
+            var entry = entries[i];
+            // What draws nothing may lie within a plate, until it shows or is restacked.
+            if (!DrawStack.IsSeen(entry) || entry.Visual is Image { Picture: null, IsFilled: false })
+            {
+                still.Add(true);
+                continue;
+            }
+
+            if (entry.Visual is not Image image)
+            {
+                still.Add(false);
+                continue;
+            }
+
+            var (mask, maskTransform, masks) = stack.MaskOf(entry);
+            var look = new Look(entry.Transform, entry.Opacity, mask, maskTransform, masks, image.Picture, image.Rect, image.Color, image.KeepsAspect);
+            image.FramesAlike = look == image.LastLook && image.LookedAt == frame - 1 ? image.FramesAlike + 1 : 0;
+            (image.LastLook, image.LookedAt) = (look, frame);
+            still.Add(image.FramesAlike >= FramesToSettle);
+        }
+    }
+
+    private Plate? Find(IReadOnlyList<DrawStack.Entry> entries, int from, int to, bool atBack)
+    {
+        foreach (var plate in plates)
+        {
+            if (!plate.IsUsed && plate.IsBack == atBack && plate.Holds(entries, from, to))
+            {
+                plate.IsUsed = true;
+                return plate;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Draws a run of still entries into a new plate; none if a picture in it has no sharp bitmap yet.</summary>
+    private Plate? Make(Painter painter, DrawStack stack, int from, int to, bool atBack)
+    {
+        var area = atBack ? painter.Canvas.DeviceClipBounds : Reach(painter.Canvas, stack.Entries, from, to);
+        // A rectangle of the drawing library is empty only when all its sides are 0.
+        if (area.Width <= 0 || area.Height <= 0)
+        {
+            return null;
+        }
+
+        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = (painter.Card is { } card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
+        if (surface is null)
+        {
+            return null;
+        }
+
+        var canvas = surface.Canvas;
+        canvas.Clear(atBack ? Color.Ink.ToSkia() : SKColors.Transparent);
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.Concat(painter.Canvas.TotalMatrix);
+        baker ??= new Painter { RebakesInBackground = painter.RebakesInBackground };
+        baker.Begin(canvas, painter.BakeScale);
+        for (int k = from; k < to; k++)
+        {
+            stack.DrawEntry(baker, k);
+        }
+
+        if (baker.MissedABitmap)
+        {
+            return null;
+        }
+
+        var spans = atBack ? [SKRectI.Create(info.Width, info.Height)] : Inked(surface, info);
+        var crop = spans.Aggregate(SKRectI.Empty, (all, span) => all.IsEmpty ? span : SKRectI.Union(all, span));
+        var image = crop.IsEmpty ? SKImage.Create(new SKImageInfo(1, 1)) : surface.Snapshot(crop);
+        var entries = stack.Entries;
+        var plate = new Plate(image, new SKPointI(area.Left + crop.Left, area.Top + crop.Top), [.. spans.Select(s => SKRectI.Create(s.Left - crop.Left, s.Top - crop.Top, s.Width, s.Height))], atBack)
+        {
+            Visuals = [.. Enumerable.Range(from, to - from).Select(k => entries[k].Visual)],
+            IsUsed = true,
+        };
+        plates.Add(plate);
+        Made++;
+        return plate;
+    }
+
+    /// <summary>The pixels of the display that a run of still entries may draw on: a plate above the back needs no more.</summary>
+    private static SKRectI Reach(SKCanvas canvas, IReadOnlyList<DrawStack.Entry> entries, int from, int to)
+    {
+        var reach = SKRect.Empty;
+        for (int k = from; k < to; k++)
+        {
+            if (entries[k] is not { Visual: Image image } entry || !DrawStack.IsSeen(entry))
+            {
+                continue;
+            }
+
+            var drawn = image.Picture is { } picture
+                ? picture.Bounds.Transformed(picture.Frame.MapTo(image.KeepsAspect ? image.Rect.Fit(picture.Frame.Size) : image.Rect))
+                : image.Rect;
+            var seen = canvas.TotalMatrix.MapRect(drawn.Transformed(entry.Transform).ToSkia());
+            if (float.IsFinite(seen.Left + seen.Top + seen.Right + seen.Bottom))
+            {
+                reach = reach.IsEmpty ? seen : SKRect.Union(reach, seen);
+            }
+        }
+
+        var pixels = SKRectI.Ceiling(reach, outwards: true);
+        pixels.Inflate(1, 1);
+        return SKRectI.Intersect(pixels, canvas.DeviceClipBounds);
+    }
+
+    /// <summary>The rows of tiles that hold ink, each run of them along a row as one rectangle.</summary>
+    private List<SKRectI> Inked(SKSurface surface, SKImageInfo info)
+    {
+        if (pixels.Length < info.Width * info.Height)
+        {
+            pixels = new uint[info.Width * info.Height];
+        }
+
+        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        try
+        {
+            surface.ReadPixels(info, handle.AddrOfPinnedObject(), info.RowBytes, 0, 0);
+        }
+        finally
+        {
+            handle.Free();
+        }
+
+        List<SKRectI> spans = [];
+        for (int top = 0; top < info.Height; top += Tile)
+        {
+            int height = Math.Min(Tile, info.Height - top);
+            int? start = null;
+            for (int left = 0; left < info.Width + Tile; left += Tile)
+            {
+                bool inked = left < info.Width && HasInk(info.Width, left, top, Math.Min(Tile, info.Width - left), height);
+                if (inked && start is null)
+                {
+                    start = left;
+                }
+                else if (!inked && start is { } began)
+                {
+                    AddSpan(spans, SKRectI.Create(began, top, Math.Min(left, info.Width) - began, height));
+                    start = null;
+                }
+            }
+        }
+
+        return spans;
+    }
+
+    /// <summary>A span just below one of the same width makes that one taller, so that a block of ink is drawn at once.</summary>
+    private static void AddSpan(List<SKRectI> spans, SKRectI span)
+    {
+        for (int i = spans.Count - 1; i >= 0 && spans[i].Bottom >= span.Top - Tile; i--)
+        {
+            if (spans[i].Bottom == span.Top && spans[i].Left == span.Left && spans[i].Right == span.Right)
+            {
+                spans[i] = SKRectI.Create(span.Left, spans[i].Top, span.Width, spans[i].Height + span.Height);
+                return;
+            }
+        }
+
+        spans.Add(span);
+    }
+
+    private bool HasInk(int stride, int left, int top, int width, int height)
+    {
+        for (int y = top; y < top + height; y++)
+        {
+            foreach (uint pixel in pixels.AsSpan((y * stride) + left, width))
+            {
+                // Premultiplied, so a pixel with any ink has some alpha: the top byte of RGBA read as a little-endian word.
+                if (pixel > 0x00FFFFFF)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
+    private sealed class Plate(SKImage image, SKPointI at, SKRectI[] spans, bool isBack)
+    {
+        public SKImage Image => image;
+        public bool IsBack => isBack;
+        public required Visual[] Visuals { get; init; }
+        public bool IsUsed { get; set; }
+
+        public bool Holds(IReadOnlyList<DrawStack.Entry> entries, int from, int to)
+        {
+            if (Visuals.Length != to - from)
+            {
+                return false;
+            }
+
+            for (int k = 0; k < Visuals.Length; k++)
+            {
+                if (Visuals[k] != entries[from + k].Visual)
+                {
+                    return false;
+                }
+            }
+
+            return true;
+        }
+
+        public void Draw(Painter painter)
+        {
+            foreach (var span in spans)
+            {
+                painter.Copy(image, span, new SKPointI(at.X + span.Left, at.Y + span.Top), blends: !isBack);
+            }
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using SkiaSharp;
+
+namespace Tarnwick.Tests;
+
+public sealed class PlateTests
+{
+    /// <summary>Half the reference picture: small enough to draw every room, and the plates are still of the display's pixels.</summary>
+    private static readonly Vector2 Display = new(640, 360);
+
+    public static TheoryData<int> Screens => [.. Productions.Screens.Select(s => s.Index)];
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void EveryRoomDrawnInPlatesLooksAsItDoesDrawnLive(int screen)
+    {
+        var game = Simulation.At(screen, new() { DisplaySize = Display }).Settle();
+        var plates = new Plates();
+        var painter = new Painter { Plates = plates };
+        using var plated = Surface();
+        for (int frame = 0; frame < 8; frame++)
+        {
+            game.World.Stack.DrawFrame(painter, plated.Canvas);
+            game.Step();
+        }
+
+        game.World.Stack.DrawFrame(painter, plated.Canvas);
+        using var live = Surface();
+        var livePainter = new Painter();
+        game.World.Stack.DrawFrame(livePainter, live.Canvas);
+        Assert.NotEqual(0, plates.Count);
+        Assert.True(painter.PixelsBlended < livePainter.PixelsBlended, $"{painter.PixelsBlended} pixels blended in plates, {livePainter.PixelsBlended} live");
+        AssertAlike(live, plated);
+    }
+
+    /// <summary>The consent card of a first start has a part of no height, which once asked for a plate of no pixels.</summary>
+    [Fact]
+    public void AFirstStartIsDrawnInPlatesThroughout()
+    {
+        var game = new Simulation(new() { DisplaySize = Display });
+        KickStartScript.Boot(game.World);
+        var painter = new Painter { Plates = new Plates() };
+        using var plated = Surface();
+        using var live = Surface();
+        for (int frame = 0; frame < 300; frame++)
+        {
+            game.Step();
+            game.World.Stack.DrawFrame(painter, plated.Canvas);
+        }
+
+        game.World.Stack.DrawFrame(new Painter(), live.Canvas);
+        AssertAlike(live, plated);
+    }
+
+    [Fact]
+    public void WhatMovesIsDrawnLiveAndAPlateIsRemadeWhenItsPicturesChange()
+    {
+        var game = new Simulation(new() { DisplaySize = Display });
+        var back = Square(game, "back", Viewport.Picture, "#335577");
+        var mover = Square(game, "mover", new Box(100, 100, 200, 200), "#ee8800");
+        var top = Square(game, "top", new Box(900, 400, 100, 100), "#22aa44");
+        var plates = new Plates();
+        var painter = new Painter { Plates = plates };
+        using var plated = Surface();
+        using var live = Surface();
+        void Frames(int count, Action? each = null)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                each?.Invoke();
+                game.World.Stack.DrawFrame(painter, plated.Canvas);
+            }
+
+            game.World.Stack.DrawFrame(new Painter(), live.Canvas);
+            AssertAlike(live, plated);
+        }
+
+        Frames(5, () => mover.Position += new Vector2(3, 1));
+        Assert.Equal(2, plates.Count);
+
+        // The top plate keeps only the tiles of its square: a tenth of the picture or less.
+        Assert.True(painter.PixelsBlended < 0.1 * Display.X * Display.Y, $"{painter.PixelsBlended} pixels blended");
+        int made = plates.Made;
+        Frames(5);
+        Assert.Equal(1, plates.Count);
+        Assert.Equal(made + 1, plates.Made);
+        top.Get<Image>().Color = Color.White.Faded(0.5f);
+        back.Position += new Vector2(40, 0);
+        Frames(5);
+        Assert.Equal(1, plates.Count);
+
+        // A picture over the whole display, such as a loading picture, hides all beneath it: that is not drawn at all.
+        Square(game, "cover", Viewport.Picture, "#ffeecc");
+        Frames(5, () => mover.Position += new Vector2(3, 1));
+        Assert.Equal((1, 0), (plates.Count, painter.PixelsBlended));
+    }
+
+    private static GameObject Square(Simulation game, string name, Box box, string color)
+    {
+        var picture = new Picture(canvas =>
+        {
+            using var paint = new SKPaint { Color = SKColor.Parse(color) };
+            canvas.DrawRect(box.ToSkia(), paint);
+        });
+        var made = new GameObject(name) { Layer = game.World.Root.Children.Count };
+        made.Add(new Image { Picture = picture, Rect = box });
+        return made;
+    }
+
+    private static SKSurface Surface() => SKSurface.Create(new SKImageInfo((int)Display.X, (int)Display.Y));
+
+    /// <summary>
+    /// Blending in another order rounds differently at the soft edges of shapes, by a few steps of 255 on a few pixels; a
+    /// missing, misplaced or doubled picture differs by far more, over many.
+    /// </summary>
+    private static void AssertAlike(SKSurface expected, SKSurface actual)
+    {
+        const int roundingSteps = 3, mostSteps = 24;
+        const double mostRounded = 0.03;
+        using var want = expected.PeekPixels();
+        using var got = actual.PeekPixels();
+        var a = want.GetPixelSpan<uint>();
+        var b = got.GetPixelSpan<uint>();
+        (int rounded, int worst) = (0, 0);
+        for (int i = 0; i < a.Length; i++)
+        {
+            int steps = 0;
+            for (int shift = 0; shift < 32; shift += 8)
+            {
+                steps = Math.Max(steps, Math.Abs((int)((a[i] >> shift) & 0xFF) - (int)((b[i] >> shift) & 0xFF)));
+            }
+
+            (rounded, worst) = (rounded + (steps > roundingSteps ? 1 : 0), Math.Max(worst, steps));
+        }
+
+        Assert.True(worst <= mostSteps && rounded < mostRounded * a.Length, $"{rounded} pixels differ by more than {roundingSteps} steps, at most by {worst}");
+    }
+}

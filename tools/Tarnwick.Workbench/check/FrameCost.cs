@@ -1,0 +1,90 @@
+using SkiaSharp;
+
+namespace Tarnwick.Workbench;
+
+/// <summary>What a frame of a room costs to draw on a display of 1920 by 1080: the pixels that it blends, drawn in plates as the window draws it.</summary>
+public static class FrameCost
+{
+    /// <summary>About two and a half screens' worth: more, and software GL cannot keep up with the display.</summary>
+    public const long MostPixelsBlended = 5_000_000;
+
+    /// <summary>
+    /// Rooms whose art still has ambient motion in front of wide static layers, or a haze over the whole picture, which
+    /// cannot join the back plate until the art is layered for it. They may not get worse.
+    /// </summary>
+    private static readonly Dictionary<int, long> NotYetLayered = new()
+    {
+        [35] = 5_300_000,
+        [36] = 9_600_000,
+        [40] = 5_900_000,
+    };
+
+    public static readonly Vector2 Display = new(1920, 1080);
+
+    /// <summary>Frames drawn before the cost is read, so that the plates have been made.</summary>
+    private const int FramesToPlate = 6;
+    private const int FramesMeasured = 6;
+
+    /// <param name="Live">What the same frame blends drawn without plates.</param>
+    public static long MostPixelsBlendedIn(int screen) => NotYetLayered.GetValueOrDefault(screen, MostPixelsBlended);
+
+    /// <param name="Remade">Plates made while the cost was measured, when all of them should have been made already.</param>
+    public sealed record Cost(long Blended, long Copied, int Plates, long PlateBytes, long Live, int Remade = 0);
+
+    /// <summary>The dearest of a few frames of the room once it can be played, at its start.</summary>
+    public static Cost Of(int screen)
+    {
+        var game = Simulation.At(screen, new SimulationOptions { DisplaySize = Display }).Settle();
+        var plates = new Plates();
+        var painter = new Painter { Plates = plates };
+        using var surface = SKSurface.Create(new SKImageInfo((int)Display.X, (int)Display.Y));
+        var cost = new Cost(0, 0, 0, 0, 0);
+        int made = 0;
+        var live = new Painter();
+        for (int frame = 0; frame < FramesToPlate + FramesMeasured; frame++)
+        {
+            game.World.Stack.DrawFrame(painter, surface.Canvas);
+            made = frame == FramesToPlate ? plates.Made : made;
+            if (frame >= FramesToPlate && painter.PixelsBlended > cost.Blended)
+            {
+                game.World.Stack.DrawFrame(live, surface.Canvas);
+                cost = new Cost(painter.PixelsBlended, painter.PixelsCopied, plates.Count, plates.Bytes, live.PixelsBlended);
+            }
+
+            game.Step();
+        }
+
+        plates.Clear();
+        return cost with { Remade = plates.Made - made };
+    }
+
+    /// <summary>The rooms that blend more than they may, a few at a time, so that the bitmaps of only a few rooms are held at once.</summary>
+    internal static IEnumerable<string> Beyond(IEnumerable<int> screens)
+    {
+        const int together = 4;
+        List<string> problems = [];
+        foreach (var batch in screens.Chunk(together))
+        {
+            var costs = batch.AsParallel().Select(screen => (screen, Of(screen))).ToList();
+            Picture.BeginPreparing();
+            Picture.DropUnprepared([]);
+            foreach (var (screen, cost) in costs.Where(c => c.Item2.Blended > MostPixelsBlendedIn(c.screen)))
+            {
+                problems.Add(FormattableString.Invariant($"{SceneTable.NameOf(screen)}: a frame blends {cost.Blended / 1e6:0.0} million pixels at 1920x1080; at most {MostPixelsBlendedIn(screen) / 1e6:0.0} million"));
+            }
+        }
+
+        return problems;
+    }
+
+    internal static void Report(IReadOnlyList<int> screens)
+    {
+        foreach (int screen in screens)
+        {
+            var cost = Of(screen);
+            Console.WriteLine(FormattableString.Invariant($"screen {screen,2}: {cost.Blended / 1e6,5:0.00} M pixels blended, {cost.Copied / 1e6,4:0.00} M copied; {cost.Plates} plates, {cost.PlateBytes / 1048576.0:0} MB; {cost.Live / 1e6:0.00} M blended live; {cost.Remade} made again"));
+            Picture.BeginPreparing();
+            Picture.DropUnprepared([]);
+        }
+    }
+}
