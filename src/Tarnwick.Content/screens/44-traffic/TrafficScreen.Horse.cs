@@ -45,7 +45,7 @@ public sealed partial class TrafficScreen
         Heard(horse["horse_idle1"]);
         var shies = horse.Sequence("hero_horse", from: "horse").Wait(0.9f).Shy();
         var tries = hero.Sequence("hero_horse", from: "heroCenter").WalkTo("heroAtHorse").Feel(Mood.Set).Reach("saddle", seconds: 0.4f).Feel(Mood.Shocked, 0.05f).Startle()
-            .Feel(Mood.Sad).Refuse("thought-saddle").WalkTo("heroCenter");
+            .Feel(Mood.Sad).Refuse("thought-saddle").WalkTo("heroCenter").Relax();
         Sound(Sound_s43_traffic_p1_hero_horse, tries, shies);
 
         var fromLeft = bird.Sequence("birdMan_idle3_horse", from: "birdLeft").WalkTo("atHorse").TurnTo("horse");
