@@ -54,7 +54,11 @@ public sealed partial class TrafficScreen
         Sound(Sound_s43_traffic_p1_birdMan_idle1_to_horse, Footfalls(fromRight));
 
         var plays = bird.Sequence("birdMan_horse_play", after: "birdMan_idle3_horse").Show("slung-guitar").TakeUpGuitar().PlayChords(DanceChords);
-        var warms = horse.Sequence("birdMan_horse_play", from: "horse").Feel(Mood.Happy).Prance(WarmUp);
+        // She warms up to his strumming: her head bobs on every other stroke and she dips and sways her hips, ending as she began.
+        var warms = horse.Sequence("birdMan_horse_play", from: "horse").Feel(Mood.Happy)
+            .Meanwhile(a => a.Ripple(Channel.Nod, WarmUp, u => 9 * Curves.Wave(u, 6)).Ripple(Channel.Crouch, WarmUp, u => 6 * Math.Abs(Curves.Wave(u, 3)))
+                .Ripple(Channel.HipX, WarmUp, u => 7 * Curves.Wave(u, 3)).Ripple(Channel.Lean, WarmUp, u => 4 * Curves.Wave(u, 3)))
+            .Prance(WarmUp);
         var sways = elephant.Sequence("birdMan_horse_play", from: "elephant").Sway(plays.Now);
         Sound(Sound_s43_traffic_p1_birdMan_horse_play, plays.Meanwhile(a => a.At(0.4f).Sound(DanceTune(plays.Now - 0.4f))), warms, sways);
 
