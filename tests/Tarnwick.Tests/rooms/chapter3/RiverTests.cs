@@ -164,3 +164,99 @@ public class RiverTests
         Assert.Equal([6, 5, 4, 4, 5, 6], RiverAttempt.Everyone.Select(who => RiverAttempt.Place(who, rightBank: false)));
     }
 }
+
+public class RiverRoomTests
+{
+    private const string Restart = "RestartButton";
+    private const string Close = "CloseButton";
+    private const string MoveButton = "DT_42BoatMoveButton";
+
+    private static Screen42Manager Room(Simulation game) => game.Find<Screen42Manager>();
+
+    private static RiverAttempt Attempt(Simulation game) => Room(game).Attempt;
+
+    private static ClipPlayer Boat(Simulation game) => game.World.All<ClipPlayer>().First(c => c.GameObject.Name == "river_game_boata_baked");
+
+    /// <summary>The six have come on and the game waits for the first tap.</summary>
+    private static Simulation Ready()
+    {
+        var game = Simulation.At(43);
+        game.RunUntil(() => Attempt(game).Phase == RiverPhase.Play, "the six on the right bank");
+        return game;
+    }
+
+    private static void Send(Simulation game, params RiverCharacter[] load)
+    {
+        foreach (var who in load)
+        {
+            game.TapWhenReady(Screen42Manager.BankMark(who, Attempt(game).mStateBoatPositionIsRight));
+        }
+
+        // The button shows from the first boarder on, but takes no tap while someone still walks.
+        game.RunUntil(() => Attempt(game).CanCross && load.All(who => Attempt(game).State(who) is CharacterStateEnum.BoatChairLeft or CharacterStateEnum.BoatChairRight), "the load seated");
+        game.TapWhenReady(MoveButton);
+    }
+
+    [Fact]
+    public void TheSolverCrossesElevenTimesByTapsAndTheWinIsKeptAndLeadsBackToTheCactusRoom()
+    {
+        var game = Ready();
+        List<string> crossings = [];
+        Boat(game).Started.Add(boat => crossings.Add(boat.CurrentSequence));
+        game.SolveUntil(() => Attempt(game).Phase == RiverPhase.Won, "the six on the left bank");
+        Assert.Equal(11, crossings.Count(name => name.StartsWith("boat_", StringComparison.Ordinal)));
+        Assert.True(game.Game.screen45State.solvedBossBrainTest, "the win is kept as soon as it is judged");
+
+        // Closing during the celebration keeps it; the way back is to the cactus room.
+        Assert.False(game.CanTap(Restart) && Attempt(game).CanRestart);
+        game.Tap(Close);
+        game.RunUntil(() => !game.Navigator.mDuringScreen, "the way out", 10);
+        Assert.True(game.Game.screen45State.solvedBossBrainTest);
+        Assert.Equal(GameManager.Screen45State.EnterFromEnum.BrainTest, game.Game.screen45State.enterFrom);
+    }
+
+    [Fact]
+    public void TwoHeroesSentFirstLoseOnTheRightAndThePictureShowsOneHeroLessThanThreeBossesThenAFreshStart()
+    {
+        var game = Ready();
+        Send(game, RiverCharacter.Hero1, RiverCharacter.Hero2);
+        game.RunUntil(() => Attempt(game).Phase == RiverPhase.Lost, "the loss");
+        Assert.True(Attempt(game).LostOnTheRight);
+        Assert.All(new[] { "river_game_hero3_baked", "river_game_boss1_baked" }, name =>
+            Assert.StartsWith("lose1", game.World.All<ClipPlayer>().First(c => c.GameObject.Name == name).CurrentSequence, StringComparison.Ordinal));
+
+        var panel = game.World.Find("GameLosePanel")!;
+        game.RunUntil(() => panel.Children.Any(), "the lose picture");
+        Assert.Equal(["river_game_icon_hero", "river_game_icon_big", "river_game_icon_boss", "river_game_icon_boss", "river_game_icon_boss"],
+            panel.Children.Select(c => c.Name[..^1]));
+
+        // No restart while the picture shows: it would start a second attempt under it.
+        Room(game).OnUIRestartButtonPressed();
+        Assert.Equal(RiverPhase.Lost, Attempt(game).Phase);
+        game.RunUntil(() => Attempt(game).Phase == RiverPhase.Play, "the fresh start", 10);
+        Assert.All(RiverAttempt.Everyone, who => Assert.Equal(CharacterStateEnum.RightSide, Attempt(game).State(who)));
+        Assert.Equal((0, true), (Attempt(game).ChairsInBoatAccupied, Attempt(game).mStateBoatPositionIsRight));
+    }
+
+    [Fact]
+    public void ARestartDuringTheEntryOrThePassengersGettingOutIsRefusedAndLeavesNothingHalfDone()
+    {
+        var game = Simulation.At(43);
+        game.RunUntil(() => game.IsOnScreen, "the screen");
+        Room(game).OnUIRestartButtonPressed();
+        game.RunUntil(() => Attempt(game).Phase == RiverPhase.Play, "the six on the right bank");
+        game.TapWhenReady(Screen42Manager.BankMark(RiverCharacter.Hero1, rightBank: true));
+        game.RunUntil(() => Attempt(game).ChairsInBoatAccupied == 1, "the hero in the boat");
+        game.Wait(Screen42Manager.EntryHold + 1);
+        Assert.Equal(CharacterStateEnum.BoatChairLeft, Attempt(game).State(RiverCharacter.Hero1));
+
+        Send(game, RiverCharacter.Boss1);
+        game.RunUntil(() => Attempt(game).Phase == RiverPhase.TakingOut, "the landing");
+        Room(game).OnUIRestartButtonPressed();
+        game.RunUntil(() => Attempt(game).Phase == RiverPhase.Play, "both out on the left bank", 10);
+        Assert.Equal((0, false), (Attempt(game).ChairsInBoatAccupied, Attempt(game).mStateBoatPositionIsRight));
+        Assert.Equal((1, 1), (Attempt(game).Banks.HeroesLeft, Attempt(game).Banks.BossesLeft));
+        Assert.True(game.CanTap(Screen42Manager.BankMark(RiverCharacter.Hero1, rightBank: false)));
+        Assert.False(game.CanTap(Screen42Manager.BankMark(RiverCharacter.Hero2, rightBank: true)));
+    }
+}

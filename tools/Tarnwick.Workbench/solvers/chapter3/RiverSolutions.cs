@@ -22,3 +22,34 @@ public static class RiverSolutions
         return [.. standing.Where(RiverAttempt.IsHero).Take(load.Heroes), .. standing.Where(who => !RiverAttempt.IsHero(who)).Take(load.Bosses)];
     }
 }
+
+/// <summary>Plays the river game by taps: the next boarder of the fewest-crossings way, then the move button once the boat holds that load.</summary>
+internal sealed class RiverSolver() : RoomSolver(43)
+{
+    public override void Move(Simulation game)
+    {
+        var attempt = game.Find<Screen42Manager>().Attempt;
+        if (attempt.Phase != RiverPhase.Play)
+        {
+            return;
+        }
+
+        if (attempt.ChairsInBoatAccupied == 0)
+        {
+            planned = RiverSolutions.NextBoarders(attempt);
+        }
+
+        bool right = attempt.mStateBoatPositionIsRight;
+        var bank = right ? CharacterStateEnum.RightSide : CharacterStateEnum.LeftSide;
+        if (planned.Where(who => attempt.State(who) == bank).Cast<RiverCharacter?>().FirstOrDefault() is { } next)
+        {
+            TapFirst(game, Screen42Manager.BankMark(next, right));
+        }
+        else
+        {
+            TapFirst(game, "DT_42BoatMoveButton");
+        }
+    }
+
+    private IReadOnlyList<RiverCharacter> planned = [];
+}
