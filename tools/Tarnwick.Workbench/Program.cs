@@ -29,13 +29,14 @@ public static class Program
               settle            run until a mark can be tapped and no screen change is under way
               solve N | NAME    let the solvers play until screen N starts, or until NAME can be tapped
               show POPUP        open a pop-up as the rules would: rate-us, share, message, new-game, quit,
-                                picture-code, achievements or loading
+                                picture-code, achievements, loading or sudoku
               live              print all that can be tapped
               shot FILE.png
         sheet SCREEN [SEQUENCE] --out DIR [--marks]
             Contact sheets of a screen (by number), a template, or a character's verbs: "verbs" (the hero),
             "boss-verbs", and for the desert "elephant-verbs", "horse-verbs", "lizard-verbs", "giraffe-verbs",
-            "armadillo-verbs", "light-verbs" and the bird-man's "birdman-verbs". With a sequence (NAME or CLIP/NAME), one large grid of it.
+            "armadillo-verbs", "light-verbs" and the bird-man's "birdman-verbs", and for the tower "ratach-verbs" and
+            "cumb-verbs". With a sequence (NAME or CLIP/NAME), one large grid of it.
             --marks outlines the tap areas.
         picture PATH --out FILE
             A packaged picture, a whole folder of them, or a still such as 3/hero_baked/cap@grab.

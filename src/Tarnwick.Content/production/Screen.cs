@@ -10,6 +10,9 @@ public abstract class Screen(int index, string file) : Production(SceneTable.Nam
     /// <summary>The class that holds the screen's rules.</summary>
     public abstract Type Rules { get; }
 
+    /// <summary>The rules that the staging puts on objects of the screen as it equips them, besides the screen's own.</summary>
+    public virtual IEnumerable<Type> EquippedRules => [];
+
     public IReadOnlyList<AudioClip> Sounds
     {
         get

@@ -27,6 +27,7 @@ public static class Ease
     public static readonly Easing InBounce = Mirrored(OutBounce);
     public static readonly Easing InOutBounce = Joined(InBounce);
     public static readonly Easing OutElastic = t => t == 1 ? 1 : 1 + (MathF.Pow(2, -10 * t) * MathF.Sin((t - 0.075f) * MathF.Tau / 0.3f));
+    public static readonly Easing InElastic = Mirrored(OutElastic);
 
     private static Easing Back(float s) => t => t * t * (((s + 1) * t) - s);
 

@@ -7,12 +7,12 @@ namespace Tarnwick.Workbench;
 /// </summary>
 public static class ClipCheck
 {
-    public static IEnumerable<string> Of(Screen screen) => Of(screen.Rules, screen);
+    public static IEnumerable<string> Of(Screen screen) => Of(screen.Rules, screen, screen.EquippedRules);
 
-    /// <summary>The rules of this class against the clips of this production, and of the templates that it may make.</summary>
-    public static IEnumerable<string> Of(Type rules, Production production)
+    /// <summary>The rules of this class, and of those that the staging puts on the objects, against the clips of this production and of the templates that it may make.</summary>
+    public static IEnumerable<string> Of(Type rules, Production production, IEnumerable<Type>? equipped = null)
     {
-        var uses = RuleFlow.Of(rules);
+        var uses = (equipped ?? []).Aggregate(RuleFlow.Of(rules), (all, type) => [.. all, .. RuleFlow.Of(type)]);
         var own = production.Clips;
         var elsewhere = Productions.All.OfType<Template>().SelectMany(t => t.Clips).ToList();
         foreach (var use in uses.Where(u => !u.Loose).OrderBy(u => u.Where, StringComparer.Ordinal).ThenBy(u => u.Clip, StringComparer.Ordinal).ThenBy(u => u.Sequence, StringComparer.Ordinal))

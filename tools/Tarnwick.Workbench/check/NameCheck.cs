@@ -22,7 +22,7 @@ internal static partial class NameCheck
         .. Productions.SoundFolders.OfType<SoundFolder>().SelectMany(f => f.Sounds).Select(s => s.Name),
         .. PackagedPictures.Paths,
         .. XElement.Parse(new GameContent().FindText(LangScript.TextsPath)!).Descendants().Attributes("name").Select(a => a.Value),
-        .. new[] { typeof(EventManagerScript), typeof(AnalyticsUtils), typeof(Achievements), typeof(ScreensManager), typeof(SceneTable) }
+        .. new[] { typeof(EventManagerScript), typeof(AnalyticsUtils), typeof(Achievements), typeof(ScreensManager), typeof(SceneTable), typeof(BirdGameTags) }
             .SelectMany(t => t.GetFields()).Where(f => f.IsLiteral).Select(f => f.GetRawConstantValue()).OfType<string>(),
         .. typeof(GameScript).Assembly.GetTypes().Where(t => t.IsEnum).SelectMany(Enum.GetNames),
     ]);

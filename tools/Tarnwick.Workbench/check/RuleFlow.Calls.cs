@@ -166,6 +166,7 @@ internal sealed partial class RuleFlow
                     told = [.. args[1].OfType<Text>().Select(t => new ClipOf(t.Pattern, t.Loose))];
                     return true;
                 case "Part" when type == typeof(GameScript):
+                case "Find" when type == typeof(World) || type == typeof(GameObject):
                     told = [.. args[1].OfType<Text>().Select(t => new PartOf(t.Pattern, t.Loose))];
                     return true;
                 case "AtBeat" when type == typeof(GameScript):

@@ -9,7 +9,7 @@ public sealed class Rehearsal(Rig rig, Action<Clip>? own = null, Action<Clip, Cl
     {
         "verbs" => new(Cast.Hero),
         "boss-verbs" => new(Cast.Boss),
-        _ => DesertRehearsals.Named(name),
+        _ => DesertRehearsals.Named(name) ?? TowerRehearsals.Named(name),
     };
 
     protected override void Stage()

@@ -3,7 +3,7 @@ namespace Tarnwick.Workbench;
 /// <summary>Opens a pop-up through the game's own door, as the rule that needs it would, so that it can be looked at.</summary>
 internal static class PopupShow
 {
-    public const string Names = "rate-us, share, message, new-game, quit, picture-code, achievements or loading";
+    public const string Names = "rate-us, share, message, new-game, quit, picture-code, achievements, loading or sudoku";
 
     public static void Open(Simulation game, string name)
     {
@@ -36,6 +36,9 @@ internal static class PopupShow
                 break;
             case "loading":
                 game.Find<PauseMenuScript>().ShowWaitingImage(true, game.Screen);
+                break;
+            case "sudoku":
+                Screen53SodukoScript.Show(didWin => Log.Info($"The sudoku is put away, didWin: {didWin}"));
                 break;
             default:
                 throw new WorkbenchException($"no pop-up '{name}'; there are {Names}");

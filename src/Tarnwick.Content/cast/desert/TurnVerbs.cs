@@ -16,12 +16,15 @@ public static class TurnVerbs
     {
         /// <summary>Sits down on the rock beneath him with a sigh of the heat, and lets his eyes droop.</summary>
         public Act SitDown(float seatHeight = Rock) => act.Feel(Mood.Bored).Sit(seatHeight, 0.45f).Utter(act.Voice.Sigh.Gain(0.6f))
-            .Pose(0.3f, lean: 10, nod: 12, near: (30, 64), far: (42, 60)).Feel(Mood.Asleep, 0.5f).Wait(0.2f);
+            .Slump(0.3f).Feel(Mood.Asleep, 0.5f).Wait(0.2f);
 
         /// <summary>Dozes where he sits, nodding off and catching himself, for a loop without a seam.</summary>
-        public Act Doze(float seatHeight = Rock, float seconds = 4.8f) => act.Sit(seatHeight, 0).Pose(0, lean: 10, nod: 12, near: (30, 64), far: (42, 60)).Feel(Mood.Asleep, 0)
+        public Act Doze(float seatHeight = Rock, float seconds = 4.8f) => act.Sit(seatHeight, 0).Slump(0).Feel(Mood.Asleep, 0)
             .Ripple(Nod, seconds, u => 6 * Curves.Hump(u * 2 % 1)).Ripple(Lean, seconds, u => 2 * Curves.Wave(u, 1)).Ripple(Squash, seconds, u => 0.02f * Curves.Wave(u, 2))
-            .Wait(seconds * 0.45f).Utter(act.Voice.Snore.Gain(0.35f)).Wait(seconds * 0.55f);
+            .Wait(seconds * 0.45f).Utter(act.Voice.Snore.Gain(0.35f)).Sign(Signs.Asleep, seconds * 0.4f).Wait(seconds * 0.55f);
+
+        /// <summary>Sinks where he sits: hunched over his knees, chin on his chest and hands in his lap, so that he reads as resting from across the room.</summary>
+        private Act Slump(float seconds) => act.Pose(seconds, lean: 26, nod: 20, head: (6, 8), near: (44, 52), far: (52, 48), squash: 0.04f);
 
         /// <summary>Jumps up from his seat wide awake, ready for his turn, and ends standing at rest.</summary>
         public Act GetUp() => act.Feel(Mood.Shocked, 0.1f).Blink().Stand(0.3f).Land(0.6f).Feel(Mood.Set).Pose(0.2f, lean: -4, near: (8, 30), far: (26, 26))

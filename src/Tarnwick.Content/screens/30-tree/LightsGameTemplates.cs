@@ -7,7 +7,10 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     private const float StepTime = 0.5f;
 
     /// <summary>The first board's path: across the middle, round the corner and down through the middle again.</summary>
-    private static readonly (int Row, int Column)[] Cross = [(2, 1), (2, 2), (2, 3), (1, 3), (1, 2), (2, 2), (3, 2)];
+    public static readonly (int Row, int Column)[] Cross = [(2, 1), (2, 2), (2, 3), (1, 3), (1, 2), (2, 2), (3, 2)];
+
+    /// <summary>The step of the first board's path before which the hand tries to turn straight back, and is refused.</summary>
+    public const int CrossTurnsBackAt = 3;
 
     /// <summary>The third board's path: round and back to the double light.</summary>
     private static readonly (int Row, int Column)[] Loop = [(3, 1), (2, 1), (2, 2), (2, 3), (3, 3), (3, 2), (3, 1)];
@@ -16,7 +19,7 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     {
         CardStates("PatternGameShowAnimation", "PatternGameHideAnimation", shown => shown.Call<PatternGameControllerScript>(game => game.OnShowAnimationFinished()))
             .Call<PatternGameControllerScript>(game => game.OnHideAnimationFinished());
-        Trace("PatternGameTutorial1", Cross, "cross", "crossed", [.. Trail(Loop, "loop"), .. Lit(Loop, "loop"), "twice"]);
+        Trace("PatternGameTutorial1", Cross, "cross", "crossed", [.. Trail(Loop, "loop"), .. Lit(Loop, "loop"), "twice"], CrossTurnsBackAt);
         Trace("PatternGameTutorial2", Loop, "loop", "twice", [.. Trail(Cross, "cross"), .. Lit(Cross, "cross"), "crossed"]);
     }
 
@@ -39,21 +42,41 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
 
     /// <summary>
     /// A finger presses on the first cell and draws the path step by step, a piece of trail growing behind it. Each cell
-    /// lights as the finger reaches it, as on the board; the one it comes back to doubles. Then all fades. The other
-    /// tutorial's parts stay out of sight.
+    /// lights as the finger reaches it, as on the board; the one it comes back to doubles. Before the step given, the
+    /// finger tries to turn straight back the way it came and is refused. Then all fades. The other tutorial's parts
+    /// stay out of sight.
     /// </summary>
-    private void Trace(string name, (int Row, int Column)[] path, string trail, string twice, IEnumerable<string> others)
+    private void Trace(string name, (int Row, int Column)[] path, string trail, string twice, IEnumerable<string> others, int turnsBackAt = 0)
     {
         var pieces = Trail(path, trail).ToList();
         var lit = Lit(path, trail).ToList();
-        var act = State(name, layer: 1).Part(twice, mark => mark.Move(0, opacity: 0)).Then(a => Unseen(a, [.. others, .. lit]))
+        var act = State(name, layer: 1).Part(twice, mark => mark.Move(0, opacity: 0)).Then(a => Unseen(a, [.. others, .. lit, Refused]))
             .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Part(pieces[i - 1], piece => piece.Move(0, stretch: Stretched(path, i, 0), opacity: 1)));
         act.Part("tutorial-hand").Move(0, offset: Offset(path[0]), opacity: 0).Move(0.3f, opacity: 1).Move(0.15f, scale: 0.88f).Then(a => LightUp(a, $"{trail}-lit0"))
-            .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Part(pieces[i - 1], piece => piece.Move(StepTime, stretch: Stretched(path, i, 1), ease: Ease.Linear))
+            .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Then(b => _ = i == turnsBackAt ? TurnBack(b, path, i, pieces[i - 2]) : b)
+                .Part(pieces[i - 1], piece => piece.Move(StepTime, stretch: Stretched(path, i, 1), ease: Ease.Linear))
                 .Move(StepTime, offset: Offset(path[i]), ease: Ease.Linear).Then(b => LightUp(b, IsFirstVisit(path, i) ? $"{trail}-lit{i}" : twice)))
             .Move(0.15f, scale: 1).Wait(1.2f)
             .Each([.. pieces, .. lit, twice], (a, part) => a.Part(part, p => p.Move(0.3f, opacity: 0))).Move(0.3f, opacity: 0).Wait(0.2f)
             .Call<PatternGameControllerScript>(game => game.OnTutorialAnimationFinished());
+    }
+
+    /// <summary>The red cross that shows where the path will not go.</summary>
+    private const string Refused = "refused";
+
+    /// <summary>
+    /// The finger, at the end of the path before this step, pulls back towards the cell it has just left. The path will
+    /// not follow: the last piece of trail shakes, a red cross pops up over the finger between the two cells and the
+    /// finger shakes too, then it goes back to the end of the path and the cross fades.
+    /// </summary>
+    private static Act TurnBack(Act act, (int Row, int Column)[] path, int step, string lastPiece)
+    {
+        var (at, back) = (Offset(path[step - 1]), Offset(path[step - 2]));
+        Xy towards = (at.X + (back.X - at.X) * 0.4f, at.Y + (back.Y - at.Y) * 0.4f);
+        return act.Move(0.35f, offset: towards, ease: Ease.OutQuad)
+            .Part(lastPiece, piece => piece.Shake(5, 0.45f))
+            .Part(Refused, mark => mark.Move(0, scale: 0.4f, opacity: 0).Move(0.2f, scale: 1, opacity: 1, ease: Ease.OutBack).Wait(0.7f).Move(0.25f, opacity: 0))
+            .Shake(6, 0.45f).Wait(0.25f).Move(0.3f, offset: at, ease: Ease.InOutQuad).Wait(0.15f);
     }
 
     /// <summary>A bulb of the tutorial pops on.</summary>

@@ -7,7 +7,7 @@ public sealed partial class TrafficScreen
     private static readonly int[] DanceChords = [0, 1, 2, 3, 0, 1, 2, 3, 0];
 
     /// <summary>The horse's warm-up before her first move, shorter than the bird-man's tune, which goes on while she dances.</summary>
-    private const float WarmUp = 1.2f;
+    private const float WarmUp = 2.4f;
 
     /// <summary>How long the hero takes to get up into the saddle.</summary>
     private const float MountTime = 0.4f;
@@ -15,6 +15,9 @@ public sealed partial class TrafficScreen
     private static Sfx DanceTune(float seconds) =>
         Stings.Play(Instrument.Guitar, string.Concat(Enumerable.Repeat("e2+b2+e3 . b2+e3 . a2+e3+a3 . e3+a3 . b2+f#3+b3 . f#3+b3 . e2+b2+e3 - e3 . ", 2)) + "e2+b2+e3 - - -", seconds, 0.32f)
         + Stings.Play(Instrument.Harmonica, "b4 - e5 g5 a5 - g5 e5 f#5 - d5 b4 e5 - - - b4 - e5 g5 a5 - b5 a5 g5 - f#5 d5 e5 - - - e5 - - -", seconds, 0.3f);
+
+    /// <summary>The strings of the guitar jangling as it lands on the fez.</summary>
+    private static readonly Sfx Jangle = Stings.Play(Instrument.Guitar, "e2+f2+b2+c3+f3+b3", 0.5f, 0.3f);
 
     private static Sfx Rumble(float seconds) => Stings.Play(Instrument.Guitar, "e2+b2+e3 e2+b2+e3 g2+d3+g3 a2+e3+a3 e2+b2+e3 e2+b2+e3 d3+a3+d4 b2+f#3+b3", seconds, 0.3f);
 
@@ -24,7 +27,7 @@ public sealed partial class TrafficScreen
 
         // The hero pats her trunk, and she blows the dust of the road all over him.
         var pats = hero.Sequence("hero_elephant", from: "heroRight").Turn(1).Feel(Mood.Pleased).Reach("elephantHead", seconds: 0.5f).Beat("pat")
-            .Sound(Foley.Tap.Repeat(2, 0.2f)).Wait(0.5f).Beat("blown").Startle().Burst(Fx.Dust with { Count = 8 }).Feel(Mood.Sheepish).Shake(3, 0.4f).LowerArms().Turn(-1);
+            .Sound(Foley.Tap.Repeat(2, 0.2f)).Wait(0.5f).Beat("blown").Startle().Burst(Fx.Dust with { Count = 8 }).Feel(Mood.Sheepish).Shake(3, 0.4f).LowerArms().Turn(-1).Relax();
         var blows = elephant.Sequence("hero_elephant", from: "elephant").At(pats, "blown", -0.5f).Blow().Fan(1.5f);
         Sound(Sound_s43_traffic_p1_hero_elephant, pats, blows);
 
@@ -42,7 +45,7 @@ public sealed partial class TrafficScreen
         Heard(horse["horse_idle1"]);
         var shies = horse.Sequence("hero_horse", from: "horse").Wait(0.9f).Shy();
         var tries = hero.Sequence("hero_horse", from: "heroCenter").WalkTo("heroAtHorse").Feel(Mood.Set).Reach("saddle", seconds: 0.4f).Feel(Mood.Shocked, 0.05f).Startle()
-            .Feel(Mood.Sad).Refuse("thought-saddle").WalkTo("heroCenter");
+            .Feel(Mood.Sad).Refuse("thought-saddle").WalkTo("heroCenter").Relax();
         Sound(Sound_s43_traffic_p1_hero_horse, tries, shies);
 
         var fromLeft = bird.Sequence("birdMan_idle3_horse", from: "birdLeft").WalkTo("atHorse").TurnTo("horse");
@@ -51,7 +54,11 @@ public sealed partial class TrafficScreen
         Sound(Sound_s43_traffic_p1_birdMan_idle1_to_horse, Footfalls(fromRight));
 
         var plays = bird.Sequence("birdMan_horse_play", after: "birdMan_idle3_horse").Show("slung-guitar").TakeUpGuitar().PlayChords(DanceChords);
-        var warms = horse.Sequence("birdMan_horse_play", from: "horse").Feel(Mood.Happy).Prance(WarmUp);
+        // She warms up to his strumming: her head bobs on every other stroke and she dips and sways her hips, ending as she began.
+        var warms = horse.Sequence("birdMan_horse_play", from: "horse").Feel(Mood.Happy)
+            .Meanwhile(a => a.Ripple(Channel.Nod, WarmUp, u => 9 * Curves.Wave(u, 6)).Ripple(Channel.Crouch, WarmUp, u => 6 * Math.Abs(Curves.Wave(u, 3)))
+                .Ripple(Channel.HipX, WarmUp, u => 7 * Curves.Wave(u, 3)).Ripple(Channel.Lean, WarmUp, u => 4 * Curves.Wave(u, 3)))
+            .Prance(WarmUp);
         var sways = elephant.Sequence("birdMan_horse_play", from: "elephant").Sway(plays.Now);
         Sound(Sound_s43_traffic_p1_birdMan_horse_play, plays.Meanwhile(a => a.At(0.4f).Sound(DanceTune(plays.Now - 0.4f))), warms, sways);
 
@@ -86,19 +93,23 @@ public sealed partial class TrafficScreen
         var bucks = horse.Sequence("rodeo_loop", after: "rodeo").Buck();
         hero.Sequence("rodeo_loop", after: "rodeo").Ride(bucks, bucks.Now);
         elephant.Sequence("rodeo_loop", after: "rodeo").Stomp(bucks.Now, 2);
-        Sound(Sound_s43_traffic_p1_rodeo_loop, bucks);
+        Sound(Sound_s43_traffic_p1_rodeo_loop, bucks.Sequence.Sound.Looped(bucks.Now));
 
         var settles = horse.Sequence("rodeo_end", after: "rodeo_loop").Settle();
         var gets = hero.Sequence("rodeo_end", after: "rodeo_loop").Ride(settles, 0.6f).JumpTo("heroCenter", height: 50).Land().Feel(Mood.Puzzled).Wobble(8, 0.6f).Relax();
         elephant.Sequence("elephant_rodeo_back", after: "rodeo_loop").TrunkDown().Fan(1.2f);
         Sound(Sound_s43_traffic_p1_rodeo_end, settles, gets);
 
-        // Called to play at the ride, he strides up to the elephant and brings the guitar down on her fez.
-        var swings = bird.Sequence("rodeo_guitar_play", from: "birdRight").Show("slung-guitar").TakeUpGuitar().PlayChords(0, 3).WalkTo("atElephant").Feel(Mood.Furious with { Smile = 0.6f })
-            .Pose(0.25f, lean: -14, near: (30, -90), far: (20, -80)).Beat("hit").Pose(0.12f, lean: 16, near: (60, 20), far: (54, 30), ease: Ease.InQuad)
-            .Sound(Foley.Bonk).Wait(0.4f).Feel(Mood.Sheepish).PutAwayGuitar().WalkTo("birdRight");
-        var hit = elephant.Sequence("rodeo_guitar_play", from: "elephant").Sway(swings.Sequence.TimeOf("hit") + 0.12f).TakeHit();
-        DropsTheBattery(hit, swings.Sequence.TimeOf("hit") + 0.3f);
+        // Called to play at the ride, he strums a bar, strides up to the elephant with the guitar by its neck, winds it up over his
+        // head and brings it down on her fez; it rings in his hands after, and he slinks back.
+        var swings = bird.Sequence("rodeo_guitar_play", from: "birdRight").Show("slung-guitar").TakeUpGuitar().PlayChords(0, 3).Hide("playing-guitar").Hold("club-guitar", angle: 20)
+            .WalkTo("atElephant").Feel(Mood.Furious with { Smile = 0.6f })
+            .Meanwhile(a => a.Wield(120, 0.45f, ease: Ease.OutQuad)).Pose(0.45f, lean: -16, crouch: 6, nod: -10, near: (-16, -100), far: (-22, -94), toes: (20, 0), ease: Ease.OutQuad).Wait(0.15f)
+            .Sound(Foley.Whoosh).Meanwhile(a => a.Wield(205, 0.14f, ease: Ease.InQuad)).Pose(0.14f, lean: 14, crouch: -2, nod: 8, near: (52, -54), far: (46, -48), ease: Ease.InQuad)
+            .Beat("hit").Sound(Jangle).Meanwhile(a => a.Wield(240, 0.2f, ease: Ease.OutQuad)).Pose(0.2f, lean: 10, crouch: 8, near: (50, -28), far: (44, -22), squash: 0.06f, ease: Ease.OutQuad)
+            .Wield(235, 0.15f).Shake(3, 0.4f).Feel(Mood.Sheepish).Wield(20, 0.3f).Wait(0.1f).Sound(Foley.Swish).LetGo().Show("slung-guitar").Relax(0.3f).WalkTo("birdRight");
+        var hit = elephant.Sequence("rodeo_guitar_play", from: "elephant").Sway(swings.Sequence.TimeOf("hit")).TakeHit();
+        DropsTheBattery(hit, swings.Sequence.TimeOf("hit") + 0.2f);
         Sound(Sound_s43_traffic_p1_rodeo_guitar_play, swings.Meanwhile(a => a.At(0.4f).Sound(Rumble(1.9f))), hit);
         elephant.Sequence("wheel_idle", after: "rodeo_guitar_play").WheelIdle();
 

@@ -3,14 +3,17 @@ namespace Tarnwick.Content;
 /// <summary>The lizard of screen 44, his show and his tail, the key he throws, and the pool door it opens.</summary>
 public sealed partial class TrafficScreen
 {
-    /// <summary>The chords of the show, one bar each: a minor, d minor, e, a minor, e. A pass of them is the time the player has to send the hero for the tail.</summary>
-    private static readonly int[] ShowChords = [0, 2, 3, 0, 3];
+    /// <summary>
+    /// The chords of the show, one bar each: a minor, d minor, two of e, and home to a minor, so that the hand on the neck ends
+    /// where it began and the show loops without a seam. A pass of them is the time the player has to send the hero for the tail.
+    /// </summary>
+    private static readonly int[] ShowChords = [0, 2, 3, 3, 0];
 
     /// <summary>The tune that the bird-man plays for the lizard, four strokes to a chord, over one pass of the show.</summary>
     private static Sfx ShowTune(float seconds) =>
         Stings.Play(Instrument.Guitar, "a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4 d3+a3+d4+f4 d3+a3+d4+f4 d3+a3+d4+f4 d3+a3+d4+f4 "
-            + "e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3", seconds, 0.3f)
-        + Stings.Play(Instrument.Pizzicato, "a4 c5 e5 c5 d5 f5 a5 f5 e5 g#5 b5 g#5 a5 e5 c5 a4 b4 d5 e5 g#5", seconds, 0.25f);
+            + "e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 e2+b2+e3+g#3 a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4 a2+e3+a3+c4", seconds, 0.3f)
+        + Stings.Play(Instrument.Pizzicato, "a4 c5 e5 c5 d5 f5 a5 f5 e5 g#5 b5 g#5 b4 d5 e5 g#5 a5 e5 c5 a4", seconds, 0.25f);
 
     private void TheLizard(Clip hero, Clip bird, Clip lizard)
     {
@@ -23,10 +26,10 @@ public sealed partial class TrafficScreen
 
         float pass = bird.Sequence("birdMan_lizard_loop", after: "birdMan_lizard_start").PlayChords(ShowChords).Now;
         lizard.Sequence("birdMan_lizard_loop", after: "birdMan_lizard_start").PutOnShow(pass);
-        Sound(Sound_s43_traffic_p1_birdMan_lizard_loop, ShowTune(pass));
+        Sound(Sound_s43_traffic_p1_birdMan_lizard_loop, ShowTune(pass).Looped(pass));
 
         var bows = lizard.Sequence("birdMan_lizard_end", after: "birdMan_lizard_loop").CloseShow();
-        var puts = bird.Sequence("birdMan_lizard_end", after: "birdMan_lizard_loop").PutAwayGuitar().Feel(Mood.Happy).Wait(0.3f).Relax();
+        var puts = bird.Sequence("birdMan_lizard_end", after: "birdMan_lizard_loop").PutAwayGuitar().Feel(Mood.Happy).Wait(0.3f).Turn(1).Relax();
         Sound(Sound_s43_traffic_p1_birdMan_lizard_end, bows, puts);
 
         // Without the show the lizard keeps an eye on his tail: the hero's hand comes, and he whisks it away.
@@ -44,7 +47,7 @@ public sealed partial class TrafficScreen
             // From the centre he comes from a walk; at the left he was sitting, and gets up for it.
             var pulls = (number == 2 ? hero.Sequence("hero_tail2_idle2", from: "heroCenter") : hero.Sequence("hero_tail2_idle3", after: "hero_idle3_sit").GetUp()).SneakTo("atTailLeft").Feel(Mood.Set).Reach("tail", seconds: 0.3f)
                 .Beat("pull").Pull("tail", distance: 30, seconds: 0.6f).Feel(Mood.Wonder).LookAt("keyOnSand").Wait(1.4f).LetGo().Relax().Feel(Mood.Pleased).WalkTo("heroCenter");
-            var throws = lizard.Sequence($"hero_tail2_idle{number}", after: "birdMan_lizard_loop").At(pulls, "pull").TailPulled().Wait(0.3f).ThrowKey();
+            var throws = lizard.Sequence($"hero_tail2_idle{number}", after: "birdMan_lizard_loop").At(pulls, "pull").TailPulled().Wait(0.3f).ThrowKey().Wait(0.3f).Relax();
             Sound(sound, pulls, throws);
         }
 
@@ -55,10 +58,10 @@ public sealed partial class TrafficScreen
     /// <summary>The pool's door: locked, opened with the key, and the way into the numbers machine behind it.</summary>
     private void ThePool(Clip hero)
     {
-        hero.Sequence("door_no", from: "heroLeft").WalkTo("atDoor").Reach("door").Beat("try").Sound(Foley.Latch + Foley.Latch.After(0.25f)).Shake(3, 0.4f).Relax()
+        hero.Sequence("door_no", from: "heroLeft").WalkTo("atDoor").Reach("doorKnob").Beat("try").Sound(Foley.Latch + Foley.Latch.After(0.25f)).Shake(3, 0.4f).Relax()
             .Feel(Mood.Sad).Refuse("sand-key").WalkTo("heroLeft");
 
-        var opens = hero.Sequence("door_key", from: "heroLeft").WalkTo("atDoor").Use("sand-key", "door", Foley.Latch).LetGo().Beat("open").Sound(Foley.Creak + Foley.Splash.Gain(0.3f).After(0.4f))
+        var opens = hero.Sequence("door_key", from: "heroLeft").WalkTo("atDoor").Use("sand-key", "doorKnob", Foley.Latch).LetGo().Beat("open").Sound(Foley.Creak + Foley.Splash.Gain(0.3f).After(0.4f))
             .Feel(Mood.Happy).Wait(0.4f).WalkTo("inPool");
         OpensTheDoor(opens, "open");
         Sound(Sound_s43_traffic_p1_door_key, opens);

@@ -13,7 +13,7 @@ public sealed partial class TrafficScreen() : Screen<Screen43Manager>("screens/4
         var elephant = Puppet("elephant43b_baked", DesertCast.Elephant, at: "elephant", size: 0.8f);
         var lizard = Puppet("lizard43a_baked", DesertCast.Lizard, at: "lizard", size: 0.8f);
         var horse = Puppet("horse43a_baked", DesertCast.Horse, at: "horse", size: 0.8f);
-        var bird = Puppet("birdMan43d_baked", Cast.BirdMan, at: "birdRight", size: 0.95f);
+        var bird = Puppet("birdMan43d_baked", Cast.BirdMan, at: "birdRight", size: 0.9f);
         var hero = Puppet("hero43b_baked", Cast.Hero, at: "heroRight");
 
         Arrive(hero, bird, light);
@@ -32,7 +32,8 @@ public sealed partial class TrafficScreen() : Screen<Screen43Manager>("screens/4
     {
         var comes = hero.Sequence("enter", from: "offRight").WalkTo("heroRight").Feel(Mood.Wonder).LookAt("light").Beat("sees").Wait(1.2f).Feel(Mood.Puzzled).ScratchHead();
         var follows = bird.Sequence("enter", from: "offRightBird").Wait(0.4f).WalkTo("birdRight").Feel(Mood.Bored).Sigh();
-        var sputters = light.Sequence("enter", from: "light").At(comes, "sees").Sputter();
+        var sputters = light.Sequence("enter", from: "light").At(comes, "sees").Sputter().ThenLoop("broken");
+        light.Sequence("broken", after: "enter").Broken();
         Sound(Sound_s43_traffic_p1_enter, comes, follows, sputters);
     }
 

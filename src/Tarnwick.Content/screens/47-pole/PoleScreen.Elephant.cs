@@ -16,7 +16,7 @@ public sealed partial class PoleScreen
 
     private void TheElephant(Clip hero, Clip bird)
     {
-        var leaning = hero.Sequence("hero_elephant_push_idle1", from: "hero").WalkTo(Spot.Near("atRump", 0, 30), "atRump").Feel(Mood.Set).Push("rump", seconds: 0.6f)
+        var leaning = hero.Sequence("hero_elephant_push_idle1", from: "hero").WalkTo(Spot.Near("atRump", 0, 30), "atRump").Feel(Mood.Set).Push("rump", seconds: 0.6f).Pose(0.1f, grips: (-1, -1))
             .Utter(Cast.Hero.Voice.Strain).Sound(Heave).Beat("set");
         DrawsTheElephant(leaning, "body46", _ => Matrix3x2.Identity);
         var waiting = hero.Sequence("hero_elephant_idle", after: "hero_elephant_push_idle1").Feel(Mood.Strained).Tremble(0.6f).Feel(Mood.Bored).LookAt("bird").Wait(0.8f);
@@ -38,7 +38,7 @@ public sealed partial class PoleScreen
         Sound(Sound_s46_traffic_p2_birdman_nose_down, dropping);
 
         // Both play "elephant_push" from their places at the elephant, and all three go off to the left together.
-        var pushing = hero.Sequence("elephant_push", after: "hero_elephant_idle").Relax(0.2f).Turn(-1).Feel(Mood.Strained).Pose(0.2f, lean: 14, near: (60, 40), far: (56, 30))
+        var pushing = hero.Sequence("elephant_push", after: "hero_elephant_idle").Relax(0.2f).Turn(-1).Feel(Mood.Strained).Pose(0.2f, lean: 14, near: (60, 40), far: (56, 30), grips: (-1, -1))
             .Utter(Cast.Hero.Voice.Strain).Sound(Heave + Trumpet.After(0.4f)).WalkTo(Spot.Near("atRump", -PushAway, 0));
         var leading = bird.Sequence("elephant_push", after: "birdman_nose_idle").Relax(0.2f).Feel(Mood.Happy).Wait(0.2f).WalkTo(Spot.Near("atTrunk", -PushAway, 0));
         var (pushStarts, pushEnds) = (0.4f, pushing.Now);

@@ -80,4 +80,5 @@ public static class Signs
     public const string Anger = "anger";
     public const string Yes = "tick";
     public const string No = "cross";
+    public const string Asleep = "snooze";
 }

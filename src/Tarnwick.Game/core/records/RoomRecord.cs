@@ -31,8 +31,10 @@ public sealed class PopupsManager : RunRecord
     public bool AchievementsPopupOpen;
     public bool MessagePopupOpen;
     public bool BookPopupOpen;
+    public bool SodukoPopupOpen;
 
     /// <summary>A pop-up other than the pause panel is open, so the back key is that pop-up's or nobody's.</summary>
     public bool IsAnyCardOpen => RateUsPopupOpen || PictureHintPopupOpen || FBSharePopupOpen || RUSureExitPopupOpen || PCTmpEndGamePopupOpen
-        || PrivacyPolicyPopupOpen || NewGameQuestionPopupOpen || AchievementsPopupOpen || MessagePopupOpen || BookPopupOpen;
+        || PrivacyPolicyPopupOpen || NewGameQuestionPopupOpen || AchievementsPopupOpen || MessagePopupOpen || BookPopupOpen
+        || SodukoPopupOpen;
 }

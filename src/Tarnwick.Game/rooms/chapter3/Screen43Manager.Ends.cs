@@ -42,6 +42,9 @@ public sealed partial class Screen43Manager
                 HeroArrives(Left);
                 SetState(mStatePendingHandlePool.Take() ? HandlePool : mStatePendingTakeKey.Take() ? TakeKey : RestHero());
                 break;
+            case "idle_1_up" or "hero_idle2_up" when mStatePendingPickLizardTail.IsAsked:
+                StoodForTheTail();
+                break;
             case "idle_1_up" or "hero_idle2_up" or "hero_idle3_up":
                 SetState(mStatePendingHorseAction.Take() ? HeroHorse : mStatePendingPickBattery.Take() ? PickBattery : mStatePendingTakeKey.Take() ? TakeKey : RestHero());
                 break;
@@ -201,18 +204,30 @@ public sealed partial class Screen43Manager
     {
         ShowONGoingAnimation();
         mUILizard.SetActive(false);
-        if (mStateHeroScreenPosition == Right)
+        if (mStateHeroScreenPosition == Left)
         {
-            mStatePendingPickLizardTail.Ask();
-            mHeroClip.Play("hero_idle1_to_idle2");
-            Audio.PlayGeneralSound(Sound_general_hero_walk, loop: true);
-        }
-        else if (mStateHeroScreenPosition == Left)
-        {
+            // At the left the pull begins with his getting up from the rock.
             PullTheTail("hero_tail2_idle3", Sound_s43_traffic_p1_hero_tail3);
         }
         else
         {
+            // He sits while the bird-man plays: he gets up first, and from the right he crosses to the centre after.
+            mStatePendingPickLizardTail.Ask();
+            MakeHeroStand();
+        }
+    }
+
+    /// <summary>The hero is on his feet for the tail: from the right he still has the walk to the centre to make.</summary>
+    private void StoodForTheTail()
+    {
+        if (mStateHeroScreenPosition == Right)
+        {
+            mHeroClip.Play("hero_idle1_to_idle2");
+            Audio.PlayGeneralSound(Sound_general_hero_walk, loop: true);
+        }
+        else
+        {
+            mStatePendingPickLizardTail.Take();
             PullTheTail("hero_tail2_idle2", Sound_s43_traffic_p1_hero_tail2);
         }
     }

@@ -143,6 +143,7 @@ public sealed partial class Screen43Manager() : TakingTurns<Screen43Manager.SCRE
         if (Record.enterFrom == GameManager.Screen43State.EnterFromEnum.NumbersGame)
         {
             mBirdClip.Loop("BM_idle_1_sit_idle");
+            mLightClip.Loop("broken");
             (mStateIsBirdSitting, mStateHeroScreenPosition, mStateBirdScreenPosition) = (true, Left, Right);
             mPoolDoor.SetActive(true);
             SetState(EnterFromNumberGame);

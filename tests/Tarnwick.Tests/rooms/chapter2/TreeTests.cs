@@ -49,6 +49,19 @@ public class TreeTests
     }
 
     [Fact]
+    public void TheFirstTutorialDrawsAWinningPathAndTriesOnlyATurnBackThatTheRulesRefuse()
+    {
+        var target = LightsLevels.mGamePatterns[0];
+        var cells = LightsGameCanvas.Cross.Select(c => new Cell(c.Row, c.Column)).ToList();
+        Assert.True(LightsPath.Wins(target, cells));
+
+        var board = new LightsPath(target);
+        cells.Take(LightsGameCanvas.CrossTurnsBackAt).ToList().ForEach(cell => board.Enter(cell));
+        Assert.Equal(Wrong, board.Enter(cells[LightsGameCanvas.CrossTurnsBackAt - 2]));
+        Assert.Equal(Stepped, board.Enter(cells[LightsGameCanvas.CrossTurnsBackAt]));
+    }
+
+    [Fact]
     public void TheFirstBoardTeachesWithAHandAndTheNextOffersItsHintAtOnce()
     {
         var game = OpenTheGame();

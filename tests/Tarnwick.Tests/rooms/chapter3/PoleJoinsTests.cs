@@ -1,13 +1,8 @@
-using System.Numerics;
-
 namespace Tarnwick.Tests;
 
 /// <summary>Screen 47's sequences follow on from one another as the rules play them, so that nobody jumps at a join, and the climb's shaking loops without a seam.</summary>
 public sealed class PoleJoinsTests
 {
-    /// <summary>Far enough for a jump to show.</summary>
-    private const float Seam = 1.5f;
-
     private static readonly Production Pole = Productions.Find("47");
 
     /// <summary>A sequence's end, and one that the rules start on that clip when it ends or while it shows it.</summary>
@@ -35,18 +30,6 @@ public sealed class PoleJoinsTests
 
     [Theory]
     [MemberData(nameof(Joins))]
-    public void TheNextSequenceStartsWhereTheLastEnded(string clip, string ending, string next)
-    {
-        var (before, after) = (Sequence(clip, ending), Sequence(clip, next));
-        Assert.True(Vector2.Distance(before.Where(before.Duration), after.Where(0)) < Seam, "the body");
-        if (clip != "birdy46_baked")
-        {
-            foreach (var limb in Limbs.All)
-            {
-                Assert.True(Vector2.Distance(before.Where(before.Duration, limb), after.Where(0, limb)) < Seam, $"{limb}");
-            }
-        }
-    }
-
-    private static Sequence Sequence(string clip, string name) => Pole.Clips.Single(c => c.Name == clip)[name];
+    public void TheNextSequenceStartsWhereTheLastEnded(string clip, string ending, string next) =>
+        SequenceJoins.AssertJoins(Pole, clip, ending, next, limbs: clip != "birdy46_baked");
 }

@@ -1,0 +1,145 @@
+using static Tarnwick.Game.RiverCharacter;
+
+namespace Tarnwick.Content;
+
+/// <summary>Screen 43: the boss's river game, a river through the desert with three heroes and three bosses on its right bank and a boat of two chairs.</summary>
+public sealed class RiverScreen() : Screen<Screen42Manager>("screens/43-river/room.svg")
+{
+    /// <summary>The boat lies this far to the left at the left bank.</summary>
+    private const float Across = -300;
+
+    private const float CrossingTime = 2.6f;
+    private const float SeatHeight = 34;
+
+    private static readonly Sfx Splash = Foley.Splash.Gain(0.45f);
+
+    protected override void Stage()
+    {
+        Floor = Footsteps.Sand;
+        Music(RiverMusic.Across);
+        var clips = RiverAttempt.Everyone.ToDictionary(who => who, who =>
+            Puppet(Screen42Manager.ClipName(who), RiverAttempt.IsHero(who) ? Cast.Hero : Cast.Boss, at: Spot(who, rightBank: true), size: RiverAttempt.IsHero(who) ? 0.62f : 0.56f));
+        foreach (var (who, clip) in clips)
+        {
+            StageCharacter(who, clip);
+        }
+
+        StageBoat(Prop("river_game_boata_baked"));
+        Prop("river_game_arrow_baked").Sequence("Default").Part("arrow", a => a.Move(0, opacity: 0, offset: (60, 0)).Move(0.3f, opacity: 1).Move(0.9f, offset: (-60, 0), ease: Ease.InOutSine)
+            .Move(0.9f, offset: (40, 0), ease: Ease.InOutSine).Move(0.9f, offset: (-60, 0), ease: Ease.InOutSine).Move(0.4f, opacity: 0));
+        var work = Prop("river_game_work_baked");
+        work.Sequence("right").Part("lost-right", a => Flash(a));
+        work.Sequence("left").Part("lost-left", a => Flash(a));
+
+        Sound(Sound_rivergame_open, Foley.Whoosh.Gain(0.4f) + Stings.Play(Instrument.Marimba, "c5 e5 g5", 0.4f, 0.3f).After(0.2f));
+        Sound(Sound_rivergame_ina, Foley.Hop.Gain(0.5f) + Foley.Thud.Pitched(1.2f).Gain(0.5f).After(0.9f));
+        Sound(Sound_rivergame_inb, Foley.Thud.Pitched(0.7f).Gain(0.7f).After(0.9f) + Foley.Creak.Pitched(0.8f).Gain(0.5f).After(1f));
+        Sound(Sound_rivergame_outa, Foley.Creak.Pitched(1.3f).Gain(0.35f) + Foley.Hop.Pitched(1.1f).Gain(0.5f).After(0.3f));
+        Sound(Sound_rivergame_outb, Foley.Creak.Pitched(0.7f).Gain(0.5f) + Foley.Thud.Pitched(0.6f).Gain(0.6f).After(0.35f));
+        Sound(Sound_rivergame_move, Splash + Splash.Pitched(0.8f).After(0.65f) + Splash.After(1.3f) + Splash.Pitched(0.8f).After(1.95f) + Foley.Creak.Gain(0.3f).Repeat(4, 0.65f));
+        Sound(Sound_rivergame_lose, Stings.Flop.Gain(0.8f) + Stings.Play(Instrument.Tuba, "g3 f#3 f3 e3", 0.8f, 0.3f).After(0.2f));
+        Sound(Sound_rivergame_win, Stings.Fanfare.Gain(0.8f) + Foley.Bell.Gain(0.3f).Repeat(3, 0.5f, 1.26f, 0.8f).After(0.4f));
+    }
+
+    private static string Spot(RiverCharacter who, bool rightBank) =>
+        $"{(RiverAttempt.IsHero(who) ? "hero" : "boss")}{(rightBank ? "R" : "L")}{RiverAttempt.Place(who, rightBank)}";
+
+    private static string Chair(bool rightBank, bool leftChair) => $"chair{(rightBank ? "R" : "L")}{(leftChair ? 1 : 2)}";
+
+    /// <summary>The ring over the lost bank comes up, beats twice and stays until the lose picture covers it.</summary>
+    private static Act Flash(Act ring) => ring.Move(0, opacity: 0, scale: 0.8f).Move(0.3f, opacity: 1, scale: 1, ease: Ease.OutBack)
+        .Move(0.25f, scale: 1.06f).Move(0.25f, scale: 1).Move(0.25f, scale: 1.06f).Move(0.25f, scale: 1).Wait(0.5f);
+
+    private void StageCharacter(RiverCharacter who, Clip clip)
+    {
+        bool hero = RiverAttempt.IsHero(who);
+        foreach (bool right in new[] { true, false })
+        {
+            int place = RiverAttempt.Place(who, right);
+            string spot = Spot(who, right);
+            float across = right ? -1 : 1;
+            clip.Sequence($"idle{place}", from: spot).Feel(hero ? Mood.Worried : Mood.Sly).Idle(4);
+            var losing = clip.Sequence($"lose{place}", from: spot);
+            if (hero)
+            {
+                losing.Feel(Mood.Scared).Startle().Tremble(0.9f).Feel(Mood.Sad).Shrug(0.5f);
+            }
+            else
+            {
+                losing.Feel(Mood.Sly).Turn(right ? 1 : -1).Wait(0.2f).Turn(across).Laugh(1.2f).Feel(Mood.Furious).Sign(Signs.Anger, 0.6f);
+            }
+
+            foreach (bool left in new[] { true, false })
+            {
+                string walkIn = Screen42Manager.WalkIn(who, right, left);
+                string hull = right ? "hullR" : "hullL";
+                clip.Sequence(walkIn, from: spot).WalkTo(Chair(right, left)).Behind(hull).Turn(across).Sit(SeatHeight, 0.35f);
+                clip.Sequence(Screen42Manager.Seated(right, left), after: walkIn).Behind(hull).Feel(hero ? Mood.Pleased : Mood.Stern).Wait(1.2f).Blink().Wait(1.4f);
+                clip.Sequence(Screen42Manager.Shake(right, left), after: walkIn).Behind(hull).Feel(Mood.Wonder).Shake(3, 0.45f).Feel(hero ? Mood.Pleased : Mood.Stern, 0.2f);
+                clip.Sequence(Screen42Manager.WalkOut(who, right, left), after: walkIn).Behind(hull).Stand(0.3f).Behind().WalkTo(spot).Turn(across).Relax();
+            }
+        }
+
+        int number = ((int)who % 3) + 1;
+        clip.Sequence($"open{number}", from: Spot(who, rightBank: true)).PopIn(0.3f).Feel(Mood.Wonder).LookAt("boatR").Wait(0.4f).LookAhead();
+        var winning = clip.Sequence($"win{RiverAttempt.Place(who, rightBank: false)}", from: Spot(who, rightBank: false));
+        if (hero)
+        {
+            winning.Cheer().Wait(0.3f).Relax();
+        }
+        else
+        {
+            winning.Feel(Mood.Happy).Laugh(1f).Relax();
+        }
+    }
+
+    private void StageBoat(Clip boat)
+    {
+        boat.Sequence("open").Move(0, offset: (220, 40), opacity: 0).Move(0.9f, offset: (0, 0), opacity: 1, ease: Ease.OutCubic).Wobble(3, 0.5f);
+        boat.Sequence("idle").Bob((0, 4), 2.4f);
+        foreach (bool right in new[] { true, false })
+        {
+            var (bank, x) = (right ? 1 : 2, right ? 0 : Across);
+            boat.Sequence($"boat{bank}_idle").Move(0, offset: (x, 0)).Bob((0, 4), 2.4f);
+            boat.Sequence($"boat{bank}_shake").Move(0, offset: (x, 0)).Move(0.12f, offset: (x, 7)).Wobble(4, 0.45f).Move(0.15f, offset: (x, 0));
+        }
+
+        for (int digit = 1; digit <= 8; digit++)
+        {
+            foreach (bool fromTheRight in new[] { true, false })
+            {
+                var (left, right) = Riders(digit, fromTheRight);
+                var (from, to) = fromTheRight ? (0f, Across) : (Across, 0f);
+                boat.Sequence($"{(fromTheRight ? "boat_left" : "boat_right")}{digit}").Move(0, offset: (from, 0))
+                    .Then(a => Ride(a, left, chair: 1)).Then(a => Ride(a, right, chair: 2))
+                    .Part("oar", oar => oar.Repeat(4, stroke => stroke.Move(CrossingTime / 8, rotation: fromTheRight ? 24 : -24).Move(CrossingTime / 8, rotation: 0)))
+                    .Move(CrossingTime, offset: (to, 0), ease: Ease.InOutSine);
+            }
+        }
+    }
+
+    /// <summary>A passenger of the crossing shows in his chair and rocks with each stroke.</summary>
+    private static void Ride(Act boat, string? kind, int chair)
+    {
+        if (kind is not null)
+        {
+            boat.Part($"ride-{kind}{chair}", p => p.Move(0, opacity: 1).Bob((0, 3), CrossingTime / 4, 4));
+        }
+    }
+
+    /// <summary>Who sits where in a crossing of that digit: "hero" or "boss" on the left and the right chair.</summary>
+    private static (string? Left, string? Right) Riders(int digit, bool fromTheRight)
+    {
+        RiverCharacter? leftOne = null, rightOne = null;
+        foreach (var (l, r) in new (RiverCharacter?, RiverCharacter?)[] { (Boss1, Hero1), (Hero1, Hero2), (Boss1, Boss2), (Hero1, Boss1), (Hero1, null), (null, Hero1), (Boss1, null), (null, Boss1) })
+        {
+            if (RiverAttempt.CrossingName(fromTheRight, l, r).EndsWith($"{digit}", StringComparison.Ordinal))
+            {
+                (leftOne, rightOne) = (l, r);
+            }
+        }
+
+        static string? Kind(RiverCharacter? who) => who is { } one ? RiverAttempt.IsHero(one) ? "hero" : "boss" : null;
+        return (Kind(leftOne), Kind(rightOne));
+    }
+}

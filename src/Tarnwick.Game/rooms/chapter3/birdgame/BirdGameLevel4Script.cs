@@ -1,0 +1,62 @@
+namespace Tarnwick.Game;
+
+/// <summary>The bird game's fourth level: a row of two barriers that blink in turn, to be passed in time.</summary>
+public sealed class BirdGameLevel4Script : BirdGameLevelBase
+{
+    public const float ELECTRICITY_INTERVAL_TIME = 0.35f;
+
+    private BirdGameButtonScript? mButtonScript;
+    private BirdGameSwitchScript mSwitchScript = null!;
+    private BirdGameGateScript mBirdGameGateScript = null!;
+    private BirdGameElevatorScript mElevatorScript = null!;
+    private BirdGameElectricityScript[] mElectricityRow = [];
+    private Timer? mBlinkRoutine;
+
+    public int mElectricityLoopIndex { get; private set; }
+
+    protected override bool HasFoundProps => mButtonScript is not null;
+
+    protected override Vector2 StartPosition => new(-4.58f, -0.8f);
+
+    public override void StartLevel()
+    {
+        base.StartLevel();
+        mBlinkRoutine = StartSteps(Blink());
+    }
+
+    protected override void FindProps()
+    {
+        mElevatorScript = Prop<BirdGameElevatorScript>("Level4ElevatorUpDown");
+        mButtonScript = Prop<BirdGameButtonScript>("Level4BirdButton");
+        mSwitchScript = Prop<BirdGameSwitchScript>("Level4BirdSwitch");
+        mBirdGameGateScript = Prop<BirdGameGateScript>("Level4Gate");
+        mElectricityRow = [Prop<BirdGameElectricityScript>("Level4Electrocity2"), Prop<BirdGameElectricityScript>("Level4Electrocity4")];
+    }
+
+    protected override void ResetProps()
+    {
+        Array.ForEach(mElectricityRow, electricity => electricity.EnableElectricity(false));
+        mElevatorScript.Reset();
+        mButtonScript!.Reset();
+        mSwitchScript.Reset();
+        mBirdGameGateScript.Reset();
+        mBlinkRoutine?.Stop();
+        mElectricityLoopIndex = 0;
+    }
+
+    protected override void BirdButtonCollision(int buttonId) => mElevatorScript.EnableElevator(true);
+
+    protected override void BirdSwitchCollision(int switchId) => mBirdGameGateScript.OpenGate();
+
+    /// <summary>First on, both off, second on, both off, and again.</summary>
+    private IEnumerable<float> Blink()
+    {
+        while (true)
+        {
+            yield return ELECTRICITY_INTERVAL_TIME;
+            mElectricityRow[0].EnableElectricity(mElectricityLoopIndex == 0);
+            mElectricityRow[1].EnableElectricity(mElectricityLoopIndex == 2);
+            mElectricityLoopIndex = (mElectricityLoopIndex + 1) % 4;
+        }
+    }
+}
