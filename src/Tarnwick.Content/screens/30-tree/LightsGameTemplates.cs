@@ -50,7 +50,7 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     {
         var pieces = Trail(path, trail).ToList();
         var lit = Lit(path, trail).ToList();
-        var act = State(name, layer: 1).Part(twice, mark => mark.Move(0, opacity: 0)).Then(a => Unseen(a, [.. others, .. lit, Refused]))
+        var act = State(name, layer: 1).Part(twice, mark => mark.Move(0, opacity: 0)).Then(a => Unseen(a, [.. others, .. lit, Refused, RefusedWay]))
             .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Part(pieces[i - 1], piece => piece.Move(0, stretch: Stretched(path, i, 0), opacity: 1)));
         act.Part("tutorial-hand").Move(0, offset: Offset(path[0]), opacity: 0).Move(0.3f, opacity: 1).Move(0.15f, scale: 0.88f).Then(a => LightUp(a, $"{trail}-lit0"))
             .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Then(b => _ = i == turnsBackAt ? TurnBack(b, path, i, pieces[i - 2]) : b)
@@ -64,16 +64,21 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     /// <summary>The red cross that shows where the path will not go.</summary>
     private const string Refused = "refused";
 
+    /// <summary>The faint stub of trail, under the cross, that points back the way the path came.</summary>
+    private const string RefusedWay = "refused-way";
+
     /// <summary>
-    /// The finger, at the end of the path before this step, pulls back towards the cell it has just left. The path will
-    /// not follow: the last piece of trail shakes, a red cross pops up over the finger between the two cells and the
-    /// finger shakes too, then it goes back to the end of the path and the cross fades.
+    /// The finger, at the end of the path before this step, pulls back most of the way to the cell it has just left, a
+    /// faint stub of trail pointing back behind it. The path will not follow: the last piece of trail shakes, a red cross
+    /// pops up on the stub between the two cells and the finger shakes too, then it goes back to the end of the path and
+    /// the cross and the stub fade.
     /// </summary>
     private static Act TurnBack(Act act, (int Row, int Column)[] path, int step, string lastPiece)
     {
         var (at, back) = (Offset(path[step - 1]), Offset(path[step - 2]));
-        Xy towards = (at.X + (back.X - at.X) * 0.4f, at.Y + (back.Y - at.Y) * 0.4f);
-        return act.Move(0.35f, offset: towards, ease: Ease.OutQuad)
+        Xy towards = (at.X + (back.X - at.X) * 0.8f, at.Y + (back.Y - at.Y) * 0.8f);
+        return act.Part(RefusedWay, stub => stub.Move(0.35f, opacity: 1).Wait(0.9f).Move(0.25f, opacity: 0))
+            .Move(0.35f, offset: towards, ease: Ease.OutQuad)
             .Part(lastPiece, piece => piece.Shake(5, 0.45f))
             .Part(Refused, mark => mark.Move(0, scale: 0.4f, opacity: 0).Move(0.2f, scale: 1, opacity: 1, ease: Ease.OutBack).Wait(0.7f).Move(0.25f, opacity: 0))
             .Shake(6, 0.45f).Wait(0.25f).Move(0.3f, offset: at, ease: Ease.InOutQuad).Wait(0.15f);
