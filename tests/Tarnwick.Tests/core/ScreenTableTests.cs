@@ -21,6 +21,11 @@ public sealed class ScreenTableTests
     public void TheBuiltGameEndsAtTheFirstRoomThatIsNotBuiltPassingOverTheMiniGames(int lastBuilt, int? end) =>
         Assert.Equal(end, ScreenTable.FirstUnbuiltRoom(screen => screen <= lastBuilt));
 
+    /// <summary>A stretch built further on, out of order, ends where its own first unbuilt room is.</summary>
+    [Fact]
+    public void AStretchBuiltFurtherOnEndsAtItsOwnFirstUnbuiltRoom() =>
+        Assert.Equal([45, 54], ScreenTable.StretchEnds(screen => screen <= 44 || screen is >= 51 and <= 53));
+
     [Fact]
     public void OnlyTheEndOfWhatIsBuiltCountsAsAnEnd()
     {

@@ -9,6 +9,12 @@ public static class Built
     /// <summary>The first room that is not built: the way on from the last built one leads there, and the built game ends.</summary>
     public static int? End { get; } = ScreenTable.FirstUnbuiltRoom(Has);
 
+    /// <summary>
+    /// Every room that is not built while the room before it on the road is: the first is <see cref="End"/>, and the others
+    /// end the stretches that are built further on, which a game resumed there plays to.
+    /// </summary>
+    public static IReadOnlySet<int> StretchEnds { get; } = ScreenTable.StretchEnds(Has).ToHashSet();
+
     /// <summary>The screens that a game resumes from, as far as they are built: the first is where a new game's rooms begin.</summary>
     public static IReadOnlyList<int> Starts { get; } = [.. ScreenTable.Rows.Where(row => row.Resumes && Has(row.Index)).Select(row => row.Index)];
 
@@ -26,5 +32,10 @@ public static class Built
         && change.Contains($"{ScreenChange}0 to: 0", StringComparison.Ordinal);
 
     /// <summary>The line says that the game turned back at the end of what is built, and nowhere else.</summary>
-    public static bool IsTheEnd(string line) => IsNotPackaged(line) && End is { } end && line.Contains($"Screen {end} (", StringComparison.Ordinal);
+    public static bool IsTheEnd(string line) => IsNotPackaged(line) && End is { } end && Names(line, end);
+
+    /// <summary>The line says that the game turned back at the end of a built stretch, the first or one further on.</summary>
+    public static bool IsAStretchEnd(string line) => IsNotPackaged(line) && StretchEnds.Any(end => Names(line, end));
+
+    private static bool Names(string line, int screen) => line.Contains($"Screen {screen} (", StringComparison.Ordinal);
 }

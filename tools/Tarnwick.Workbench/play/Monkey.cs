@@ -185,7 +185,7 @@ internal sealed class Monkey(int seeds, int firstSeed)
             for (; logRead < game.Log.Count; logRead++)
             {
                 string line = game.Log[logRead];
-                if (Built.IsTheEnd(line))
+                if (Built.IsAStretchEnd(line))
                 {
                     wayOnNotBuilt = true;
                 }

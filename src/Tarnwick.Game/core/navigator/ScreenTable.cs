@@ -103,4 +103,15 @@ public static class ScreenTable
     /// <summary>The first room that is not built yet, where the game built so far ends; none when all are.</summary>
     /// <param name="isBuilt">Whether a screen has its rules and its staging.</param>
     public static int? FirstUnbuiltRoom(Func<int, bool> isBuilt) => Rows.FirstOrDefault(row => row.Kind == Room && !isBuilt(row.Index))?.Index;
+
+    /// <summary>
+    /// The rooms that are not built while the room before each on the road is: the first is <see cref="FirstUnbuiltRoom"/>,
+    /// and each other ends a stretch built further on, which rooms are built out of order to make.
+    /// </summary>
+    /// <param name="isBuilt">Whether a screen has its rules and its staging.</param>
+    public static IEnumerable<int> StretchEnds(Func<int, bool> isBuilt)
+    {
+        var rooms = Rows.Where(row => row.Kind == Room).Select(row => row.Index).ToList();
+        return rooms.Where((room, at) => !isBuilt(room) && (at == 0 || isBuilt(rooms[at - 1])));
+    }
 }
