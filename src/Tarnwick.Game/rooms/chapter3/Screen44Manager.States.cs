@@ -58,9 +58,11 @@ public sealed partial class Screen44Manager
                 mGuitarMusic = After(GuitarMusicTime, DisableGuitarMusic);
                 break;
             case EnterWithElephant:
+                // She walks in with them, pushed, and is at her place as the push ends.
+                mElephantClip.GameObject.SetActive(true);
+                mElephantClip.Play("elephant_enter");
                 mBirdClip.Play("elephant_enter");
                 Perform(mHeroClip, "elephant_enter", Sound_s44_Cash_elephant_enter);
-                After(ElephantShowsAt, ShowTheElephant);
                 break;
             case EnterFromBirdGame:
                 EnterBackFromTheBirdGame();

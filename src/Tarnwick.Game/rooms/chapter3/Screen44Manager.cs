@@ -11,7 +11,7 @@ public sealed partial class Screen44Manager() : TakingTurns<Screen44Manager.SCRE
     /// <summary>The passes of the jump on the elephant's back in which a tap on the bird-man or the elephant joins it.</summary>
     public const int JumpPasses = 2;
 
-    private const float FightLoopTime = 4, GuitarMusicTime = 6, MusicFade = 2, ElephantShowsAt = 1.8f, FightLoopDelay = 0.3f;
+    private const float FightLoopTime = 4, GuitarMusicTime = 6, MusicFade = 2, FightLoopDelay = 0.3f;
 
     private readonly Errand mStatePendingHandleElephant = new(), mStatePendingTakeStick = new(), mStatePendingJumpTogetherWithHero = new();
     private readonly Errand mStatePendingBirdOnWayToCactus = new(), mStatePendingExitLeft = new(), mStatePendingExitRight = new(), mPendingHandleGiraffe = new();

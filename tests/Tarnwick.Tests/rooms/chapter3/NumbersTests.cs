@@ -213,7 +213,7 @@ public class NumbersTests
         Assert.InRange(game.World.Time.Since(won), Screen41Manager.WinTime - 0.05f, Screen41Manager.WinTime + 0.05f);
         Assert.True(room.Grid!.IsWon, "the last board is still the one on the screen");
         Assert.Equal(7, game.Game.screen41State.currenLevel);
-        game.RunUntil(() => game.Screen == 0, "the main menu, for screen 44 is not built");
+        game.RunUntil(() => game.Screen != 42 && game.IsOnScreen, "the way on");
     }
 
     [Fact]

@@ -21,7 +21,8 @@ public class PoleTests
         Assert.Equal(GameManager.Screen44State.EnterFromEnum.RightTraffic2, game.Game.screen44State.enterFrom);
         Assert.Equal(resumePoint, game.Game.playerData.general.lastScreenPlayed);
         Assert.DoesNotContain(game.Log, line => line.Contains("already in the list") || line.Contains("is not in the list"));
-        game.RunUntil(() => game.Screen == 0, "the main menu, for the cash machine is not built");
+        game.RunUntil(() => game.Screen == 45 && game.IsOnScreen, "the cash machine");
+        Assert.Contains(game.Log, line => line.Contains("to: EnterWithElephant"));
     }
 
     [Fact]
