@@ -27,7 +27,7 @@ public static class GuardVerbs
         public Act Boogie(float seconds = 3.2f, float beatsPerSecond = 1.25f)
         {
             float beats = MathF.Max(2, MathF.Round(seconds * beatsPerSecond / 2) * 2);
-            return act.Feel(Mood.Happy).Pose(0, lean: 4, crouch: 0, hip: -8, near: (-30, 70), far: (60, 50), elbows: (1, 1), grips: (1, 1)).Repeat((int)(beats / 2), a => a
+            return act.Feel(Mood.Happy).Pose(0, lean: 4, crouch: 0, hip: -8, near: (-30, 70), far: (60, 50), elbows: (1, 1), grips: (1, 1)).Repeat((int)beats, a => a
                 .Pose(0.5f / beatsPerSecond, lean: -6, crouch: 6, hip: 8, near: (20, 60), far: (70, -80), elbows: (1, -1), ease: Ease.OutBack)
                 .Pose(0.5f / beatsPerSecond, lean: 4, crouch: 0, hip: -8, near: (-30, 70), far: (60, 50), elbows: (1, 1), ease: Ease.OutBack))
                 .Ripple(Nod, beats / beatsPerSecond, u => 14 * Curves.Wave(u, beats / 2)).Ripple(HeadX, beats / beatsPerSecond, u => 10 * Curves.Wave(u, beats / 2))

@@ -44,7 +44,7 @@ public sealed partial class CashScreen
     /// <summary>The hero goes up to the machine, and both guards step in with a palm out: no further.</summary>
     private void StopAtTheMachine(Clip hero, Clip giraffe, Clip armadillo)
     {
-        var goes = hero.Sequence("stop", from: "hero").WalkTo(Spot.Near("atMachine", 60, 0)).Beat("there").Feel(Mood.Wonder).LookAt("keypad").Wait(0.9f)
+        var goes = hero.Sequence("stop", from: "hero").WalkTo(Spot.Near("atMachine", 170, 0)).Beat("there").Feel(Mood.Wonder).LookAt("keypad").Wait(0.9f)
             .Startle().Feel(Mood.Sheepish).WalkTo("hero").Turn(-1).Relax(0.2f);
         var halts = giraffe.Sequence("stop", from: "giraffe").At(goes, "there", 0.2f).Halt().Feel(Mood.Stern);
         var blocks = armadillo.Sequence("stop", from: "armadillo").Hold(GuardVerbs.MoneyBag, Limb.FarHand).At(goes, "there").Halt().Feel(Mood.Stern);
@@ -76,7 +76,7 @@ public sealed partial class CashScreen
     {
         var sneaks = hero.Sequence("take_money", after: "idle2").Feel(Mood.Sly).SneakTo(Spot.Near("armadillo", 70, 8)).Turn(-1).Reach("bag", seconds: 0.3f).Beat("pinch")
             .Sound(Foley.Rustle).Hold("held-bill").Feel(Mood.Pleased).SneakTo(Spot.Near("giraffe", 96, 12)).Turn(-1).Reach(Spot.Near("giraffe", 34, -190), seconds: 0.3f).Beat("planted")
-            .LetGo().Sound(Foley.Rustle).Feel(Mood.Sly).WalkTo("hero").Turn(-1).Relax(0.2f);
+            .LetGo().Sound(Foley.Rustle).Relax(0.25f).Feel(Mood.Sly).WalkTo("hero").Turn(-1).Relax(0.2f);
         var keepsOn = bird.Sequence("take_money", after: "music").PlayChords(DanceChords[..5]).PutAwayGuitar().Feel(Mood.Shocked, 0.1f).LookAt("giraffeFight").Wait(0.4f).Relax();
         var dances = giraffe.Sequence("take_money", after: "music").Boogie(sneaks.Sequence.TimeOf("planted") + 0.4f).Feel(Mood.Shocked, 0.1f).Sound(giraffe.Rig!.Voice.Yelp)
             .WalkTo("giraffeFight").Turn(1).Feel(Mood.Furious);

@@ -80,8 +80,7 @@ public sealed partial class CashScreen
         var stamps = hero.Sequence("inflates2", after: "idle5").Stand(0.2f).JumpTo("onElephant", height: 40, seconds: 0.5f).Land().Wait(0.4f).Feel(Mood.Shocked, 0.1f)
             .LookAt("bird").Wait(1.8f).JumpTo(Spot.Near("elephant", -40, 10), height: 40, seconds: 0.5f).Land().WalkTo("hero").Turn(-1).Relax(0.2f);
         var swells = bird.Sequence("inflates2", after: "mouth_in").Wait(0.55f).Then(Swell).Feel(Mood.Scared).Sound(Deflate)
-            .Fly(1.3f, [Spot.Near("atTrunk", -120, -260), Spot.Near("bird", -200, -220), Spot.Near("bird", 0, -120), "bird"]).Pose(0.2f, lean: 0, nod: 0)
-            .To(Size, 0.95f, 0.2f).To(Squash, 0, 0.2f).Land(1.2f).Feel(Mood.Sheepish).Turn(-1).Relax(0.3f);
+            .Then(a => Whizz(a, [Spot.Near("atTrunk", -120, -220), Spot.Near("bird", -260, -180), Spot.Near("bird", -40, -120)])).Then(Shrink).Feel(Mood.Sheepish).Turn(-1).Relax(0.3f);
         var huffs = elephant.Sequence("inflates2", after: "nose").Wait(0.3f).Blow(0.6f).TrunkDown().Fan(1.2f);
         Sound(Sound_s44_Cash_inflates2, stamps, swells.Meanwhile(a => a.At(0.55f).Sound(Inflate)), huffs);
 
@@ -90,24 +89,38 @@ public sealed partial class CashScreen
             .JumpTo(Spot.Near("elephant", -40, 10), height: 40, seconds: 0.5f).Land().WalkTo(Spot.Near("atTrunk", 60, 0)).Turn(-1).TakeOut("cork").Reach(Spot.Near("atTrunk", 30, -210), seconds: 0.3f)
             .Beat("cork").Sound(Foley.Pop).LetGo().Feel(Mood.Pleased).WalkTo("hero").Turn(-1).Relax(0.2f);
         var floats = bird.Sequence("inflates3", after: "mouth_in").Wait(0.55f).Then(Swell).Feel(Mood.Shocked).At(corks, "cork").Feel(Mood.Happy)
-            .Fly(1.2f, [Spot.Near("atTrunk", 40, -80), Spot.Near("bird", -60, -60), Spot.Near("bird", 0, -40)]);
+            .Move(1.2f, to: Spot.Near("bird", -40, -60), ease: Ease.InOutQuad);
         Sound(Sound_s44_Cash_inflates3, corks, floats.Meanwhile(a => a.At(0.55f).Sound(Inflate)));
         hero.Sequence("inflates_loop", from: "hero").Ready();
         bird.Sequence("inflates_loop", after: "inflates3").Feel(Mood.Happy, 0).Ripple(Lift, 2.8f, u => 10 * Curves.Wave(u, 1)).Ripple(Rotation, 2.8f, u => 4 * Curves.Wave(u, 1)).Wait(2.8f);
 
         // To the boss, who asked for someone strong: the bird-man floats off with the hero; or, the boss never asked, the cork comes out.
         var goes = hero.Sequence("talk_boss1", from: "hero").Feel(Mood.Happy).WalkTo("offLeft");
-        var drifts = bird.Sequence("talk_boss1", after: "inflates3").Wait(0.3f).Fly(2.4f, [Spot.Near("hero", -200, -200), Spot.Near("offLeft", 0, -220)]);
+        var drifts = bird.Sequence("talk_boss1", after: "inflates3").Wait(0.3f).Move(1.2f, to: Spot.Near("hero", -200, -140), ease: Ease.InOutQuad)
+            .Move(1.4f, to: Spot.Near("offLeft", 0, -160), ease: Ease.InQuad);
         Sound(Sound_s44_Cash_talk_boss1, goes, drifts);
         var thinks = hero.Sequence("talk_boss2", from: "hero").WalkTo(Spot.Near("hero", -200, 0)).Feel(Mood.Puzzled).LookAt("offLeft").Wait(0.3f).Refuse("thought-flower").Turn(1)
             .WalkTo(Spot.Near("bird", -70, 0)).Reach(Spot.Near("bird", -20, -170), seconds: 0.3f).Beat("uncork").Hold("cork").Feel(Mood.Sheepish).Pocket().WalkTo("hero").Turn(-1).Relax(0.2f);
         var lets = bird.Sequence("talk_boss2", after: "inflates3").At(thinks, "uncork").Feel(Mood.Shocked, 0.05f).Sound(Deflate)
-            .Fly(1.1f, [Spot.Near("bird", 60, -200), Spot.Near("bird", -80, -120), "bird"]).To(Size, 0.95f, 0.2f).To(Squash, 0, 0.2f).Land(1.2f).Feel(Mood.Sheepish).Turn(-1).Relax(0.3f);
+            .Then(a => Whizz(a, [Spot.Near("bird", 60, -200), Spot.Near("bird", -180, -140), Spot.Near("bird", -20, -80)])).Then(Shrink).Feel(Mood.Sheepish).Turn(-1).Relax(0.3f);
         Heard(thinks, lets);
     }
 
-    /// <summary>He swells up round with the elephant's breath.</summary>
-    private static void Swell(Act act) => act.Sound(Foley.Puff).To(Size, 1.35f, 0.8f, Ease.OutBack).To(Squash, 0.22f, 0.8f, Ease.OutBack).Pose(0.8f, lean: 0, nod: -6).To(Lift, 40, 0.5f);
+    /// <summary>He swells up round with the elephant's breath and rises off his feet.</summary>
+    private static void Swell(Act act) => act.Sound(Foley.Puff).To(Size, 1.15f, 0.8f, Ease.OutBack).To(Squash, 0.3f, 0.8f, Ease.OutBack).To(Lift, 50, 0.8f)
+        .Pose(0.8f, lean: 0, nod: -6, near: (60, -20), far: (70, -30));
+
+    /// <summary>The air goes out of him: he shoots about the room, spinning, from place to place.</summary>
+    private static void Whizz(Act act, Spot[] via)
+    {
+        foreach (var place in via)
+        {
+            act.Meanwhile(a => a.Ripple(Lean, 0.32f, u => 40 * Curves.Wave(u, 1))).Move(0.32f, to: place, ease: Ease.InOutQuad);
+        }
+    }
+
+    /// <summary>Flat again, he drops back to his seat's place and lands on his feet.</summary>
+    private static void Shrink(Act act) => act.To(Size, 0.95f, 0.25f).To(Squash, 0, 0.25f).To(Lift, 0, 0.25f).Move(0.35f, to: "bird", ease: Ease.InQuad).LowerArms(0.1f).Land(1.2f);
 
     /// <summary>Draws the machine behind the hero with the pipe's near length, shaking at each landing from the given moment.</summary>
     private void DrawsTheBlownMachine(Act act, float from) => act.Draw((painter, time, clock) =>
