@@ -9,7 +9,7 @@ public sealed partial class ClockScreen
     private const string CrankArt = "crank";
 
     /// <summary>The crank's axle, and how far its knob stands from it; the knob rests straight to the right.</summary>
-    private static readonly Vector2 Axle = new(640, 440);
+    private static readonly Vector2 Axle = new(640, 505);
 
     private const float Throw = 30, TurnTime = 0.8f;
 
