@@ -149,7 +149,7 @@ public sealed partial class CashScreen
         var top = Place("machineTop");
         painter.Push();
         painter.Transform(Matrix3x2.CreateScale(Ease.OutBack(u), top));
-        Sprite("flower").Draw(painter, top + new Vector2(0, 4), clock, rotation: 5 * MathF.Sin(since * 3));
+        Sprite("flower").Draw(painter, top + new Vector2(0, -50), clock, rotation: 5 * MathF.Sin(since * 3));
         painter.Pop();
     }
 
