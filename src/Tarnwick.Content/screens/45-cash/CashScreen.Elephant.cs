@@ -20,7 +20,7 @@ public sealed partial class CashScreen
 
         // The hero comes in pushing her from behind, the bird-man leading, and goes round her to his place.
         var pushes = hero.Sequence("elephant_enter", from: "offRight").Feel(Mood.Strained).WalkTo(Spot.Near("elephant", 120, 20)).Utter(Cast.Hero.Voice.Strain)
-            .Feel(Mood.Pleased).Wait(0.2f).WalkTo("hero").Turn(-1).Relax(0.2f);
+            .Feel(Mood.Pleased).Wait(0.2f).WalkTo("hero").Turn(-1).Relax(0.2f).Then(HandsDown);
         var leads = bird.Sequence("elephant_enter", from: "offRightBird").Wait(0.5f).WalkTo("bird").Turn(-1).Relax(0.2f);
         var walks = elephant.Sequence("elephant_enter", from: "elephantOff").Feel(Mood.Dreamy).WalkTo("elephant").Sound(Trumpet).Turn(-1).Fan(0.6f);
         Sound(Sound_s44_Cash_elephant_enter, pushes, leads, walks);
@@ -49,7 +49,7 @@ public sealed partial class CashScreen
         DrawsThePipe(holds, _ => 1);
 
         // Back to their places.
-        var down = hero.Sequence("idle5_to_idle1", after: "nose").Feel(Mood.Calm).JumpTo(Spot.Near("elephant", -40, 10), height: 40, seconds: 0.5f).Land().WalkTo("hero").Turn(-1).Relax(0.2f);
+        var down = hero.Sequence("idle5_to_idle1", after: "nose").Feel(Mood.Calm).JumpTo(Spot.Near("elephant", -40, 10), height: 40, seconds: 0.5f).Land().WalkTo("hero").Turn(-1).Relax(0.2f).Then(HandsDown);
         var letsGo = bird.Sequence("nose_to_idle1", after: "nose").Relax(0.3f).WalkTo("bird").Turn(-1).Relax(0.2f);
         elephant.Sequence("nose_to_idle1", after: "nose").TrunkDown().Fan(1);
         Sound(Sound_s44_Cash_hero_idle5_to_idle1, down);

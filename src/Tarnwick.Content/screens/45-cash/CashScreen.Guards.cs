@@ -76,7 +76,7 @@ public sealed partial class CashScreen
     {
         var sneaks = hero.Sequence("take_money", after: "idle2").Feel(Mood.Sly).SneakTo(Spot.Near("armadillo", 70, 8)).Turn(-1).Reach("bag", seconds: 0.3f).Beat("pinch")
             .Sound(Foley.Rustle).Hold("held-bill").Feel(Mood.Pleased).SneakTo(Spot.Near("giraffe", 96, 12)).Turn(-1).Reach(Spot.Near("giraffe", 34, -190), seconds: 0.3f).Beat("planted")
-            .LetGo().Sound(Foley.Rustle).Relax(0.25f).Feel(Mood.Sly).WalkTo("hero").Turn(-1).Relax(0.2f);
+            .LetGo().Sound(Foley.Rustle).Then(HandsDown).Feel(Mood.Sly).WalkTo("hero").Turn(-1).Relax(0.2f).Then(HandsDown);
         var keepsOn = bird.Sequence("take_money", after: "music").PlayChords(DanceChords[..5]).PutAwayGuitar().Feel(Mood.Shocked, 0.1f).LookAt("giraffeFight").Wait(0.4f).Relax();
         var dances = giraffe.Sequence("take_money", after: "music").Boogie(sneaks.Sequence.TimeOf("planted") + 0.4f).Feel(Mood.Shocked, 0.1f).Sound(giraffe.Rig!.Voice.Yelp)
             .WalkTo("giraffeFight").Turn(1).Feel(Mood.Furious);

@@ -13,17 +13,17 @@ public sealed partial class CashScreen
 
     private void TheJump(Clip hero, Clip bird, Clip elephant, Clip giraffe, Clip armadillo)
     {
-        var rises = hero.Sequence("jump", after: "idle5").Feel(Mood.Set).Stand(0.3f).Utter(Cast.Hero.Voice.Hm).Pose(0.2f, crouch: 20).Sound(Foley.Creak.Pitched(1.3f).Gain(0.4f)).Beat("spring");
+        var rises = hero.Sequence("jump", after: "idle5").Feel(Mood.Set).Stand(0.3f).Utter(Cast.Hero.Voice.Hm).Pose(0.2f, crouch: 20).Sound(Foley.Creak.Pitched(1.3f).Gain(0.4f)).Beat("spring").Pose(0.15f, crouch: 0).LowerArms(0.1f);
         DrawsTheMachine(rises, _ => true);
         Sound(Sound_s44_Cash_jump, rises);
 
-        var bounces = hero.Sequence("jump_loop", after: "jump").Feel(Mood.Happy).JumpTo("onElephant", height: 50, seconds: Bounce * 0.7f).Land(0.7f).Wait(Bounce * 0.3f - 0.05f);
-        DrawsTheBlownMachine(bounces, Bounce * 0.7f);
+        var bounces = hero.Sequence("jump_loop", after: "jump").Feel(Mood.Happy).JumpTo("onElephant", height: 50, seconds: Bounce - 0.4f).Land(0.7f).Wait(0.4f);
+        DrawsTheBlownMachine(bounces, Bounce - 0.4f);
         var holdsOn = bird.Sequence("jump_loop", after: "connected").Reach("trunkHold", seconds: 0).Feel(Mood.Strained).Tremble(Bounce);
         DrawsThePipe(holdsOn, _ => 1);
         Sound(Sound_s44_Cash_jump_loop_one_jump, Blast.Gain(0.6f) + Foley.Thud.Gain(0.5f));
 
-        var sitsBack = hero.Sequence("jump_to_idle5", after: "jump_loop").Feel(Mood.Puzzled).Sit(0, 0.4f).Sound(Foley.Thud.Gain(0.4f)).LookAt("machineTop").Wait(0.4f).Shrug(0.3f);
+        var sitsBack = hero.Sequence("jump_to_idle5", after: "jump_loop").Feel(Mood.Puzzled).Sit(0, 0.4f).Sound(Foley.Thud.Gain(0.4f)).LookAt("machineTop").Wait(0.4f).Shrug(0.3f).Sit(0, 0.3f);
         DrawsTheMachine(sitsBack, _ => true);
         var stays = bird.Sequence("jump_to_idle5", after: "jump_loop").Relax(0.2f).Reach("trunkHold", seconds: 0.2f).Feel(Mood.Sad).Wait(0.6f);
         DrawsThePipe(stays, _ => 1);
@@ -67,7 +67,7 @@ public sealed partial class CashScreen
         Sound(Sound_s44_Cash_bird_mouth_in, beaks);
         bird.Sequence("mouth_idle", after: "mouth_in").Pose(0, lean: 18, nod: 16).Feel(Mood.Pleased, 0).Ripple(Squash, 2.4f, u => 0.03f * Curves.Wave(u, 2)).Idle(2.4f);
         bird.Sequence("mouth_out", after: "mouth_in").Relax(0.4f).Reach("trunkHold", seconds: 0.3f).Feel(Mood.Calm);
-        var looks = hero.Sequence("mouth", after: "idle5").Sit(0, 0).Feel(Mood.Puzzled).LookAt("atTrunk").Wait(0.4f).Laugh(0.6f);
+        var looks = hero.Sequence("mouth", after: "idle5").Sit(0, 0).Feel(Mood.Puzzled).LookAt("atTrunk").Wait(0.4f).Laugh(0.6f).Sit(0, 0.3f);
         Heard(looks);
 
         // Not held by the beak: the puff only ruffles the bird-man.
@@ -78,7 +78,7 @@ public sealed partial class CashScreen
 
         // Blown up without the cork: he swells, floats, and the air whistles out of him as he whizzes round and lands on his seat.
         var stamps = hero.Sequence("inflates2", after: "idle5").Stand(0.2f).JumpTo("onElephant", height: 40, seconds: 0.5f).Land().Wait(0.4f).Feel(Mood.Shocked, 0.1f)
-            .LookAt("bird").Wait(1.8f).JumpTo(Spot.Near("elephant", -40, 10), height: 40, seconds: 0.5f).Land().WalkTo("hero").Turn(-1).Relax(0.2f);
+            .LookAt("bird").Wait(1.8f).JumpTo(Spot.Near("elephant", -40, 10), height: 40, seconds: 0.5f).Land().WalkTo("hero").Turn(-1).Relax(0.2f).Then(HandsDown);
         var swells = bird.Sequence("inflates2", after: "mouth_in").Wait(0.55f).Then(Swell).Feel(Mood.Scared).Sound(Deflate)
             .Then(a => Whizz(a, [Spot.Near("atTrunk", -120, -220), Spot.Near("bird", -260, -180), Spot.Near("bird", -40, -120)])).Then(Shrink).Feel(Mood.Sheepish).Turn(-1).Relax(0.3f);
         var huffs = elephant.Sequence("inflates2", after: "nose").Wait(0.3f).Blow(0.6f).TrunkDown().Fan(1.2f);
@@ -87,7 +87,7 @@ public sealed partial class CashScreen
         // With the cork: he swells, the hero hops down and corks his beak, and he floats at his seat, round and pleased.
         var corks = hero.Sequence("inflates3", after: "idle5").Stand(0.2f).JumpTo("onElephant", height: 40, seconds: 0.5f).Land().Wait(0.5f)
             .JumpTo(Spot.Near("elephant", -40, 10), height: 40, seconds: 0.5f).Land().WalkTo(Spot.Near("atTrunk", 60, 0)).Turn(-1).TakeOut("cork").Reach(Spot.Near("atTrunk", 30, -210), seconds: 0.3f)
-            .Beat("cork").Sound(Foley.Pop).LetGo().Feel(Mood.Pleased).WalkTo("hero").Turn(-1).Relax(0.2f);
+            .Beat("cork").Sound(Foley.Pop).LetGo().Then(HandsDown).Feel(Mood.Pleased).WalkTo("hero").Turn(-1).Relax(0.2f).Then(HandsDown);
         var floats = bird.Sequence("inflates3", after: "mouth_in").Wait(0.55f).Then(Swell).Feel(Mood.Shocked).At(corks, "cork").Feel(Mood.Happy)
             .Move(1.2f, to: Spot.Near("bird", -40, -60), ease: Ease.InOutQuad);
         Sound(Sound_s44_Cash_inflates3, corks, floats.Meanwhile(a => a.At(0.55f).Sound(Inflate)));
@@ -100,7 +100,7 @@ public sealed partial class CashScreen
             .Move(1.4f, to: Spot.Near("offLeft", 0, -160), ease: Ease.InQuad);
         Sound(Sound_s44_Cash_talk_boss1, goes, drifts);
         var thinks = hero.Sequence("talk_boss2", from: "hero").WalkTo(Spot.Near("hero", -200, 0)).Feel(Mood.Puzzled).LookAt("offLeft").Wait(0.3f).Refuse("thought-flower").Turn(1)
-            .WalkTo(Spot.Near("bird", -70, 0)).Reach(Spot.Near("bird", -20, -170), seconds: 0.3f).Beat("uncork").Hold("cork").Feel(Mood.Sheepish).Pocket().WalkTo("hero").Turn(-1).Relax(0.2f);
+            .WalkTo(Spot.Near("bird", -70, 0)).Reach(Spot.Near("bird", -20, -170), seconds: 0.3f).Beat("uncork").Hold("cork").Feel(Mood.Sheepish).Pocket().Then(HandsDown).WalkTo("hero").Turn(-1).Relax(0.2f).Then(HandsDown);
         var lets = bird.Sequence("talk_boss2", after: "inflates3").At(thinks, "uncork").Feel(Mood.Shocked, 0.05f).Sound(Deflate)
             .Then(a => Whizz(a, [Spot.Near("bird", 60, -200), Spot.Near("bird", -180, -140), Spot.Near("bird", -20, -80)])).Then(Shrink).Feel(Mood.Sheepish).Turn(-1).Relax(0.3f);
         Heard(thinks, lets);

@@ -33,7 +33,7 @@ public sealed partial class CashScreen
 
         // Won: the machine shakes, the cover flies off the service hole, and the small bird flies out of it and away.
         var won = hero.Sequence("bird_out2", from: "atMachine").Feel(Mood.Wonder).LookAt("slot").Wait(0.4f).Sound(Foley.Clank.Repeat(3, 0.18f)).Wait(0.7f).Beat("pop")
-            .Sound(Foley.Pop + Foley.Clang.Pitched(1.3f).After(0.5f)).Startle().Feel(Mood.Happy).LookAt("hole").Wait(0.4f).Sound(Chirp.Pitched(1.2f)).LookAt("machineTop").Wait(1.0f);
+            .Sound(Foley.Pop + Foley.Clang.Pitched(1.3f).After(0.5f)).Startle().Feel(Mood.Happy).LookAt("hole").Wait(0.4f).Sound(Chirp.Pitched(1.2f)).LookAt("machineTop").Wait(1.0f).Then(HandsDown);
         float pop = won.Sequence.TimeOf("pop");
         DrawsTheMachine(won, time => time < pop, shakeUntil: pop);
         won.Draw((painter, time, clock) => CoverFlies(painter, time - pop, clock));
@@ -64,7 +64,7 @@ public sealed partial class CashScreen
     /// <summary>With the flower out the machine pays: the keypad opens as he reaches it; then a bill, or a shrug.</summary>
     private void TheKeypad(Clip hero)
     {
-        Sound(Sound_s44_Cash_to_money, hero.Sequence("to_money", from: "hero").WalkTo("atMachine").Feel(Mood.Set).LookAt("keypad").Press("keypad", Foley.Tap.Pitched(1.8f)));
+        Sound(Sound_s44_Cash_to_money, hero.Sequence("to_money", from: "hero").WalkTo("atMachine").Feel(Mood.Set).LookAt("keypad").Press("keypad", Foley.Tap.Pitched(1.8f)).Then(HandsDown));
         Sound(Sound_s44_Cash_caspomat_enter, Foley.Beep.Pitched(1.4f) + Foley.Swish.After(0.05f));
         Sound(Sound_s44_Cash_caspomat_close, Foley.Swish.Pitched(0.8f) + Foley.Tap.After(0.2f));
         Sound(Sound_s44_Cash_caspomat_number1, Foley.Beep.Pitched(1.6f).Gain(0.6f));

@@ -70,6 +70,9 @@ public sealed partial class CashScreen() : Screen<Screen44Manager>("screens/45-c
         Sound(Sound_s44_Cactus_to_idle1, back, backToo);
     }
 
+    /// <summary>Lets go of whatever the hands were put to and lowers them, so that the next sequence finds him at rest.</summary>
+    private static void HandsDown(Act act) => act.Unpin(Limb.NearHand).Unpin(Limb.FarHand).Relax(0.2f);
+
     /// <summary>The stick in the sand beside the queue.</summary>
     private void TheStick(Clip hero)
     {
