@@ -82,6 +82,7 @@ public sealed partial class CashScreen
         var swells = bird.Sequence("inflates2", after: "mouth_in").Wait(0.55f).Then(Swell).Feel(Mood.Scared).Sound(Deflate)
             .Then(a => Whizz(a, [Spot.Near("atTrunk", -120, -220), Spot.Near("bird", -260, -180), Spot.Near("bird", -40, -120)])).Then(Shrink).Feel(Mood.Sheepish).Turn(-1).Relax(0.3f);
         var huffs = elephant.Sequence("inflates2", after: "nose").Wait(0.3f).Blow(0.6f).TrunkDown().Fan(1.2f);
+        DrawsTheBelly(swells, time => Swollen(time, 0.55f, 1.35f, 2.31f, 2.56f));
         Sound(Sound_s44_Cash_inflates2, stamps, swells.Meanwhile(a => a.At(0.55f).Sound(Inflate)), huffs);
 
         // With the cork: he swells, the hero hops down and corks his beak, and he floats at his seat, round and pleased.
@@ -90,19 +91,24 @@ public sealed partial class CashScreen
             .Beat("cork").Sound(Foley.Pop).LetGo().Then(HandsDown).Feel(Mood.Pleased).WalkTo("hero").Turn(-1).Relax(0.2f).Then(HandsDown);
         var floats = bird.Sequence("inflates3", after: "mouth_in").Wait(0.55f).Then(Swell).Feel(Mood.Shocked).At(corks, "cork").Feel(Mood.Happy)
             .Move(1.2f, to: Spot.Near("bird", -40, -60), ease: Ease.InOutQuad);
+        DrawsTheBelly(floats, time => Swollen(time, 0.55f, 1.35f, float.MaxValue, float.MaxValue));
         Sound(Sound_s44_Cash_inflates3, corks, floats.Meanwhile(a => a.At(0.55f).Sound(Inflate)));
         hero.Sequence("inflates_loop", from: "hero").Ready();
-        bird.Sequence("inflates_loop", after: "inflates3").Feel(Mood.Happy, 0).Ripple(Lift, 2.8f, u => 10 * Curves.Wave(u, 1)).Ripple(Rotation, 2.8f, u => 4 * Curves.Wave(u, 1)).Wait(2.8f);
+        var bobs = bird.Sequence("inflates_loop", after: "inflates3").Feel(Mood.Happy, 0).Ripple(Lift, 2.8f, u => 10 * Curves.Wave(u, 1)).Wait(2.8f);
+        DrawsTheBelly(bobs, _ => 1);
 
         // To the boss, who asked for someone strong: the bird-man floats off with the hero; or, the boss never asked, the cork comes out.
         var goes = hero.Sequence("talk_boss1", from: "hero").Feel(Mood.Happy).WalkTo("offLeft");
         var drifts = bird.Sequence("talk_boss1", after: "inflates3").Wait(0.3f).Move(1.2f, to: Spot.Near("hero", -200, -140), ease: Ease.InOutQuad)
             .Move(1.4f, to: Spot.Near("offLeft", 0, -160), ease: Ease.InQuad);
+        DrawsTheBelly(drifts, _ => 1);
         Sound(Sound_s44_Cash_talk_boss1, goes, drifts);
         var thinks = hero.Sequence("talk_boss2", from: "hero").WalkTo(Spot.Near("hero", -200, 0)).Feel(Mood.Puzzled).LookAt("offLeft").Wait(0.3f).Refuse("thought-flower").Turn(1)
             .WalkTo(Spot.Near("bird", -70, 0)).Reach(Spot.Near("bird", -20, -170), seconds: 0.3f).Beat("uncork").Hold("cork").Feel(Mood.Sheepish).Pocket().Then(HandsDown).WalkTo("hero").Turn(-1).Relax(0.2f).Then(HandsDown);
         var lets = bird.Sequence("talk_boss2", after: "inflates3").At(thinks, "uncork").Feel(Mood.Shocked, 0.05f).Sound(Deflate)
             .Then(a => Whizz(a, [Spot.Near("bird", 60, -200), Spot.Near("bird", -180, -140), Spot.Near("bird", -20, -80)])).Then(Shrink).Feel(Mood.Sheepish).Turn(-1).Relax(0.3f);
+        float uncork = thinks.Sequence.TimeOf("uncork");
+        DrawsTheBelly(lets, time => time < uncork ? 1 : Swollen(time, 0, 0, uncork + 0.96f, uncork + 1.21f));
         Heard(thinks, lets);
     }
 
@@ -121,6 +127,23 @@ public sealed partial class CashScreen
 
     /// <summary>Flat again, he drops back to his seat's place and lands on his feet.</summary>
     private static void Shrink(Act act) => act.To(Size, 0.95f, 0.25f).To(Squash, 0, 0.25f).To(Lift, 0, 0.25f).Move(0.35f, to: "bird", ease: Ease.InQuad).LowerArms(0.1f).Land(1.2f);
+
+    /// <summary>How round he is at a time: growing between the first two moments, and going down between the last two.</summary>
+    private static float Swollen(float time, float grows, float full, float emptying, float flat) =>
+        time < grows ? 0 : time < full ? (time - grows) / (full - grows) : time < emptying ? 1 : time < flat ? 0.35f * (1 - ((time - emptying) / (flat - emptying))) + 0.3f : 0;
+
+    /// <summary>Draws his blown-up front over the bird-man, at his middle wherever his feet are, as round as given.</summary>
+    private void DrawsTheBelly(Act act, Func<float, float> swollen) => act.Draw((painter, time, clock) =>
+    {
+        float round = swollen(time);
+        if (round <= 0.02f)
+        {
+            return;
+        }
+
+        var feet = (act.Sequence.Where(time, Limb.NearFoot) + act.Sequence.Where(time, Limb.FarFoot)) / 2;
+        Sprite("puffed").Draw(painter, feet + new Vector2(0, -150), clock, scale: 0.35f + (0.75f * Ease.OutBack(round)));
+    });
 
     /// <summary>Draws the machine behind the hero with the pipe's near length, shaking at each landing from the given moment.</summary>
     private void DrawsTheBlownMachine(Act act, float from) => act.Draw((painter, time, clock) =>
