@@ -292,7 +292,7 @@ public sealed partial class Screen44Manager
     }
 
     /// <summary>While the hero climbs out of the machine, the hole's rim is drawn over him.</summary>
-    private void CoverHoleOverTheHero() => mCoverHole.Layer = HeroLayer + 1;
+    private void CoverHoleOverTheHero() => mCoverHole.Layer = HeroLayer + LayerStep;
 
     private void LeaveLeft(GameManager.Screen45State.EnterFromEnum how, bool save)
     {

@@ -102,7 +102,7 @@ public sealed partial class Screen44Manager
                 mStateBirdIsSitting = true;
                 break;
             case EnterFromLeft:
-                mBirdClip.GameObject.Layer = mCashMachine.Layer - 0.5f;
+                mBirdClip.GameObject.Layer = mCashMachine.Layer - LayerStep;
                 RefreshObject(mBirdClip.GameObject);
                 mBirdClip.Play("cactus_to_idle1");
                 Perform(mHeroClip, "cactus_to_idle1", Sound_s44_Cactus_to_idle1);
@@ -265,19 +265,19 @@ public sealed partial class Screen44Manager
     /// <summary>Keeps the guards' layers and puts them over the hero, who is about to go behind them into the machine.</summary>
     private void SaveAndRaiseTheGuards()
     {
-        (Record.armadilLayer, Record.giraffelLayer) = ((int)(mArmadiloClip.GameObject.Layer ?? 0), (int)(mGiraffeClip.GameObject.Layer ?? 0));
+        (Record.armadilLayer, Record.giraffelLayer) = (ToRecord(mArmadiloClip.GameObject.Layer), ToRecord(mGiraffeClip.GameObject.Layer));
         RaiseTheGuards();
     }
 
     private void RaiseTheGuards()
     {
-        mArmadiloClip.GameObject.Layer = mGiraffeClip.GameObject.Layer = HeroLayer + 1;
+        mArmadiloClip.GameObject.Layer = mGiraffeClip.GameObject.Layer = HeroLayer + LayerStep;
         RefreshArmadiloAndGiraffe();
     }
 
     private void RestoreTheGuards()
     {
-        (mArmadiloClip.GameObject.Layer, mGiraffeClip.GameObject.Layer) = (Record.armadilLayer, Record.giraffelLayer);
+        (mArmadiloClip.GameObject.Layer, mGiraffeClip.GameObject.Layer) = (Record.armadilLayer / LayersPerRecordUnit, Record.giraffelLayer / LayersPerRecordUnit);
     }
 
     private void RefreshArmadiloAndGiraffe()
@@ -287,4 +287,7 @@ public sealed partial class Screen44Manager
     }
 
     private float HeroLayer => mHeroClip.GameObject.Layer ?? 0;
+
+    /// <summary>A layer as the record keeps it, in whole hundredths: the drawing puts its objects a hundredth apart.</summary>
+    private static int ToRecord(float? layer) => (int)MathF.Round((layer ?? 0) * LayersPerRecordUnit);
 }

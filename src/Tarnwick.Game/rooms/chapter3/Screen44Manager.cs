@@ -11,6 +11,12 @@ public sealed partial class Screen44Manager() : TakingTurns<Screen44Manager.SCRE
     /// <summary>The passes of the jump on the elephant's back in which a tap on the bird-man or the elephant joins it.</summary>
     public const int JumpPasses = 2;
 
+    /// <summary>Half the step between two objects of the drawing: just over one, or just under it.</summary>
+    private const float LayerStep = 0.005f;
+
+    /// <summary>The record keeps the guards' layers in hundredths.</summary>
+    private const float LayersPerRecordUnit = 100;
+
     private const float FightLoopTime = 4, GuitarMusicTime = 6, MusicFade = 2, FightLoopDelay = 0.3f;
 
     private readonly Errand mStatePendingHandleElephant = new(), mStatePendingTakeStick = new(), mStatePendingJumpTogetherWithHero = new();
@@ -207,7 +213,7 @@ public sealed partial class Screen44Manager() : TakingTurns<Screen44Manager.SCRE
     {
         if (Record.flowerisOut)
         {
-            mBirdClip.GameObject.Layer = mCashMachine.Layer + 1;
+            mBirdClip.GameObject.Layer = mCashMachine.Layer + LayerStep;
             RefreshObject(mBirdClip.GameObject);
             mCoverHole.SetActive(true);
             mGiraffeClip.GameObject.SetActive(false);

@@ -61,6 +61,20 @@ public class CashTests
     }
 
     [Fact]
+    public void TheGuardsGoOverTheHeroAtTheMachineAndBackToTheirOwnLayersAfter()
+    {
+        var game = Visit(g => g.Game.screen44State.areGuysFighting = true);
+        var guards = (Clip(game, "giraffe44_baked").GameObject, Clip(game, "armadillo44_baked").GameObject);
+        var before = (guards.Item1.Layer, guards.Item2.Layer);
+
+        game.Tap(Machine);
+        Assert.True(guards.Item1.Layer > Hero45(game).GameObject.Layer && guards.Item2.Layer > Hero45(game).GameObject.Layer);
+        game.Settle();
+        Assert.Equal("idle1", Hero45(game).CurrentSequence);
+        Assert.Equal(before, (guards.Item1.Layer, guards.Item2.Layer));
+    }
+
+    [Fact]
     public void ATapThatStandsTheHeroUpLocksTheRoomSoThatASecondTapCannotRepeatIt()
     {
         var game = Visit().Tap(Bird).Settle();
