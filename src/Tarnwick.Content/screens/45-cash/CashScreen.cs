@@ -61,7 +61,7 @@ public sealed partial class CashScreen() : Screen<Screen44Manager>("screens/45-c
         Sound(Sound_s44_Cash_idle1_to_cactus, bird.Sequence("idle1_to_cactus", from: "bird").WalkTo("offLeft"));
 
         // Without the flower the way to the cactus means nothing to him yet: he goes a few steps, thinks of it, and comes back.
-        var balks = hero.Sequence("out_no", from: "hero").WalkTo(Spot.Near("hero", -240, 0)).Feel(Mood.Puzzled).LookAt("offLeft").Wait(0.3f)
+        var balks = hero.Sequence("out_no", from: "hero").WalkTo(Spot.Near("hero", -130, 0)).Feel(Mood.Puzzled).LookAt("offLeft").Wait(0.3f)
             .Refuse("thought-flower").Feel(Mood.Calm).WalkTo("hero").Turn(-1).Relax(0.2f);
         Sound(Sound_s44_Cash_hero_out_no, balks);
 

@@ -206,6 +206,7 @@ public class CashTests
         game.RunUntil(() => game.World.All<Screen44CashMachineScript>().Any(), "the keypad");
         Assert.False(game.CanTap("CodeButton1"));
         game.RunUntil(() => game.CanTap("CodeButton1"), "the digits");
+        Assert.DoesNotContain(game.Marks, mark => mark.StartsWith("UI", StringComparison.Ordinal));
         foreach (int digit in (int[])[9, 8, 7, 6, 5])
         {
             game.Tap($"CodeButton{digit}");
