@@ -11,9 +11,9 @@ public class CashTests
     private const string ExitLeft = "UI_AL44ExitLeft", ExitRight = "UI_AR44ExitRight", Elephant = "UI_Elephant", HeroOnElephant = "UI_HeoIdle5", BirdAtTrunk = "UI_BirdIdle5";
 
     [Fact]
-    public void FromTheFirstVisitTheSolverGoesByThePoleAndTheBirdGameToTheFlowerAndLeavesLeftWithASave()
+    public void FromItsResumePointTheSolverGoesByThePoleAndTheBirdGameToTheFlowerAndLeavesLeftWithASave()
     {
-        var game = Simulation.At(45);
+        var game = Simulation.Resume(45);
         game.SolveUntil(() => game.Screen == 45 && !game.Navigator.mDuringScreen && game.Game.screen44State.flowerisOut, "the flower", 1800);
 
         var cash = game.Game.screen44State;
