@@ -242,6 +242,48 @@ public class CashTests
         Assert.Equal(hint, Room(game).GetPicHintIndex(false));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BackFromTheBirdGameAWinDropsTheCoverAndLetsTheBirdGoWhileALossKeepsBoth(bool won)
+    {
+        var game = Visit(g =>
+        {
+            (g.Game.screen44State.enterFrom, g.Game.screen44State.areGuysFighting, g.Game.screen40State.birdGameWon) = (GameManager.Screen44State.EnterFromEnum.BirdGame, true, won);
+            ItemsManager.Instance.AddItem(S46_Bird);
+        });
+
+        Assert.Contains(game.Log, line => line.Contains($"to: {EnterFromBirdGame}"));
+        Assert.Equal((won, !won), (game.Game.screen44State.coverOnFloor, game.Has(S46_Bird)));
+        Assert.Equal(won, game.CanTap("UI_MachineHole"));
+        Assert.Equal((Idle1, true), (Room(game).mState, Room(game).mStateBirdIsSitting));
+    }
+
+    [Theory]
+    [InlineData(false, "nose_to_cash")]
+    [InlineData(true, "nose_to_pipe")]
+    public void AtTheElephantTheMachineTakesTheTrunkOnlyOnceThePipeIsOut(bool pipeOut, string sequence)
+    {
+        bool connects = pipeOut;
+        var game = AtTheElephant(g => g.Game.screen44State.pipeIsOut = pipeOut);
+        Assert.Equal(IdleElephant, Room(game).mState);
+        game.Tap(Machine);
+        Assert.Equal(sequence, Clip(game, "bird44b_baked").CurrentSequence);
+        game.Settle();
+        Assert.Equal((IdleElephant, connects), (Room(game).mState, game.Game.screen44State.pipeIsConnected));
+        Assert.Equal(!connects, game.CanTap(Machine));
+    }
+
+    [Fact]
+    public void WithThePipeNotConnectedTheHerosJumpOnlyPuffsAtTheBirdMan()
+    {
+        var game = AtTheElephant(g => g.Game.screen44State.pipeIsOut = false);
+        game.Tap(HeroOnElephant);
+        Assert.Equal("inflates1", Hero45(game).CurrentSequence);
+        game.Settle();
+        Assert.Equal((IdleElephant, false), (Room(game).mState, game.Game.screen44State.flowerisOut));
+    }
+
     [Fact]
     public void WithoutATapTheJumpEndsAfterTwoPassesWithTheFlowerStillIn()
     {
