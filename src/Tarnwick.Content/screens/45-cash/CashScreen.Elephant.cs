@@ -56,7 +56,7 @@ public sealed partial class CashScreen
         Sound(Sound_s44_Cash_bird_nose_to_idle1, letsGo);
     }
 
-    /// <summary>Draws the pipe's far length behind the bird-man, its mouth lifted from the sand to her trunk as far as given.</summary>
+    /// <summary>Draws the pipe's far length over the bird-man's legs, its mouth lifted from the sand to her trunk as far as given, so that the join shows.</summary>
     private void DrawsThePipe(Act act, Func<float, float> raised) => act.Draw((painter, time, clock) =>
     {
         var (foot, lying, held) = (new Vector2(730, 640), Place("pipeEnd"), Place("trunkHold") + new Vector2(0, 14));
@@ -65,5 +65,5 @@ public sealed partial class CashScreen
         painter.Transform(Matrix3x2.CreateRotation(angle * MathF.PI / 180, foot));
         Sprite("pipe44_part2").DrawInPlace(painter, clock);
         painter.Pop();
-    }, behind: true);
+    });
 }

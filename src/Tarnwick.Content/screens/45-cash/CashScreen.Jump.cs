@@ -141,8 +141,12 @@ public sealed partial class CashScreen
             return;
         }
 
-        var feet = (act.Sequence.Where(time, Limb.NearFoot) + act.Sequence.Where(time, Limb.FarFoot)) / 2;
-        Sprite("puffed").Draw(painter, feet + new Vector2(0, -150), clock, scale: 0.35f + (0.75f * Ease.OutBack(round)));
+        var middle = ((act.Sequence.Where(time, Limb.NearFoot) + act.Sequence.Where(time, Limb.FarFoot)) / 2) + new Vector2(0, -150);
+        float facing = act.Sequence.Value(act.Sequence.Clip.Root, Facing, time);
+        painter.Push();
+        painter.Transform(Matrix3x2.CreateScale(facing < 0 ? -1 : 1, 1, middle));
+        Sprite("puffed").Draw(painter, middle, clock, scale: 0.35f + (0.75f * Ease.OutBack(round)));
+        painter.Pop();
     });
 
     /// <summary>Draws the machine behind the hero with the pipe's near length, shaking at each landing from the given moment.</summary>
