@@ -63,9 +63,9 @@ public sealed partial class CashScreen
     /// <summary>With the beak over the trunk: no cork and the air goes out of him again round the room; with it, he stays a balloon.</summary>
     private void TheBeakOverTheTrunk(Clip hero, Clip bird, Clip elephant)
     {
-        var beaks = bird.Sequence("mouth_in", after: "nose").Feel(Mood.Set).Pose(0.5f, lean: 18, nod: 16).Sound(Foley.Squeak.Pitched(0.8f)).Feel(Mood.Pleased);
+        var beaks = bird.Sequence("mouth_in", after: "nose").Feel(Mood.Set).Pose(0.5f, lean: 34, nod: 34, crouch: 24).Sound(Foley.Squeak.Pitched(0.8f)).Feel(Mood.Pleased);
         Sound(Sound_s44_Cash_bird_mouth_in, beaks);
-        bird.Sequence("mouth_idle", after: "mouth_in").Pose(0, lean: 18, nod: 16).Feel(Mood.Pleased, 0).Ripple(Squash, 2.4f, u => 0.03f * Curves.Wave(u, 2)).Idle(2.4f);
+        bird.Sequence("mouth_idle", after: "mouth_in").Pose(0, lean: 34, nod: 34, crouch: 24).Feel(Mood.Pleased, 0).Ripple(Squash, 2.4f, u => 0.03f * Curves.Wave(u, 2)).Idle(2.4f);
         bird.Sequence("mouth_out", after: "mouth_in").Relax(0.4f).Reach("trunkHold", seconds: 0.3f).Feel(Mood.Calm);
         var looks = hero.Sequence("mouth", after: "idle5").Sit(0, 0).Feel(Mood.Puzzled).LookAt("atTrunk").Wait(0.4f).Laugh(0.6f).Sit(0, 0.3f);
         Heard(looks);
@@ -141,7 +141,7 @@ public sealed partial class CashScreen
             return;
         }
 
-        var middle = ((act.Sequence.Where(time, Limb.NearFoot) + act.Sequence.Where(time, Limb.FarFoot)) / 2) + new Vector2(0, -150);
+        var middle = ((act.Sequence.Where(time, Limb.NearFoot) + act.Sequence.Where(time, Limb.FarFoot)) / 2) + new Vector2(0, -132);
         float facing = act.Sequence.Value(act.Sequence.Clip.Root, Facing, time);
         painter.Push();
         painter.Transform(Matrix3x2.CreateScale(facing < 0 ? -1 : 1, 1, middle));
