@@ -67,9 +67,9 @@ public sealed partial class CactusScreen
         Dance(waits, tipsy: false);
         Sound(Sound_s45_Cactus_hero_takeBottle, looks, waits);
 
-        var gives = hero.Sequence("putAlcohol", from: "hero").WalkTo("atCactus1").Give("thought-bottle", "cactusPad", Foley.Clink).Feel(Mood.Pleased).Wait(2.2f)
+        var gives = hero.Sequence("putAlcohol", from: "hero").WalkTo("atCactus1").Give("held-bottle", "cactusPad", Foley.Clink).Feel(Mood.Pleased).Wait(0.6f).Beat("drinks").Wait(1.6f)
             .Laugh().WalkTo("hero").Relax();
-        var drinks = guard.Sequence("putAlcohol", after: "music_loop").At(gives, "give").Hold("thought-bottle", Limb.NearHand).Feel(Mood.Wonder)
+        var drinks = guard.Sequence("putAlcohol", after: "music_loop").At(gives, "give").Hold("held-bottle", Limb.NearHand).Feel(Mood.Wonder)
             .Pose(0.4f, near: (30, -110), nod: -16).Sound(Foley.Glug.Repeat(2, 0.45f)).Wait(0.9f).Feel(Mood.Dreamy).LetGo(Limb.NearHand).Sound(Foley.Thud.Gain(0.3f))
             .Relax(0.3f).Sound(Hic).Ripple(Lift, 0.3f, u => 14 * Curves.Arc(u)).Wait(0.4f).Pose(0.3f, lean: -4);
         Sound(Sound_s45_Cactus_putAlcohol, gives, drinks);

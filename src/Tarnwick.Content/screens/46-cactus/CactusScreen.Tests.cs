@@ -60,8 +60,8 @@ public sealed partial class CactusScreen
                 }
 
                 float scale = Ease.OutBack(grow);
-                Sprite("test-cloud").Draw(painter, at, clock, scale);
-                Sprite(Tests[i].Picture).Draw(painter, at, clock, 0.9f * scale, opacity: passed[i] ? 0.45f : 1);
+                Sprite("test-cloud").Draw(painter, at, clock, 0.95f * scale);
+                Sprite(Tests[i].Picture).Draw(painter, at, clock, 1.15f * scale, opacity: passed[i] ? 0.45f : 1);
                 if (passed[i])
                 {
                     Sprite("test-passed").Draw(painter, at + new Vector2(6, 4), clock, scale);
