@@ -11,7 +11,7 @@ public sealed partial class CactusScreen
     /// <summary>The barrel cactus in front of the boss: a ball knocks it over and away, and its own ball bounces off to the right view.</summary>
     private void TheBodyguard(Clip hero, Clip barrel, Clip boss)
     {
-        barrel.Sequence("idle", from: "cactus2").Feel(Mood.Stern, 0).Pose(0.01f, near: (40, 0), far: (44, -6)).Ripple(Lean, 4, u => 1.5f * Curves.Wave(u, 1))
+        barrel.Sequence("idle", from: "cactus2").Feel(Mood.Stern, 0).Pose(0, near: (40, 0), far: (44, -6)).Ripple(Lean, 4, u => 1.5f * Curves.Wave(u, 1))
             .Part("ball", b => b.Ripple(Rotation, 4, u => 10 * Curves.Wave(u, 2))).Wait(2.2f).Blink().Wait(1.8f);
 
         var throws = hero.Sequence("throwBall", from: "hero2").TakeOut("held-ball").Feel(Mood.Set).LookAt("cactus2Crown").Throw().Beat("throw").LetGo().Sound(Foley.Whoosh)

@@ -55,7 +55,8 @@ public sealed partial class CactusScreen
         var slips = hero.Sequence("funny_banana", from: "hero3").TakeOut("banana").Feel(Mood.Pleased).Pose(0.3f, near: (20, -110)).Sound(Foley.Munch).Wait(0.5f).Pocket()
             .Pose(0.2f, near: (40, 20)).Sound(Foley.Splat.Gain(0.4f)).Relax().Wait(0.3f).WalkTo(Spot.Near("hero3", 40, 0)).Beat("slip").Sound(Foley.SlideUp)
             .Pose(0.25f, lift: 40, spin: -60, nearFoot: (40, -40), farFoot: (30, -30), near: (-40, -40), far: (-20, -60)).Sound(Foley.Thud)
-            .Pose(0.2f, lift: 0, spin: -80, crouch: 40).Utter(Cast.Hero.Voice.Oof).Feel(Mood.Sheepish).Wait(0.8f).Pose(0.4f, spin: 0, crouch: 0, lift: 0).Relax();
+            .Pose(0.2f, lift: 0, spin: -80, crouch: 40).Utter(Cast.Hero.Voice.Oof).Feel(Mood.Sheepish).Wait(0.8f).Pose(0.4f, spin: 0, crouch: 0, lift: 0).Relax()
+            .Turn(1).WalkTo("hero3").Turn(-1).Relax();
         var peel = Place("hero3", -20, 6);
         slips.Draw((painter, time, clock) =>
         {
@@ -72,8 +73,9 @@ public sealed partial class CactusScreen
     /// <summary>Up on the wheel with only some of the act: he wobbles, pedals harder, and goes down in a heap.</summary>
     private Sequence Wobbles(Clip hero, string name, bool balls, bool banana)
     {
-        var act = hero.Sequence(name, from: "hero3").Feel(Mood.Set).Beat("go").Pose(0.3f, lift: Saddle).Pedal(ActTime);
-        act.Meanwhile(a => a.Ripple(Rotation, ActTime, u => 14 * u * Curves.Wave(u, 4)).Then(b => _ = balls ? Juggle(b, ActTime) : b));
+        var act = hero.Sequence(name, from: "hero3").Feel(Mood.Set).Beat("go")
+            .Meanwhile(a => a.Ripple(Rotation, ActTime, u => 14 * u * Curves.Wave(u, 4)).Then(b => _ = balls ? Juggle(b, ActTime) : b))
+            .Pose(0.3f, lift: Saddle).Pedal(ActTime - 0.3f);
         act.Feel(Mood.Scared).Beat("fall").Sound(Crash).Pose(0.3f, lift: 0, spin: 80, crouch: 30).Utter(Cast.Hero.Voice.Oof).Wait(0.6f).Feel(Mood.Sheepish)
             .Pose(0.4f, spin: 0, crouch: 0).Relax();
         float go = act.Sequence.TimeOf("go"), fall = act.Sequence.TimeOf("fall");
@@ -106,7 +108,7 @@ public sealed partial class CactusScreen
         DrawBalls(act, go + 0.3f, done - go - 0.3f, Saddle);
         DrawBanana(act, go, done);
         var laughs = boss.Sequence("funny_all", from: "boss").Feel(Mood.Bored).At(act, "go", plus: 1.2f).Feel(Mood.Wonder).Wait(0.6f).Feel(Mood.Happy)
-            .Laugh(2.4f).Pose(0.3f, lean: 16, near: (20, 30), far: (24, 28)).Stream(Fx.Sweat, 1.2f, "bossHand").Laugh(1.2f)
+            .Laugh(2.4f).Pose(0.3f, lean: 16, near: (20, 30), far: (24, 28)).Stream(Fx.Sweat, 1.2f, Spot.Near("boss", 40, -300)).Laugh(1.2f)
             .Repeat(4, c => c.Pose(0.12f, near: (36, -12), far: (30, -10)).Sound(Foley.Slap.Gain(0.5f)).Pose(0.12f, near: (30, -10), far: (36, -12))).Relax();
         Sound(Sound_s45_Cactus_funny_all, act.Sequence, laughs.Sequence);
     }
@@ -130,7 +132,7 @@ public sealed partial class CactusScreen
         {
             float phase = ((time - from) * 1.4f) + (i / 3f);
             float angle = MathF.Tau * (phase % 1);
-            Sprite(JuggledBalls[i]).Draw(painter, hands + new Vector2(34 * MathF.Cos(angle), -70 * Math.Abs(MathF.Sin(angle))), clock, 0.55f);
+            Sprite(JuggledBalls[i]).Draw(painter, hands + new Vector2(40 * MathF.Cos(angle), -90 * Math.Abs(MathF.Sin(angle))), clock, 0.75f);
         }
     });
 

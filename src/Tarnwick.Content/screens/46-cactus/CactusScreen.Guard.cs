@@ -8,6 +8,9 @@ public sealed partial class CactusScreen
     /// <summary>The bird-man's chords for the dance, one bar each: a little cha-cha in A minor.</summary>
     private static readonly int[] DanceChords = [0, 2, 3, 0];
 
+    /// <summary>Where the cactus's pads are while it dances: up and waving.</summary>
+    private static readonly (Xy Near, Xy Far) DanceArms = ((40, -70), (40, -80));
+
     /// <summary>One pass of the bird-man's tune, which the rules wait on: four bars of four strokes.</summary>
     private const float MusicPass = 3.84f;
 
@@ -25,18 +28,20 @@ public sealed partial class CactusScreen
     /// <summary>Standing guard, and barring the way: arms out and spines first, whether it stands or dances.</summary>
     private void TheGuard(Clip hero, Clip guard)
     {
-        guard.Sequence("idle", from: "cactus1").Feel(Mood.Stern, 0).Pose(0.01f, near: (30, -10), far: (40, -16)).Ripple(Lean, 4, u => 2 * Curves.Wave(u, 1))
-            .Part("flower", f => f.Swing(8, 4, 2)).Wait(1.6f).Blink().Wait(1.2f).LookAt("hero").Wait(1.2f - 0.2f).LookAhead();
-
         foreach (var (name, sound, dancing) in new[] { ("stop1", Sound_s45_Cactus_stop1, false), ("stop2", Sound_s45_Cactus_stop2, true) })
         {
             var walks = hero.Sequence(name, from: "hero").Feel(Mood.Pleased).WalkTo("blocked").Beat("block").Pose(0.2f, lean: 8).Beat("prick").Sound(Prick)
                 .Startle().Feel(Mood.Sheepish).Pose(0.25f, near: (10, -40), far: (30, -50)).Sound(Foley.Whoosh).Relax().Feel(Mood.Calm).WalkTo("hero").Relax();
-            var bars = guard.Sequence(name, from: "cactus1").At(walks, "block", plus: -0.5f).Feel(Mood.Stern).Utter(Guard.Voice.No)
-                .Pose(0.3f, hip: 26, lean: 10, near: (70, -40), far: (80, -60)).Wait(0.4f).ShakeHead().Wait(0.3f).Relax(0.4f);
+            var bars = (dancing ? guard.Sequence(name, after: "music_loop") : guard.Sequence(name, from: "cactus1")).At(walks, "block", plus: -0.5f).Feel(Mood.Stern)
+                .Utter(Guard.Voice.No).Pose(0.3f, hip: 26, lean: 10, crouch: 0, near: (70, -40), far: (80, -60)).Wait(0.4f).ShakeHead().Wait(0.3f);
             if (dancing)
             {
-                bars.Ripple(Rotation, 0.6f, u => 6 * Curves.Wave(u, 2)).Wait(0.6f).Feel(Mood.Happy);
+                // It dances on where it stood, arms up, until the tune is over.
+                bars.Feel(Mood.Happy).Pose(0.4f, hip: 0, lean: 0, near: DanceArms.Near, far: DanceArms.Far, crouch: 6).Ripple(Rotation, 0.6f, u => 6 * Curves.Wave(u, 2)).Wait(0.6f);
+            }
+            else
+            {
+                bars.Relax(0.4f);
             }
 
             Sound(sound, walks, bars);
@@ -46,16 +51,18 @@ public sealed partial class CactusScreen
     /// <summary>The bird-man's tune and the cactus's dance, sober and drunk; the bottle it is looking for, and the one it gets.</summary>
     private void TheMusic(Clip hero, Clip bird, Clip guard)
     {
+        guard.Sequence("idle", from: "cactus1").Feel(Mood.Stern, 0).Ripple(Lean, 4, u => 2 * Curves.Wave(u, 1))
+            .Part("flower", f => f.Swing(8, 4, 2)).Wait(1.6f).Blink().Wait(1.2f).LookAt("hero").Wait(1.2f - 0.2f).LookAhead();
         Sound(Sound_s45_Cactus_bird_toMusic, bird.Sequence("toMusic", from: "bird").Show("slung-guitar").Feel(Mood.Pleased).TakeUpGuitar().Utter(Cast.BirdMan.Voice.Hm));
         Sound(Sound_s45_Cactus_bird_music_loop_guitar, bird.Sequence("music_loop", after: "toMusic").Feel(Mood.Happy, 0).PlayChords(DanceChords).Sound(ChaCha));
         Sound(Sound_s45_Cactus_bird_music_finish, bird.Sequence("music_finish", after: "music_loop").PutAwayGuitar().Feel(Mood.Pleased).Wait(0.3f).Relax());
 
-        var reeling = guard.Sequence("drunk_idle", from: "cactus1").Feel(Mood.Dreamy, 0).Pose(0.01f, lean: -4).Ripple(Rotation, 3.2f, u => 5 * Curves.Wave(u, 1))
+        var reeling = guard.Sequence("drunk_idle", from: "cactus1").Feel(Mood.Dreamy, 0).Pose(0, lean: -4).Ripple(Rotation, 3.2f, u => 5 * Curves.Wave(u, 1))
             .Ripple(HipX, 3.2f, u => 6 * Curves.Wave(u, 1)).Wait(1.4f).Sound(Hic).Ripple(Lift, 0.3f, u => 10 * Curves.Arc(u)).Wait(0.3f).Blink().Wait(1.5f);
         Sound(Sound_s45_Cactus_cactus1_drunk_idle_loop, reeling);
-        guard.Sequence("music", after: "idle").Feel(Mood.Wonder).Wait(0.3f).Feel(Mood.Happy).Pose(0.4f, near: (40, -70), far: (40, -80), crouch: 6).Wait(0.2f);
+        guard.Sequence("music", after: "idle").Feel(Mood.Wonder).Wait(0.3f).Feel(Mood.Happy).Pose(0.4f, near: DanceArms.Near, far: DanceArms.Far, crouch: 6).Wait(0.2f);
         Dance(guard.Sequence("music_loop", after: "music"), tipsy: false);
-        guard.Sequence("drunk_music", after: "drunk_idle").Feel(Mood.Dreamy).Sound(Hic).Pose(0.5f, near: (40, -70), far: (40, -80), crouch: 10, lean: -6).Wait(0.2f);
+        guard.Sequence("drunk_music", after: "drunk_idle").Feel(Mood.Dreamy).Sound(Hic).Pose(0.5f, near: DanceArms.Near, far: DanceArms.Far, crouch: 10, lean: -6).Wait(0.2f);
         Dance(guard.Sequence("drunk_music_loop", after: "drunk_music"), tipsy: true);
         Sound(Sound_s45_Cactus_cactus1_toIdle, guard.Sequence("toIdle1", after: "music_loop").Feel(Mood.Sad).Utter(Guard.Voice.Sigh).Pose(0.4f, lean: 0, crouch: 0).Feel(Mood.Stern).Relax(0.4f));
         Sound(Sound_s45_Cactus_cactus1_toDrunk, guard.Sequence("toDrunk", after: "drunk_music_loop").Feel(Mood.Dreamy).Sound(Hic).Relax(0.5f).Pose(0.3f, lean: -4));

@@ -40,7 +40,7 @@ public sealed partial class CactusScreen
         Asleep(guard.Sequence("sleep2", after: "takeSabres"), stump: true);
 
         Sound(Sound_s45_Cactus_hero_takeBall1, hero.Sequence("takeBall1", from: "hero").WalkTo("atBall1").Take("held-ball", Foley.Squeak.Pitched(0.7f), at: "ball1").WalkTo("hero").Relax());
-        Sound(Sound_s45_Cactus_hero_takeBall2, hero.Sequence("takeBall2", from: "hero").WalkTo("atBall2").Take("held-ball2", Foley.Squeak.Pitched(0.6f), at: "ball2").Turn(-1).Relax());
+        Sound(Sound_s45_Cactus_hero_takeBall2, hero.Sequence("takeBall2", from: "hero").WalkTo("atBall2").Take("held-ball2", Foley.Squeak.Pitched(0.6f), at: "ball2").Turn(1).WalkTo("hero").Turn(-1).Relax());
     }
 
     /// <summary>Twirls on its roots, turning about and about, up on its toes, and stops facing the way it began.</summary>

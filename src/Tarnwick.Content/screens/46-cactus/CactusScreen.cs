@@ -46,8 +46,8 @@ public sealed partial class CactusScreen() : Screen<Screen45Manager>("screens/46
         var boss = Puppet("boss45b_baked", Cast.Boss, at: "boss");
 
         TheWayIn(hero, bird);
-        TheGuard(hero, guard);
         TheMusic(hero, bird, guard);
+        TheGuard(hero, guard);
         TheSpin(hero, guard);
         TheBodyguard(hero, barrel, boss);
         TheBoss(hero, boss);
