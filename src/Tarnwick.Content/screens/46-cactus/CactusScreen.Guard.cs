@@ -54,7 +54,9 @@ public sealed partial class CactusScreen
         guard.Sequence("idle", from: "cactus1").Feel(Mood.Stern, 0).Ripple(Lean, 4, u => 2 * Curves.Wave(u, 1))
             .Part("flower", f => f.Swing(8, 4, 2)).Wait(1.6f).Blink().Wait(1.2f).LookAt("hero").Wait(1.2f - 0.2f).LookAhead();
         Sound(Sound_s45_Cactus_bird_toMusic, bird.Sequence("toMusic", from: "bird").Show("slung-guitar").Feel(Mood.Pleased).TakeUpGuitar().Utter(Cast.BirdMan.Voice.Hm));
-        Sound(Sound_s45_Cactus_bird_music_loop_guitar, bird.Sequence("music_loop", after: "toMusic").Feel(Mood.Happy, 0).PlayChords(DanceChords).Sound(ChaCha));
+        // The tune goes round on its own channel for as long as the bird-man plays: one pass of it, what rings on folded back.
+        var playing = bird.Sequence("music_loop", after: "toMusic").Feel(Mood.Happy, 0).PlayChords(DanceChords).Sound(ChaCha);
+        Sound(Sound_s45_Cactus_bird_music_loop_guitar, playing.Sequence.Sound.Looped(MusicPass));
         Sound(Sound_s45_Cactus_bird_music_finish, bird.Sequence("music_finish", after: "music_loop").PutAwayGuitar().Feel(Mood.Pleased).Wait(0.3f).Relax());
 
         var reeling = guard.Sequence("drunk_idle", from: "cactus1").Feel(Mood.Dreamy, 0).Pose(0, lean: -4).Ripple(Rotation, 3.2f, u => 5 * Curves.Wave(u, 1))
