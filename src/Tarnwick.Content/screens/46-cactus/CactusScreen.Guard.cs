@@ -9,7 +9,7 @@ public sealed partial class CactusScreen
     private static readonly int[] DanceChords = [0, 2, 3, 0];
 
     /// <summary>Where the cactus's pads are while it dances: up and waving.</summary>
-    private static readonly (Xy Near, Xy Far) DanceArms = ((40, -70), (40, -80));
+    private static readonly (Xy Near, Xy Far) DanceArms = ((-30, -84), (56, -80));
 
     /// <summary>One pass of the bird-man's tune, which the rules wait on: four bars of four strokes.</summary>
     private const float MusicPass = 3.84f;
