@@ -8,6 +8,9 @@ public sealed partial class CactusScreen
     /// <summary>The bird-man's chords for the dance, one bar each: a little cha-cha in A minor.</summary>
     private static readonly int[] DanceChords = [0, 2, 3, 0];
 
+    /// <summary>The merry cactus's cheeks, which stay flushed from its drink on.</summary>
+    private const string Flushed = "blush";
+
     /// <summary>Where the cactus's pads are while it dances: up and waving.</summary>
     private static readonly (Xy Near, Xy Far) DanceArms = ((-30, -84), (56, -80));
 
@@ -59,15 +62,15 @@ public sealed partial class CactusScreen
         Sound(Sound_s45_Cactus_bird_music_loop_guitar, playing.Sequence.Sound.Looped(MusicPass));
         Sound(Sound_s45_Cactus_bird_music_finish, bird.Sequence("music_finish", after: "music_loop").PutAwayGuitar().Feel(Mood.Pleased).Wait(0.3f).Relax());
 
-        var reeling = guard.Sequence("drunk_idle", from: "cactus1").Feel(Mood.Dreamy, 0).Pose(0, lean: -4).Ripple(Rotation, 3.2f, u => 5 * Curves.Wave(u, 1))
-            .Ripple(HipX, 3.2f, u => 6 * Curves.Wave(u, 1)).Wait(1.4f).Sound(Hic).Ripple(Lift, 0.3f, u => 10 * Curves.Arc(u)).Wait(0.3f).Blink().Wait(1.5f);
+        var reeling = guard.Sequence("drunk_idle", from: "cactus1").Show(Flushed).Feel(Mood.Dreamy, 0).Pose(0, lean: -4).Ripple(Rotation, 3.2f, u => 5 * Curves.Wave(u, 1))
+            .Ripple(HipX, 3.2f, u => 6 * Curves.Wave(u, 1)).Wait(1.4f).Sound(Hic).Burst(Fx.Bubbles with { Count = 3 }, "cactus1Crown").Ripple(Lift, 0.3f, u => 10 * Curves.Arc(u)).Wait(0.3f).Blink().Wait(1.5f);
         Sound(Sound_s45_Cactus_cactus1_drunk_idle_loop, reeling);
         guard.Sequence("music", after: "idle").Feel(Mood.Wonder).Wait(0.3f).Feel(Mood.Happy).Pose(0.4f, near: DanceArms.Near, far: DanceArms.Far, crouch: 6).Wait(0.2f);
         Dance(guard.Sequence("music_loop", after: "music"), tipsy: false);
-        guard.Sequence("drunk_music", after: "drunk_idle").Feel(Mood.Dreamy).Sound(Hic).Pose(0.5f, near: DanceArms.Near, far: DanceArms.Far, crouch: 10, lean: -6).Wait(0.2f);
+        guard.Sequence("drunk_music", after: "drunk_idle").Show(Flushed).Feel(Mood.Dreamy).Sound(Hic).Pose(0.5f, near: DanceArms.Near, far: DanceArms.Far, crouch: 10, lean: -6).Wait(0.2f);
         Dance(guard.Sequence("drunk_music_loop", after: "drunk_music"), tipsy: true);
         Sound(Sound_s45_Cactus_cactus1_toIdle, guard.Sequence("toIdle1", after: "music_loop").Feel(Mood.Sad).Utter(Guard.Voice.Sigh).Pose(0.4f, lean: 0, crouch: 0).Feel(Mood.Stern).Relax(0.4f));
-        Sound(Sound_s45_Cactus_cactus1_toDrunk, guard.Sequence("toDrunk", after: "drunk_music_loop").Feel(Mood.Dreamy).Sound(Hic).Relax(0.5f).Pose(0.3f, lean: -4));
+        Sound(Sound_s45_Cactus_cactus1_toDrunk, guard.Sequence("toDrunk", after: "drunk_music_loop").Show(Flushed).Feel(Mood.Dreamy).Sound(Hic).Relax(0.5f).Pose(0.3f, lean: -4));
 
         // Without the bottle the hero shows the cactus what he would give it, if he had one.
         var looks = hero.Sequence("takeBottle", from: "hero").WalkTo("atCactus1").Feel(Mood.Puzzled).Pose(0.3f, near: (0, 20), far: (-10, 24)).Sound(Foley.Rustle)
@@ -79,7 +82,7 @@ public sealed partial class CactusScreen
         var gives = hero.Sequence("putAlcohol", from: "hero").WalkTo("atCactus1").Give("held-bottle", "cactusPad", Foley.Clink).Feel(Mood.Pleased).Wait(0.6f).Beat("drinks").Wait(1.6f)
             .Laugh().WalkTo("hero").Relax();
         var drinks = guard.Sequence("putAlcohol", after: "music_loop").At(gives, "give").Hold("held-bottle", Limb.NearHand).Feel(Mood.Wonder)
-            .Pose(0.4f, near: (30, -110), nod: -16).Sound(Foley.Glug.Repeat(2, 0.45f)).Wait(0.9f).Feel(Mood.Dreamy).LetGo(Limb.NearHand).Sound(Foley.Thud.Gain(0.3f))
+            .Pose(0.4f, near: (30, -110), nod: -16).Sound(Foley.Glug.Repeat(2, 0.45f)).Wait(0.9f).Show(Flushed).Feel(Mood.Dreamy).LetGo(Limb.NearHand).Sound(Foley.Thud.Gain(0.3f))
             .Relax(0.3f).Sound(Hic).Ripple(Lift, 0.3f, u => 14 * Curves.Arc(u)).Wait(0.4f).Pose(0.3f, lean: -4);
         Sound(Sound_s45_Cactus_putAlcohol, gives, drinks);
     }
@@ -88,6 +91,11 @@ public sealed partial class CactusScreen
     private static void Dance(Act act, bool tipsy)
     {
         float sway = tipsy ? 12 : 6;
+        if (tipsy)
+        {
+            act.Show(Flushed);
+        }
+
         act.Feel(tipsy ? Mood.Dreamy : Mood.Happy, 0).Repeat(2, step => step
             .Ripple(HipX, DanceStep, u => 14 * Curves.Wave(u, 1)).Ripple(Rotation, DanceStep, u => sway * Curves.Wave(u, 1))
             .Ripple(Lift, DanceStep, u => 8 * Math.Abs(Curves.Wave(u, 2)))

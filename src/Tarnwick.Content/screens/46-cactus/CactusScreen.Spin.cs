@@ -16,7 +16,7 @@ public sealed partial class CactusScreen
         {
             var spinning = (last is null ? hero.Sequence(name, from: "hero").WalkTo("atCactus1") : hero.Sequence(name, after: "dance"))
                 .Feel(Mood.Happy).Reach("cactusPad", seconds: 0.3f).Beat("spin").Sound(Twirl).Ripple(Rotation, 0.6f, u => -8 * Curves.Wave(u, 1)).Wait(0.6f).Relax(0.3f).Laugh(0.6f);
-            var spun = Pirouette(guard.Sequence(name, after: before).At(spinning, "spin").Feel(Mood.Shocked, 0.1f), 2).Feel(Mood.Dreamy).Sound(Hic);
+            var spun = Pirouette(guard.Sequence(name, after: before).Show(Flushed).At(spinning, "spin").Feel(Mood.Shocked, 0.1f), 2).Feel(Mood.Dreamy).Sound(Hic);
             Sound(sound, spinning, spun);
             Dizzy(guard.Sequence(dizzy, after: name), last is null ? 8 : 14);
             last = spinning;
@@ -24,7 +24,7 @@ public sealed partial class CactusScreen
 
         var third = hero.Sequence("toDizzy3", after: "toDizzy2").Feel(Mood.Happy).Reach("cactusPad", seconds: 0.3f).Beat("spin").Sound(Twirl).Relax(0.3f)
             .Wait(1.2f).Beat("asleep").Feel(Mood.Pleased).Wait(0.6f).WalkTo("hero").Relax();
-        var sleeps = Pirouette(guard.Sequence("toDizzy3", after: "dizzy2").At(third, "spin").Feel(Mood.Shocked, 0.1f), 3).Ripple(Rotation, 0.6f, u => 10 * Curves.Ring(u, 2)).Wait(0.6f)
+        var sleeps = Pirouette(guard.Sequence("toDizzy3", after: "dizzy2").Show(Flushed).At(third, "spin").Feel(Mood.Shocked, 0.1f), 3).Ripple(Rotation, 0.6f, u => 10 * Curves.Ring(u, 2)).Wait(0.6f)
             .Feel(Mood.Asleep, 0.4f).Pose(0.5f, crouch: 24, lean: -18, nod: 20, near: (30, 30), far: (40, 20)).Utter(Guard.Voice.Yawn)
             .Meanwhile(a => a.Part("ball").Move(0.5f, offset: (80, 170), ease: Ease.InQuad).Sound(Foley.Boing).Move(0.3f, offset: (150, 210), ease: Ease.OutQuad).Hide("ball"))
             .Wait(0.8f);
@@ -34,7 +34,7 @@ public sealed partial class CactusScreen
         // The sleeping cactus's pad comes off in the hero's hand; it does not wake.
         var taking = hero.Sequence("takeSabres", from: "hero").WalkTo("atCactus1").Feel(Mood.Set).LookAt("cactusPad").Reach("cactusPad", seconds: 0.45f).Beat("grab")
             .Sound(Foley.Snip.Gain(0.6f)).Hold("held-hand").Feel(Mood.Happy).Pose(0.3f, near: (30, -40)).Beat("held").Admire().Pocket().WalkTo("hero").Relax();
-        var losing = guard.Sequence("takeSabres", after: "sleep1").Hide("ball").Feel(Mood.Asleep, 0).Pose(0, crouch: 24, lean: -18, nod: 20, near: (30, 30), far: (40, 20))
+        var losing = guard.Sequence("takeSabres", after: "sleep1").Hide("ball").Show(Flushed).Feel(Mood.Asleep, 0).Pose(0, crouch: 24, lean: -18, nod: 20, near: (30, 30), far: (40, 20))
             .At(taking, "grab").Hold("/screens/46-cactus/cactus-guard.svg#stump", Limb.FarHand).Ripple(Nod, 0.5f, u => 6 * Curves.Hump(u)).Utter(Guard.Voice.Snore.Gain(0.5f));
         Sound(Sound_s45_Cactus_takeSabres, taking, losing);
         Asleep(guard.Sequence("sleep2", after: "takeSabres"), stump: true);
@@ -48,14 +48,14 @@ public sealed partial class CactusScreen
         .Repeat(turns * 2, a => a.Turn(-a.Heading).Wait(0.02f));
 
     /// <summary>The spun cactus sways where it stands, its eyes rolling; the more it has been spun, the wider.</summary>
-    private static void Dizzy(Act act, float degrees) => act.Feel(Mood.Dreamy, 0).Ripple(Rotation, 2.4f, u => degrees * Curves.Wave(u, 1))
+    private static void Dizzy(Act act, float degrees) => act.Show(Flushed).Feel(Mood.Dreamy, 0).Ripple(Rotation, 2.4f, u => degrees * Curves.Wave(u, 1))
         .Ripple(HipX, 2.4f, u => degrees * Curves.Wave(u, 2) / 2).Gaze(0.6f, -0.6f, 0.6f).Wait(0.6f).Gaze(-0.6f, -0.6f, 0.6f).Wait(0.6f).Gaze(0.6f, 0.4f, 0.6f).Wait(0.6f)
         .Gaze(0, 0, 0.6f).Wait(0.6f);
 
     /// <summary>Slumped on its roots and snoring, the ball gone from its crown, and its pad too once the hero has it.</summary>
     private static void Asleep(Act act, bool stump = false)
     {
-        act.Hide("ball").Feel(Mood.Asleep, 0).Pose(0, crouch: 24, lean: -18, nod: 20, near: (30, 30), far: (40, 20));
+        act.Hide("ball").Show(Flushed).Feel(Mood.Asleep, 0).Pose(0, crouch: 24, lean: -18, nod: 20, near: (30, 30), far: (40, 20));
         if (stump)
         {
             act.Hold("/screens/46-cactus/cactus-guard.svg#stump", Limb.FarHand);
