@@ -12,7 +12,7 @@ public sealed partial class CactusScreen
     private const float ActTime = 2.8f;
 
     /// <summary>How high the wheel lifts him, and how far above his feet his hands juggle.</summary>
-    private const float Saddle = 58, Juggling = 150;
+    private const float Saddle = 58, Juggling = 190;
 
     private static readonly string[] JuggledBalls = ["ball-coral", "ball-teal", "ball-coral"];
     private static readonly Sfx Crash = Foley.Clank + Foley.Thud.After(0.1f) + Foley.Boing.Gain(0.4f).After(0.2f);
@@ -127,12 +127,12 @@ public sealed partial class CactusScreen
             return;
         }
 
-        var hands = act.Sequence.Where(time) + new Vector2(act.Heading * 40, -Juggling - lift);
+        var hands = act.Sequence.Where(time) + new Vector2(act.Heading * 78, -Juggling - lift);
         for (int i = 0; i < JuggledBalls.Length; i++)
         {
             float phase = ((time - from) * 1.4f) + (i / 3f);
             float angle = MathF.Tau * (phase % 1);
-            Sprite(JuggledBalls[i]).Draw(painter, hands + new Vector2(40 * MathF.Cos(angle), -90 * Math.Abs(MathF.Sin(angle))), clock, 0.75f);
+            Sprite(JuggledBalls[i]).Draw(painter, hands + new Vector2(46 * MathF.Cos(angle), -110 * Math.Abs(MathF.Sin(angle))), clock, 0.75f);
         }
     });
 
