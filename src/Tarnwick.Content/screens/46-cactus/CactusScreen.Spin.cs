@@ -35,7 +35,7 @@ public sealed partial class CactusScreen
         var taking = hero.Sequence("takeSabres", from: "hero").WalkTo("atCactus1").Feel(Mood.Set).LookAt("cactusPad").Reach("cactusPad", seconds: 0.45f).Beat("grab")
             .Sound(Foley.Snip.Gain(0.6f)).Hold("held-hand").Feel(Mood.Happy).Pose(0.3f, near: (30, -40)).Beat("held").Admire().Pocket().WalkTo("hero").Relax();
         var losing = guard.Sequence("takeSabres", after: "sleep1").Hide("ball").Show(Flushed).Feel(Mood.Asleep, 0).Pose(0, crouch: 24, lean: -18, nod: 20, near: (30, 30), far: (40, 20))
-            .At(taking, "grab").Hold("/screens/46-cactus/cactus-guard.svg#stump", Limb.FarHand).Ripple(Nod, 0.5f, u => 6 * Curves.Hump(u)).Utter(Guard.Voice.Snore.Gain(0.5f));
+            .At(taking, "grab").Then(a => CutPad(a)).Ripple(Nod, 0.5f, u => 6 * Curves.Hump(u)).Utter(Guard.Voice.Snore.Gain(0.5f));
         Sound(Sound_s45_Cactus_takeSabres, taking, losing);
         Asleep(guard.Sequence("sleep2", after: "takeSabres"), stump: true);
 
@@ -46,6 +46,9 @@ public sealed partial class CactusScreen
     /// <summary>Twirls on its roots, turning about and about, up on its toes, and stops facing the way it began.</summary>
     private static Act Pirouette(Act act, int turns) => act.Ripple(Lift, turns * 0.36f, u => 10 * Curves.Hump(u)).Ripple(Limb.NearHand.Of(LimbChannel.Y), turns * 0.36f, u => -40 * Curves.Hump(u))
         .Repeat(turns * 2, a => a.Turn(-a.Heading).Wait(0.02f));
+
+    /// <summary>The pad on its far arm is gone: the arm ends in the cut.</summary>
+    private static Act CutPad(Act act) => act.To(Limb.FarHand.Of(LimbChannel.Grip), 1);
 
     /// <summary>The spun cactus sways where it stands, its eyes rolling; the more it has been spun, the wider.</summary>
     private static void Dizzy(Act act, float degrees) => act.Show(Flushed).Feel(Mood.Dreamy, 0).Ripple(Rotation, 2.4f, u => degrees * Curves.Wave(u, 1))
@@ -58,7 +61,7 @@ public sealed partial class CactusScreen
         act.Hide("ball").Show(Flushed).Feel(Mood.Asleep, 0).Pose(0, crouch: 24, lean: -18, nod: 20, near: (30, 30), far: (40, 20));
         if (stump)
         {
-            act.Hold("/screens/46-cactus/cactus-guard.svg#stump", Limb.FarHand);
+            CutPad(act);
         }
 
         act.Ripple(Nod, 4, u => 5 * Curves.Hump(u * 2 % 1)).Ripple(Squash, 4, u => 0.03f * Curves.Wave(u, 2)).Wait(1.6f).Utter(Guard.Voice.Snore.Gain(0.5f))
