@@ -258,6 +258,35 @@ public class CactusTests
         Assert.Equal(GameManager.Screen44State.EnterFromEnum.Left, game.Game.screen44State.enterFrom);
     }
 
+    /// <summary>Taps on whatever the room offers at any moment, twice at a time and mid-sequence, do not break it: the chart still plays on through the river.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void CarelessTapsLeaveTheRoomPlayable(int seed)
+    {
+        var random = new Random(seed);
+        var game = Visit(g => g.Game.screen45State.cactusDrunk = true);
+        for (int tap = 0; tap < 120 && game.Screen == 46 && game.Navigator.mDuringScreen; tap++)
+        {
+            var live = game.Marks.Where(mark => mark != OutRight).ToList();
+            if (live.Count > 0)
+            {
+                string mark = live[random.Next(live.Count)];
+                game.Tap(mark);
+                if (random.Next(4) == 0 && game.CanTap(mark))
+                {
+                    game.Tap(mark);
+                }
+            }
+
+            game.Wait((float)random.NextDouble() * 1.5f);
+        }
+
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
+        game.SolveUntil(() => game.Game.screen45State.solvedBossBrainTest && game.Screen == 46 && game.IsOnScreen && Room(game).mState == Idle3, "the river test passed", 900);
+    }
+
     [Fact]
     public void ResumedAtTheCactusFromTheChaptersPageTheRoomOpensWithTheWheelAndTheChartGoesBackForTheBottle()
     {
