@@ -76,9 +76,15 @@ public sealed partial class CactusScreen
         var act = hero.Sequence(name, from: "hero3").Feel(Mood.Set).Beat("go")
             .Meanwhile(a => a.Ripple(Rotation, ActTime, u => 14 * u * Curves.Wave(u, 4)).Then(b => _ = balls ? Juggle(b, ActTime) : b))
             .Pose(0.3f, lift: Saddle).Pedal(ActTime - 0.3f);
-        act.Feel(Mood.Scared).Beat("fall").Sound(Crash).Pose(0.3f, lift: 0, spin: 80, crouch: 30).Utter(Cast.Hero.Voice.Oof).Wait(0.6f).Feel(Mood.Sheepish)
-            .Pose(0.4f, spin: 0, crouch: 0).Relax();
-        float go = act.Sequence.TimeOf("go"), fall = act.Sequence.TimeOf("fall");
+        act.Feel(Mood.Scared).Beat("fall").Sound(Crash).Pose(0.3f, lift: 0, spin: 80, crouch: 30).Utter(Cast.Hero.Voice.Oof);
+        if (balls)
+        {
+            // The balls come down on his head, one after another.
+            act.Sound(Foley.Bonk.Repeat(3, 0.18f, 1.1f)).Burst(Fx.Stars, Spot.Near("hero3", 60, -60));
+        }
+
+        act.Wait(0.6f).Feel(Mood.Sheepish).Pose(0.4f, spin: 0, crouch: 0).Relax();
+        float go = act.Sequence.TimeOf("go"), fall = act.Sequence.TimeOf("fall"), end = act.Now;
         DrawWheel(act, go, fall);
         if (balls)
         {
@@ -87,7 +93,31 @@ public sealed partial class CactusScreen
 
         if (banana)
         {
+            // The banana flies off his head as he goes down, and lands on his nose.
             DrawBanana(act, go, fall);
+            var start = Place("hero3", 0, -300 - Saddle);
+            var lands = Place("hero3", 70, -40);
+            act.Draw((painter, time, clock) =>
+            {
+                if (time > fall)
+                {
+                    float u = Math.Clamp((time - fall) / 0.5f, 0, 1);
+                    Sprite("banana").Draw(painter, Vector2.Lerp(start, lands, u) - new Vector2(0, 120 * Curves.Arc(u)), clock, 0.7f, 200 * u);
+                }
+            });
+        }
+        else if (!balls)
+        {
+            // Alone, the wheel rolls on without him.
+            var from = Place("hero3", 0, -36);
+            act.Draw((painter, time, clock) =>
+            {
+                if (time > fall)
+                {
+                    float u = Math.Clamp((time - fall) / (end - fall), 0, 1);
+                    Sprite("held-wheel").Draw(painter, from + new Vector2(420 * Ease.OutQuad(u), 0), clock, 0.9f, 540 * Ease.OutQuad(u));
+                }
+            }, behind: true);
         }
 
         return act.Sequence;
