@@ -25,16 +25,16 @@ public sealed partial class CactusScreen
         var third = hero.Sequence("toDizzy3", after: "toDizzy2").Feel(Mood.Happy).Reach("cactusPad", seconds: 0.3f).Beat("spin").Sound(Twirl).Relax(0.3f)
             .Wait(1.2f).Beat("asleep").Feel(Mood.Pleased).Wait(0.6f).WalkTo("hero").Relax();
         var sleeps = Pirouette(guard.Sequence("toDizzy3", after: "dizzy2").Show(Flushed).At(third, "spin").Feel(Mood.Shocked, 0.1f), 3).Ripple(Rotation, 0.6f, u => 10 * Curves.Ring(u, 2)).Wait(0.6f)
-            .Feel(Mood.Asleep, 0.4f).Pose(0.5f, crouch: 24, lean: -18, nod: 20, near: (30, 30), far: (40, 20)).Utter(Guard.Voice.Yawn)
+            .Feel(Mood.Asleep, 0.4f).Pose(0.5f, crouch: 24, lean: -18, nod: 20, near: SleepingArms.Near, far: SleepingArms.Far).Utter(Guard.Voice.Yawn)
             .Meanwhile(a => a.Part("ball").Move(0.5f, offset: (80, 170), ease: Ease.InQuad).Sound(Foley.Boing).Move(0.3f, offset: (150, 210), ease: Ease.OutQuad).Hide("ball"))
             .Wait(0.8f);
         Sound(Sound_s45_Cactus_toDizzy3, third, sleeps);
         Asleep(guard.Sequence("sleep1", after: "toDizzy3"));
 
         // The sleeping cactus's pad comes off in the hero's hand; it does not wake.
-        var taking = hero.Sequence("takeSabres", from: "hero").WalkTo("atCactus1").Feel(Mood.Set).LookAt("cactusPad").Reach("cactusPad", seconds: 0.45f).Beat("grab")
+        var taking = hero.Sequence("takeSabres", from: "hero").WalkTo("atCactus1").Feel(Mood.Set).LookAt("sleepingPad").Reach("sleepingPad", seconds: 0.45f).Beat("grab")
             .Sound(Foley.Snip.Gain(0.6f)).Hold("held-hand").Feel(Mood.Happy).Pose(0.3f, near: (30, -40)).Beat("held").Admire().Pocket().WalkTo("hero").Relax();
-        var losing = guard.Sequence("takeSabres", after: "sleep1").Hide("ball").Show(Flushed).Feel(Mood.Asleep, 0).Pose(0, crouch: 24, lean: -18, nod: 20, near: (30, 30), far: (40, 20))
+        var losing = guard.Sequence("takeSabres", after: "sleep1").Hide("ball").Show(Flushed).Feel(Mood.Asleep, 0).Pose(0, crouch: 24, lean: -18, nod: 20, near: SleepingArms.Near, far: SleepingArms.Far)
             .At(taking, "grab").Then(a => CutPad(a)).Ripple(Nod, 0.5f, u => 6 * Curves.Hump(u)).Utter(Guard.Voice.Snore.Gain(0.5f));
         Sound(Sound_s45_Cactus_takeSabres, taking, losing);
         Asleep(guard.Sequence("sleep2", after: "takeSabres"), stump: true);
@@ -47,6 +47,9 @@ public sealed partial class CactusScreen
     private static Act Pirouette(Act act, int turns) => act.Ripple(Lift, turns * 0.36f, u => 10 * Curves.Hump(u)).Ripple(Limb.NearHand.Of(LimbChannel.Y), turns * 0.36f, u => -40 * Curves.Hump(u))
         .Repeat(turns * 2, a => a.Turn(-a.Heading).Wait(0.02f));
 
+    /// <summary>How the sleeping cactus lies back: one pad on its belly, the other flopped out towards the path, where it can be taken.</summary>
+    private static readonly (Xy Near, Xy Far) SleepingArms = ((30, 30), (84, 26));
+
     /// <summary>The pad on its far arm is gone: the arm ends in the cut.</summary>
     private static Act CutPad(Act act) => act.To(Limb.FarHand.Of(LimbChannel.Grip), 1);
 
@@ -58,7 +61,7 @@ public sealed partial class CactusScreen
     /// <summary>Slumped on its roots and snoring, the ball gone from its crown, and its pad too once the hero has it.</summary>
     private static void Asleep(Act act, bool stump = false)
     {
-        act.Hide("ball").Show(Flushed).Feel(Mood.Asleep, 0).Pose(0, crouch: 24, lean: -18, nod: 20, near: (30, 30), far: (40, 20));
+        act.Hide("ball").Show(Flushed).Feel(Mood.Asleep, 0).Pose(0, crouch: 24, lean: -18, nod: 20, near: SleepingArms.Near, far: SleepingArms.Far);
         if (stump)
         {
             CutPad(act);

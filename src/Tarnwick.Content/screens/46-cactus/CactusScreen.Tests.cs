@@ -82,7 +82,7 @@ public sealed partial class CactusScreen
             // It comes up a finger's breadth, shakes, and thumps down again.
             float up = time > lifts + 0.3f && time < drops ? 6 + MathF.Sin(time * 60) : 0;
             Sprite("barbell").Draw(painter, bar - new Vector2(0, up), clock, 0.9f);
-        }, behind: true);
+        });
         var shows = boss.Sequence("strong1", from: "boss").Feel(Mood.Sly).Pose(0.3f, near: (20, -100), far: (30, -96), grips: (0, 0)).Ripple(Squash, 0.6f, u => 0.06f * Curves.Hump(u))
             .Sound(Foley.Creak.Pitched(0.6f)).Think("test-strength", 1.4f).Relax().Wait(0.6f).Laugh(1).Relax();
         Sound(Sound_s45_Cactus_strong1, tries, shows);
