@@ -44,9 +44,9 @@ public sealed partial class CactusScreen
         boss.Sequence("idle", from: "boss").Feel(Mood.Sly, 0).Idle(5).Blink();
 
         // The first visit: the room shows the party arriving, then pans to the boss, who steps out, gloats, and hides again.
-        Sound(Sound_s45_Cactus_open, boss.Sequence("open", from: "boss").Feel(Mood.Sly, 0).Wait(5.4f).WalkTo("bossAside").Feel(Mood.Sly).Laugh(1.2f)
+        Sound(Sound_s45_Cactus_open, boss.Sequence("open", from: "boss").Feel(Mood.Sly, 0).Wait(4.6f).WalkTo("bossAside").Feel(Mood.Sly).Laugh(0.9f)
             .PointAt(Spot.Near("hero2", 600, -200)).Wait(0.6f).Pose(0.3f, near: (10, 20), far: (14, 22)).Ripple(Nod, 0.6f, u => 8 * Curves.Wave(u, 2)).Wait(0.6f)
-            .Relax().WalkTo("boss").Relax());
+            .Think("test-funny test-strength test-brain", 1.5f).Relax().WalkTo("boss").Relax());
 
         var asks = hero.Sequence("talkBoss1", from: "hero2").WalkTo("hero3").Feel(Mood.Pleased).Wave().Wait(0.4f).Beat("asked").Wait(1.8f).Feel(Mood.Sad).Wait(0.4f)
             .Turn(1).WalkTo("hero2").Turn(-1).Relax();
