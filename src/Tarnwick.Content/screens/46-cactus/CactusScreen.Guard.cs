@@ -58,7 +58,8 @@ public sealed partial class CactusScreen
             .Part("flower", f => f.Swing(8, 4, 2)).Wait(1.6f).Blink().Wait(1.2f).LookAt("hero").Wait(1.2f - 0.2f).LookAhead();
         Sound(Sound_s45_Cactus_bird_toMusic, bird.Sequence("toMusic", from: "bird").Show("slung-guitar").Feel(Mood.Pleased).TakeUpGuitar().Utter(Cast.BirdMan.Voice.Hm));
         // The tune goes round on its own channel for as long as the bird-man plays: one pass of it, what rings on folded back.
-        var playing = bird.Sequence("music_loop", after: "toMusic").Feel(Mood.Happy, 0).PlayChords(DanceChords).Sound(ChaCha);
+        var playing = bird.Sequence("music_loop", after: "toMusic").Feel(Mood.Happy, 0).Stream(Fx.Notes with { Scale = 1.4f }, MusicPass, Spot.Near("bird", -60, -250))
+            .PlayChords(DanceChords).Sound(ChaCha);
         Sound(Sound_s45_Cactus_bird_music_loop_guitar, playing.Sequence.Sound.Looped(MusicPass));
         Sound(Sound_s45_Cactus_bird_music_finish, bird.Sequence("music_finish", after: "music_loop").PutAwayGuitar().Feel(Mood.Pleased).Wait(0.3f).Relax());
 
