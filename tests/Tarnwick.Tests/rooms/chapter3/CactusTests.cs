@@ -200,24 +200,27 @@ public class CactusTests
         Assert.True(game.Has(S46_Bycicle) && !game.Game.screen45State.solvedBossFunnyTest);
     }
 
-    /// <summary>The last test passed by whatever way ends the room for the hug, with the bar emptied.</summary>
-    [Fact]
-    public void TheBlownUpBirdManPassesTheLastTestAndTheRoomEndsForTheNextWithTheBarEmpty()
+    /// <summary>The last test passed by whatever way ends the room for the hug, with the bar emptied: the blown-up bird-man lifted on the way in, or the river won.</summary>
+    [Theory]
+    [InlineData(true, "strong2")]
+    [InlineData(false, "winRiddle")]
+    public void TheLastTestPassedEndsTheRoomForTheNextWithTheBarEmpty(bool strengthLast, string result)
     {
         var game = Visit(settle: false, prepare: g =>
         {
             var record = g.Game.screen45State;
             (record.cactusDrunk, record.cactus1Sleeping, record.tookCactusFromCactus, record.cactus2HasFallen) = (true, true, true, true);
-            (record.solvedBossFunnyTest, record.solvedBossBrainTest) = (true, true);
-            record.enterFrom = GameManager.Screen45State.EnterFromEnum.RightWithBirdInflated;
+            (record.solvedBossFunnyTest, record.solvedBossBrainTest, record.solvedBossStrengthTest) = (true, true, !strengthLast);
+            record.enterFrom = strengthLast ? GameManager.Screen45State.EnterFromEnum.RightWithBirdInflated : GameManager.Screen45State.EnterFromEnum.BrainTest;
             ItemsManager.Instance.AddItem(S45_Hand);
         });
-        Assert.Equal(("strong2", Screen45Manager.LeftViewX), (Hero(game).CurrentSequence, Background(game)));
+        Assert.Equal((result, Screen45Manager.LeftViewX), (Hero(game).CurrentSequence, Background(game)));
         game.RunUntil(() => Hero(game).CurrentSequence == "finish", "the finish");
         Assert.True(game.Game.screen45State.solvedBossStrengthTest);
         game.RunUntil(() => !game.Navigator.mDuringScreen, "the way on");
         Assert.False(game.Has(S45_Hand));
         Assert.Contains(game.Events, e => e.StartsWith("ScreenTime", StringComparison.Ordinal));
+        Assert.Contains(game.Events, e => e.Contains("eventId=23", StringComparison.Ordinal));
         game.RunUntil(() => game.Log.Any(line => line.Contains("Screen 49 (", StringComparison.Ordinal)), "the way on to the hug", 10);
     }
 
