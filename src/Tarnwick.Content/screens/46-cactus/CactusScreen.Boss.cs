@@ -72,7 +72,7 @@ public sealed partial class CactusScreen
 
     private void TheEnd(Clip hero, Clip boss)
     {
-        var honoured = hero.Sequence("finish", from: "hero3").Feel(Mood.Wonder).Wait(1.3f).Beat("pinned").Feel(Mood.Happy).Cheer().Wait(0.6f).Wave(0.8f).Turn(-1)
+        var honoured = hero.Sequence("finish", from: "hero3").Feel(Mood.Wonder).Wait(1.3f).Beat("pinned").Burst(Fx.Sparkles, Spot.Near("hero3", -6, -168)).Sound(Stings.Found).Feel(Mood.Happy).Cheer().Wait(0.6f).Wave(0.8f).Turn(-1)
             .WalkTo("offLeft");
         var pins = boss.Sequence("finish", from: "boss").Feel(Mood.Pleased).WalkTo(Spot.Near("hero3", -110, 0)).TakeOut("medal").Reach(Spot.Near("hero3", -10, -150)).Sound(Foley.Clink)
             .LetGo().Relax().Feel(Mood.Happy).Laugh(0.8f).Wave(1.2f);
@@ -80,7 +80,7 @@ public sealed partial class CactusScreen
         {
             if (time >= honoured.Sequence.TimeOf("pinned"))
             {
-                Sprite("medal").Draw(painter, honoured.Sequence.Where(time) + new Vector2(0, -150), clock, 0.8f);
+                Sprite("medal").Draw(painter, honoured.Sequence.Where(time) + new Vector2(-6, -168), clock, 1.5f);
             }
         });
         Sound(Sound_s45_Cactus_finish, honoured, pins);
