@@ -36,6 +36,9 @@ public abstract partial class Production
     /// <summary>The sound of the n-th step on this floor.</summary>
     public Func<int, Sfx> Floor { get; protected set; } = Footsteps.Wood;
 
+    /// <summary>Where its world lies, in the picture's units: the picture itself, unless the room pans across a wider one.</summary>
+    public Box Extent { get; protected set; } = Viewport.Picture;
+
     internal IReadOnlyList<StagedState> States => staged.Value.states;
     internal string Folder => file[..(file.LastIndexOf('/') + 1)];
     private SvgFile File => SvgFile.Load(file);

@@ -82,8 +82,8 @@ public class ChaptersTests
     }
 
     [Theory]
-    [InlineData(46)]
     [InlineData(56)]
+    [InlineData(60)]
     public void AChapterThatIsNotPackagedLeadsBackToAWorkingMenuWithNothingLeftBehind(int resumePoint)
     {
         var game = Simulation.Resume(resumePoint);

@@ -80,7 +80,8 @@ public static class EffectVerbs
             var size = new Vector2(76 + (84 * things.Length), 136);
             var head = act.Crown(at)(start);
             var center = head + new Vector2((side ?? act.Heading) * (46 + (size.X / 2)), -54);
-            center = Vector2.Clamp(center, (size / 2) + new Vector2(8, 70), Viewport.Picture.Size - (size / 2) - new Vector2(8));
+            var world = act.Production.Extent;
+            center = Vector2.Clamp(center, world.TopLeft + (size / 2) + new Vector2(8, 70), world.BottomRight - (size / 2) - new Vector2(8));
             act.Sound(Foley.Bubble).Draw((painter, time, clock) =>
             {
                 for (int i = 0; i < 2; i++)

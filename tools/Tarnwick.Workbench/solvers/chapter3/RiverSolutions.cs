@@ -23,10 +23,15 @@ public static class RiverSolutions
     }
 }
 
-/// <summary>Plays the river game by taps: the next boarder of the fewest-crossings way, then the move button once the boat holds that load.</summary>
-internal sealed class RiverSolver() : RoomSolver(43)
+/// <summary>
+/// Plays the river game by taps: the next boarder of the fewest-crossings way, then the move button once the boat holds that
+/// load. The cactus room's chart plays its river test with it.
+/// </summary>
+internal sealed class RiverSolver
 {
-    public override void Move(Simulation game)
+    private IReadOnlyList<RiverCharacter> planned = [];
+
+    public void Move(Simulation game)
     {
         var attempt = game.Find<Screen42Manager>().Attempt;
         if (attempt.Phase != RiverPhase.Play)
@@ -41,15 +46,12 @@ internal sealed class RiverSolver() : RoomSolver(43)
 
         bool right = attempt.mStateBoatPositionIsRight;
         var bank = right ? CharacterStateEnum.RightSide : CharacterStateEnum.LeftSide;
-        if (planned.Where(who => attempt.State(who) == bank).Cast<RiverCharacter?>().FirstOrDefault() is { } next)
+        string mark = planned.Where(who => attempt.State(who) == bank).Cast<RiverCharacter?>().FirstOrDefault() is { } next
+            ? Screen42Manager.BankMark(next, right)
+            : "DT_42BoatMoveButton";
+        if (game.CanTap(mark))
         {
-            TapFirst(game, Screen42Manager.BankMark(next, right));
-        }
-        else
-        {
-            TapFirst(game, "DT_42BoatMoveButton");
+            game.Tap(mark);
         }
     }
-
-    private IReadOnlyList<RiverCharacter> planned = [];
 }
