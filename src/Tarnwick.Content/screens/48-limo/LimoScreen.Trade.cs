@@ -31,7 +31,7 @@ public sealed partial class LimoScreen
             int door = (int)rider.Monkey;
             var monkey = Puppet(rider.Clip, rider.Rig, at: $"monkey{door}", size: 0.78f);
             string idle = $"{rider.Name}_idle";
-            Wait(monkey.Sequence(idle, from: $"monkey{door}"), rider, door);
+            Wait(monkey.Loop(idle, from: $"monkey{door}"), rider, door);
             foreach (var deal in MonkeyTrade.Deals[rider.Monkey].Append(MonkeyTrade.GivesBackTheDog).Where(d => rider.Monkey == Monkey.Balloon || d != MonkeyTrade.GivesBackTheDog))
             {
                 var walk = Approach(hero.Sequence(deal.Sequence, from: "trade"), door, deal.Takes);

@@ -166,14 +166,14 @@ public sealed partial class LimoScreen() : Screen<Screen47Manager>("screens/48-l
             State("Screen47DoorCloseAnimation", $"Door{k}").Part($"DoorLeaf{k}").Move(0.22f, stretch: (1, 1), ease: Ease.InQuad).Squish(0.06f, 0.2f);
         }
 
-        Prop("fish47_baked").Sequence("fish_swim").Part("fish").Bob((0, 6), 1.2f, 2).Part("fish").Swing(6, 1.2f, 1);
-        Prop("forest_dude47_baked").Sequence("dude_peek").Part("dude").Swing(8, 1.6f, 2);
-        Prop("pig_loop47_baked").Sequence("pig_loop").Part("pig").Squish(0.1f, 0.8f).Part("pig").Bob((0, 4), 0.8f);
-        Prop("pineapple47_baked").Sequence("pineapple_bop").Part("pineapple").Wobble(10, 1.2f, 2);
-        Prop("bunny2_47_baked").Sequence("lilac_hop").Part("lilac").Bob((0, 14), 0.9f, 2);
-        Prop("bunny47_baked").Sequence("navy_nod").Part("navy").Swing(-5, 1.4f, 2);
-        Prop("egglady47_baked").Sequence("egg_wobble").Part("egg").Wobble(14, 1.4f, 3);
-        Prop("carrot47_baked").Sequence("carrot_bounce").Part("carrot").Bob((4, 8), 1, 2);
+        Prop("fish47_baked").Loop("fish_swim").Part("fish").Bob((0, 6), 1.2f, 2).Part("fish").Swing(6, 1.2f, 1);
+        Prop("forest_dude47_baked").Loop("dude_peek").Part("dude").Swing(8, 1.6f, 2);
+        Prop("pig_loop47_baked").Loop("pig_loop").Part("pig").Squish(0.1f, 0.8f).Part("pig").Bob((0, 4), 0.8f);
+        Prop("pineapple47_baked").Loop("pineapple_bop").Part("pineapple").Wobble(10, 1.2f, 2);
+        Prop("bunny2_47_baked").Loop("lilac_hop").Part("lilac").Bob((0, 14), 0.9f, 2);
+        Prop("bunny47_baked").Loop("navy_nod").Part("navy").Swing(-5, 1.4f, 2);
+        Prop("egglady47_baked").Loop("egg_wobble").Part("egg").Wobble(14, 1.4f, 3);
+        Prop("carrot47_baked").Loop("carrot_bounce").Part("carrot").Bob((4, 8), 1, 2);
 
         Sound(Sound_s47_Limo_memory_game, Stings.Play(Instrument.Glockenspiel, "c6 e6 g6 c7 g6 e6 c6 e6", 0.9f, 0.35f));
         Sound(Sound_s47_Limo_memory_game_door_close, Foley.Thud.Pitched(1.3f).Gain(0.5f).Repeat(5, 0.1f, 1.05f));
