@@ -39,7 +39,7 @@ public sealed partial class LimoScreen
                 var takes = deal.Takes is { } item && item != deal.Gives;
                 if (deal.Takes is { } taken)
                 {
-                    reply.Reach($"hand{door}", seconds: 0.2f).Hold(Picture(taken), Limb.FarHand, scale: 0.7f).Relax(0.2f);
+                    reply.Reach($"hand{door}", seconds: 0.2f).Hold(Picture(taken), Limb.FarHand, scale: 1).Relax(0.2f);
                 }
 
                 React(reply, rider, deal);
@@ -105,7 +105,7 @@ public sealed partial class LimoScreen
 
     /// <summary>What the monkey has in hand whenever it stands in its door.</summary>
     private static Act Holding(Act act, (Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider) =>
-        rider.Has is { } thing ? act.Hold(thing, Limb.NearHand, scale: rider.Monkey == Monkey.Balloon ? 0.8f : 0.6f) : act;
+        rider.Has is { } thing ? act.Hold(thing, Limb.NearHand, scale: rider.Monkey == Monkey.Balloon ? 1.1f : 0.85f) : act;
 
     /// <summary>How the monkey takes what it is given: gladly, for the thing it wanted; crossly, for anything else; and with a wish, for nothing.</summary>
     private static void React(Act reply, (Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider, MonkeyTrade.Deal deal)
@@ -117,7 +117,7 @@ public sealed partial class LimoScreen
             switch (rider.Monkey)
             {
                 case Monkey.Balloon:
-                    reply.Feel(Mood.Happy).Utter(voice.Giggle).Sound(Foley.Squeak.Repeat(4, 0.12f, 1.2f)).Tremble(0.6f).Hold(Picture(GAME_ITEMS.S47_BallonDog), Limb.FarHand, scale: 0.7f);
+                    reply.Feel(Mood.Happy).Utter(voice.Giggle).Sound(Foley.Squeak.Repeat(4, 0.12f, 1.2f)).Tremble(0.6f).Hold(Picture(GAME_ITEMS.S47_BallonDog), Limb.FarHand, scale: 1);
                     break;
                 case Monkey.Sleeping:
                     reply.Feel(Mood.Asleep).Sound(voice.Snore).Wait(0.5f).Think(rider.Wants, 1.4f, side: -1);
@@ -147,7 +147,7 @@ public sealed partial class LimoScreen
                     reply.Feel(Mood.Wonder).LetGo(Limb.NearHand).Wait(0.3f).Feel(Mood.Happy).Utter(voice.Hooray).Burst(Fx.Sparkles with { Count = 8 }).Wait(0.6f);
                     break;
                 case Monkey.Balloon when deal.Gives is not null:
-                    reply.Feel(Mood.Set).Sound(Foley.Paper.Repeat(3, 0.2f)).Tremble(0.7f).Feel(Mood.Pleased).Hold(Picture(GAME_ITEMS.S47_PaperBird), Limb.FarHand, scale: 0.7f);
+                    reply.Feel(Mood.Set).Sound(Foley.Paper.Repeat(3, 0.2f)).Tremble(0.7f).Feel(Mood.Pleased).Hold(Picture(GAME_ITEMS.S47_PaperBird), Limb.FarHand, scale: 1);
                     break;
                 case Monkey.Balloon:
                     reply.Feel(Mood.Pleased).Utter(voice.Hm).NodYes().LetGo(Limb.FarHand);
@@ -159,7 +159,7 @@ public sealed partial class LimoScreen
 
             if (deal.Gives is { } given && rider.Monkey is not Monkey.Balloon)
             {
-                reply.Hold(Picture(given), Limb.FarHand, scale: 0.7f);
+                reply.Hold(Picture(given), Limb.FarHand, scale: 1);
             }
 
             return;
