@@ -132,7 +132,7 @@ public sealed partial class LimoScreen() : Screen<Screen47Manager>("screens/48-l
         var paying = hero.Sequence("hero_give_money1", from: "hero").LookAt("driverHand").Feel(Mood.Pleased).TakeOut(Bill, scale: 0.8f).Reach("driverHand").Beat("give").Sound(Foley.Rustle)
             .LetGo().Relax().Wait(1.2f).WalkTo("trade").ThenLoop("monkey_game_idle");
         var taking = driver.Sequence("hero_give_money1", from: "driver").At(paying, "give").Reach("driverHand", seconds: 0.2f).Hold(Bill, scale: 0.8f).Feel(Mood.Pleased).NodYes()
-            .Sound(Foley.Coin).Pocket().PointAt("doors").Wait(0.6f).LowerArms().ThenLoop("monkey_driver_idle");
+            .Sound(Foley.Coin).Pocket().PointAt("doors").Wait(0.6f).LowerArms().Turn(-1).Relax().ThenLoop("monkey_driver_idle");
         Sound(Sound_s47_Limo_hero_give_moeny1, paying, taking);
 
         var offering = hero.Sequence("hero_give_money_wrong", from: "hero").LookAt("driverHand").TakeOut(Bill, scale: 0.95f).Reach("driverHand").Beat("offer").Wait(1.6f)
@@ -145,7 +145,7 @@ public sealed partial class LimoScreen() : Screen<Screen47Manager>("screens/48-l
         Sound(Sound_s47_Limo_hero_banana, asking, fare);
 
         var back = hero.Sequence("back_to_monkey_game", from: "hero").WalkTo("trade").ThenLoop("monkey_game_idle");
-        var again = driver.Sequence("back_to_monkey_game", from: "driver").LookAt("hero").NodYes().PointAt("doors").Wait(0.5f).LowerArms().ThenLoop("monkey_driver_idle");
+        var again = driver.Sequence("back_to_monkey_game", from: "driver").LookAt("hero").NodYes().PointAt("doors").Wait(0.5f).LowerArms().Turn(-1).Relax().ThenLoop("monkey_driver_idle");
         Sound(Sound_s47_Limo_back_to_monkey_game, back, again);
 
         hero.Sequence("monkey_game_idle", from: "trade").Ready(4);
