@@ -10,7 +10,7 @@ public sealed partial class LimoScreen() : Screen<Screen47Manager>("screens/48-l
     protected override void Stage()
     {
         Floor = Footsteps.Sand;
-        Music(DesertMusic.Road);
+        Music(LimoMusic.Lounge);
         var hero = Puppet("hero47b_baked", Cast.Hero, at: "hero", size: 0.8f);
         var bird = Puppet("birdman47_baked", Cast.BirdMan, at: "bird", size: 0.85f);
         var giraffe = Puppet("giraffe47a_baked", DesertCast.Giraffe, at: "giraffe", size: 0.8f);
