@@ -9,7 +9,7 @@ public static class LimoCast
         Hip = 50,
         Neck = (2, -58),
         Shoulder = (22, -50),
-        HeadHeight = 100,
+        HeadHeight = 125,
         Stance = 12,
         Girth = 6,
         Arm = new(58, 12, "#2f8f9d", "#1f6f7a"),
@@ -74,12 +74,12 @@ public static class LimoCast
         Hip = 30,
         Neck = (0, -40),
         Shoulder = (18, -34),
-        HeadHeight = 76,
+        HeadHeight = 110,
         Stance = 9,
         Arm = new(40, 10, "#d8ac80", "#b88a60"),
         Leg = new(28, 11, "#d8ac80", "#b88a60"),
         ShadowWidth = 38,
     };
 
-    private static Rig Monkey(string name, Voice voice) => new($"screens/48-limo/monkeys/{name}.svg", voice) { HeadHeight = 80, StepPitch = 1.3f };
+    private static Rig Monkey(string name, Voice voice) => new($"screens/48-limo/monkeys/{name}.svg", voice) { HeadHeight = 108, StepPitch = 1.3f };
 }
