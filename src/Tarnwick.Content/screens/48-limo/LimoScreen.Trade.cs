@@ -22,6 +22,9 @@ public sealed partial class LimoScreen
         (Monkey.Crying, "monkey_cry47b_baked", LimoCast.Baby, "cry", null, "Items/S47_BallonDog"),
     ];
 
+    /// <summary>Where a monkey's wish shows: straight over its head, above its door.</summary>
+    private static string Wish((Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider) => $"wish{(int)rider.Monkey}";
+
     private static string Picture(GAME_ITEMS item) => ItemsManager.PicturePath(item);
 
     private void TheTrade(Clip hero)
@@ -86,7 +89,7 @@ public sealed partial class LimoScreen
         };
         waiting.Feel(mood, 0).Ripple(Lift, WaitPass, u => 2 * Math.Abs(Curves.Wave(u, 5))).Ripple(Nod, WaitPass, u => 3 * Curves.Wave(u, 3))
             .Part("tail", tail => tail.Swing(8, WaitPass, 3));
-        waiting.At(wish).Think(rider.Wants, WishFor, side: -1).At(wish + WishFor + 0.4f);
+        waiting.At(wish).Think(rider.Wants, WishFor, at: $"wish{door}", side: 0).At(wish + WishFor + 0.4f);
         if (rider.Monkey != Monkey.Sleeping)
         {
             waiting.Blink();
@@ -120,13 +123,13 @@ public sealed partial class LimoScreen
                     reply.Feel(Mood.Happy).Utter(voice.Giggle).Sound(Foley.Squeak.Repeat(4, 0.12f, 1.2f)).Tremble(0.6f).Hold(Picture(GAME_ITEMS.S47_BallonDog), Limb.FarHand, scale: 1);
                     break;
                 case Monkey.Sleeping:
-                    reply.Feel(Mood.Asleep).Sound(voice.Snore).Wait(0.5f).Think(rider.Wants, 1.4f, side: -1);
+                    reply.Feel(Mood.Asleep).Sound(voice.Snore).Wait(0.5f).Think(rider.Wants, 1.4f, at: Wish(rider), side: 0);
                     break;
                 case Monkey.Crying:
-                    reply.Feel(Mood.Sad).Utter(voice.Sob).Ripple(Lift, 1, u => 3 * Math.Abs(Curves.Wave(u, 4))).Think(rider.Wants, 1.4f, side: -1);
+                    reply.Feel(Mood.Sad).Utter(voice.Sob).Ripple(Lift, 1, u => 3 * Math.Abs(Curves.Wave(u, 4))).Think(rider.Wants, 1.4f, at: Wish(rider), side: 0);
                     break;
                 default:
-                    reply.Feel(rider.Monkey == Monkey.Angry ? Mood.Furious : Mood.Wonder).ShakeHead(0.5f).Think(rider.Wants, 1.4f, side: -1);
+                    reply.Feel(rider.Monkey == Monkey.Angry ? Mood.Furious : Mood.Wonder).ShakeHead(0.5f).Think(rider.Wants, 1.4f, at: Wish(rider), side: 0);
                     break;
             }
 
@@ -167,6 +170,6 @@ public sealed partial class LimoScreen
 
         // Not what it wanted: it throws the thing over its shoulder into the car and thinks of what it does want.
         reply.Feel(rider.Monkey == Monkey.Crying ? Mood.Sad : Mood.Furious).Utter(rider.Monkey == Monkey.Crying ? voice.Sob : voice.Grumble).ShakeHead(0.4f)
-            .Pose(0.2f, far: (-30, -70)).Beat("toss").LetGo(Limb.FarHand).Sound(Foley.Whoosh.Gain(0.5f)).Relax(0.2f).Think(rider.Wants, 1.3f, side: -1);
+            .Pose(0.2f, far: (-30, -70)).Beat("toss").LetGo(Limb.FarHand).Sound(Foley.Whoosh.Gain(0.5f)).Relax(0.2f).Think(rider.Wants, 1.3f, at: Wish(rider), side: 0);
     }
 }
