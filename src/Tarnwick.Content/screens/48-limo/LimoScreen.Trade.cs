@@ -114,7 +114,7 @@ public sealed partial class LimoScreen
     private static void React(Act reply, (Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider, MonkeyTrade.Deal deal)
     {
         var voice = rider.Rig.Voice;
-        bool wanted = deal.Gives is not null && deal.Takes is not null || deal.Sequence == "balloon_balloon";
+        bool wanted = deal.Gives is not null && deal.Takes is not null;
         if (deal.Takes is null)
         {
             switch (rider.Monkey)
@@ -136,8 +136,18 @@ public sealed partial class LimoScreen
             return;
         }
 
+        if (deal == MonkeyTrade.Deals[Monkey.Balloon][0])
+        {
+            // His own dog back: he takes it and keeps it for later, but it is no trade.
+            reply.Feel(Mood.Pleased).Utter(voice.Hm).NodYes().Pocket(Limb.FarHand);
+            return;
+        }
+
         if (wanted)
         {
+            // The thing it wanted: it holds it up high and hops for joy before anything else.
+            reply.Feel(Mood.Happy, 0.1f).Pose(0.25f, far: (10, -70), grips: (0, -1), ease: Ease.OutBack).Sound(Stings.Right.Gain(0.5f))
+                .Ripple(Lift, 0.5f, u => 14 * Curves.Arc(u)).Burst(Fx.Sparkles with { Count = 6 }).Wait(0.5f).LowerArms(0.2f);
             switch (rider.Monkey)
             {
                 case Monkey.Sleeping:
@@ -149,11 +159,8 @@ public sealed partial class LimoScreen
                 case Monkey.Banana:
                     reply.Feel(Mood.Wonder).LetGo(Limb.NearHand).Wait(0.3f).Feel(Mood.Happy).Utter(voice.Hooray).Burst(Fx.Sparkles with { Count = 8 }).Wait(0.6f);
                     break;
-                case Monkey.Balloon when deal.Gives is not null:
-                    reply.Feel(Mood.Set).Sound(Foley.Paper.Repeat(3, 0.2f)).Tremble(0.7f).Feel(Mood.Pleased).Hold(Picture(GAME_ITEMS.S47_PaperBird), Limb.FarHand, scale: 1);
-                    break;
                 case Monkey.Balloon:
-                    reply.Feel(Mood.Pleased).Utter(voice.Hm).NodYes().LetGo(Limb.FarHand);
+                    reply.Feel(Mood.Set).Sound(Foley.Paper.Repeat(3, 0.2f)).Tremble(0.7f).Feel(Mood.Pleased).Hold(Picture(GAME_ITEMS.S47_PaperBird), Limb.FarHand, scale: 1);
                     break;
                 default:
                     reply.Feel(Mood.Happy).Utter(voice.Hooray).Ripple(Lift, 0.5f, u => 10 * Curves.Arc(u)).Wait(0.6f);
@@ -169,7 +176,7 @@ public sealed partial class LimoScreen
         }
 
         // Not what it wanted: it throws the thing over its shoulder into the car and thinks of what it does want.
-        reply.Feel(rider.Monkey == Monkey.Crying ? Mood.Sad : Mood.Furious).Utter(rider.Monkey == Monkey.Crying ? voice.Sob : voice.Grumble).ShakeHead(0.4f)
+        reply.Sound(Stings.Wrong.Gain(0.35f)).Feel(rider.Monkey == Monkey.Crying ? Mood.Sad : Mood.Furious).Utter(rider.Monkey == Monkey.Crying ? voice.Sob : voice.Grumble).ShakeHead(0.4f)
             .Pose(0.2f, far: (-30, -70)).Beat("toss").LetGo(Limb.FarHand).Sound(Foley.Whoosh.Gain(0.5f)).Relax(0.2f).Think(rider.Wants, 1.3f, at: Wish(rider), side: 0);
     }
 }
