@@ -35,6 +35,7 @@ public sealed partial class LimoScreen
             var monkey = Puppet(rider.Clip, rider.Rig, at: $"monkey{door}", size: 0.78f);
             string idle = $"{rider.Name}_idle";
             Wait(monkey.Loop(idle, from: $"monkey{door}"), rider, door);
+            Glad(monkey.Sequence(Content(rider), from: $"monkey{door}"), rider);
             foreach (var deal in MonkeyTrade.Deals[rider.Monkey].Append(MonkeyTrade.GivesBackTheDog).Where(d => rider.Monkey == Monkey.Balloon || d != MonkeyTrade.GivesBackTheDog))
             {
                 var walk = Approach(hero.Sequence(deal.Sequence, from: "trade"), door, deal.Takes);
@@ -59,7 +60,7 @@ public sealed partial class LimoScreen
                 }
 
                 walk.Turn(-1).WalkTo("trade").Turn(1).ThenLoop("monkey_game_idle");
-                reply.At(walk).ThenLoop(idle);
+                reply.At(walk).ThenLoop(deal.Takes is not null && deal.Gives is not null ? Content(rider) : idle);
                 Sound(deal.Sound, walk, reply);
             }
         }
@@ -104,6 +105,17 @@ public sealed partial class LimoScreen
             Monkey.Angry => voice.Grumble.Gain(0.25f),
             _ => voice.Hm.Gain(0.2f),
         }).At(WaitPass);
+    }
+
+    /// <summary>The wait of a monkey that has had what it wanted: it wishes for nothing more, until the hero comes again.</summary>
+    private static string Content((Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider) => $"{rider.Name}_glad";
+
+    private static void Glad(Act waiting, (Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider)
+    {
+        Holding(waiting, rider);
+        waiting.Feel(Mood.Happy, 0).Ripple(Lift, WaitPass, u => 3 * Math.Abs(Curves.Wave(u, 6))).Ripple(Nod, WaitPass, u => 5 * Curves.Wave(u, 4))
+            .Part("tail", tail => tail.Swing(12, WaitPass, 4)).Wait(WaitPass * 0.4f).Blink().Wait(WaitPass * 0.4f).Blink().At(WaitPass)
+            .At(0).Sound(rider.Rig.Voice.Hm.Gain(0.15f)).At(WaitPass);
     }
 
     /// <summary>What the monkey has in hand whenever it stands in its door.</summary>

@@ -36,10 +36,12 @@ public sealed class LimoJoinsTests
         foreach (var (monkey, deals) in MonkeyTrade.Deals)
         {
             var (clip, idle) = Monkeys[(int)monkey - 1];
+            string glad = idle.Replace("_idle", "_glad", StringComparison.Ordinal);
             foreach (var deal in monkey == MonkeyTrade.Monkey.Balloon ? [.. deals, MonkeyTrade.GivesBackTheDog] : deals)
             {
                 joins.Add(clip, idle, deal.Sequence);
-                joins.Add(clip, deal.Sequence, idle);
+                joins.Add(clip, glad, deal.Sequence);
+                joins.Add(clip, deal.Sequence, deal.Takes is not null && deal.Gives is not null ? glad : idle);
             }
         }
 
