@@ -22,6 +22,31 @@ public sealed class LimoTests
         Assert.DoesNotContain(game.Log, line => line.Contains("already in the list") || line.Contains("is not in the list") || line.Contains("already showed"));
     }
 
+    /// <summary>Taps at random, among them wrong rows, time-outs and gifts to the wrong monkeys, leave the room still winnable.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AfterRandomTapsTheSolverStillWinsBothGames(int seed)
+    {
+        var game = FromTheCashMachine(g => g.Game.screen45State.cactus2HasFallen = true);
+        var random = new Random(seed);
+        for (int i = 0; i < 120; i++)
+        {
+            var marks = game.Marks.Where(mark => mark != "UI_47ExitLeft").ToList();
+            if (marks.Count > 0)
+            {
+                game.Tap(marks[random.Next(marks.Count)]);
+            }
+
+            game.Wait((float)random.NextDouble() * 2);
+        }
+
+        var limo = game.Game.screen47State;
+        game.SolveUntil(() => limo is { wonMemoryGame: true, wonMonkeyGame: true } && Room(game).mState == Idle1 && game.Marks.Any(), "both games won");
+        Assert.True(game.Has(S47_Corc) && game.Has(S47_Banana));
+        Assert.DoesNotContain(game.Log, line => line.Contains("already in the list") || line.Contains("is not in the list"));
+    }
+
     [Fact]
     public void BeforeTheBottleTheGiraffeIsOnlyTalkedToAndAfterItHerFirstTalkIsLongerThanTheRest()
     {
