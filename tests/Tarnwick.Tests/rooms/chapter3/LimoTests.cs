@@ -19,6 +19,7 @@ public sealed class LimoTests
         Assert.False(game.Has(S44_Bill50) || MonkeyTrade.TradeItems.Any(game.Has));
         Assert.Equal(GameManager.Screen44State.EnterFromEnum.RightLimo, game.Game.screen44State.enterFrom);
         Assert.Equal(4, game.Log.Count(line => line.Contains("StartGameLevel")));
+        Assert.Equal(Enumerable.Range(0, 4).Select(level => $"MemoryGameProgress levelReached={level} result=True"), game.Events.Where(e => e.StartsWith("MemoryGameProgress", StringComparison.Ordinal)));
         Assert.DoesNotContain(game.Log, line => line.Contains("already in the list") || line.Contains("is not in the list") || line.Contains("already showed"));
     }
 
@@ -78,6 +79,7 @@ public sealed class LimoTests
         Assert.True(Cube(game, right).IsMarkedRight && !Cube(game, wrong).IsMarkedRight);
         game.RunUntil(() => Room(game).mState == Idle1, "the lost game");
         Assert.False(game.Game.screen47State.wonMemoryGame);
+        Assert.Equal(["MemoryGameProgress levelReached=0 result=False"], game.Events.Where(e => e.StartsWith("MemoryGameProgress", StringComparison.Ordinal)));
 
         game.Tap(Giraffe).RunUntil(() => Room(game).MemoryAwaitsTap, "the first question");
         right = Room(game).mCurrentLevelAnswerIndex;
@@ -136,6 +138,16 @@ public sealed class LimoTests
         game.Tap(Driver).Settle();
         Assert.Equal(MonkeyGame, Room(game).mState);
         Assert.Single(game.Log, line => line.Contains("to: BackToMonkeyGame"));
+    }
+
+    /// <summary>The monkey being handled is drawn over the others; those after it lie under it in turn, those before it lowest.</summary>
+    [Fact]
+    public void TheHandledMonkeyIsDrawnOverTheOthers()
+    {
+        var game = FromTheCashMachine();
+        game.Tap(Driver).Settle().Tap("UI_47Door3");
+        var layers = Screen47Manager.MonkeyClips.Select(clip => game.World.Find(clip)!.Layer!.Value).ToList();
+        Assert.Equal([0, 1, 4, 3, 2], layers.Select(layer => layers.Count(other => other < layer)));
     }
 
     [Fact]
