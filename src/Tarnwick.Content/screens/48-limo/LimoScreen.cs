@@ -4,7 +4,7 @@ namespace Tarnwick.Content;
 public sealed partial class LimoScreen() : Screen<Screen47Manager>("screens/48-limo/room.svg")
 {
     private const string Things = "/screens/48-limo/things.svg#";
-    private const string Bill = Things + "bill", Bottle = Things + "bottle", Ball = Things + "ball", Balloons = Things + "balloons";
+    private const string Bill = Things + "bill", BigBills = Things + "big-bills", Bottle = Things + "bottle", Ball = Things + "ball", Balloons = Things + "balloons";
     private const string Spare = "spare";
 
     protected override void Stage()
@@ -135,7 +135,7 @@ public sealed partial class LimoScreen() : Screen<Screen47Manager>("screens/48-l
             .Sound(Foley.Coin).Pocket().PointAt("doors").Wait(0.6f).LowerArms().Turn(-1).Relax().ThenLoop("monkey_driver_idle");
         Sound(Sound_s47_Limo_hero_give_moeny1, paying, taking);
 
-        var offering = hero.Sequence("hero_give_money_wrong", from: "hero").LookAt("driverHand").TakeOut(Bill, scale: 0.95f).Reach("driverHand").Beat("offer").Wait(1.6f)
+        var offering = hero.Sequence("hero_give_money_wrong", from: "hero").LookAt("driverHand").TakeOut(BigBills, scale: 0.9f).Reach("driverHand").Beat("offer").Wait(1.6f)
             .Feel(Mood.Sheepish).Pocket().Relax();
         var refusing = driver.Sequence("hero_give_money_wrong", from: "driver").At(offering, "offer").LookAt("driverHand").Feel(Mood.Stern).ShakeHead().Think(Bill, 1.3f);
         Sound(Sound_s47_Limo_hero_give_money_wrong, offering, refusing);
