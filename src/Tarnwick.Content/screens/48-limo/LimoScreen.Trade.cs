@@ -1,0 +1,194 @@
+using static Tarnwick.Content.Channel;
+using Monkey = Tarnwick.Game.MonkeyTrade.Monkey;
+
+namespace Tarnwick.Content;
+
+/// <summary>
+/// The monkeys' trade: each monkey stands in its door with what it has and thinks now and then of what it wants, and the
+/// hero walks up to it from his place before the car with whatever he holds.
+/// </summary>
+public sealed partial class LimoScreen
+{
+    /// <summary>One pass of a monkey's wait in its door; each thinks of its wish in turn, so that no two bubbles meet.</summary>
+    private const float WaitPass = 7.5f, WishFor = 1.3f, WishStep = 1.5f;
+
+    /// <summary>The monkeys by their doors: the clip, the rig, the prefix of their sequences, what each has and what each wants.</summary>
+    private static readonly (Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants)[] Riders =
+    [
+        (Monkey.Sleeping, "monkey_sleep47a_baked", LimoCast.Sleepy, "sleep", "Items/S47_Paper", "Items/S47_Feather"),
+        (Monkey.Angry, "monkey_mad47a_baked", LimoCast.Grumpy, "mad", null, "Items/S47_Present"),
+        (Monkey.Banana, "monkey_banana47a_baked", LimoCast.Beanpole, "banana", "Items/S47_Banana", "Items/S47_PaperBird"),
+        (Monkey.Balloon, "monkey_balloon47a_baked", LimoCast.Balloon, "balloon", Balloons, "Items/S47_Paper"),
+        (Monkey.Crying, "monkey_cry47b_baked", LimoCast.Baby, "cry", null, "Items/S47_BallonDog"),
+    ];
+
+    /// <summary>Where a monkey's wish shows: straight over its head, above its door.</summary>
+    private static string Wish((Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider) => $"wish{(int)rider.Monkey}";
+
+    private static string Picture(GAME_ITEMS item) => ItemsManager.PicturePath(item);
+
+    private void TheTrade(Clip hero)
+    {
+        foreach (var rider in Riders)
+        {
+            int door = (int)rider.Monkey;
+            var monkey = Puppet(rider.Clip, rider.Rig, at: $"monkey{door}", size: 0.78f);
+            string idle = $"{rider.Name}_idle";
+            Wait(monkey.Loop(idle, from: $"monkey{door}"), rider, door);
+            Glad(monkey.Sequence(Content(rider), from: $"monkey{door}"), rider);
+            foreach (var deal in MonkeyTrade.Deals[rider.Monkey].Append(MonkeyTrade.GivesBackTheDog).Where(d => rider.Monkey == Monkey.Balloon || d != MonkeyTrade.GivesBackTheDog))
+            {
+                var walk = Approach(hero.Sequence(deal.Sequence, from: "trade"), door, deal.Takes);
+                var reply = monkey.Sequence(deal.Sequence, from: $"monkey{door}").Then(a => Holding(a, rider)).At(walk, "give");
+                var takes = deal.Takes is { } item && item != deal.Gives;
+                if (deal.Takes is { } taken)
+                {
+                    reply.Reach($"hand{door}", seconds: 0.2f).Hold(Picture(taken), Limb.FarHand, scale: 1).Relax(0.2f);
+                }
+
+                React(reply, rider, deal);
+                reply.Beat("hands");
+                walk.At(reply, "hands");
+                if (deal.Gives is { } given)
+                {
+                    reply.Reach($"hand{door}", seconds: 0.25f).Beat("give-back").LetGo(Limb.FarHand).Relax(0.2f);
+                    walk.At(reply, "give-back").Reach($"hand{door}", seconds: 0.15f).Hold(Picture(given), scale: 0.7f).Feel(Mood.Pleased).Admire().Pocket();
+                }
+                else if (takes || deal.Takes is not null)
+                {
+                    walk.Feel(Mood.Sheepish).Shrug(0.2f);
+                }
+
+                walk.Turn(-1).WalkTo("trade").Turn(1).ThenLoop("monkey_game_idle");
+                reply.At(walk).ThenLoop(deal.Takes is not null && deal.Gives is not null ? Content(rider) : idle);
+                Sound(deal.Sound, walk, reply);
+            }
+        }
+    }
+
+    /// <summary>The hero walks up to the monkey's door and holds out what he brings, or only waves at it.</summary>
+    private static Act Approach(Act walk, int door, GAME_ITEMS? offered)
+    {
+        walk.WalkTo($"atDoor{door}").LookAt($"hand{door}").Feel(Mood.Pleased);
+        return offered is { } item
+            ? walk.TakeOut(Picture(item), scale: 0.7f).Reach($"hand{door}").Beat("give").LetGo().Relax(0.25f)
+            : walk.Utter(Cast.Hero.Voice.Hm).Wave(0.6f).Beat("give");
+    }
+
+    /// <summary>The monkey's wait in its door, with its wish in a bubble at its turn.</summary>
+    private static void Wait(Act waiting, (Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider, int door)
+    {
+        Holding(waiting, rider);
+        float wish = (door - 1) * WishStep;
+        var mood = rider.Monkey switch
+        {
+            Monkey.Sleeping => Mood.Asleep,
+            Monkey.Angry => Mood.Stern,
+            Monkey.Crying => Mood.Sad,
+            Monkey.Balloon => Mood.Happy,
+            _ => Mood.Pleased,
+        };
+        waiting.Feel(mood, 0).Ripple(Lift, WaitPass, u => 2 * Math.Abs(Curves.Wave(u, 5))).Ripple(Nod, WaitPass, u => 3 * Curves.Wave(u, 3))
+            .Part("tail", tail => tail.Swing(8, WaitPass, 3));
+        waiting.At(wish).Think(rider.Wants, WishFor, at: $"wish{door}", side: 0).At(wish + WishFor + 0.4f);
+        if (rider.Monkey != Monkey.Sleeping)
+        {
+            waiting.Blink();
+        }
+
+        waiting.At(WaitPass);
+        var voice = rider.Rig.Voice;
+        waiting.At(0).Sound(rider.Monkey switch
+        {
+            Monkey.Sleeping => voice.Snore.Gain(0.3f),
+            Monkey.Crying => voice.Sob.Gain(0.3f),
+            Monkey.Angry => voice.Grumble.Gain(0.25f),
+            _ => voice.Hm.Gain(0.2f),
+        }).At(WaitPass);
+    }
+
+    /// <summary>The wait of a monkey that has had what it wanted: it wishes for nothing more, until the hero comes again.</summary>
+    private static string Content((Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider) => $"{rider.Name}_glad";
+
+    private static void Glad(Act waiting, (Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider)
+    {
+        Holding(waiting, rider);
+        waiting.Feel(Mood.Happy, 0).Ripple(Lift, WaitPass, u => 3 * Math.Abs(Curves.Wave(u, 6))).Ripple(Nod, WaitPass, u => 5 * Curves.Wave(u, 4))
+            .Part("tail", tail => tail.Swing(12, WaitPass, 4)).Wait(WaitPass * 0.4f).Blink().Wait(WaitPass * 0.4f).Blink().At(WaitPass)
+            .At(0).Sound(rider.Rig.Voice.Hm.Gain(0.15f)).At(WaitPass);
+    }
+
+    /// <summary>What the monkey has in hand whenever it stands in its door.</summary>
+    private static Act Holding(Act act, (Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider) =>
+        rider.Has is { } thing ? act.Hold(thing, Limb.NearHand, scale: rider.Monkey == Monkey.Balloon ? 1.1f : 0.85f) : act;
+
+    /// <summary>How the monkey takes what it is given: gladly, for the thing it wanted; crossly, for anything else; and with a wish, for nothing.</summary>
+    private static void React(Act reply, (Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider, MonkeyTrade.Deal deal)
+    {
+        var voice = rider.Rig.Voice;
+        bool wanted = deal.Gives is not null && deal.Takes is not null;
+        if (deal.Takes is null)
+        {
+            switch (rider.Monkey)
+            {
+                case Monkey.Balloon:
+                    reply.Feel(Mood.Happy).Utter(voice.Giggle).Sound(Foley.Squeak.Repeat(4, 0.12f, 1.2f)).Tremble(0.6f).Hold(Picture(GAME_ITEMS.S47_BallonDog), Limb.FarHand, scale: 1);
+                    break;
+                case Monkey.Sleeping:
+                    reply.Feel(Mood.Asleep).Sound(voice.Snore).Wait(0.5f).Think(rider.Wants, 1.4f, at: Wish(rider), side: 0);
+                    break;
+                case Monkey.Crying:
+                    reply.Feel(Mood.Sad).Utter(voice.Sob).Ripple(Lift, 1, u => 3 * Math.Abs(Curves.Wave(u, 4))).Think(rider.Wants, 1.4f, at: Wish(rider), side: 0);
+                    break;
+                default:
+                    reply.Feel(rider.Monkey == Monkey.Angry ? Mood.Furious : Mood.Wonder).ShakeHead(0.5f).Think(rider.Wants, 1.4f, at: Wish(rider), side: 0);
+                    break;
+            }
+
+            return;
+        }
+
+        if (deal == MonkeyTrade.Deals[Monkey.Balloon][0])
+        {
+            // His own dog back: he takes it and keeps it for later, but it is no trade.
+            reply.Feel(Mood.Pleased).Utter(voice.Hm).NodYes().Pocket(Limb.FarHand);
+            return;
+        }
+
+        if (wanted)
+        {
+            // The thing it wanted: it holds it up high and hops for joy before anything else.
+            reply.Feel(Mood.Happy, 0.1f).Pose(0.25f, far: (10, -70), grips: (0, -1), ease: Ease.OutBack).Sound(Stings.Right.Gain(0.5f))
+                .Ripple(Lift, 0.5f, u => 14 * Curves.Arc(u)).Burst(Fx.Sparkles with { Count = 6 }).Wait(0.5f).LowerArms(0.2f);
+            switch (rider.Monkey)
+            {
+                case Monkey.Sleeping:
+                    reply.Feel(Mood.Happy, 0.1f).Utter(voice.Giggle).Ripple(HipX, 0.8f, u => 4 * Curves.Wave(u, 6)).Wait(0.8f).Realise();
+                    break;
+                case Monkey.Angry:
+                    reply.Feel(Mood.Happy).Utter(voice.Ooh).Part("feather", f => f.Wait(0.6f).Hide()).Wait(0.8f).NodYes();
+                    break;
+                case Monkey.Banana:
+                    reply.Feel(Mood.Wonder).LetGo(Limb.NearHand).Wait(0.3f).Feel(Mood.Happy).Utter(voice.Hooray).Burst(Fx.Sparkles with { Count = 8 }).Wait(0.6f);
+                    break;
+                case Monkey.Balloon:
+                    reply.Feel(Mood.Set).Sound(Foley.Paper.Repeat(3, 0.2f)).Tremble(0.7f).Feel(Mood.Pleased).Hold(Picture(GAME_ITEMS.S47_PaperBird), Limb.FarHand, scale: 1);
+                    break;
+                default:
+                    reply.Feel(Mood.Happy).Utter(voice.Hooray).Ripple(Lift, 0.5f, u => 10 * Curves.Arc(u)).Wait(0.6f);
+                    break;
+            }
+
+            if (deal.Gives is { } given && rider.Monkey is not Monkey.Balloon)
+            {
+                reply.Hold(Picture(given), Limb.FarHand, scale: 1);
+            }
+
+            return;
+        }
+
+        // Not what it wanted: it throws the thing over its shoulder into the car and thinks of what it does want.
+        reply.Sound(Stings.Wrong.Gain(0.35f)).Feel(rider.Monkey == Monkey.Crying ? Mood.Sad : Mood.Furious).Utter(rider.Monkey == Monkey.Crying ? voice.Sob : voice.Grumble).ShakeHead(0.4f)
+            .Pose(0.2f, far: (-30, -70)).Beat("toss").LetGo(Limb.FarHand).Sound(Foley.Whoosh.Gain(0.5f)).Relax(0.2f).Think(rider.Wants, 1.3f, at: Wish(rider), side: 0);
+    }
+}
