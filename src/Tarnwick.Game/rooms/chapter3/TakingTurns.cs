@@ -7,9 +7,6 @@ namespace Tarnwick.Game;
 /// </summary>
 public abstract class TakingTurns<TState>(int screenIndex) : RoomScript<TState>(screenIndex) where TState : struct, Enum
 {
-    /// <summary>How far the cloud drifts, in the room's units, and for how long, before it starts over.</summary>
-    private const float CloudFrom = 8.5f, CloudTo = -15, CloudCrossing = 300;
-
     /// <summary>The hero stands and acts, and the bird-man sits; false for the reverse. Every visit starts with the hero on his feet.</summary>
     protected bool mStateHeroStanding { get; set; } = true;
 
@@ -27,10 +24,5 @@ public abstract class TakingTurns<TState>(int screenIndex) : RoomScript<TState>(
     }
 
     /// <summary>Moves the room's cloud across the sky from the right, and again each time it has gone.</summary>
-    protected static void StartCloudMovement(GameObject cloud, float from = CloudFrom)
-    {
-        cloud.LocalPosition = cloud.LocalPosition with { X = from };
-        cloud.TweenValue(() => cloud.LocalPosition.X, x => cloud.LocalPosition = cloud.LocalPosition with { X = x }, CloudTo, CloudCrossing)
-            .OnComplete(() => StartCloudMovement(cloud, from));
-    }
+    protected static void StartCloudMovement(GameObject cloud) => DriftingCloud.Start(cloud);
 }
