@@ -16,8 +16,8 @@ internal sealed partial class DesertChart
     [
         new(RoadsEnd, "the hug goodbye") { Taps = Tap("UI_48Hug") },
         new(Elevator, "the walk up to the elevator") { Ready = g => g.Find<Screen49Manager>().mState == Idle1, Taps = Tap(ElevatorDoor) },
-        new(Elevator, "the flower at its door") { Taps = Tap("UI_49HeroIdle2") },
-        new(Elevator, "up in the elevator") { Ready = g => g.Find<Screen49Manager>().mState == Idle3, Taps = Tap(ElevatorDoor) },
+        new(Elevator, "the flower at its door") { Ready = g => g.Find<Screen49Manager>().mState == Idle2, Taps = Tap("UI_49HeroIdle2") },
+        new(Elevator, "up in the elevator") { Taps = Tap(ElevatorDoor) },
     ];
 
     private static readonly Way[] FlowerWays = [];
