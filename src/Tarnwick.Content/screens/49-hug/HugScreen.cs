@@ -44,7 +44,7 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
     private void Hug(Clip hero, Clip bird, Clip feather)
     {
         var hugging = hero.Sequence("finish_hug", after: "finish_idle").Feel(Mood.Happy).Utter(Cast.Hero.Voice.Hm)
-            .Pose(0.35f, lean: -4, near: (26, -52), far: (44, -60), grips: (-1, -1), ease: Ease.OutBack).Beat("open").Wait(0.15f)
+            .Pose(0.35f, lean: -4, near: (62, 34), far: (68, 12), grips: (-1, -1), ease: Ease.OutBack).Beat("open").Wait(0.15f)
             .Steps(Gait.Shuffle, "hugHero").Beat("hug").Feel(Mood.Dreamy)
             .Pose(0.3f, lean: 8, nod: 8, head: (-4, 0), near: (70, 0), far: (64, -6), grips: (0, 0), elbows: (1, 1), ease: Ease.OutQuad).Sound(Foley.Rustle)
             .Burst(Fx.Hearts, Spot.Near("birdShoulders", -40, -130)).Sound(Stings.Love)
@@ -54,16 +54,16 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
             .Feel(Mood.Set).Turn(1).LookAt("theWayUp").Wait(0.3f).Beat("go").Feel(Mood.Calm).WalkTo("aroundTheBarrier", "offRight");
 
         var held = bird.Sequence("birdman_hug", after: "birdman_greet").Whenever(hugging).At(hugging, "open").Feel(Mood.Happy)
-            .Pose(0.35f, near: (24, -56), far: (40, -64), grips: (-1, -1), ease: Ease.OutBack).Steps(Gait.Shuffle, "hugBird")
+            .Pose(0.35f, near: (56, 30), far: (62, 8), grips: (-1, -1), ease: Ease.OutBack).Steps(Gait.Shuffle, "hugBird")
             .At(hugging, "hug").Feel(Mood.Dreamy).Pose(0.3f, lean: 4, nod: 10, near: (60, -10), far: (54, -16), grips: (-1, -1), ease: Ease.OutQuad)
             .At(hugging, "squeeze").Feel(Mood.Shocked, 0.05f).Utter(Cast.BirdMan.Voice.Oof).Ripple(Channel.Squash, 0.3f, u => -0.1f * Curves.Hump(u)).Wait(0.35f).Feel(Mood.Dreamy)
             .At(hugging, "letGo").Feel(Mood.Pleased).Relax(0.35f).Steps(Gait.Shuffle, "bird").Wave(0.8f).Feel(Mood.Sad)
             .At(hugging, "go").Watch(1.2f, hugging).Feel(Mood.Pleased).TakeUpGuitar().Sound(Farewell).PlayChords(0, 2, 3, 0).Relax(0.3f);
 
         // The feather pops out of his back at the squeeze, and drifts down to the sand between them.
-        var drifting = feather.Sequence("feather_drift").Whenever(hugging).At(hugging, "squeeze").Show().Sound(Foley.Pop.Pitched(1.3f).Gain(0.6f))
-            .Part("feather", f => f.ArcTo(Spot.Near("hugBird", -10, -300), 0.5f, height: 40, spin: 200)
-                .Meanwhile(a => a.Swing(30, 2.4f, 3)).Fly(2.4f, [Spot.Near("hugBird", 30, -200), Spot.Near("hugBird", -30, -100), "featherLands"]).Move(0.2f, rotation: 80));
+        var drifting = feather.Sequence("feather_drift").Whenever(hugging).At(hugging, "squeeze").Show("feather").Sound(Foley.Pop.Pitched(1.3f).Gain(0.6f))
+            .Part("feather", f => f.ArcTo(Spot.Near("hugBird", 70, -320), 0.5f, height: 60, spin: 200)
+                .Meanwhile(a => a.Swing(30, 2.4f, 3)).Fly(2.4f, [Spot.Near("hugBird", 110, -220), Spot.Near("hugBird", 40, -110), "featherLands"]).Move(0.2f, rotation: 80));
         Sound(Sound_s48_cactus_end_finish_hug, hugging, held, drifting);
     }
 }

@@ -13,6 +13,8 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
     private const float DoorTravel = 84;
 
     private static readonly Sfx Ding = Foley.Bell.Pitched(0.9f).Gain(0.7f);
+    /// <summary>The harp runs up with the cabin, to close the chapter.</summary>
+    private static readonly Sfx Ascent = Stings.Play(Instrument.Harp, "c5 e5 g5 c6 e6 g6 c7 - - -", 1.8f, 0.45f) + Stings.Play(Instrument.Strings, "c4+e4+g4+c5 - - -", 2.2f, 0.25f);
     private static readonly Sfx Hum = Synth.Tone(4, 0.08f, _ => 60, _ => 1, 0.4f) + Synth.Tone(4, 0.03f, _ => 120, _ => 1);
 
     protected override void Stage()
@@ -71,7 +73,7 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
         var riding = hero.Sequence("enter_elevator", after: "open_elevator").Feel(Mood.Happy).WalkTo("sill", "inCabin").To(Channel.Shadow, 0, 0.2f).Turn(-1).LookOut()
             .Wave(0.9f).Beat("aboard").Wait(0.6f).Beat("rise").Move(RiseTime, by: (0, -Rise), ease: Ease.InCubic).Wait(0.4f);
         var shutting = cabin.Sequence("ride", after: "open").Whenever(riding).At(riding, "aboard").Then(Doors(0, 0.5f)).Sound(Ding.Pitched(1.2f))
-            .At(riding, "rise").Sound(Foley.SlideUp + Foley.Motor(RiseTime, 90).Gain(0.6f) + Foley.Whoosh.After(RiseTime - 0.6f)).Burst(Fx.Dust, "pad")
+            .At(riding, "rise").Sound(Foley.SlideUp + Foley.Motor(RiseTime, 90).Gain(0.6f) + Foley.Whoosh.After(RiseTime - 0.6f) + Ascent.After(0.2f)).Burst(Fx.Dust, "pad")
             .Move(RiseTime, by: (0, -Rise), ease: Ease.InCubic);
         var lifting = inside.Sequence("ride").Whenever(riding).At(riding, "rise").Move(RiseTime, by: (0, -Rise), ease: Ease.InCubic);
         Sound(Sound_s49_cactus_end_enter_elevator, riding, shutting, lifting);
