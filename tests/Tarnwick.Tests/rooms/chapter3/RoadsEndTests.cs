@@ -65,6 +65,8 @@ public class RoadsEndTests
     [Theory]
     [InlineData(49, "hero45d_baked", "finish_walk", "finish_idle")]
     [InlineData(49, "hero45d_baked", "finish_idle", "finish_hug")]
+    [InlineData(49, "birdman48_baked", "birdman_greet", "birdman_idle")]
+    [InlineData(49, "birdman48_baked", "birdman_idle", "birdman_hug")]
     [InlineData(50, "cactus_end_49_baked", "enter", "idle1")]
     [InlineData(50, "cactus_end_49_baked", "idle1", "idle1_to_idle2")]
     [InlineData(50, "cactus_end_49_baked", "idle1_to_idle2", "idle2")]
@@ -77,6 +79,8 @@ public class RoadsEndTests
 
     [Theory]
     [InlineData(49, "hero45d_baked", "finish_idle")]
+    [InlineData(49, "birdman48_baked", "birdman_idle")]
+    [InlineData(50, "birdman50_baked", "birdman_wave")]
     [InlineData(50, "cactus_end_49_baked", "idle1")]
     [InlineData(50, "cactus_end_49_baked", "idle2")]
     [InlineData(50, "cactus_end_49_baked", "idle3")]
