@@ -148,7 +148,7 @@ public sealed class RiverScreen() : Screen<Screen42Manager>("screens/43-river/ro
         boat.Part($"ride-{kind}{chair}", rider => rider.Move(0, opacity: 1)
             .Repeat(Strokes, pull => pull.Move(stroke * 0.6f, rotation: -6 * way, offset: (0, 2), ease: Ease.InOutSine).Move(stroke * 0.4f, rotation: 2 * way, offset: (0, 0))));
         boat.Part($"paddle{chair}", paddle => paddle.Move(0, opacity: 1, rotation: Catch * way)
-            .Repeat(Strokes, pull => pull.Sound(Foley.Stroke.Gain(0.25f)).Move(stroke * 0.6f, rotation: Finish * way, ease: Ease.InOutSine)
+            .Repeat(Strokes, pull => pull.Move(stroke * 0.6f, rotation: Finish * way, ease: Ease.InOutSine)
                 .Move(stroke * 0.2f, offset: (0, -22), rotation: 0).Move(stroke * 0.2f, offset: (0, 0), rotation: Catch * way)));
     }
 

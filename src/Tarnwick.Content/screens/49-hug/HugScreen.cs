@@ -9,7 +9,9 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
     private const float Holding = 1.6f;
 
     private static readonly Sfx Squeeze = Foley.Squeak.Pitched(1.4f).Gain(0.5f) + Foley.Rustle.Gain(0.5f);
-    private static readonly Sfx Farewell = Stings.Play(Instrument.Guitar, "c4+e4+g4 - g3 - a3+c4+e4 - - -", 0.5f, 0.5f);
+    /// <summary>What the bird-man strums as the hero goes: four strokes each of C, A minor, F and C, as his hand goes from fret to fret.</summary>
+    private static readonly Sfx Farewell = Stings.Play(Instrument.Guitar,
+        "c4+e4+g4 c4+e4+g4 c4+e4+g4 c4+e4+g4 a3+c4+e4 a3+c4+e4 a3+c4+e4 a3+c4+e4 f3+a3+c4 f3+a3+c4 f3+a3+c4 f3+a3+c4 c4+e4+g4 c4+e4+g4 c4+e4+g4 c4+e4+g4", 3.5f, 0.35f);
 
     protected override void Stage()
     {
@@ -58,7 +60,7 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
             .At(hugging, "hug").Feel(Mood.Dreamy).Pose(0.3f, lean: 4, nod: 10, near: (60, -10), far: (54, -16), grips: (-1, -1), ease: Ease.OutQuad)
             .At(hugging, "squeeze").Feel(Mood.Shocked, 0.05f).Utter(Cast.BirdMan.Voice.Oof).Ripple(Channel.Squash, 0.3f, u => -0.1f * Curves.Hump(u)).Wait(0.35f).Feel(Mood.Dreamy)
             .At(hugging, "letGo").Feel(Mood.Pleased).Relax(0.35f).Steps(Gait.Shuffle, "bird").Wave(0.8f).Feel(Mood.Sad)
-            .At(hugging, "go").Watch(1.2f, hugging).Feel(Mood.Pleased).TakeUpGuitar().Sound(Farewell).PlayChords(0, 2, 3, 0).Relax(0.3f);
+            .At(hugging, "go").Feel(Mood.Pleased).Wait(0.4f).Turn(1).TakeUpGuitar().Sound(Farewell).Meanwhile(a => a.Watch(3.5f, hugging)).PlayChords(0, 2, 3, 0).Relax(0.3f);
 
         // The feather pops out of his back at the squeeze, and drifts down to the sand between them.
         var drifting = feather.Sequence("feather_drift").Whenever(hugging).At(hugging, "squeeze").Show("feather").Sound(Foley.Pop.Pitched(1.3f).Gain(0.6f))
