@@ -14,6 +14,12 @@ public sealed class RiverScreen() : Screen<Screen42Manager>("screens/43-river/ro
     private const int Strokes = 4;
     private const float Catch = 24, Finish = -20;
 
+    /// <summary>Each surge of the wake, which comes in and goes within the crossing.</summary>
+    private const float Surge = (CrossingTime - 0.6f) / Strokes;
+
+    /// <summary>How far before a rider his hands hold the paddle.</summary>
+    private const float PaddleAhead = 22;
+
     /// <summary>How far off the right edge the six come from, walking in.</summary>
     private const float Offstage = 1370;
     private const float SeatHeight = 34;
@@ -126,8 +132,8 @@ public sealed class RiverScreen() : Screen<Screen42Manager>("screens/43-river/ro
                 var (from, to) = fromTheRight ? (0f, Across) : (Across, 0f);
                 boat.Sequence($"{(fromTheRight ? "boat_left" : "boat_right")}{digit}").Move(0, offset: (from, 0))
                     .Then(a => Ride(a, left, chair: 1, fromTheRight)).Then(a => Ride(a, right, chair: 2, fromTheRight))
-                    .Part(fromTheRight ? "wake-right" : "wake-left", wake => wake.Move(0.4f, opacity: 1)
-                        .Repeat(Strokes, surge => surge.Move(CrossingTime / Strokes / 2, stretch: (1.2f, 1)).Move(CrossingTime / Strokes / 2, stretch: (0.85f, 1))))
+                    .Part(fromTheRight ? "wake-right" : "wake-left", wake => wake.Move(0.3f, opacity: 1)
+                        .Repeat(Strokes, surge => surge.Move(Surge / 2, stretch: (1.2f, 1)).Move(Surge / 2, stretch: (0.85f, 1))).Move(0.3f, opacity: 0))
                     .Move(CrossingTime, offset: (to, 0), ease: Ease.InOutSine);
             }
         }
@@ -144,12 +150,13 @@ public sealed class RiverScreen() : Screen<Screen42Manager>("screens/43-river/ro
             return;
         }
 
-        float way = toTheLeft ? 1 : -1, stroke = CrossingTime / Strokes;
-        boat.Part($"ride-{kind}{chair}", rider => rider.Move(0, opacity: 1)
+        // The riders are drawn facing right, with the paddle before them; going left they turn round, and the paddle goes with their hands.
+        float way = toTheLeft ? 1 : -1, stroke = CrossingTime / Strokes, reach = toTheLeft ? -2 * PaddleAhead : 0;
+        boat.Part($"ride-{kind}{chair}", rider => rider.Move(0, opacity: 1, stretch: (-way, 1))
             .Repeat(Strokes, pull => pull.Move(stroke * 0.6f, rotation: -6 * way, offset: (0, 2), ease: Ease.InOutSine).Move(stroke * 0.4f, rotation: 2 * way, offset: (0, 0))));
-        boat.Part($"paddle{chair}", paddle => paddle.Move(0, opacity: 1, rotation: Catch * way)
+        boat.Part($"paddle{chair}", paddle => paddle.Move(0, opacity: 1, offset: (reach, 0), rotation: Catch * way)
             .Repeat(Strokes, pull => pull.Move(stroke * 0.6f, rotation: Finish * way, ease: Ease.InOutSine)
-                .Move(stroke * 0.2f, offset: (0, -22), rotation: 0).Move(stroke * 0.2f, offset: (0, 0), rotation: Catch * way)));
+                .Move(stroke * 0.2f, offset: (reach, -22), rotation: 0).Move(stroke * 0.2f, offset: (reach, 0), rotation: Catch * way)));
     }
 
     /// <summary>Who sits where in a crossing of that digit: "hero" or "boss" on the left and the right chair.</summary>
