@@ -32,7 +32,8 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
         bird.Loop("birdman_look", from: "bird").Feel(Mood.Calm).LookOut().Idle(4);
         var walking = hero.Sequence("finish_walk", from: "offLeft").Feel(Mood.Calm).WalkTo("hero").Feel(Mood.Pleased).LookAt("birdShoulders").Wait(0.3f)
             .Feel(Mood.Sheepish).Wait(0.4f);
-        var greeting = bird.Sequence("birdman_greet", from: "bird").Whenever(walking).At(walking, plus: -1.6f).Feel(Mood.Wonder).LookAt("heroBack")
+        var greeting = bird.Sequence("birdman_greet", from: "bird").Whenever(walking).Feel(Mood.Bored)
+            .Repeat(2, tapping => tapping.Pose(0.2f, toes: (0, -18)).Pose(0.2f, toes: (0, 0)).Sound(Foley.Tap.Gain(0.3f))).At(walking, plus: -1.6f).Feel(Mood.Wonder).LookAt("heroBack")
             .Utter(Cast.BirdMan.Voice.Ooh).Wait(0.3f).Feel(Mood.Happy).Wave(0.9f).Feel(Mood.Pleased).ThenLoop("birdman_idle");
         bird.Sequence("birdman_idle", after: "birdman_greet").Blink().Wait(1.2f).Ripple(Channel.Nod, 1.6f, u => 3 * Curves.Wave(u, 1)).Wait(1.6f).Blink().Wait(0.6f);
         Sound(Sound_s48_cactus_end_finish_walk, walking, greeting);
