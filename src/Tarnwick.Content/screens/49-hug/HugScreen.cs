@@ -54,13 +54,13 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
             .Ripple(Channel.Squash, 0.4f, u => 0.08f * Curves.Hump(u)).Wait(0.2f).Beat("squeeze").Sound(Squeeze).Wait(0.2f)
             .Ripple(Channel.HipX, Holding, u => 5 * Curves.Wave(u, 2)).Ripple(Channel.Lean, Holding, u => 3 * Curves.Wave(u, 2)).Wait(Holding).Beat("letGo")
             .Feel(Mood.Pleased).Relax(0.35f).Steps(Gait.Shuffle, "hero").Wave(0.8f).Wait(0.1f).Feel(Mood.Sheepish).Sigh()
-            .Feel(Mood.Set).Turn(1).LookAt("theWayUp").Wait(0.3f).Beat("go").Feel(Mood.Calm).WalkTo("aroundTheBarrier", "offRight");
+            .Feel(Mood.Set).Turn(1).LookAt("theWayUp").Wait(0.3f).Beat("go").Feel(Mood.Calm).WalkTo("pastTheCase", "aroundTheBarrier", "offRight");
 
         var held = bird.Sequence("birdman_hug", after: "birdman_greet").Whenever(hugging).At(hugging, "open").Feel(Mood.Happy)
             .Pose(0.35f, near: (56, 30), far: (62, 8), grips: (-1, -1), ease: Ease.OutBack).Steps(Gait.Shuffle, "hugBird")
             .At(hugging, "hug").Feel(Mood.Dreamy).Pose(0.3f, lean: 4, nod: 10, near: (60, -10), far: (54, -16), grips: (-1, -1), ease: Ease.OutQuad)
             .At(hugging, "squeeze").Feel(Mood.Shocked, 0.05f).Utter(Cast.BirdMan.Voice.Oof).Ripple(Channel.Squash, 0.3f, u => -0.1f * Curves.Hump(u)).Wait(0.35f).Feel(Mood.Dreamy)
-            .At(hugging, "letGo").Feel(Mood.Pleased).Relax(0.35f).Steps(Gait.Shuffle, "bird").Wave(0.8f).Feel(Mood.Sad)
+            .At(hugging, "letGo").Feel(Mood.Pleased).Relax(0.35f).Steps(Gait.Shuffle, "birdAside").Wave(0.8f).Feel(Mood.Sad)
             .At(hugging, "go").Feel(Mood.Pleased).Wait(0.4f).Turn(1).TakeUpGuitar().Sound(Farewell).Meanwhile(a => a.Watch(3.5f, hugging)).PlayChords(0, 2, 3, 0).Relax(0.3f);
 
         // The feather pops out of his back at the squeeze, and drifts down to the sand between them.
