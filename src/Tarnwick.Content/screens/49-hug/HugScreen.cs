@@ -1,5 +1,3 @@
-using static Tarnwick.Content.Limb;
-
 namespace Tarnwick.Content;
 
 /// <summary>Screen 49: the road gives out in the evening sand, where the bird-man waits by his guitar case; the hero hugs him goodbye and walks on alone.</summary>
@@ -9,6 +7,7 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
     private const float Holding = 1.6f;
 
     private static readonly Sfx Squeeze = Foley.Squeak.Pitched(1.4f).Gain(0.5f) + Foley.Rustle.Gain(0.5f);
+
     /// <summary>What the bird-man strums as the hero goes: four strokes each of C, A minor, F and C, as his hand goes from fret to fret.</summary>
     private static readonly Sfx Farewell = Stings.Play(Instrument.Guitar,
         "c4+e4+g4 c4+e4+g4 c4+e4+g4 c4+e4+g4 a3+c4+e4 a3+c4+e4 a3+c4+e4 a3+c4+e4 f3+a3+c4 f3+a3+c4 f3+a3+c4 f3+a3+c4 c4+e4+g4 c4+e4+g4 c4+e4+g4 c4+e4+g4", 3.5f, 0.35f);
