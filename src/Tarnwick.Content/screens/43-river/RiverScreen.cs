@@ -6,9 +6,22 @@ namespace Tarnwick.Content;
 public sealed class RiverScreen() : Screen<Screen42Manager>("screens/43-river/room.svg")
 {
     /// <summary>The boat lies this far to the left at the left bank.</summary>
-    private const float Across = -300;
+    private const float Across = -240;
 
     private const float CrossingTime = 2.6f;
+
+    /// <summary>Strokes of the paddles in a crossing, and how far a paddle swings to either side as it pulls.</summary>
+    private const int Strokes = 4;
+    private const float Catch = 24, Finish = -20;
+
+    /// <summary>Each surge of the wake, which comes in and goes within the crossing.</summary>
+    private const float Surge = (CrossingTime - 0.6f) / Strokes;
+
+    /// <summary>How far before a rider his hands hold the paddle.</summary>
+    private const float PaddleAhead = 22;
+
+    /// <summary>How far off the right edge the six come from, walking in.</summary>
+    private const float Offstage = 1370;
     private const float SeatHeight = 34;
 
     private static readonly Sfx Splash = Foley.Splash.Gain(0.45f);
@@ -62,11 +75,16 @@ public sealed class RiverScreen() : Screen<Screen42Manager>("screens/43-river/ro
             var losing = clip.Sequence($"lose{place}", from: spot);
             if (hero)
             {
-                losing.Feel(Mood.Scared).Startle().Tremble(0.9f).Feel(Mood.Sad).Shrug(0.5f);
+                // The hero who is outnumbered shrinks under the bosses who stand over him, hands over his head.
+                losing.Feel(Mood.Scared).Startle().Gaze(0.2f, -1).Pose(0.3f, crouch: 34, nod: 14, near: (-6, -96), far: (10, -100), elbows: (-1, 1), grips: (-1, -1))
+                    .Burst(Fx.Sweat, Tarnwick.Content.Spot.Near(spot, 0, -150)).Tremble(1.2f).Feel(Mood.Sad).Wait(0.3f);
             }
             else
             {
-                losing.Feel(Mood.Sly).Turn(right ? 1 : -1).Wait(0.2f).Turn(across).Laugh(1.2f).Feel(Mood.Furious).Sign(Signs.Anger, 0.6f);
+                // Each boss on that bank leans in over the heroes, claws up, and laughs at them.
+                losing.Feel(Mood.Sly).Turn(across).LookAt(Tarnwick.Content.Spot.Near(spot, 60 * across, 110)).Wait(0.15f)
+                    .Pose(0.35f, lean: 18, nod: 10, near: (40, -70), far: (54, -60), grips: (-1, -1), ease: Ease.OutBack).Feel(Mood.Furious).Sign(Signs.Anger, 0.6f)
+                    .Laugh(1.2f).Wait(0.2f);
             }
 
             foreach (bool left in new[] { true, false })
@@ -81,7 +99,9 @@ public sealed class RiverScreen() : Screen<Screen42Manager>("screens/43-river/ro
         }
 
         int number = ((int)who % 3) + 1;
-        clip.Sequence($"open{number}", from: Spot(who, rightBank: true)).PopIn(0.3f).Feel(Mood.Wonder).LookAt("boatR").Wait(0.4f).LookAhead();
+        string home = Spot(who, rightBank: true);
+        clip.Sequence($"open{number}", from: Tarnwick.Content.Spot.Near(home, Offstage - Place(home).X, 0)).Feel(hero ? Mood.Worried : Mood.Sly).WalkTo(home).Feel(Mood.Wonder).LookAt("boatR")
+            .Wait(0.3f).LookAhead();
         var winning = clip.Sequence($"win{RiverAttempt.Place(who, rightBank: false)}", from: Spot(who, rightBank: false));
         if (hero)
         {
@@ -111,20 +131,32 @@ public sealed class RiverScreen() : Screen<Screen42Manager>("screens/43-river/ro
                 var (left, right) = Riders(digit, fromTheRight);
                 var (from, to) = fromTheRight ? (0f, Across) : (Across, 0f);
                 boat.Sequence($"{(fromTheRight ? "boat_left" : "boat_right")}{digit}").Move(0, offset: (from, 0))
-                    .Then(a => Ride(a, left, chair: 1)).Then(a => Ride(a, right, chair: 2))
-                    .Part("oar", oar => oar.Repeat(4, stroke => stroke.Move(CrossingTime / 8, rotation: fromTheRight ? 24 : -24).Move(CrossingTime / 8, rotation: 0)))
+                    .Then(a => Ride(a, left, chair: 1, fromTheRight)).Then(a => Ride(a, right, chair: 2, fromTheRight))
+                    .Part(fromTheRight ? "wake-right" : "wake-left", wake => wake.Move(0.3f, opacity: 1)
+                        .Repeat(Strokes, surge => surge.Move(Surge / 2, stretch: (1.2f, 1)).Move(Surge / 2, stretch: (0.85f, 1))).Move(0.3f, opacity: 0))
                     .Move(CrossingTime, offset: (to, 0), ease: Ease.InOutSine);
             }
         }
     }
 
-    /// <summary>A passenger of the crossing shows in his chair and rocks with each stroke.</summary>
-    private static void Ride(Act boat, string? kind, int chair)
+    /// <summary>
+    /// A passenger of the crossing shows in his chair and paddles: the blade goes in ahead, pulls back through the water
+    /// while he leans into it, lifts and swings forward again, once for each stroke.
+    /// </summary>
+    private static void Ride(Act boat, string? kind, int chair, bool toTheLeft)
     {
-        if (kind is not null)
+        if (kind is null)
         {
-            boat.Part($"ride-{kind}{chair}", p => p.Move(0, opacity: 1).Bob((0, 3), CrossingTime / 4, 4));
+            return;
         }
+
+        // The riders are drawn facing right, with the paddle before them; going left they turn round, and the paddle goes with their hands.
+        float way = toTheLeft ? 1 : -1, stroke = CrossingTime / Strokes, reach = toTheLeft ? -2 * PaddleAhead : 0;
+        boat.Part($"ride-{kind}{chair}", rider => rider.Move(0, opacity: 1, stretch: (-way, 1))
+            .Repeat(Strokes, pull => pull.Move(stroke * 0.6f, rotation: -6 * way, offset: (0, 2), ease: Ease.InOutSine).Move(stroke * 0.4f, rotation: 2 * way, offset: (0, 0))));
+        boat.Part($"paddle{chair}", paddle => paddle.Move(0, opacity: 1, offset: (reach, 0), rotation: Catch * way)
+            .Repeat(Strokes, pull => pull.Move(stroke * 0.6f, rotation: Finish * way, ease: Ease.InOutSine)
+                .Move(stroke * 0.2f, offset: (reach, -22), rotation: 0).Move(stroke * 0.2f, offset: (reach, 0), rotation: Catch * way)));
     }
 
     /// <summary>Who sits where in a crossing of that digit: "hero" or "boss" on the left and the right chair.</summary>

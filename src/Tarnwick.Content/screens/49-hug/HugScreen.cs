@@ -1,0 +1,71 @@
+namespace Tarnwick.Content;
+
+/// <summary>Screen 49: the road gives out in the evening sand, where the bird-man waits by his guitar case; the hero hugs him goodbye and walks on alone.</summary>
+public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.svg")
+{
+    /// <summary>How long the two hold each other, swaying, before they let go.</summary>
+    private const float Holding = 1.6f;
+
+    private static readonly Sfx Squeeze = Foley.Squeak.Pitched(1.4f).Gain(0.5f) + Foley.Rustle.Gain(0.5f);
+
+    /// <summary>What the bird-man strums as the hero goes: four strokes each of C, A minor, F and C, as his hand goes from fret to fret.</summary>
+    private static readonly Sfx Farewell = Stings.Play(Instrument.Guitar,
+        "c4+e4+g4 c4+e4+g4 c4+e4+g4 c4+e4+g4 a3+c4+e4 a3+c4+e4 a3+c4+e4 a3+c4+e4 f3+a3+c4 f3+a3+c4 f3+a3+c4 f3+a3+c4 c4+e4+g4 c4+e4+g4 c4+e4+g4 c4+e4+g4", 3.5f, 0.35f);
+
+    protected override void Stage()
+    {
+        Floor = Footsteps.Sand;
+        Music(FarewellMusic.RoadsEnd);
+        var hero = Puppet("hero45d_baked", Cast.Hero, at: "hero");
+        var bird = Puppet("birdman48_baked", Cast.BirdMan, at: "bird", size: 0.95f);
+        bird.Rest.Show("slung-guitar");
+        var feather = Prop("feather48");
+
+        Arrive(hero, bird);
+        Hug(hero, bird, feather);
+    }
+
+    /// <summary>The hero comes up the road to where it ends; the bird-man, who waits there, sees him and waves.</summary>
+    private void Arrive(Clip hero, Clip bird)
+    {
+        bird.Loop("birdman_look", from: "bird").Feel(Mood.Calm).LookOut().Idle(4);
+        var walking = hero.Sequence("finish_walk", from: "offLeft").Feel(Mood.Calm).WalkTo("hero").Feel(Mood.Pleased).LookAt("birdShoulders").Wait(0.3f)
+            .Feel(Mood.Sheepish).Wait(0.4f);
+        var greeting = bird.Sequence("birdman_greet", from: "bird").Whenever(walking).Feel(Mood.Bored)
+            .Repeat(2, tapping => tapping.Pose(0.2f, toes: (0, -18)).Pose(0.2f, toes: (0, 0)).Sound(Foley.Tap.Gain(0.3f))).At(walking, plus: -1.6f).Feel(Mood.Wonder).LookAt("heroBack")
+            .Utter(Cast.BirdMan.Voice.Ooh).Wait(0.3f).Feel(Mood.Happy).Wave(0.9f).Feel(Mood.Pleased).ThenLoop("birdman_idle");
+        bird.Sequence("birdman_idle", after: "birdman_greet").Blink().Wait(1.2f).Ripple(Channel.Nod, 1.6f, u => 3 * Curves.Wave(u, 1)).Wait(1.6f).Blink().Wait(0.6f);
+        Sound(Sound_s48_cactus_end_finish_walk, walking, greeting);
+
+        // He waits, and does not know how to say goodbye: he looks down at his shoes, and up again.
+        hero.Sequence("finish_idle", after: "finish_walk").Wait(0.8f).Gaze(-0.2f, 0.8f).Ripple(Channel.Nod, 1.4f, u => 6 * Curves.Hump(u))
+            .Pose(0.3f, toes: (0, -20)).Pose(0.3f, toes: (0, 0)).Wait(0.8f).LookAt("birdShoulders").Blink().Wait(0.9f);
+    }
+
+    /// <summary>Arms wide, a step each, and a long hug that squeezes a feather loose; then a wave, and the hero walks on alone while the bird-man plays him away.</summary>
+    private void Hug(Clip hero, Clip bird, Clip feather)
+    {
+        var hugging = hero.Sequence("finish_hug", after: "finish_idle").Feel(Mood.Happy).Utter(Cast.Hero.Voice.Hm)
+            .Pose(0.35f, lean: -4, near: (62, 34), far: (68, 12), grips: (-1, -1), ease: Ease.OutBack).Beat("open").Wait(0.15f)
+            .Steps(Gait.Shuffle, "hugHero").Beat("hug").Feel(Mood.Dreamy)
+            .Pose(0.3f, lean: 8, nod: 8, head: (-4, 0), near: (70, 0), far: (64, -6), grips: (0, 0), elbows: (1, 1), ease: Ease.OutQuad).Sound(Foley.Rustle)
+            .Burst(Fx.Hearts, Spot.Near("birdShoulders", -40, -130)).Sound(Stings.Love)
+            .Ripple(Channel.Squash, 0.4f, u => 0.08f * Curves.Hump(u)).Wait(0.2f).Beat("squeeze").Sound(Squeeze).Wait(0.2f)
+            .Ripple(Channel.HipX, Holding, u => 5 * Curves.Wave(u, 2)).Ripple(Channel.Lean, Holding, u => 3 * Curves.Wave(u, 2)).Wait(Holding).Beat("letGo")
+            .Feel(Mood.Pleased).Relax(0.35f).Steps(Gait.Shuffle, "hero").Wave(0.8f).Wait(0.1f).Feel(Mood.Sheepish).Sigh()
+            .Feel(Mood.Set).Turn(1).LookAt("theWayUp").Wait(0.3f).Beat("go").Feel(Mood.Calm).WalkTo("pastTheCase", "aroundTheBarrier", "offRight");
+
+        var held = bird.Sequence("birdman_hug", after: "birdman_greet").Whenever(hugging).At(hugging, "open").Feel(Mood.Happy)
+            .Pose(0.35f, near: (56, 30), far: (62, 8), grips: (-1, -1), ease: Ease.OutBack).Steps(Gait.Shuffle, "hugBird")
+            .At(hugging, "hug").Feel(Mood.Dreamy).Pose(0.3f, lean: 4, nod: 10, near: (60, -10), far: (54, -16), grips: (-1, -1), ease: Ease.OutQuad)
+            .At(hugging, "squeeze").Feel(Mood.Shocked, 0.05f).Utter(Cast.BirdMan.Voice.Oof).Ripple(Channel.Squash, 0.3f, u => -0.1f * Curves.Hump(u)).Wait(0.35f).Feel(Mood.Dreamy)
+            .At(hugging, "letGo").Feel(Mood.Pleased).Relax(0.35f).Steps(Gait.Shuffle, "birdAside").Wave(0.8f).Feel(Mood.Sad)
+            .At(hugging, "go").Feel(Mood.Pleased).Wait(0.4f).Turn(1).TakeUpGuitar().Sound(Farewell).Meanwhile(a => a.Watch(3.5f, hugging)).PlayChords(0, 2, 3, 0).Relax(0.3f);
+
+        // The feather pops out of his back at the squeeze, and drifts down to the sand between them.
+        var drifting = feather.Sequence("feather_drift").Whenever(hugging).At(hugging, "squeeze").Show("feather").Sound(Foley.Pop.Pitched(1.3f).Gain(0.6f))
+            .Part("feather", f => f.ArcTo(Spot.Near("hugBird", 70, -320), 0.5f, height: 60, spin: 200)
+                .Meanwhile(a => a.Swing(30, 2.4f, 3)).Fly(2.4f, [Spot.Near("hugBird", 110, -220), Spot.Near("hugBird", 40, -110), "featherLands"]).Move(0.2f, rotation: 80));
+        Sound(Sound_s48_cactus_end_finish_hug, hugging, held, drifting);
+    }
+}
