@@ -23,7 +23,7 @@ public sealed partial class CabinScreen
         var cheering = hero.Sequence("win").Feel(Mood.Happy).LookAt("boss50c_baked").Cheer().Beat("doors").Feel(Mood.Pleased).LookAt("doorway").Wait(0.8f);
         var conceding = boss.Sequence("win").Feel(Mood.Shocked).Wait(0.4f).Feel(Mood.Sheepish).Sigh().Feel(Mood.Stern).PointAt("doorway").Wait(0.8f).Relax(0.3f).Gaze(0.7f, 0.8f);
         doors.Sequence("win").Whenever(cheering).At(cheering, "doors").Sound(Foley.Bell + Foley.Motor(0.8f, 90).After(0.2f))
-            .Part("door-left").Move(0.8f, offset: (-80, 0), ease: Ease.InOutQuad).At(cheering, "doors").Part("door-right").Move(0.8f, offset: (80, 0), ease: Ease.InOutQuad);
+            .Part("door-left").Move(0.8f, offset: (-92, 0), ease: Ease.InOutQuad).At(cheering, "doors").Part("door-right").Move(0.8f, offset: (92, 0), ease: Ease.InOutQuad);
         Sound(Sound_s50_elevator_end_win, cheering, conceding, doors["win"]);
 
         var leaving = hero.Sequence("out").Feel(Mood.Pleased).WalkTo("doorway").Turn(-1).Wave(0.6f).Turn(1).WalkTo("offRight");

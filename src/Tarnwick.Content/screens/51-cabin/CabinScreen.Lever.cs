@@ -24,8 +24,8 @@ public sealed partial class CabinScreen
         Sound(Sound_s50_elevator_end_button_to_idle, back);
 
         window.Loop("1").Part("view").Move(0, offset: (0, 0)).Move(SlowPass, offset: (0, Pane), ease: Ease.Linear);
-        window.Sequence("2").Show("streaks").Part("view").Move(0, offset: (0, 0)).Move(FastPass, offset: (0, Pane), ease: Ease.Linear)
-            .Part("streaks").Move(0, offset: (0, -60)).Move(FastPass, offset: (0, 60), ease: Ease.Linear);
+        window.Sequence("2").Show("streaks").Part("streaks", streaks => streaks.Move(0, offset: (0, -60)).Move(FastPass, offset: (0, 60), ease: Ease.Linear))
+            .Part("view").Move(0, offset: (0, 0)).Move(FastPass, offset: (0, Pane), ease: Ease.Linear);
 
         window.Sequence("button_1_0").Part("view").Move(0, offset: (0, 0)).Move(1.6f, offset: (0, 90), ease: Ease.OutQuad);
         window.Sequence("button_2_0").Part("view").Move(0, offset: (0, 0)).Move(0.5f, offset: (0, 140), ease: Ease.OutQuad).Move(0.2f, offset: (0, 128), ease: Ease.OutBack);
@@ -75,6 +75,6 @@ public sealed partial class CabinScreen
             act.Show("flower").Part("flower", f => f.Move(0.12f, offset: (0, -hop), ease: Ease.OutQuad).Move(0.2f, offset: (0, 0), ease: Ease.OutBounce).Wobble(degrees * 3, 1, 3));
         }
 
-        return act.Part("table").Wobble(degrees, 0.6f).Part("pot").Move(0.12f, offset: (0, -hop), ease: Ease.OutQuad).Move(0.2f, offset: (0, 0), ease: Ease.OutBounce).Part();
+        return act.Part("table").Wobble(degrees / 3, 0.6f).Part("pot").Move(0.12f, offset: (0, -hop), ease: Ease.OutQuad).Move(0.2f, offset: (0, 0), ease: Ease.OutBounce).Part();
     }
 }

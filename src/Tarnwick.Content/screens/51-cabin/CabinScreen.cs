@@ -7,8 +7,12 @@ public sealed partial class CabinScreen() : Screen<Screen50Manager>("screens/51-
 {
     private static readonly Sfx Slosh = Foley.Pour(0.9f).Gain(0.8f) + Foley.Glug.After(0.3f);
 
-    /// <summary>The cabin's motor and the rattle of its cables, a loop that the rules play higher at the fast speed.</summary>
-    private static readonly Sfx Running = (Foley.Motor(2, 62).Gain(0.7f) + Foley.Rumble(2).Gain(0.25f) + Foley.Tick.Gain(0.25f).Repeat(4, 0.5f).After(0.1f)).Looped(2);
+    /// <summary>
+    /// The cabin's motor and the tick of its cables, a loop that the rules play higher at the fast speed. It is made a little
+    /// longer than the loop, so that its fading end folds back over its fading start; the hum turns a whole number of times.
+    /// </summary>
+    private static readonly Sfx Running = (Synth.Tone(2.18f, 0.3f, _ => 62, Synth.Steady, 0.7f).Gain(0.4f) + Foley.Rumble(2.18f).Gain(0.12f)
+        + Foley.Tick.Gain(0.2f).Repeat(4, 0.5f).After(0.1f)).Gain(0.55f).Looped(2);
 
     protected override void Stage()
     {
