@@ -53,7 +53,7 @@ public sealed partial class CabinScreen
     /// <summary>A change of speed for the hero at the lever and the boss, who rides it out where he stands.</summary>
     private static void Change(Clip hero, Clip boss, string name, float degrees, float squash)
     {
-        var pulling = Pull(hero.Sequence(name, from: "atLever"), degrees).Then(a => Lurch(a, squash)).Feel(Mood.Calm).Wait(0.2f);
+        var pulling = Pull(hero.Sequence(name, from: "atLever"), degrees).Then(a => Lurch(a, squash)).Feel(Mood.Calm).Wait(0.4f);
         boss.Sequence(name).At(pulling, "shift", plus: 0.05f).Then(a => Lurch(a, squash * 1.2f)).Part("hair", hair => hair.Wobble(8 * Math.Abs(squash), 0.6f))
             .Feel(squash < -1 ? Mood.Shocked : Mood.Stern).Utter(squash < -1 ? Cast.Boss.Voice.Yelp : Cast.Boss.Voice.Hm).Wait(0.5f).Feel(Mood.Calm);
     }

@@ -76,7 +76,7 @@ public sealed partial class CabinScreen
         string name = flower ? "open_window" : "open_window_no_flower";
         var opening = hero.Sequence(name, after: "window_time").Feel(Mood.Set).WalkTo("atWindow").Reach("latch").Beat("open").Sound(Foley.Latch + Foley.Creak.After(0.1f))
             .Relax(0.2f).Pose(0.2f, lean: -8).LookAt("inWindow").Beat("in").Watch(1.2f, _ => table.Production.Place(flower ? "flowerHead" : "inWindow"))
-            .Feel(flower ? Mood.Happy : Mood.Sad).Wait(0.4f).Feel(Mood.Calm).WalkTo("hero").Turn(1);
+            .Feel(flower ? Mood.Happy : Mood.Sad).Wait(0.4f).Feel(Mood.Calm).Relax(0.2f).WalkTo("hero").Turn(1);
         boss.Sequence(name).At(opening, "in").Feel(Mood.Wonder).LookAt(flower ? "flowerHead" : "inWindow").Wait(1.4f).Feel(flower ? Mood.Pleased : Mood.Stern).Gaze(0.7f, 0.8f);
         window.Sequence(name).Part("light").Show().PutAt(Spot.Near("inWindow", 0, 30)).At(opening, "open")
             .Part("leaf-left").Move(0.4f, stretch: (0.12f, 1), ease: Ease.OutBack).Part("leaf-right").Move(0.4f, stretch: (0.12f, 1), ease: Ease.OutBack)
