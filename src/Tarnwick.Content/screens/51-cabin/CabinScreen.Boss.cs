@@ -26,7 +26,7 @@ public sealed partial class CabinScreen
             .Part("door-left").Move(0.8f, offset: (-92, 0), ease: Ease.InOutQuad).At(cheering, "doors").Part("door-right").Move(0.8f, offset: (92, 0), ease: Ease.InOutQuad);
         Sound(Sound_s50_elevator_end_win, cheering, conceding, doors["win"]);
 
-        var leaving = hero.Sequence("out").Feel(Mood.Pleased).WalkTo("doorway").Turn(-1).Wave(0.6f).Turn(1).WalkTo("offRight");
+        var leaving = hero.Sequence("out").Feel(Mood.Pleased).WalkTo("pastBoss", "doorway").Turn(-1).Wave(0.6f).Turn(1).Behind("right-jamb").WalkTo("offRight");
         Sound(Sound_s50_elevator_end_out, leaving);
     }
 }

@@ -9,7 +9,7 @@ public sealed partial class CabinScreen
     /// <summary>How long the light waits at the glass after a hard stop, which is the time there is to open the window.</summary>
     private const float AtTheGlass = 3.2f;
 
-    private static readonly Sfx Knock = Foley.Tap.Pitched(1.4f).Repeat(3, 0.16f);
+    private static readonly Sfx Knock = Foley.Tap.Pitched(1.4f).Gain(1.6f).Repeat(3, 0.16f) + Stings.RedLight.Gain(0.5f);
 
     private void TheLightOutside(Clip light, Clip window)
     {
@@ -28,7 +28,7 @@ public sealed partial class CabinScreen
 
     private void TheWindow(Clip hero, Clip boss, Clip table, Clip window)
     {
-        var stunned = hero.Sequence("window_time", after: "button_2_0").Feel(Mood.Shocked).Gaze(0.6f, -0.4f).Wait(0.4f).Turn(1).Feel(Mood.Wonder).LookAt("inWindow")
+        var stunned = hero.Sequence("window_time", after: "button_2_0").Feel(Mood.Shocked).Gaze(0.6f, -0.4f).Wait(0.4f).Turn(1).Feel(Mood.Wonder).LookAt("inWindow").Utter(Cast.Hero.Voice.Ooh)
             .Pose(0.3f, lean: -6, nod: -8).Wait(AtTheGlass - 0.7f).Feel(Mood.Puzzled).Wait(0.4f);
         var staring = boss.Sequence("window_time", after: "button_2_0").Feel(Mood.Shocked).Wait(0.6f).LookAt("inWindow").Feel(Mood.Wonder).Wait(AtTheGlass - 0.6f).Feel(Mood.Stern)
             .Gaze(0.7f, 0.8f).Wait(0.4f);
