@@ -18,7 +18,7 @@ public sealed partial class CabinScreen
 
     private void TheLever(Clip hero, Clip boss, Clip table, Clip window)
     {
-        var going = hero.Sequence("go_button").Feel(Mood.Set).WalkTo("atLever").Reach("lever").Beat("open").Sound(Foley.Click).Relax(0.25f);
+        var going = hero.Sequence("go_button").Feel(Mood.Set).WalkTo("atLever").Reach("lever").Beat("open").Sound(Foley.Click).Relax(0.25f).Feel(Mood.Calm);
         Sound(Sound_s50_elevator_end_go_button, going);
         var back = hero.Sequence("button_to_idle", from: "atLever").WalkTo("hero").Turn(1);
         Sound(Sound_s50_elevator_end_button_to_idle, back);
