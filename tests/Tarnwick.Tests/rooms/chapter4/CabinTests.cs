@@ -10,7 +10,8 @@ public class CabinTests
     [Fact]
     public void FromTheResumePointTheSolverWatersThePotBrakesOpensTheWindowWinsTheSudokuByTapsAndLeavesSavingTheTotemRoom()
     {
-        var game = Simulation.At(51);
+        var game = Simulation.Resume(51);
+        Assert.Equal(51, game.Screen);
         game.SolveScreen();
 
         Assert.Equal(52, game.Game.playerData.general.lastScreenPlayed);
