@@ -65,8 +65,9 @@ public sealed partial class CabinScreen
         OpenTheWindow(hero, boss, table, window, flower: false);
         Sound(Sound_s50_elevator_end_open_window, hero["open_window"], boss["open_window"], table["open_window"], window["open_window"]);
 
+        // The latch is stuck fast while the cabin runs; the hero thinks of the jolt that a hard stop would give it.
         var trying = hero.Sequence("go_locker").WalkTo("atWindow").Reach("latch").Feel(Mood.Strained).Tremble(0.5f).Sound(Foley.Clank.Gain(0.6f)).Feel(Mood.Sad)
-            .Relax(0.2f).ShakeHead(0.5f).WalkTo("hero").Turn(1);
+            .Relax(0.2f).ShakeHead(0.5f).Feel(Mood.Puzzled).Think("lever-thought", 1.3f).Feel(Mood.Calm).WalkTo("hero").Turn(1);
         Sound(Sound_s50_hero_elevator_end_go_locker, trying);
     }
 

@@ -73,11 +73,11 @@ public sealed partial class CabinScreen() : Screen<Screen50Manager>("screens/51-
     private void TheDarkFlower(Clip hero, Clip boss, Clip table)
     {
         var offering = hero.Sequence("take_flower").WalkTo("atTable").Reach("flowerHead").Beat("grab").Sound(Foley.Rustle).Hold("dark-flower-item")
-            .WalkTo("atBoss").Feel(Mood.Pleased).Reach("giveSpot").Beat("offer").Wait(1.8f).Feel(Mood.Sad).Relax(0.3f)
+            .WalkTo("atBoss").Feel(Mood.Pleased).Reach("giveSpot").Beat("offer").Wait(2.8f).Feel(Mood.Sad).Relax(0.3f)
             .WalkTo("atTable").Reach("flowerHead").Beat("back").LetGo().Relax(0.2f).Feel(Mood.Calm).WalkTo("hero").Turn(1);
         StandsInThePot(offering, "dark-flower-standing", time => time < offering.Sequence.TimeOf("grab") || time >= offering.Sequence.TimeOf("back"));
         var refusing = boss.Sequence("take_flower").At(offering, "offer").Feel(Mood.Stern).LookAt("giveSpot").Say(Cast.Boss.Voice.No)
-            .Think("want-flower", 1.4f, side: -1).Feel(Mood.Sad).Gaze(0.7f, 0.8f);
+            .Think("not-this-flower", 1, crossedOut: true, side: -1).Think("want-flower", 1.4f, side: -1).Feel(Mood.Sad).Gaze(0.7f, 0.8f);
         Sound(Sound_s50_elevator_end_take_flower, offering, refusing);
     }
 

@@ -42,6 +42,7 @@ public sealed class CabinJoinsTests
         joins.Add(Hero, "give_flower", "idle");
         joins.Add(Hero, "give_flower", "win");
         joins.Add(Hero, "win", "out");
+        joins.Add(Boss, "idle", "idle");
         foreach (string sequence in (string[])["open1", "take_flower", "falling", "open_window", "give_flower", .. Speeds])
         {
             joins.Add(Boss, sequence, "idle");
