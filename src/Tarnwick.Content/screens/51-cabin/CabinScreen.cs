@@ -16,7 +16,7 @@ public sealed partial class CabinScreen() : Screen<Screen50Manager>("screens/51-
 
     protected override void Stage()
     {
-        Floor = Footsteps.Wood;
+        Floor = Footsteps.Carpet;
         var hero = Puppet("hero50c_baked", Cast.Hero, at: "hero");
         var boss = Puppet("boss50c_baked", Cast.Boss, at: "boss", size: 0.95f);
         var table = Prop("table50a_baked");
