@@ -39,7 +39,7 @@ public sealed partial class CabinScreen() : Screen<Screen50Manager>("screens/51-
     private static void Idle(Clip hero, Clip boss, Clip table)
     {
         hero.Sequence("idle").Ready();
-        boss.Sequence("idle").Repeat(2, a => a.Gaze(0.7f, 0.8f).Wait(1.2f).Wield(-14, 0.2f).Wait(0.3f).Wield(0, 0.2f, FarHand).Blink().Wait(0.6f))
+        boss.Sequence("idle").Repeat(2, a => a.Gaze(0.7f, 0.8f).Wait(1.2f).Wield(-14, 0.2f, FarHand).Wait(0.3f).Wield(0, 0.2f, FarHand).Blink().Wait(0.6f))
             .Pose(0.4f, nod: 2, far: (40, 56)).Gaze(-0.4f, 0.1f).Wait(0.8f).Pose(0.4f, nod: 8, far: (40, 50)).Gaze(0.7f, 0.8f).Wait(0.3f);
         table.Sequence("idle").Wait(0.1f);
         table.Sequence("idle_flower").Show("flower").Wait(0.1f);
