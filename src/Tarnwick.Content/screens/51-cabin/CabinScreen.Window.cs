@@ -75,7 +75,9 @@ public sealed partial class CabinScreen
     private static void OpenTheWindow(Clip hero, Clip boss, Clip table, Clip window, bool flower)
     {
         string name = flower ? "open_window" : "open_window_no_flower";
-        var opening = hero.Sequence(name, after: "window_time").Feel(Mood.Set).WalkTo("atWindow").Reach("latch").Beat("open").Sound(Foley.Latch + Foley.Creak.After(0.1f))
+        // The tap knocks the jolted latch loose, and the hero goes and pushes the panes open.
+        var opening = hero.Sequence(name, after: "window_time").Sound(Foley.Latch.Pitched(1.3f)).Feel(Mood.Set).WalkTo("atWindow").Reach(Spot.Near("latch", 20, -70)).Beat("open")
+            .Sound(Foley.Creak + Foley.Whoosh.Gain(0.4f).After(0.15f))
             .Relax(0.2f).Pose(0.2f, lean: -8).LookAt("inWindow").Beat("in").Watch(1.2f, _ => table.Production.Place(flower ? "flowerHead" : "inWindow"))
             .Feel(flower ? Mood.Happy : Mood.Sad).Wait(0.4f).Feel(Mood.Calm).Relax(0.2f).WalkTo("hero").Turn(1);
         boss.Sequence(name).At(opening, "in").Feel(Mood.Wonder).LookAt(flower ? "flowerHead" : "inWindow").Wait(1.4f).Feel(flower ? Mood.Pleased : Mood.Stern).Gaze(0.7f, 0.8f);
