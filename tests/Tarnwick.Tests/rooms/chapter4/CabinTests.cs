@@ -82,6 +82,33 @@ public class CabinTests
         Assert.Equal((Idle1, 2), (Room(game).mState, Room(game).mCurrentSpeedSwitchIndex));
     }
 
+    [Theory]
+    [InlineData(1, 0, "SpeedFrom1To0", "button_1_0", "button_1_0", "button_2_1")]
+    [InlineData(1, 2, "SpeedFrom1To2", "button_1_2", "2", null)]
+    [InlineData(0, 1, "SpeedFrom0To1", "button_0_1", "1", null)]
+    [InlineData(0, 2, "SpeedFrom0To2", "button_0_2", "2", null)]
+    [InlineData(2, 0, "SpeedFrom2To0", "button_2_0", "button_2_0", "button_2_0")]
+    [InlineData(2, 1, "SpeedFrom2To1", "button_2_1", "1", "button_2_1")]
+    public void EachMoveOfTheLeverPlaysItsOwnSequencesAndTheTableWithTheFlowerOnlyOnceItHasGrown(int from, int to, string state, string hero, string window, string? table)
+    {
+        foreach (bool watered in new[] { false, true })
+        {
+            var game = AtTheLever(watered ? Watered() : Cabin());
+            if (from != 1)
+            {
+                game.Drag("DT_50Speed1", $"DT_50Speed{from}").Calm();
+            }
+
+            game.Drag($"DT_50Speed{from}", $"DT_50Speed{to}");
+            Assert.Equal((Enum.Parse<Screen50Manager.SCREEN_STATE>(state), to), (Room(game).mState, Room(game).mCurrentSpeedSwitchIndex));
+            Assert.Equal((hero, hero, window), (Hero(game).CurrentSequence, Clip(game, "boss50c_baked").CurrentSequence, Clip(game, "window50_baked").CurrentSequence));
+            if (table is not null)
+            {
+                Assert.Equal(watered ? table : $"{table}_no_flower", Clip(game, "table50a_baked").CurrentSequence);
+            }
+        }
+    }
+
     [Fact]
     public void BrakingFromFastBeforeTheWaterPlaysTheTableWithoutTheFlowerAndNeverOffersTheWindow()
     {
