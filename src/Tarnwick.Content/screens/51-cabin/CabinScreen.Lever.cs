@@ -5,11 +5,8 @@ namespace Tarnwick.Content;
 /// <summary>The lever of screen 51: the hero works it, the cabin lurches, and the view outside speeds up or stands.</summary>
 public sealed partial class CabinScreen
 {
-    /// <summary>How long the sky takes to pass the window once at each speed.</summary>
-    private const float SlowPass = 7, FastPass = 1.6f;
-
-    /// <summary>The height of the pane, which the view repeats over.</summary>
-    private const float Pane = 258;
+    /// <summary>How long a pass of each moving sky lasts; its clouds keep their own time.</summary>
+    private const float SlowPass = 9, FastPass = 1.8f;
 
     private static readonly Sfx Clunk = Foley.Clank.Pitched(0.8f) + Foley.Ratchet(0.25f).Gain(0.5f);
 
@@ -23,12 +20,12 @@ public sealed partial class CabinScreen
         var back = hero.Sequence("button_to_idle", from: "atLever").WalkTo("hero").Turn(1);
         Sound(Sound_s50_elevator_end_button_to_idle, back);
 
-        window.Loop("1").Part("view").Move(0, offset: (0, 0)).Move(SlowPass, offset: (0, Pane), ease: Ease.Linear);
-        window.Sequence("2").Show("streaks").Part("streaks", streaks => streaks.Move(0, offset: (0, -60)).Move(FastPass, offset: (0, 60), ease: Ease.Linear))
-            .Part("view").Move(0, offset: (0, 0)).Move(FastPass, offset: (0, Pane), ease: Ease.Linear);
-
-        window.Sequence("button_1_0").Part("view").Move(0, offset: (0, 0)).Move(1.6f, offset: (0, 90), ease: Ease.OutQuad);
-        window.Sequence("button_2_0").Part("view").Move(0, offset: (0, 0)).Move(0.5f, offset: (0, 140), ease: Ease.OutQuad).Move(0.2f, offset: (0, 128), ease: Ease.OutBack);
+        // The sky goes by on the world's clock, so a change of speed swaps one moving sky for another where it stands, and a
+        // stop lets the sky going by fade into the sky at rest.
+        window.Loop("1").Hide("still-sky").Show("slow-sky").Wait(SlowPass);
+        window.Sequence("2").Hide("still-sky").Show("fast-sky").Wait(FastPass);
+        window.Sequence("button_1_0").Show("slow-sky").Part("slow-sky", sky => sky.Move(1.4f, opacity: 0)).Part("still-sky").Move(0, opacity: 0).Move(1.4f, opacity: 1);
+        window.Sequence("button_2_0").Show("fast-sky").Part("fast-sky", sky => sky.Move(0.6f, opacity: 0)).Part("still-sky").Move(0, opacity: 0).Move(0.6f, opacity: 1);
 
         foreach (bool flower in new[] { true, false })
         {
