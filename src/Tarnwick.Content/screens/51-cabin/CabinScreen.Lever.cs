@@ -15,7 +15,7 @@ public sealed partial class CabinScreen
 
     private void TheLever(Clip hero, Clip boss, Clip table, Clip window)
     {
-        var going = hero.Sequence("go_button").Feel(Mood.Set).WalkTo("atLever").Reach("lever").Beat("open").Sound(Foley.Click).Relax(0.25f).Feel(Mood.Calm);
+        var going = hero.Sequence("go_button").Feel(Mood.Set).WalkTo("atLever").Reach("lever").Beat("open").Sound(Foley.Click).Relax(0.25f).Feel(Mood.Calm).Wait(0.3f);
         Sound(Sound_s50_elevator_end_go_button, going);
         var back = hero.Sequence("button_to_idle", from: "atLever").WalkTo("hero").Turn(1);
         Sound(Sound_s50_elevator_end_button_to_idle, back);
@@ -52,7 +52,7 @@ public sealed partial class CabinScreen
     {
         var pulling = Pull(hero.Sequence(name, from: "atLever"), degrees).Then(a => Lurch(a, squash)).Feel(Mood.Calm).Wait(0.4f);
         boss.Sequence(name).At(pulling, "shift", plus: 0.05f).Then(a => Lurch(a, squash * 1.2f)).Part("hair", hair => hair.Wobble(8 * Math.Abs(squash), 0.6f))
-            .Feel(squash < -1 ? Mood.Shocked : Mood.Stern).Utter(squash < -1 ? Cast.Boss.Voice.Yelp : Cast.Boss.Voice.Hm).Wait(0.5f).Feel(Mood.Calm);
+            .Feel(squash < -1 ? Mood.Shocked : Mood.Stern).Utter(squash < -1 ? Cast.Boss.Voice.Yelp : Cast.Boss.Voice.Hm).Wait(0.5f).Feel(Mood.Calm).Wait(0.3f);
     }
 
     /// <summary>Pressed down by a start or lifted by a stop, and back to standing.</summary>
