@@ -12,7 +12,7 @@ public sealed partial class CabinScreen
         StandsInThePot(giving, "red-flower-standing", time => time < giving.Sequence.TimeOf("grab"));
         var taking = boss.Sequence("give_flower").At(giving, "give").LookAt("giveSpot").Reach("giveSpot", NearHand, 0.2f).Hold("flower-item", NearHand).Feel(Mood.Happy)
             .Sign(Signs.Love).Utter(Cast.Boss.Voice.Ooh).Pose(0.4f, near: (30, -70), nod: 10).Wait(0.4f).Pocket(NearHand).Feel(Mood.Sly)
-            .At(giving, "card").Reach("giveSpot", FarHand, 0.3f).Say(Cast.Boss.Voice.Hm).Wait(0.6f).Pose(0.3f, nod: 8, far: (40, 50)).Feel(Mood.Stern).Wait(0.3f);
+            .At(giving, "card").Reach("giveSpot", FarHand, 0.3f).Say(Cast.Boss.Voice.Hm).Wait(0.6f).Pose(0.3f, nod: 8, far: (40, 50)).Compose().Wait(0.3f);
         Sound(Sound_s50_elevator_end_give_flower, giving, taking);
 
         // The boss's sudoku, as it opens: a hand picks an empty cell, then taps it on to a picture.
@@ -21,7 +21,7 @@ public sealed partial class CabinScreen
             .Repeat(2, a => a.Move(0.12f, scale: 0.85f).Move(0.15f, scale: 1).Wait(0.45f)).Move(0.4f, offset: (30, 60), opacity: 0).Hide();
 
         var cheering = hero.Sequence("win").Feel(Mood.Happy).LookAt("boss50c_baked").Cheer().Beat("doors").Feel(Mood.Pleased).LookAt("doorway").Wait(0.8f);
-        var conceding = boss.Sequence("win").Feel(Mood.Shocked).Wait(0.4f).Feel(Mood.Sheepish).Sigh().Feel(Mood.Stern).PointAt("doorway").Wait(0.8f).Relax(0.3f).Gaze(0.7f, 0.8f).Wait(0.3f);
+        var conceding = boss.Sequence("win").Feel(Mood.Shocked).Wait(0.4f).Feel(Mood.Sheepish).Sigh().Feel(Mood.Stern).PointAt("doorway").Wait(0.8f).Relax(0.3f).Gaze(0.7f, 0.8f).Compose().Wait(0.3f);
         doors.Sequence("win").Whenever(cheering).At(cheering, "doors").Sound(Foley.Bell + Foley.Motor(0.8f, 90).After(0.2f))
             .Part("door-left").Move(0.8f, offset: (-92, 0), ease: Ease.InOutQuad).At(cheering, "doors").Part("door-right").Move(0.8f, offset: (92, 0), ease: Ease.InOutQuad);
         Sound(Sound_s50_elevator_end_win, cheering, conceding, doors["win"]);

@@ -52,7 +52,7 @@ public sealed partial class CabinScreen
     {
         var pulling = Pull(hero.Sequence(name, from: "atLever"), degrees).Then(a => Lurch(a, squash)).Feel(Mood.Calm).Wait(0.4f);
         boss.Sequence(name).At(pulling, "shift", plus: 0.05f).Then(a => Lurch(a, squash * 1.2f)).Part("hair", hair => hair.Wobble(8 * Math.Abs(squash), 0.6f))
-            .Feel(squash < -1 ? Mood.Shocked : Mood.Stern).Utter(squash < -1 ? Cast.Boss.Voice.Yelp : Cast.Boss.Voice.Hm).Wait(0.5f).Feel(Mood.Calm).Wait(0.3f);
+            .Feel(squash < -1 ? Mood.Shocked : Mood.Stern).Utter(squash < -1 ? Cast.Boss.Voice.Yelp : Cast.Boss.Voice.Hm).Wait(0.5f).Compose().Wait(0.3f);
     }
 
     /// <summary>Pressed down by a start or lifted by a stop, and back to standing.</summary>

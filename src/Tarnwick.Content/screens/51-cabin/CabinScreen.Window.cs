@@ -30,7 +30,7 @@ public sealed partial class CabinScreen
     {
         var stunned = hero.Sequence("window_time", after: "button_2_0").Feel(Mood.Shocked).Gaze(0.6f, -0.4f).Wait(0.4f).Turn(1).Feel(Mood.Wonder).LookAt("inWindow").Utter(Cast.Hero.Voice.Ooh)
             .Pose(0.3f, lean: -6, nod: -8).Wait(AtTheGlass - 0.7f).Feel(Mood.Puzzled).Wait(0.4f);
-        var staring = boss.Sequence("window_time", after: "button_2_0").Feel(Mood.Shocked).Wait(0.6f).LookAt("inWindow").Feel(Mood.Wonder).Wait(AtTheGlass - 0.6f).Feel(Mood.Stern)
+        var staring = boss.Sequence("window_time", after: "button_2_0").Feel(Mood.Shocked).Wait(0.6f).LookAt("inWindow").Feel(Mood.Wonder).Wait(AtTheGlass - 0.6f).Compose()
             .Gaze(0.7f, 0.8f).Wait(0.4f);
         foreach (bool flower in new[] { true, false })
         {
@@ -53,7 +53,7 @@ public sealed partial class CabinScreen
             .Pose(0.2f, lift: 0, ease: Ease.InQuad).Land(1.4f).Feel(Mood.Sheepish).Relax(0.3f).Turn(-1).Feel(Mood.Calm).Wait(0.2f);
         var bossDropping = boss.Sequence("falling").Feel(Mood.Scared).Utter(Cast.Boss.Voice.Scream).Pose(0.35f, lift: 30, nod: -10).Part("hair", hair => hair.Move(0.35f, offset: (0, -40), rotation: -20))
             .Pose(0.2f, lift: 0, ease: Ease.InQuad).Part("hair", hair => hair.Move(0.3f, offset: (0, 0), rotation: 0, ease: Ease.OutBounce)).Land(1.4f).Feel(Mood.Furious).Sign(Signs.Anger)
-            .Say(Cast.Boss.Voice.Grumble).Feel(Mood.Stern).Wait(0.3f);
+            .Say(Cast.Boss.Voice.Grumble).Compose().Wait(0.4f);
         foreach (bool flower in new[] { true, false })
         {
             Rattle(table, TableForm("falling", flower), flower, degrees: 5, hop: 24);
@@ -80,7 +80,7 @@ public sealed partial class CabinScreen
             .Sound(Foley.Creak + Foley.Whoosh.Gain(0.4f).After(0.15f))
             .Relax(0.2f).Pose(0.2f, lean: -8).LookAt("inWindow").Beat("in").Watch(1.2f, _ => table.Production.Place(flower ? "flowerHead" : "inWindow"))
             .Feel(flower ? Mood.Happy : Mood.Sad).Wait(0.4f).Feel(Mood.Calm).Relax(0.2f).WalkTo("hero").Turn(1);
-        boss.Sequence(name).At(opening, "in").Feel(Mood.Wonder).LookAt(flower ? "flowerHead" : "inWindow").Wait(1.4f).Feel(flower ? Mood.Pleased : Mood.Stern).Gaze(0.7f, 0.8f).Wait(0.3f);
+        boss.Sequence(name).At(opening, "in").Feel(Mood.Wonder).LookAt(flower ? "flowerHead" : "inWindow").Wait(1.4f).Feel(flower ? Mood.Pleased : Mood.Stern).Gaze(0.7f, 0.8f).Wait(0.3f).Compose().Wait(0.3f);
         window.Sequence(name).Part("light").Show().PutAt(Spot.Near("inWindow", 0, 30)).At(opening, "open")
             .Part("leaf-left").Move(0.4f, stretch: (0.12f, 1), ease: Ease.OutBack).Part("leaf-right").Move(0.4f, stretch: (0.12f, 1), ease: Ease.OutBack)
             .Part("light").Hover(0.3f, (8, 4)).Move(0.3f, to: Spot.Near("inWindow", 0, 110), scale: 1.2f, ease: Ease.InQuad).Hide();

@@ -50,7 +50,7 @@ public sealed partial class CabinScreen() : Screen<Screen50Manager>("screens/51-
     {
         var asking = hero.Sequence("open1").LookAt("boss50c_baked").Feel(Mood.Wonder).Talk(0.8f).Beat("asked").Wait(2.2f).Feel(Mood.Puzzled).Wait(0.4f).Feel(Mood.Calm).LookAhead().Wait(0.3f);
         var sulking = boss.Sequence("open1").At(asking, "asked").Feel(Mood.Stern).LookAt("hero50c_baked").Say(Cast.Boss.Voice.Grumble)
-            .Think("want-flower", 1.8f, side: -1).Feel(Mood.Sad).Pose(0.3f, nod: 8, far: (40, 50)).Gaze(0.7f, 0.8f).Wait(0.3f);
+            .Think("want-flower", 1.8f, side: -1).Feel(Mood.Sad).Pose(0.3f, nod: 8, far: (40, 50)).Gaze(0.7f, 0.8f).Compose().Wait(0.4f);
         Sound(Sound_s50_elevator_end_open1, asking, sulking);
     }
 
@@ -77,7 +77,7 @@ public sealed partial class CabinScreen() : Screen<Screen50Manager>("screens/51-
             .WalkTo("atTable").Reach("flowerHead").Beat("back").LetGo().Relax(0.2f).Feel(Mood.Calm).WalkTo("hero").Turn(1);
         StandsInThePot(offering, "dark-flower-standing", time => time < offering.Sequence.TimeOf("grab") || time >= offering.Sequence.TimeOf("back"));
         var refusing = boss.Sequence("take_flower").At(offering, "offer").Feel(Mood.Stern).LookAt("giveSpot").Say(Cast.Boss.Voice.No)
-            .Think("not-this-flower", 1, crossedOut: true, side: -1).Think("want-flower", 1.4f, side: -1).Feel(Mood.Sad).Gaze(0.7f, 0.8f).Wait(0.3f);
+            .Think("not-this-flower", 1, crossedOut: true, side: -1).Think("want-flower", 1.4f, side: -1).Feel(Mood.Sad).Gaze(0.7f, 0.8f).Compose().Wait(0.4f);
         Sound(Sound_s50_elevator_end_take_flower, offering, refusing);
     }
 
