@@ -21,7 +21,9 @@ public sealed partial class CabinScreen
             .Repeat(2, a => a.Move(0.12f, scale: 0.85f).Move(0.15f, scale: 1).Wait(0.45f)).Move(0.4f, offset: (30, 60), opacity: 0).Hide();
 
         var cheering = hero.Sequence("win").Feel(Mood.Happy).LookAt("boss50c_baked").Cheer().Beat("doors").Feel(Mood.Pleased).LookAt("doorway").Wait(0.8f);
-        var conceding = boss.Sequence("win").Feel(Mood.Shocked).Wait(0.4f).Feel(Mood.Sheepish).Sigh().Feel(Mood.Stern).PointAt("doorway").Wait(0.8f).Relax(0.3f).Gaze(0.7f, 0.8f).Compose().Wait(0.3f);
+        // Beaten at his own puzzle, he sighs, takes out the red flower for comfort, and waves the hero out with his card.
+        var conceding = boss.Sequence("win").Feel(Mood.Shocked).Wait(0.4f).Feel(Mood.Sheepish).Sigh().TakeOut("flower-item", NearHand).Feel(Mood.Pleased)
+            .Pose(0.3f, near: (30, -70), nod: 10).Sound(Cast.Boss.Voice.Hm).Wait(0.5f).PointAt("doorway").Wait(0.8f).Gaze(0.7f, 0.8f).Compose().Wait(0.3f);
         doors.Sequence("win").Whenever(cheering).At(cheering, "doors").Sound(Foley.Bell + Foley.Motor(0.8f, 90).After(0.2f))
             .Part("door-left").Move(0.8f, offset: (-92, 0), ease: Ease.InOutQuad).At(cheering, "doors").Part("door-right").Move(0.8f, offset: (92, 0), ease: Ease.InOutQuad);
         Sound(Sound_s50_elevator_end_win, cheering, conceding, doors["win"]);
