@@ -39,6 +39,26 @@ public class TweenTests : Bench
     }
 
     [Fact]
+    public void ATremorRattlesForEverWithoutDyingDownAndComesBackToRestAtTheEndOfEachPass()
+    {
+        Thing.Position = new Vector2(50, 20);
+        double start = World.Time.Now;
+        var tremor = Thing.Tremor(2, pixels: 4, vibrato: 10, randomness: 90);
+        var offsets = Enumerable.Range(0, 400).Select(_ => Game.Wait(0.05f)).Select(_ => Vector2.Distance(Thing.Position, new Vector2(50, 20))).ToList();
+        Assert.All(offsets, d => Assert.True(d <= 4.001f, $"{d} px"));
+        Assert.True(offsets.Take(40).Max() > 2 && offsets.Skip(360).Max() > 2, "as strong at the end as at the start");
+
+        // A pass lasts two seconds and ends where the object stands; the tremor runs on until it is killed.
+        Game.Wait((float)(2 - ((World.Time.Now - start) % 2)));
+        Assert.Equal(new Vector2(50, 20), Thing.Position, EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 0.5f, _ => 0));
+        Assert.True(tremor.IsRunning);
+        tremor.Kill();
+        var stopped = Thing.Position;
+        Game.Wait(1);
+        Assert.Equal(stopped, Thing.Position);
+    }
+
+    [Fact]
     public void EasesRunFromZeroToOneAndCarryOnPastIt()
     {
         Assert.All(typeof(Ease).GetFields().Select(f => (Easing)f.GetValue(null)!), ease => Assert.Equal(0, Math.Abs(ease(0)) + Math.Abs(ease(1) - 1), 0.002f));

@@ -1,8 +1,5 @@
 namespace Tarnwick.Game;
 
-/// <summary>Tells the elevator room that the boss's sudoku has been put away, and whether it was solved.</summary>
-public delegate void SodukoClosedDelegate(bool didWin);
-
 /// <summary>
 /// The boss's picture sudoku of the elevator room: a tap selects an empty cell, each further tap on it shows its next
 /// picture, and a solved grid puts the card away by itself two seconds later. The given pictures are the card's own
@@ -18,7 +15,7 @@ public sealed class Screen53SodukoScript : GameScript
     private const float WinCloseDelay = 2;
     private const float CubeFadeTime = 1;
 
-    private SodukoClosedDelegate? mSodukoCloseDelegate;
+    private Screen50Manager.SodukoClosedDelegate? mSodukoCloseDelegate;
     private readonly Image?[,] mImagesMap = new Image?[PictureSudoku.Size, PictureSudoku.Size];
     private Picture?[] mIcons = [];
 
@@ -41,14 +38,14 @@ public sealed class Screen53SodukoScript : GameScript
     private GameObject mWhiteCube => Part("WhiteCube");
 
     /// <summary>Opens the sudoku; the callback comes once, when it has been put away.</summary>
-    public static Screen53SodukoScript Show(SodukoClosedDelegate onClosed)
+    public static Screen53SodukoScript Show(Screen50Manager.SodukoClosedDelegate onClosed)
     {
         var sudoku = World.Current.Resources.Instantiate(Template).Get<Screen53SodukoScript>();
         sudoku.SetOnBookClosed(onClosed);
         return sudoku;
     }
 
-    public void SetOnBookClosed(SodukoClosedDelegate onClosed) => mSodukoCloseDelegate = onClosed;
+    public void SetOnBookClosed(Screen50Manager.SodukoClosedDelegate onClosed) => mSodukoCloseDelegate = onClosed;
 
     /// <summary>The middle of a cell in the picture, where a tap on it lands.</summary>
     public Vector2 CellCentre(int column, int row) => Vector2.Transform(CellPlace(column, row), mPressImage.GameObject.ToScreen);
