@@ -173,6 +173,8 @@ public sealed partial class Screen51Manager() : RoomScript<Screen51Manager.SCREE
                 Perform(Hero, "take_hook", Sound_s51_sky_1_take_hook);
                 break;
             case GoToIdle1:
+                // Turned back on his way out, the room is still locked with the marks of the exit on: they go off for the walk back.
+                TurnOffAllMarks();
                 Perform(Hero, "idle3_to_idle1", Sound_s51_sky_1_idle3_to_idle1);
                 if (Record.enterFrom == GameManager.Screen51State.EnterFromEnum.Left)
                 {
@@ -255,14 +257,9 @@ public sealed partial class Screen51Manager() : RoomScript<Screen51Manager.SCREE
             Totem.SetSequence(Record.wonTotemGame || Record.coinsInTotem ? "totem_out" : "put_coins", play: false);
         }
 
-        foreach (var (coin, onFloor, sequence) in new[] { (Coin1, Record.coin1OnFloor, "coin1_out_to_idle1"), (Coin2, Record.coin2OnFloor, "coin2_out_to_idle1") })
-        {
-            coin.GameObject.SetActive(onFloor);
-            if (onFloor)
-            {
-                coin.Play(sequence);
-            }
-        }
+        Coin1.GameObject.SetActive(Record.coin1OnFloor);
+        Coin2.GameObject.SetActive(Record.coin2OnFloor);
+        PlayCoins("coin1_out_to_idle1", "coin2_out_to_idle1");
     }
 
     /// <summary>Each coin that still lies on the floor plays its part of the hero's walk.</summary>
