@@ -12,14 +12,18 @@ public sealed partial class TotemScreen
     private static readonly Sfx Chain = Foley.Ratchet(0.9f).Pitched(0.7f).Gain(0.5f) + Foley.Clank.Gain(0.3f).Repeat(4, 0.22f);
     private static readonly Sfx Gulp = Foley.Gulp + Foley.Coin.Gain(0.5f).After(0.05f);
 
-    /// <summary>Opens the elevator's doors behind the hero as far as the share given for each time: the cabin, and what lies in it.</summary>
-    private void ElevatorDoors(Act act, Func<float, float> open, bool hook, float behindUntil = 0, float barUntil = float.MaxValue, float coinUntil = float.MaxValue)
+    /// <summary>
+    /// Opens the elevator's doors as far as the share given for each time: the cabin and what lies in it behind the hero,
+    /// and the two leaves in front of him, so that he can stand in the cabin behind its closed doors.
+    /// </summary>
+    private void ElevatorDoors(Act act, Func<float, float> open, bool hook, float barUntil = float.MaxValue, float coinUntil = float.MaxValue)
     {
         var (inside, leaf, bar, coin, sequence) = (Sprite("cabin-inside"), Sprite("door-leaf"), Sprite("cabin-bar"), Sprite("cabin-coin"), act.Sequence);
+        float Share(float time) => Math.Clamp(open(Math.Min(time, sequence.Duration)), 0, 1);
         act.Draw((painter, time, clock) =>
         {
-            float now = Math.Min(time, sequence.Duration), share = Math.Clamp(open(now), 0, 1);
-            if (share <= 0)
+            float now = Math.Min(time, sequence.Duration);
+            if (Share(time) <= 0)
             {
                 return;
             }
@@ -34,12 +38,19 @@ public sealed partial class TotemScreen
             {
                 coin.DrawInPlace(painter, clock);
             }
-
-            float width = (DoorRight - DoorLeft) / 2 * (1 - share);
-            leaf.Draw(painter, new Box(DoorLeft, DoorTop, Math.Max(1, width), DoorHeight), clock);
-            leaf.Draw(painter, new Box(DoorRight - Math.Max(1, width), DoorTop, Math.Max(1, width), DoorHeight), clock);
         }, behind: true);
-        _ = behindUntil;
+        act.Draw((painter, time, clock) =>
+        {
+            float share = Share(time);
+            if (share >= 1)
+            {
+                return;
+            }
+
+            float width = Math.Max(1, (DoorRight - DoorLeft) / 2 * (1 - share));
+            leaf.Draw(painter, new Box(DoorLeft, DoorTop, width, DoorHeight), clock);
+            leaf.Draw(painter, new Box(DoorRight - width, DoorTop, width, DoorHeight), clock);
+        });
     }
 
     private void TheElevator(Clip hero)

@@ -40,13 +40,12 @@ public sealed partial class TotemScreen() : Screen<Screen51Manager>("screens/52-
     /// <summary>The elevator brings him up from the cabin: the doors open, he steps out and they shut behind him.</summary>
     private void Arrive(Clip hero)
     {
-        var coming = hero.Sequence("open", from: "inElevator").Wait(0.6f).LookAhead().Feel(Mood.Wonder).WalkTo("idle1").LookAt("window-pane").Wait(0.4f)
-            .LookAt("offLeft").Wait(0.3f).Compose();
-        float opened = 0.55f, out_ = coming.Sequence.Duration;
-        ElevatorDoors(coming, time => Curves.Eased([(0.05f, 0), (opened, 1), (1.6f, 1), (2.1f, 0)], time), hook: true, behindUntil: 1.2f);
-        coming.At(0).Sound(Ding).At(0.05f).Sound(Doors).At(1.6f).Sound(Doors);
+        // Until the doors are open his feet, below them, are out of sight too.
+        var coming = hero.Sequence("open", from: "inElevator").Behind("under-doors").Wait(0.5f).Behind().Wait(0.1f).LookAhead().Feel(Mood.Wonder).WalkTo("idle1")
+            .LookAt("window-pane").Wait(0.4f).LookAt("offLeft").Wait(0.3f).Compose();
+        ElevatorDoors(coming, time => Curves.Eased([(0.05f, 0), (0.55f, 1), (1.7f, 1), (2.2f, 0)], time), hook: true);
+        coming.At(0).Sound(Ding).At(0.05f).Sound(Doors).At(1.7f).Sound(Doors);
         Sound(Sound_s51_sky_1_open, coming);
-        _ = out_;
 
         hero.Sequence("idle1", from: "idle1").Idle(4).Blink();
         hero.Sequence("idle2", from: "idle1").Feel(Mood.Happy).LookAt("totem-eyes").NodYes().Wait(0.6f).Compose();
@@ -62,13 +61,18 @@ public sealed partial class TotemScreen() : Screen<Screen51Manager>("screens/52-
         Sound(Sound_s51_sky_1_idle1_to_idle3, hero.Sequence("idle1_to_idle3", from: "idle1").WalkTo("idle3"));
         Sound(Sound_s51_sky_1_idle3_to_idle1, hero.Sequence("idle3_to_idle1", from: "idle3").WalkTo("idle1").Turn(-1));
 
-        // The coins on the floor glint as his steps go by, and roll a little as he comes in over the boards.
-        foreach (var (coin, name, part) in new[] { (coin1, "coin1", "coin1"), (coin2, "coin2", "coin2") })
+        // The coins on the floor catch the eye: they glint as he comes in, shiver with his steps on the way to the
+        // elevator, twinkle as he comes back, and hop once after him as he leaves without them.
+        foreach (var (coin, name) in new[] { (coin1, "coin1"), (coin2, "coin2") })
         {
-            coin.Sequence($"{name}_out_to_idle1").Part(part).Wait(0.8f).Wobble(8, 0.5f, 2).Wait(0.3f).Sound(Foley.Clink.Gain(0.2f));
-            foreach (string walk in new[] { "idle1_to_out", "idle3_to_out", "idle1_to_idle3", "idle3_to_idle1" })
+            var at = Place(name);
+            Heard(coin.Sequence($"{name}_out_to_idle1").Part(name).Wait(1.2f).Burst(Fx.Sparkles with { Area = (30, 20), Count = 5 }, at).Sound(Foley.Clink.Gain(0.25f)).Squish(0.1f, 0.3f).Sequence);
+            coin.Sequence($"{name}_idle1_to_idle3").Part(name).Wait(0.2f).Shake(2, 0.6f);
+            coin.Sequence($"{name}_idle3_to_idle1").Part(name).Wait(0.5f).Burst(Fx.Sparkles with { Area = (24, 16), Count = 3 }, at).Wobble(10, 0.5f, 1);
+            foreach (string walk in new[] { "idle1_to_out", "idle3_to_out" })
             {
-                coin.Sequence($"{name}_{walk}").Part(part).Wait(0.5f).Wobble(4, 0.4f, 2);
+                Heard(coin.Sequence($"{name}_{walk}").Part(name).Wait(0.9f).Move(0.18f, offset: (0, -14), ease: Ease.OutQuad).Move(0.22f, offset: (0, 0), ease: Ease.InQuad)
+                    .Sound(Foley.Clink.Gain(0.2f)).Squish(0.12f, 0.25f).Sequence);
             }
         }
     }
