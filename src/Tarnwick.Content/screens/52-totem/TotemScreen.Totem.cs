@@ -109,10 +109,14 @@ public sealed partial class TotemScreen
         var cheering = hero.Sequence("win", from: "idle1").LookAt("totem-eyes").Feel(Mood.Happy).Sound(Stings.Fanfare.Gain(0.7f)).Wait(0.4f).Cheer().Wait(0.4f).Compose();
         Sound(Sound_s51_sky_1_win, winning, cheering);
 
-        var takingBar = hero.Sequence("take_pliers", from: "idle1").WalkTo("atTotem").Reach("totem-mouth").Beat("grab").Sound(Foley.Clank).Hold("held-bar")
-            .Admire().Pocket().WalkTo("idle1").Turn(-1);
-        var giving = totem.Sequence("take_pliers", after: "win").At(takingBar.Sequence, "grab").Hide("pliers").Part("jaw").Move(0.2f, offset: (0, 0), ease: Ease.OutBack)
-            .Part("totem").Feel(Mood.Pleased).Sound(TotemVoice.Hm).NodYes().Part("star-glow").Move(0.8f, opacity: 0);
+        // The hero holds out his hands, and the totem spits the bar into them.
+        var takingBar = hero.Sequence("take_pliers", from: "idle1").WalkTo("atTotem").LookAt("totem-mouth").Feel(Mood.Wonder).Reach("catch-bar", seconds: 0.4f)
+            .Beat("ready").Wait(0.55f).Beat("grab").Sound(Foley.Clank).Hold("held-bar").Startle().Feel(Mood.Happy).Admire().Pocket().WalkTo("idle1").Turn(-1);
+        float ready = takingBar.Sequence.TimeOf("ready"), caught = takingBar.Sequence.TimeOf("grab");
+        var giving = totem.Sequence("take_pliers", after: "win").At(takingBar.Sequence, "ready").Part("jaw", j => j.Move(0.15f, offset: (0, 26)))
+            .Part("totem").Squish(0.08f, 0.25f).Sound(TotemVoice.Huh + Foley.Pop.After(0.1f)).Part("pliers").ArcTo("catch-bar", caught - ready, height: 50, spin: 200)
+            .Hide().Part("jaw").Move(0.2f, offset: (0, 0), ease: Ease.OutBack).Part("totem").Feel(Mood.Pleased).Sound(TotemVoice.Hm).NodYes()
+            .Part("star-glow").Move(0.8f, opacity: 0);
         Sound(Sound_s51_sky_1_take_pliers, takingBar, giving);
 
         // Its work done, it nods goodbye and is hauled back up into the ceiling.

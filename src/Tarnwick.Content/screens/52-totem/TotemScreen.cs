@@ -40,8 +40,7 @@ public sealed partial class TotemScreen() : Screen<Screen51Manager>("screens/52-
     /// <summary>The elevator brings him up from the cabin: the doors open, he steps out and they shut behind him.</summary>
     private void Arrive(Clip hero)
     {
-        // Until the doors are open his feet, below them, are out of sight too.
-        var coming = hero.Sequence("open", from: "inElevator").Behind("under-doors").Wait(0.5f).Behind().Wait(0.1f).LookAhead().Feel(Mood.Wonder).WalkTo("idle1")
+        var coming = hero.Sequence("open", from: "inElevator").Wait(0.6f).LookAhead().Feel(Mood.Wonder).WalkTo("idle1")
             .LookAt("window-pane").Wait(0.4f).LookAt("offLeft").Wait(0.3f).Compose();
         ElevatorDoors(coming, time => Curves.Eased([(0.05f, 0), (0.55f, 1), (1.7f, 1), (2.2f, 0)], time), hook: true);
         coming.At(0).Sound(Ding).At(0.05f).Sound(Doors).At(1.7f).Sound(Doors);
