@@ -86,7 +86,9 @@ public sealed partial class TotemScreen
             .Part("totem").Within("below-ceiling").Move(0, offset: (0, -640)).Feel(Mood.Asleep, 0).Wait(0.3f).Sound(Chain)
             .Move(TotemDescent, offset: (0, 14), ease: Ease.InQuad).Sound(Foley.Thud + Foley.Clank.Gain(0.5f)).Move(0.35f, offset: (0, 0), ease: Ease.OutBack)
             .Wobble(4, 0.8f, 2).Feel(Mood.Wonder).Blink(2).Sound(TotemVoice.Hm);
-        Sound(Sound_s51_sky_1_totem_in, coming, hero["totem_in"]);
+        // The hero is at the handle in the clock room meanwhile: the room waits, empty, until the totem has settled.
+        var away = hero.Sequence("totem_in", from: "offLeft").Wait(coming.Sequence.Duration + 0.4f);
+        Sound(Sound_s51_sky_1_totem_in, coming, away);
 
         // Without nine coins the hero looks it over and thinks of what its mouth is for.
         var looking = hero.Sequence("look_totem", from: "idle1").WalkTo("atTotem").LookAt("totem-eyes").Feel(Mood.Wonder).Wait(0.4f).LookAt("totem-mouth")
@@ -120,8 +122,8 @@ public sealed partial class TotemScreen
         Sound(Sound_s51_sky_1_take_pliers, takingBar, giving);
 
         // Its work done, it nods goodbye and is hauled back up into the ceiling.
-        var going = totem.Sequence("totem_out").Part("totem").Within("below-ceiling").Feel(Mood.Pleased).NodYes().Part("wing-l", w => w.Swing(-16, 0.5f, 2))
-            .Part("wing-r", w => w.Swing(16, 0.5f, 2)).Wait(0.6f).Sound(Chain).Move(TotemDescent, offset: (0, -640), ease: Ease.InQuad)
+        var going = totem.Sequence("totem_out").Part("totem").Within("below-ceiling").Feel(Mood.Pleased).Sound(TotemVoice.Yes).NodYes().Part("wing-l", w => w.Swing(-16, 0.5f, 2))
+            .Part("wing-r", w => w.Swing(16, 0.5f, 2)).Wait(0.6f).Sound(Chain.Gain(1.8f)).Move(TotemDescent, offset: (0, -640), ease: Ease.InQuad)
             .Part("totem-shadow").Move(TotemDescent * 0.7f, opacity: 0);
         var waving = hero.Sequence("totem_out", from: "idle1").LookAt("totem-eyes").Feel(Mood.Pleased).Wave().Wait(0.4f).LookAt("below-ceiling").Wait(TotemDescent).Compose();
         Sound(Sound_s51_sky_1_totem_out, going, waving);
@@ -131,10 +133,12 @@ public sealed partial class TotemScreen
     private void BoardSounds()
     {
         Sound(Sound_s51_sky_1_game_chooseCircle, Foley.Knock.Pitched(1.5f).Gain(0.5f) + Stings.Play(Instrument.Marimba, "g5", 0.12f, 0.3f));
-        Sound(Sound_s51_sky_1_game_jumpTwo, Foley.Hop.Gain(0.6f) + Foley.Coin.Gain(0.4f).After(0.25f) + Foley.Coin.Gain(0.6f).After(0.5f));
+        Sound(Sound_s51_sky_1_game_jumpTwo, Foley.Hop + Foley.Coin.Gain(0.7f).After(0.25f) + Foley.Coin.After(0.5f));
         Sound(Sound_s51_sky_1_game_enterNotIncludingIntroLights, Foley.Whoosh.Pitched(0.8f) + Foley.Thud.Gain(0.4f).After(0.28f) + Stings.Play(Instrument.Marimba, "c5 e5 g5", 0.1f, 0.4f).After(0.3f));
         Sound(Sound_s51_sky_1_game_gameClose, Foley.Whoosh.Pitched(0.7f).Gain(0.8f) + Foley.Knock.Gain(0.3f).After(0.3f));
-        Sound(Sound_s51_sky_1_game_win, Stings.Play(Instrument.Glockenspiel, "c6 e6 g6 c7 g6 c7", 0.14f, 0.45f) + Foley.Coin.Gain(0.4f).Repeat(3, 0.2f));
+
+        // Each of the nine coins plays this as it blinks, all at once, so one alone is soft.
+        Sound(Sound_s51_sky_1_game_win, (Stings.Play(Instrument.Glockenspiel, "c6 e6 g6 c7 g6 c7", 0.14f, 0.45f) + Foley.Coin.Gain(0.4f).Repeat(3, 0.2f)).Gain(0.19f));
     }
 
     /// <summary>The board's tutorial: a hand chooses a tip, the two points it may jump to light up, the hand takes one, and a coin hops there over the point between.</summary>

@@ -48,7 +48,6 @@ public sealed partial class TotemScreen() : Screen<Screen51Manager>("screens/52-
 
         hero.Sequence("idle1", from: "idle1").Idle(4).Blink();
         hero.Sequence("idle2", from: "idle1").Feel(Mood.Happy).LookAt("totem-eyes").NodYes().Wait(0.6f).Compose();
-        hero.Sequence("totem_in", from: "offLeft").Wait(TotemDescent + 1.4f);
     }
 
     private void WalkAbout(Clip hero, Clip coin1, Clip coin2)
