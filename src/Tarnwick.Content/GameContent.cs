@@ -17,8 +17,8 @@ public sealed class GameContent : IContent
     public bool HasScene(string name) => ScreensOf(name).Any();
 
     /// <summary>
-    /// Bakes the screen named first, and what may turn up over it: the menus, the items, and the templates that lie in
-    /// their folders. The others wait until they are about to be entered (<see cref="PreparePart"/>).
+    /// Bakes the screen named first, and what may turn up over it: the menus, the item bar, and the templates that lie in
+    /// its folders. The other screens wait until they are about to be entered (<see cref="PreparePart"/>).
     /// </summary>
     public void PrepareScene(string name, float displayScale, string? first = null)
     {
@@ -27,7 +27,7 @@ public sealed class GameContent : IContent
         Prepare([.. screens.Where(s => s.Name == first).DefaultIfEmpty(screens.FirstOrDefault()).OfType<Screen>()], displayScale);
     }
 
-    /// <summary>Keeps the screen and the one after it baked, with the menus and the items; the rest of the scene may be let go.</summary>
+    /// <summary>Keeps the screen and the one after it baked, with the menus and the item bar; the rest of the scene may be let go.</summary>
     public void PreparePart(string scene, string part, float displayScale)
     {
         var screens = ScreensOf(scene).ToList();
@@ -36,19 +36,22 @@ public sealed class GameContent : IContent
     }
 
     /// <summary>
-    /// Bakes the screens with what may turn up over any screen: the menus, the items, and the templates in all their
-    /// folders. Their music is measured too, so that it starts the moment it is asked for rather than after a silence.
+    /// Bakes the screens with what may turn up over any screen at any moment: the game menu, the curtain, the item bar and
+    /// the hint marks, and the templates in the screens' own folders. Their music is measured too, so that it starts the
+    /// moment it is asked for rather than after a silence. The menus' pop-ups and the pictures of the items are baked when
+    /// they are first shown, and let go with the room: between them they would hold some 80 MB in every room.
     /// </summary>
     private static void Prepare(List<Screen> screens, float displayScale)
     {
         var music = Task.Run(() => Parallel.ForEach(screens.SelectMany(s => s.Sounds).OfType<MusicClip>(), Measure));
-        string[] folders = ["menus/", "items/", .. screens.Select(screen => screen.Folder)];
-        var templates = Productions.All.OfType<Template>().Where(t => folders.Any(folder => t.Folder.StartsWith(folder, StringComparison.Ordinal)));
-        var items = PackagedPictures.Paths.Where(path => path.StartsWith("Items/", StringComparison.Ordinal)).Select(PackagedPictures.Find);
+        string[] folders = [.. screens.Select(screen => screen.Folder)];
+        var templates = Productions.All.OfType<Template>().Where(t =>
+            folders.Any(folder => t.Folder.StartsWith(folder, StringComparison.Ordinal)) || (IsOverAnyScreen(t.Folder) && !t.IsPopup));
         Parallel.ForEach(screens.Concat<Production>(templates), production => production.Prepare(displayScale));
-        Parallel.ForEach(items, picture => picture!.Prepare(displayScale));
         music.Wait();
     }
+
+    private static bool IsOverAnyScreen(string folder) => folder.StartsWith("menus/", StringComparison.Ordinal) || folder.StartsWith("items/", StringComparison.Ordinal);
 
     /// <summary>Music that cannot be measured here, as without the instrument bank, is left to the mixer, which tries when it is played and says once why it is silent.</summary>
     private static void Measure(MusicClip clip)

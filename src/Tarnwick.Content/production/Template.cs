@@ -6,6 +6,9 @@ public abstract class Template(string path, string file, float? layer) : Product
 {
     private protected override float? BaseLayer => layer;
 
+    /// <summary>A pop-up, which comes up over a room only now and then.</summary>
+    internal bool IsPopup => layer == Layers.Popup;
+
     internal GameObject Instantiate() => Build(null, Viewport.Picture.Center);
 
     /// <summary>The usual entrance and exit of a pop-up, whose drawing has a "dim" behind a "card". Returns the end of the exit.</summary>

@@ -56,6 +56,26 @@ internal sealed class TunePlayer
         return [.. Enumerable.Range(0, stereo.Length / 2).Select(i => (stereo[2 * i] + stereo[(2 * i) + 1]) / 2)];
     }
 
+    /// <summary>The loudness of the first seconds, as the mean square of the two sides together, block by block.</summary>
+    public float MeanSquare(float seconds)
+    {
+        Span<float> block = stackalloc float[2 * BlockSize];
+        int blocks = Math.Max(1, (int)(seconds * AudioClip.SampleRate / BlockSize));
+        double sum = 0;
+        for (int b = 0; b < blocks; b++)
+        {
+            block.Clear();
+            Mix(block, 1);
+            for (int i = 0; i < block.Length; i += 2)
+            {
+                float mono = (block[i] + block[i + 1]) / 2;
+                sum += mono * mono;
+            }
+        }
+
+        return (float)(sum / (blocks * BlockSize));
+    }
+
     private void RenderBlock()
     {
         for (; nextEvent < events.Length && events[nextEvent].Time <= time; nextEvent++)
@@ -90,8 +110,8 @@ public sealed class MusicClip(string name, Tune tune) : AudioClip(name)
     {
         if (!IsReady)
         {
-            float[] opening = new TunePlayer(tune, loops: false).RenderMono(Math.Min(Duration, SecondsMeasured));
-            gain = Loudness / Math.Max(1e-4f, MathF.Sqrt(opening.Average(v => v * v)));
+            float meanSquare = new TunePlayer(tune, loops: false).MeanSquare(Math.Min(Duration, SecondsMeasured));
+            gain = Loudness / Math.Max(1e-4f, MathF.Sqrt(meanSquare));
         }
     }
 

@@ -84,8 +84,8 @@ public static class RatachVerbs
             .Pose(0.3f, lean: 0, hip: 0, near: (4, 60), far: (10, 62)).Sound(Foley.Rustle).Ripple(Limb.FarHand.Of(LimbChannel.Y), 0.5f, u => -6 * Curves.Wave(u, 2)).Wait(0.5f)
             .Feel(Mood.Sad).Shrug().Lounging(0.4f).Feel(Mood.Dreamy);
 
-        /// <summary>From now on a coin falls from his pocket, bounces once where it lands and lies there.</summary>
-        private Act DropCoin(Spot? lands)
+        /// <summary>From now on a coin falls from his pocket, bounces once where it lands (before his feet if not given) and lies there.</summary>
+        public Act DropCoin(Spot? lands)
         {
             var (coin, start, pocket) = (act.Production.Sprite(Coin), act.Now, act.Ground + new Vector2(26 * act.Heading, -44));
             var floor = lands is { } spot ? act.Production.Place(spot) : act.Ground + new Vector2(64 * act.Heading, -8);

@@ -1,9 +1,67 @@
+using static Tarnwick.Game.GAME_ITEMS;
+
 namespace Tarnwick.Workbench;
 
-/// <summary>The clock room (53) and its book: steps and ways, to come.</summary>
+/// <summary>
+/// The clock room (53): the coin by the lever, the book leafed through to its end, the lever that lowers the totem next door,
+/// then, with the crank, the clock turned to the break and back, and the coin that the worker drops; on to the workers' room.
+/// </summary>
 internal sealed partial class TowerChart
 {
-    private static readonly Step[] ClockSteps = [];
+    private const int Clock = 53;
 
-    private static readonly Way[] ClockWays = [];
+    private static readonly Step[] ClockSteps =
+    [
+        new(Clock, "the coin by the lever") { Needs = g => !g.Game.screen52State.tookCoin2, Taps = Tap("UI_52Coin2") },
+        new(Clock, "the book read to its end") { Needs = g => !HasReadTheBook(g), Plays = ReadTheBook },
+        new(Clock, "the totem's lever pulled") { Needs = g => !g.Game.screen52State.handleIsDown, Taps = Tap("UI_52TotemHandle") },
+        new(Clock, "the coin that the worker dropped") { Needs = g => g.Game.screen52State is { coin1FellDown: true, tookCoin1: false }, Taps = Tap("UI_52Coin1") },
+        new(Clock, "the crank in the clock") { Needs = g => g.Has(S54_Manuela), Taps = Tap("UI_52Handle") },
+        new(Clock, "the clock turned to the break") { Needs = g => g.Game.screen52State is { handleInPlace: true, workerTookABreak: false }, Plays = g => TurnTheClock(g, toBreak: true) },
+        new(Clock, "the clock turned back to work") { Needs = BackToWorkIsDue, Plays = g => TurnTheClock(g, toBreak: false) },
+        new(Clock, "on to the workers' room") { Needs = NothingLeftHereOrNextDoor, Taps = Tap("UI_52OutLeft") },
+    ];
+
+    private static readonly Way[] ClockWays = [new(Clock, 52, "UI_52OutRight"), new(Clock, 54, "UI_52OutLeft")];
+
+    /// <summary>The book was opened once in this game, as the story's record of the room keeps.</summary>
+    private static bool HasReadTheBook(Simulation game) =>
+        game.Game.playerData.general.firstTimeFlowEncounterMark[(Clock * PlayerDataVO.ELEMENTS_PER_LEVEL) + AnalyticsUtils.FLOW__SCREEN52__READ_BOOK];
+
+    /// <summary>Opens the book, leafs to its last page and closes it.</summary>
+    private static void ReadTheBook(Simulation game)
+    {
+        if (game.World.All<Screen52BookCanvasScript>().Any(book => book.IsLive))
+        {
+            TapFirst(game, "BookRightArrow", "BookCloseButton");
+        }
+        else
+        {
+            TapFirst(game, "UI_52Book");
+        }
+    }
+
+    /// <summary>Once the workers' break has given what it gives next door: the rope taken and cumb's coin.</summary>
+    private static bool BackToWorkIsDue(Simulation game) =>
+        game.Game.screen52State is { handleInPlace: true, workersAreInBrake: true } && game.Game.screen53State is { tookCoin1: true, ropeConnected: false };
+
+    private static bool NothingLeftHereOrNextDoor(Simulation game) =>
+        HasReadTheBook(game) && game.Game.screen52State is { tookCoin2: true, handleIsDown: true }
+        && game.Game.screen51State is { coin1OnFloor: false, coin2OnFloor: false, tookBar1: true } && !ClockSteps[3..7].Any(step => step.Needs(game));
+
+    /// <summary>Takes the crank and holds the arrow that turns the hands to the middle of the hour wanted, and lets go.</summary>
+    private static void TurnTheClock(Simulation game, bool toBreak)
+    {
+        var room = game.Find<Screen52Manager>();
+        if (room.mState != Screen52Manager.SCREEN_STATE.HoldingHandle)
+        {
+            TapFirst(game, "UI_52Clock", "UI_52Handle");
+            return;
+        }
+
+        if (game.CanTap("Arrow1"))
+        {
+            game.Hold("Arrow1", ClockTurns.HoldFor(room.ClockTime, toBreak));
+        }
+    }
 }
