@@ -26,6 +26,20 @@ public class TotemTests
         Assert.False(game.Game.screen51State.firstTimeOnScreen);
     }
 
+    /// <summary>From the saved game at the totem room, by the chart: on to the clock room for its lever, back for the coins, the hook bar, the board and the bar.</summary>
+    [Fact]
+    public void FromTheResumePointTheChartLetsTheTotemDownAndWinsItsBoardByTaps()
+    {
+        var game = Simulation.Resume(52);
+        game.SolveUntil(() => game.Game.screen51State.tookBar2, "the bar from the totem", patience: 1800);
+
+        Assert.True(game.Game.screen52State.handleIsDown);
+        Assert.True(game.Has(S51_Bar1) && game.Has(S51_Bar2));
+        Assert.Single(game.Events, e => e.StartsWith("CoinsGameMoves", StringComparison.Ordinal));
+        Assert.Equal(52, game.Game.playerData.general.lastScreenPlayed);
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal) || line.Contains("already in the list"));
+    }
+
     [Fact]
     public void PulledFromTheClockRoomTheTotemComesDownAndTheHeroIsSentBack()
     {

@@ -9,7 +9,7 @@ namespace Tarnwick.Workbench;
 /// </summary>
 internal sealed partial class TowerChart
 {
-    private const int Totem = 52, Clock = 53;
+    private const int Totem = 52, Workers = 54, Cart = 55;
     private const string TotemMark = "UI_51Totem", TotemOut = "UI_51Out";
 
     private static readonly Step[] TotemSteps =
@@ -29,10 +29,13 @@ internal sealed partial class TowerChart
     private static bool TheBoardIsDue(Simulation game) =>
         !game.Game.screen51State.wonTotemGame && (game.Game.screen51State.coinsInTotem || Screen51Manager.GetNumberOfCoinsCollected() == Screen51Manager.TotemCoins.Length);
 
-    /// <summary>The totem's coins that rooms not built yet would give, and that the hero has not got.</summary>
+    /// <summary>
+    /// The totem's coins that rooms not built yet would give, and that the hero has not got: the workers' and the cart
+    /// room's own, and the clock room's first, which falls at the workers' first break, for which the crank comes from the cart room.
+    /// </summary>
     private static GAME_ITEMS[] CoinsStillToCome(Simulation game) => game.Game.screen51State.coinsInTotem ? [] :
     [
-        .. new[] { (Clock, S52_Coin1), (Clock, S52_Coin2), (54, S53_Coin1), (54, S53_Coin2), (55, S54_Coin1), (55, S54_Coin2) }
+        .. new[] { (Cart, S52_Coin1), (Clock, S52_Coin2), (Workers, S53_Coin1), (Workers, S53_Coin2), (Cart, S54_Coin1), (Cart, S54_Coin2) }
             .Where(coin => !Built.Has(coin.Item1) && !game.Has(coin.Item2)).Select(coin => coin.Item2),
     ];
 }
