@@ -1,3 +1,8 @@
+using System.Globalization;
+using System.Numerics;
+using System.Xml.Linq;
+using Tarnwick.Content;
+
 namespace Tarnwick.Tests;
 
 public class CoinBoardTests
@@ -62,5 +67,26 @@ public class CoinBoardTests
         Assert.True(Rules.IsLost(stuck));
         Assert.False(Rules.IsLost(CoinBoard.With(stuck, 4, coin: false)));
         Assert.Equal(CoinBoard.CoinsToWin, PuzzleSearch.DepthFirst(Rules, CoinBoard.Empty, CoinBoard.CoinsToWin)!.Count);
+    }
+
+    [Fact]
+    public void TheDrawnPointsLieOnStraightLinesInTheOrderOfTheRules()
+    {
+        var places = XElement.Load(ContentFiles.PathOf("screens/52-totem/room.svg")).Descendants().Where(e => e.Attribute("id")?.Value.StartsWith("GamePosition", StringComparison.Ordinal) == true)
+            .ToDictionary(e => int.Parse(e.Attribute("id")!.Value["GamePosition".Length..], CultureInfo.InvariantCulture), e =>
+            {
+                var xy = e.Attribute("transform")!.Value.Split(['(', ' ', ')'], StringSplitOptions.RemoveEmptyEntries)[1..].Select(v => float.Parse(v, CultureInfo.InvariantCulture)).ToArray();
+                return new Vector2(xy[0], xy[1]);
+            });
+        Assert.Equal(Enumerable.Range(0, CoinBoard.Points), places.Keys.Order());
+        foreach (var line in CoinBoard.Lines)
+        {
+            var (start, end) = (places[line[0]], places[line[^1]]);
+            var along = Vector2.Normalize(end - start);
+            var shares = line.Select(p => Vector2.Dot(places[p] - start, along)).ToList();
+            Assert.All(line, p => Assert.InRange(MathF.Abs(Vector2.Dot(places[p] - start, new Vector2(-along.Y, along.X))), 0, 1.5f));
+            Assert.Equal(shares.Order(), shares);
+            Assert.True(shares.Zip(shares.Skip(1)).All(pair => pair.Second - pair.First > 60), "the points of a line are far enough apart to tap");
+        }
     }
 }
