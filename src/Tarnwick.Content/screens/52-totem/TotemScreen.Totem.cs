@@ -105,7 +105,7 @@ public sealed partial class TotemScreen
         Sound(Sound_s51_sky_1_put_coins, feeding, eating);
 
         // A won board: the totem is delighted, and holds out the bar in its mouth.
-        var winning = totem.Sequence("win").Part("star-glow").Move(0.2f, opacity: 1).Part("totem").Feel(Mood.Happy).Sound(TotemVoice.Laugh)
+        var winning = totem.Sequence("win").Part("star-glow").Move(0, opacity: 1).Part("totem").Feel(Mood.Happy).Sound(TotemVoice.Laugh)
             .Part("wing-l", w => w.Swing(-22, 0.5f, 3)).Part("wing-r", w => w.Swing(22, 0.5f, 3)).Part("totem").Bob((0, -16), 1.5f, 3)
             .Part("jaw").Move(0.25f, offset: (0, 18)).Show("pliers").Sound(Foley.Clank).Part("star-glow").Move(0.6f, opacity: 0.4f);
         var cheering = hero.Sequence("win", from: "idle1").LookAt("totem-eyes").Feel(Mood.Happy).Sound(Stings.Fanfare.Gain(0.7f)).Wait(0.4f).Cheer().Wait(0.4f).Compose();
