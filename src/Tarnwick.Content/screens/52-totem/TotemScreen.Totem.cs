@@ -84,8 +84,11 @@ public sealed partial class TotemScreen
         // Down it comes on its chain, bounces, swings, and opens its eyes on the room.
         var coming = totem.Sequence("totem_in").Part("totem-shadow", s => s.Move(0, opacity: 0).Wait(0.3f).Move(TotemDescent, opacity: 1, ease: Ease.InQuad))
             .Part("totem").Within("below-ceiling").Move(0, offset: (0, -640)).Feel(Mood.Asleep, 0).Wait(0.3f).Sound(Chain)
-            .Move(TotemDescent, offset: (0, 14), ease: Ease.InQuad).Sound(Foley.Thud + Foley.Clank.Gain(0.5f)).Move(0.35f, offset: (0, 0), ease: Ease.OutBack)
+            .Move(TotemDescent, offset: (0, 14), ease: Ease.InQuad).Sound(Foley.Thud + Foley.Clank.Gain(0.5f))
+            .Part("jaw", jaw => jaw.Move(0.1f, offset: (0, 14)).Wait(0.2f).Move(0.25f, offset: (0, 0), ease: Ease.OutBack)).Part("totem").Move(0.35f, offset: (0, 0), ease: Ease.OutBack)
             .Wobble(4, 0.8f, 2).Feel(Mood.Wonder).Blink(2).Sound(TotemVoice.Hm);
+        SpillTheCoins(coming, landed: 0.3f + TotemDescent);
+
         // The hero is at the handle in the clock room meanwhile: the room waits, empty, until the totem has settled.
         var away = hero.Sequence("totem_in", from: "offLeft").Wait(coming.Sequence.Duration + 0.4f);
         Sound(Sound_s51_sky_1_totem_in, coming, away);
@@ -127,6 +130,30 @@ public sealed partial class TotemScreen
             .Part("totem-shadow").Move(TotemDescent * 0.7f, opacity: 0);
         var waving = hero.Sequence("totem_out", from: "idle1").LookAt("totem-eyes").Feel(Mood.Pleased).Wave().Wait(0.4f).LookAt("below-ceiling").Wait(TotemDescent).Compose();
         Sound(Sound_s51_sky_1_totem_out, going, waving);
+    }
+
+    /// <summary>As it lands, the jolt shakes two coins out of its mouth, which bounce to where they lie on the floor from then on.</summary>
+    private void SpillTheCoins(Act act, float landed)
+    {
+        var mouth = Place("totem-mouth");
+        var coins = new[] { (Sprite("coin1"), Place("coin1"), 0.05f, 120f), (Sprite("coin2"), Place("coin2"), 0.15f, 90f) };
+        const float Flight = 0.6f;
+        act.Draw((painter, time, clock) =>
+        {
+            foreach (var (coin, lying, delay, height) in coins)
+            {
+                float u = (Math.Min(time, act.Sequence.Duration) - landed - delay) / Flight;
+                if (u < 0)
+                {
+                    continue;
+                }
+
+                float flight = Math.Min(1, u), bounce = u > 1 ? 12 * Curves.Hump(Math.Min(1, (u - 1) * 2.5f)) : 0;
+                var at = Vector2.Lerp(mouth, lying, flight) - new Vector2(0, (height * Curves.Arc(flight)) + bounce);
+                coin.Draw(painter, at, clock, rotation: 360 * Math.Min(1, u) * (lying.X < mouth.X ? -1 : 1));
+            }
+        });
+        act.At(landed + 0.05f + Flight).Sound(Foley.Coin.Gain(0.6f)).At(landed + 0.15f + Flight).Sound(Foley.Coin.Gain(0.5f).Pitched(1.1f));
     }
 
     /// <summary>The board's own sounds: a wooden knock for a chosen point, a coin's hop, the board coming and going, and its nine coins chiming.</summary>
