@@ -41,7 +41,7 @@ public sealed partial class TotemScreen() : Screen<Screen51Manager>("screens/52-
     private void Arrive(Clip hero)
     {
         var coming = hero.Sequence("open", from: "inElevator").Wait(0.6f).LookAhead().Feel(Mood.Wonder).WalkTo("idle1")
-            .LookAt("window-pane").Wait(0.4f).LookAt("offLeft").Wait(0.3f).Compose();
+            .LookAt("window-pane").Wait(0.4f).LookAt("offLeft").Wait(0.3f).Compose().Relax();
         ElevatorDoors(coming, time => Curves.Eased([(0.05f, 0), (0.55f, 1), (1.7f, 1), (2.2f, 0)], time), hook: true);
         coming.At(0).Sound(Ding).At(0.05f).Sound(Doors).At(1.7f).Sound(Doors);
         Sound(Sound_s51_sky_1_open, coming);
@@ -54,7 +54,7 @@ public sealed partial class TotemScreen() : Screen<Screen51Manager>("screens/52-
     {
         Sound(Sound_s51_sky_1_idle1_to_out, hero.Sequence("idle1_to_out", from: "idle1").WalkTo("offLeft"));
         Sound(Sound_s51_sky_1_idle3_to_out, hero.Sequence("idle3_to_out", from: "idle3").WalkTo("offLeft"));
-        var arriving = hero.Sequence("out_to_idle1", from: "offLeft").WalkTo("idle1").LookAt("totem-eyes").Wait(0.3f).Compose();
+        var arriving = hero.Sequence("out_to_idle1", from: "offLeft").WalkTo("idle1").Turn(-1).LookAt("totem-eyes").Wait(0.3f).Compose();
         Sound(Sound_s51_sky_1_out_to_idle1, arriving);
         Sound(Sound_s51_sky_1_idle1_to_idle3, hero.Sequence("idle1_to_idle3", from: "idle1").WalkTo("idle3"));
         Sound(Sound_s51_sky_1_idle3_to_idle1, hero.Sequence("idle3_to_idle1", from: "idle3").WalkTo("idle1").Turn(-1));
