@@ -174,6 +174,11 @@ public class TotemTests
         game.RunUntil(() => Room(game).IsGameOpen, "the board again").Wait(0.5f);
         Assert.Equal((0, "9"), (Room(game).mNumOfPositionsOccupied, CoinsText(game)));
         Assert.All(Room(game).GamePositions, point => Assert.Equal(Empty, point.State));
+
+        // The back key puts it away as the close button does, once the tutorial has played.
+        game.RunUntil(() => !Clip(game, "tut51_baked").IsPlaying, "the tutorial's end").Press(Key.Back);
+        game.RunUntil(() => Room(game).mState == Idle2, "the board put away by the back key");
+        Assert.False(game.Game.popupsManager.PausePopupOpen);
     }
 
     [Fact]
