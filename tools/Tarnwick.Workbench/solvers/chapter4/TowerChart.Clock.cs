@@ -13,7 +13,7 @@ internal sealed partial class TowerChart
     private static readonly Step[] ClockSteps =
     [
         new(Clock, "the coin by the lever") { Needs = g => !g.Game.screen52State.tookCoin2, Taps = Tap("UI_52Coin2") },
-        new(Clock, "the book read to its end") { Needs = g => !HasReadTheBook(g), Plays = ReadTheBook },
+        new(Clock, "the book read to its end") { Needs = g => !HasReadTheBook(g) || BookIsOpen(g), Plays = ReadTheBook },
         new(Clock, "the totem's lever pulled") { Needs = g => !g.Game.screen52State.handleIsDown, Taps = Tap("UI_52TotemHandle") },
         new(Clock, "the coin that the worker dropped") { Needs = g => g.Game.screen52State is { coin1FellDown: true, tookCoin1: false }, Taps = Tap("UI_52Coin1") },
         new(Clock, "the crank in the clock") { Needs = g => g.Has(S54_Manuela), Taps = Tap("UI_52Handle") },
@@ -28,10 +28,13 @@ internal sealed partial class TowerChart
     private static bool HasReadTheBook(Simulation game) =>
         game.Game.playerData.general.firstTimeFlowEncounterMark[(Clock * PlayerDataVO.ELEMENTS_PER_LEVEL) + AnalyticsUtils.FLOW__SCREEN52__READ_BOOK];
 
+    /// <summary>The book is open: opening it counts as reading it, so it is leafed to its end and closed before anything else.</summary>
+    private static bool BookIsOpen(Simulation game) => game.World.All<Screen52BookCanvasScript>().Any(book => book.IsLive);
+
     /// <summary>Opens the book, leafs to its last page and closes it.</summary>
     private static void ReadTheBook(Simulation game)
     {
-        if (game.World.All<Screen52BookCanvasScript>().Any(book => book.IsLive))
+        if (BookIsOpen(game))
         {
             TapFirst(game, "BookRightArrow", "BookCloseButton");
         }
