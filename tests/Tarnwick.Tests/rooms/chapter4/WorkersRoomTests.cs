@@ -137,6 +137,25 @@ public class WorkersRoomTests
         Assert.False(later.Game.screen53State.coin2OnFloor || later.CanTap(Coin2) || Shown(later, "Coin2"));
     }
 
+    [Fact]
+    public void TheChartTakesWhatTheBreakGivesNextDoorSendsThemBackToWorkAndPicksUpTheDroppedCoin()
+    {
+        // As the clock room leaves things once the crank is in and the first break has been watched.
+        var game = Simulation.At(53, prepare: g =>
+        {
+            var clock = g.Game.screen52State;
+            (clock.firstTimeOnScreen, clock.enterFrom, clock.handleInPlace, clock.screenTime) = (false, GameManager.Screen52State.EnterFromEnum.ShowBreakEnd, true, ClockWork.FirstVisit.Date.AddHours(17).AddMinutes(30));
+            (clock.workersAreInBrake, clock.workerTookABreak, clock.coin1FellDown, clock.tookCoin1, clock.tookCoin2, clock.handleIsDown) = (true, true, true, true, true, true);
+            g.Game.playerData.general.firstTimeFlowEncounterMark[(53 * PlayerDataVO.ELEMENTS_PER_LEVEL) + AnalyticsUtils.FLOW__SCREEN52__READ_BOOK] = true;
+            (g.Game.screen51State.coin1OnFloor, g.Game.screen51State.coin2OnFloor, g.Game.screen51State.tookBar1) = (false, false, true);
+            g.Game.screen53State.firstTimeOnScreen = false;
+        });
+        game.SolveUntil(() => game.Has(S53_Coin2), "the coin that ratach dropped");
+        Assert.True(game.Has(S53_Coin1) && game.Has(S53_Rope));
+        Assert.True(game.Game.screen53State is { ratachShoedPhone: true, ratachDropedCoin: true, ropeConnected: false });
+        Assert.False(game.Game.screen52State.workersAreInBrake);
+    }
+
     [Theory]
     [InlineData("screens/54-workers/phone.svg")]
     [InlineData("screens/54-workers/pictures/Hints/workers.set.svg")]
