@@ -55,7 +55,9 @@ public sealed partial class WorkersScreen() : Screen<Screen53Manager>("screens/5
         // Cumb greets him, a hand kept on the rope while he has it.
         foreach (var (name, holding, sound) in new[] { ("cuc_hello2", true, Sound_s53_sky_3_cuc_hello2), ("cuc_hello3", false, Sound_s53_sky_3_cuc_hello3) })
         {
-            var waving = cumb.Sequence(name, after: holding ? "work_idle" : "work_idle_no_rope").Wait(0.6f).Hello(holding, holding ? Pulley : (Spot?)null);
+            // With the rope the pulley creaks as he lets it slip a little; without it he claps his hands before he waves.
+            var waving = cumb.Sequence(name, after: holding ? "work_idle" : "work_idle_no_rope").Wait(0.6f)
+                .Sound(holding ? Foley.Creak.Gain(0.35f).After(0.2f) : Foley.Slap.Gain(0.5f).Repeat(2, 0.18f)).Hello(holding, holding ? Pulley : (Spot?)null);
             Sound(sound, hero.Sequence(name, from: "atIdle").WalkTo("atCumb").Feel(Mood.Happy).Wave(0.8f).At(waving).WalkTo("atIdle"), waving);
         }
 

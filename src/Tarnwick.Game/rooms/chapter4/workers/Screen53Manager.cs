@@ -232,15 +232,21 @@ public sealed partial class Screen53Manager() : RoomScript<Screen53Manager.SCREE
         PerformOn(Hero, sequence, sound, flowStep);
     }
 
-    /// <summary>On the break the rope is there for the taking; at work cumb keeps hold of it.</summary>
+    /// <summary>
+    /// On the break the rope is there for the taking: its pictures go as his hand unties it. At work cumb keeps hold of it,
+    /// and it stays where it hangs.
+    /// </summary>
     private void HandleTheRope()
     {
-        RopeLeft.SetActive(false);
-        RopeRightWork.SetActive(false);
-        RopeRightNoWork.SetActive(false);
         if (OnBreak)
         {
             PerformOn(Hero, "hero_rope_break", Sound_s53_sky_3_hero_rope_break, FLOW__SCREEN53__TAKE_ROPE);
+            AtBeat(Hero, "hero_rope_break", "grab", () =>
+            {
+                RopeLeft.SetActive(false);
+                RopeRightWork.SetActive(false);
+                RopeRightNoWork.SetActive(false);
+            });
             return;
         }
 
