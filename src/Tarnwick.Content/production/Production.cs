@@ -15,6 +15,9 @@ public abstract partial class Production
     private readonly List<StagedState> states = [];
     private readonly ConcurrentDictionary<string, Sprite?> sprites = [];
 
+    /// <summary>The middles of the shapes among the spots, which puppets look and reach at frame by frame.</summary>
+    private readonly ConcurrentDictionary<string, Vector2> shapeMiddles = [];
+
     private protected Production(string name, string file)
     {
         (Name, this.file) = (name, file);
@@ -38,7 +41,7 @@ public abstract partial class Production
     private SvgFile File => SvgFile.Load(file);
 
     /// <summary>The point that a spot stands for: a part's pivot, or the middle of a shape among the spots.</summary>
-    public Vector2 Place(Spot spot) => spot.Offset + (spot.Name is not { } name ? Vector2.Zero : Art.Find(name)?.Pivot ?? ShapeOf(name).TightBounds.ToBox().Center);
+    public Vector2 Place(Spot spot) => spot.Offset + (spot.Name is not { } name ? Vector2.Zero : Art.Find(name)?.Pivot ?? shapeMiddles.GetOrAdd(name, MiddleOf));
 
     public Vector2 Place(string name, float dx, float dy) => Place(Spot.Near(name, dx, dy));
 
@@ -60,6 +63,12 @@ public abstract partial class Production
     internal float? SizeAt(Spot spot) => (spot.Name is { } name ? File.Find(name) : null)?.List("data-size") is [var size] ? size : null;
 
     internal SKPath ShapeOf(string name) => Element(name).Silhouette(Element(name).ToFile);
+
+    private Vector2 MiddleOf(string shape)
+    {
+        using var outline = ShapeOf(shape);
+        return outline.TightBounds.ToBox().Center;
+    }
 
     /// <summary>Declares the clips, their sequences, the animation states and the sounds.</summary>
     protected virtual void Stage()

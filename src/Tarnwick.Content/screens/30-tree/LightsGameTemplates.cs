@@ -64,14 +64,14 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     /// <summary>The red cross that shows where the path will not go.</summary>
     private const string Refused = "refused";
 
-    /// <summary>The faint stub of trail, under the cross, that points back the way the path came.</summary>
+    /// <summary>The red dashed arrow, laid on the piece of trail just drawn, that points back the way the path came.</summary>
     private const string RefusedWay = "refused-way";
 
     /// <summary>
-    /// The finger, at the end of the path before this step, pulls back most of the way to the cell it has just left, a
-    /// faint stub of trail pointing back behind it. The path will not follow: the last piece of trail shakes, a red cross
-    /// pops up on the stub between the two cells and the finger shakes too, then it goes back to the end of the path and
-    /// the cross and the stub fade.
+    /// The finger, at the end of the path before this step, pulls back most of the way to the cell it has just left, a red
+    /// dashed arrow on the piece of trail between them pointing back. The path will not follow: that piece shakes, a red
+    /// cross pops up on it, in the row between the two cells, and the finger shakes too, then it goes back to the end of
+    /// the path and the cross and the arrow fade.
     /// </summary>
     private static Act TurnBack(Act act, (int Row, int Column)[] path, int step, string lastPiece)
     {
