@@ -74,7 +74,9 @@ public sealed partial class WorkersScreen() : Screen<Screen53Manager>("screens/5
         ratach.Sequence("break_idle").Lounge();
         Heard(cumb.Sequence("break_idle").KeepCoin());
 
-        var giving = cumb.Sequence("cuc_break_coin", after: "break_idle").Wait(1).GiveCoin("cumbHands");
+        // He gives away the coin he was polishing, and finds another in his pocket to polish on with.
+        var giving = cumb.Sequence("cuc_break_coin", after: "break_idle").Wait(1).GiveCoin("cumbHands").Wait(0.2f).Sound(Foley.Rustle)
+            .TakeOut(CumbVerbs.Coin, Limb.NearHand).Pose(0.35f, lean: -2, crouch: 0, hip: 0, nod: 0, near: (30, 40), far: (60, 40), elbows: (1, 1), grips: (0, 0)).Feel(Mood.Pleased);
         var takingCoin = hero.Sequence("cuc_break_coin", from: "atIdle").WalkTo("atCumb").Feel(Mood.Pleased).Reach("cumbHands").At(giving, "give").Hold(CumbVerbs.Coin)
             .Feel(Mood.Happy).Admire().Pocket().At(giving).WalkTo("atIdle");
         Sound(Sound_s53_sky_3_cuc_break_coin, takingCoin, giving);
