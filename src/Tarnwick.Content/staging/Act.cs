@@ -55,6 +55,12 @@ public sealed class Act
     /// <summary>When this sequence ends, its clip loops another until the rules say otherwise.</summary>
     public Act ThenLoop(string sequence) => Do(() => Sequence.Successor = sequence);
 
+    /// <summary>
+    /// A puppet's sequence that may cut in at any moment of the one before, such as letting go of a crank that was stopped
+    /// mid-turn, eases out of where that one stood over this long rather than the usual blink.
+    /// </summary>
+    public Act EaseInOver(float seconds) => Do(() => Sequence.EaseIn = seconds);
+
     /// <summary>Names this moment.</summary>
     public Act Beat(string name) => Do(() => Sequence.AddBeat(name, Now));
 

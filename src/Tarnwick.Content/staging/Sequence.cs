@@ -56,6 +56,9 @@ public sealed class Sequence : ISequence
     internal List<Sequence> Reactions { get; } = [];
     internal string? Successor { get; set; }
 
+    /// <summary>How long a puppet's pose eases in from where the sequence before it was cut off, if not the usual.</summary>
+    internal float? EaseIn { get; set; }
+
     /// <summary>The named sound that plays whenever the sequence starts, for one that the rules play without a sound of their own.</summary>
     internal string? OwnSound { get; set; }
     internal List<(float Time, Sfx Sound)> Cues { get; } = [];

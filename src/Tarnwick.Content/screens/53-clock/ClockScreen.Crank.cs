@@ -32,7 +32,8 @@ public sealed partial class ClockScreen
         TurnOnce(hero.Sequence("handle_right", after: "hold_handle"), 1);
         TurnOnce(hero.Sequence("handle_left", after: "hold_handle"), -1);
 
-        var letting = hero.Sequence("handle_to_idle", after: "hold_handle").Sound(Foley.Click.Pitched(0.8f)).LetGo().Beat("let go").Unpin(FarHand).Relax().WalkTo("atIdle");
+        // Let go of wherever the crank stood when the arrow was released: his hand brings it back to rest before it leaves it.
+        var letting = hero.Sequence("handle_to_idle", after: "hold_handle").EaseInOver(0.45f).Wait(0.45f).Sound(Foley.Click.Pitched(0.8f)).LetGo().Beat("let go").Unpin(FarHand).Relax().WalkTo("atIdle");
         Heard(letting);
         Sound(Sound_s52_sky2_ClockTurn_ShortLoop_01, (Foley.Ratchet(TurnTime) + Foley.Tick.Pitched(0.7f).Repeat(4, TurnTime / 4)).Looped(TurnTime));
         Sound(Sound_s52_sky2_ClockTick_1SecLoop_03, Foley.Tick.Pitched(0.55f) + Foley.Knock.Pitched(2.2f).Gain(0.25f));
@@ -41,6 +42,6 @@ public sealed partial class ClockScreen
     /// <summary>One whole turn of the crank, clockwise (1) or back (-1), for a loop without a seam.</summary>
     private static void TurnOnce(Act hero, int way) => hero.Feel(Mood.Strained)
         .Pin(FarHand, TurnTime, t => Knob(way * 360 * t / TurnTime))
-        .Drive(FarHand.Of(LimbChannel.HeldAngle), TurnTime, u => way * 360 * u)
+        .Drive(FarHand.Of(LimbChannel.HeldAngle), TurnTime, u => (float)Math.IEEERemainder(way * 360 * u, 360))
         .Ripple(Lean, TurnTime, u => 3 * Curves.Wave(u, 1)).Ripple(Crouch, TurnTime, u => 4 * Curves.Wave(u + 0.25f, 1)).Wait(TurnTime);
 }

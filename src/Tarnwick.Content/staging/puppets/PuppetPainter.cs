@@ -16,10 +16,11 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
     public static void Draw(Painter painter, Frame frame, in ClipMoment moment)
     {
         var pose = Skeleton.Rent(frame.Sequence!, frame.Time);
-        if (moment.Previous is Sequence before && moment.Time < EaseInTime)
+        float easeIn = frame.Sequence!.EaseIn ?? EaseInTime;
+        if (moment.Previous is Sequence before && moment.Time < easeIn)
         {
             var earlier = Skeleton.Rent(before, Math.Min(moment.PreviousTime, before.Duration));
-            pose.EaseOutOf(earlier, 1 - Ease.OutSine(moment.Time / EaseInTime));
+            pose.EaseOutOf(earlier, 1 - Ease.OutSine(moment.Time / easeIn));
             Skeleton.Return(earlier);
         }
 

@@ -160,6 +160,27 @@ public abstract partial class ScreenBaseScript(int screenIndex) : GameScript
         }
     }
 
+    /// <summary>As <see cref="Perform"/>, for a sequence that may follow another behind the guard, which is then on already.</summary>
+    protected void PerformOn(ClipPlayer clip, string sequence, string? sound = null, int? flowStep = null)
+    {
+        if (!IsOnGoingAnimation)
+        {
+            Perform(clip, sequence, sound, flowStep);
+            return;
+        }
+
+        clip.Play(sequence);
+        if (sound is not null)
+        {
+            Audio.PlaySound(sound);
+        }
+
+        if (flowStep is { } step)
+        {
+            SendGameFlowEventWithCheck(step);
+        }
+    }
+
     /// <summary>Reports the whole seconds since the visit began.</summary>
     protected void SendScreenTime() => Analytics.SendScreenTiming(Name, (long)Time.Since(Game.screenTimeCounter));
 

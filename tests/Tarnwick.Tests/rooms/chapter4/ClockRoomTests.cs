@@ -71,6 +71,9 @@ public class ClockRoomTests
         Assert.Equal(HoldingHandle, Room(game).mState);
         Assert.True(game.CanTap(Forward) && game.CanTap(Back));
 
+        // The arrow that turns the hands on stands where a player looks for it, at the clock's right, and the one back at its left.
+        Assert.True(game.CentreOf(Back).X < game.CentreOf(Clock).X && game.CentreOf(Clock).X < game.CentreOf(Forward).X);
+
         game.Tap(Exit).Settle();
         Assert.Equal(Idle, Room(game).mState);
         Assert.False(game.Game.screen52State.workersAreInBrake);

@@ -44,9 +44,10 @@ internal sealed partial class TowerChart
         }
     }
 
-    /// <summary>Once the workers' break has given what it gives next door: the rope taken and cumb's coin.</summary>
+    /// <summary>Once the workers' break has given what it gives next door: cumb's coin, the rope, and a look at ratach's phone while the safe is shut.</summary>
     private static bool BackToWorkIsDue(Simulation game) =>
-        game.Game.screen52State is { handleInPlace: true, workersAreInBrake: true } && game.Game.screen53State is { tookCoin1: true, ropeConnected: false };
+        game.Game.screen52State is { handleInPlace: true, workersAreInBrake: true } && game.Game.screen53State is { tookCoin1: true, ropeConnected: false }
+        && (game.Game.screen53State.ratachShoedPhone || game.Game.screen54State.solvedSafe);
 
     private static bool NothingLeftHereOrNextDoor(Simulation game) =>
         HasReadTheBook(game) && game.Game.screen52State is { tookCoin2: true, handleIsDown: true }

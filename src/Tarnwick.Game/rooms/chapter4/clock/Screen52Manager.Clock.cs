@@ -52,7 +52,10 @@ public sealed partial class Screen52Manager
 
     private void TakeTaps(bool take) => (Arrow1.Get<Image>().TakesTaps, Arrow2.Get<Image>().TakesTaps) = (take, take);
 
-    /// <summary>A hand on an arrow: the left one turns the clock forwards, the right one back.</summary>
+    /// <summary>
+    /// A hand on an arrow: the one the rules call left (<c>Arrow1</c>) turns the clock forwards, the right one (<c>Arrow2</c>)
+    /// back. On the wall they stand the way a player reads them: the forward arrow runs clockwise down the clock's right side.
+    /// </summary>
     private void TakeTheCrank(bool left)
     {
         // Only a hero who holds the crank turns it: a press while he is still reaching for it would leave him reaching for ever.

@@ -265,21 +265,7 @@ public sealed partial class Screen52Manager() : RoomScript<Screen52Manager.SCREE
     }
 
     /// <summary>The hero plays a sequence behind the input guard, which a sequence that follows another finds on already.</summary>
-    private void Act(string sequence, string sound, int? flowStep = null)
-    {
-        if (!IsOnGoingAnimation)
-        {
-            Perform(Hero, sequence, sound, flowStep);
-            return;
-        }
-
-        Hero.Play(sequence);
-        Audio.PlaySound(sound);
-        if (flowStep is { } step)
-        {
-            SendGameFlowEventWithCheck(step);
-        }
-    }
+    private void Act(string sequence, string sound, int? flowStep = null) => PerformOn(Hero, sequence, sound, flowStep);
 
     private void OfferIdleMarks()
     {
