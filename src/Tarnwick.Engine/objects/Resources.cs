@@ -22,6 +22,9 @@ public sealed class Resources(World world, IContent content)
 
     public AudioClip? LoadSound(string path) => content.FindSound(path) ?? Missing<AudioClip>($"sound '{path}'");
 
+    /// <summary>Whether a sound is packaged, for one that another screen's folder may not hold yet.</summary>
+    public bool HasSound(string path) => content.FindSound(path) is not null;
+
     public IReadOnlyList<AudioClip> LoadSounds(string folder)
     {
         var clips = content.SoundsIn(folder);
