@@ -28,7 +28,7 @@ public sealed class EndMovieScreen() : Screen<Screen62Manager>("screens/63-end/r
             .Feel(Mood.Wonder).Gaze(1, -0.5f).Utter(Cast.Hero.Voice.Ooh).Wait(1.2f).Beat("light").Gaze(0.8f, -0.7f).Wait(0.8f).Gaze(-0.6f, -0.8f).Wait(0.8f).Gaze(-0.9f, -0.3f).Wait(0.8f).Gaze(0.5f, 0.2f).Wait(0.8f)
             .Feel(Mood.Happy).Laugh(1.2f).Wait(0.6f).Gaze(0.6f, 0.4f).Feel(Mood.Pleased).Wait(0.6f)
             .WalkTo("seat").Turn(1).Sit(66).Beat("sits")
-            .Pose(0.6f, lean: -14, nod: -6, near: (-10, -70), far: (-30, -80), elbows: (1, 1)).Feel(Mood.Pleased with { Lids = 0.3f })
+            .Pose(0.6f, lean: -12, nod: -6, near: (36, 40), far: (50, 36), elbows: (1, 1)).Feel(Mood.Pleased with { Lids = 0.3f })
             .Gaze(1, -0.3f).Utter(Cast.Hero.Voice.Sigh).Wait(2)
             .Feel(Mood.Dreamy).Gaze(0.9f, -0.6f).Wait(2.5f).Feel(Mood.Asleep with { Smile = 0.8f }).Utter(Cast.Hero.Voice.Yawn).Wait(3);
         var flitting = light.Sequence("Default").Whenever(scene.Sequence).At(scene.Sequence, "light").Show("spark").Part("spark")

@@ -91,11 +91,11 @@ public sealed class EndScene10() : Tableau("EndScene/10", "screens/63-end/scenes
     }
 }
 
-/// <summary>End picture 11: the lakeside, where the hero waits with the fisherman and the TVs float on the lake.</summary>
+/// <summary>End picture 11: the lakeside at sundown, the hero sitting by the water beside the stacked TVs.</summary>
 public sealed class EndScene11() : Tableau("EndScene/11", "screens/63-end/scenes/11.svg")
 {
     protected override void Stage() =>
-        Puppet("hero", Cast.Hero, at: (800, 684)).Sequence("wait").Feel(Mood.Calm).Gaze(1, 0.3f).Sit(40, 0.3f).Pose(0.3f, lean: 4, near: (40, 30), far: (50, 28), elbows: (1, 1)).Wait(0.2f);
+        Puppet("hero", Cast.Hero, at: (840, 672)).Sequence("wait").Feel(Mood.Calm).Gaze(1, 0.3f).Sit(40, 0.3f).Pose(0.3f, lean: 4, near: (40, 30), far: (50, 28), elbows: (1, 1)).Wait(0.2f);
 }
 
 /// <summary>End picture 12: the shark's room, the shark's selfie with the hero by its tank.</summary>
