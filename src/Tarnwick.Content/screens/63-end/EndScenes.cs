@@ -36,7 +36,8 @@ public sealed class EndScene3() : Tableau("EndScene/3", "screens/63-end/scenes/0
 public sealed class EndScene4() : Tableau("EndScene/4", "screens/63-end/scenes/04.svg")
 {
     protected override void Stage() =>
-        Puppet("hero", Cast.Hero, at: (760, 668)).Sequence("puzzle").Turn(-1).Feel(Mood.Puzzled).Gaze(1, -0.5f).ScratchHead().Wait(0.2f);
+        Puppet("hero", Cast.Hero, at: (760, 668)).Sequence("puzzle").Turn(-1).Feel(Mood.Puzzled).Gaze(1, -0.5f)
+            .Pose(0.3f, lean: -6, nod: -10, hip: 6, near: (-26, 40), far: (34, -66), elbows: (1, 1), grips: (0, -1)).Wait(0.2f);
 }
 
 /// <summary>End picture 5: under the building, the hero crawls past the boiler after the light.</summary>
@@ -151,8 +152,8 @@ public sealed class EndScene16() : Tableau("EndScene/16", "screens/63-end/scenes
 public sealed class EndScene17() : Tableau("EndScene/17", "screens/63-end/scenes/17.svg")
 {
     protected override void Stage() =>
-        Puppet("hero", Cast.Hero, at: (556, 660)).Sequence("turn").Feel(Mood.Strained with { Smile = 0.4f }).Gaze(1, -0.6f)
-            .Pose(0.3f, lean: 10, crouch: 6, near: (80, -50), far: (90, -60), elbows: (1, 1), grips: (0, 0)).Wait(0.2f);
+        Puppet("hero", Cast.Hero, at: (480, 660)).Sequence("turn").Feel(Mood.Strained with { Smile = 0.4f }).Gaze(1, -0.6f)
+            .Pose(0.3f, lean: 14, crouch: 10, near: (96, 10), far: (104, 4), elbows: (1, 1), grips: (0, 0)).Wait(0.2f);
 }
 
 /// <summary>End picture 18: lunch on a girder over the clouds with the two tower workers.</summary>
