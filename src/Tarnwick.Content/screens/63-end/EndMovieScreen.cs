@@ -5,7 +5,8 @@ namespace Tarnwick.Content;
 
 /// <summary>
 /// Screen 63: back at his desk at sundown, the hero puts the red flower from the sky in his vase and the red light curls up
-/// in it; then, after the credits, the two of them on the office roof at night, and the light rises to the stars.
+/// in it, and the boss looks in, smiles for once and puts out the lamp; then, after the credits, the two of them on the
+/// office roof at night, and the light rises to the stars.
 /// </summary>
 public sealed class EndMovieScreen() : Screen<Screen62Manager>("screens/63-end/room.svg")
 {
@@ -37,7 +38,13 @@ public sealed class EndMovieScreen() : Screen<Screen62Manager>("screens/63-end/r
         var glowing = vase.Sequence("Default").Whenever(scene.Sequence).At(scene.Sequence, "give").Show("red-flower").Part("red-flower", a => a.Squish(0.2f))
             .Part("daisy", a => a.Wobble(8, 0.6f)).At(flitting.Sequence, "home").Sound(Stings.Love).Burst(Fx.RedSparkles, "bloom-end")
             .Part("glow", a => a.Move(0.8f, opacity: 0.8f)).Part("red-flower", a => a.Swing(6, 1.2f, 3));
-        Sound(Sound_s62_office3_sounds, scene.Sequence, flitting.Sequence, glowing.Sequence);
+        var (boss, lamp) = (Puppet("boss_end_baked", Cast.Boss, at: "doorway", size: 0.95f), Prop("lamp_end_baked"));
+        var goodnight = boss.Sequence("Default").Whenever(scene.Sequence).Hide().Behind("door-frame").At(scene.Sequence, "sits", plus: 4).Show()
+            .WalkTo("bySwitch").Behind().Feel(Mood.Stern).LookAt("seat").Wait(0.6f).Feel(Mood.Calm with { Smile = 0.8f }).Utter(Cast.Boss.Voice.Hm).Wait(0.8f)
+            .Reach("switch").Beat("click").Sound(Foley.Click).Wait(0.3f).Relax().Turn(1).WalkTo("doorway", "gone");
+        var dimming = lamp.Sequence("Default").Whenever(goodnight.Sequence).At(goodnight.Sequence, "click").Part("lamp-beam", a => a.Move(0.15f, opacity: 0))
+            .Part("lamp-bulb", a => a.Move(0.15f, opacity: 0));
+        Sound(Sound_s62_office3_sounds, scene.Sequence, flitting.Sequence, glowing.Sequence, goodnight.Sequence, dimming.Sequence);
     }
 
     private void OnTheRoof()
