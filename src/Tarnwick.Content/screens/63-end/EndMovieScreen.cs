@@ -55,6 +55,6 @@ public sealed class EndMovieScreen() : Screen<Screen62Manager>("screens/63-end/r
             .Fly(EndScreenDropTime - 2, [(720, 300), (560, 0), (680, -300), (640, -260)], Ease.InOutQuad).Twinkle();
         hero.Sequence("Default").To(Channel.Shadow, 0).Sit(40, 0).Pose(0, lean: -6, near: (40, 0), far: (70, -20)).Feel(Mood.Pleased, 0).Gaze(0.8f, -0.4f, 0)
             .At(rising.Sequence, "off").Feel(Mood.Wonder).Gaze(0.3f, -1).Wave(1.6f).Feel(Mood.Happy).Utter(Cast.Hero.Voice.Ooh)
-            .Pose(0.8f, lean: -16, nod: -18, near: (-30, 10), far: (-40, 14)).Gaze(0, -1).Wait(8);
+            .Pose(0.8f, lean: -16, nod: -18, near: (-56, 64), far: (-44, 66), elbows: (1, 1)).Gaze(0, -1).Wait(8);
     }
 }
