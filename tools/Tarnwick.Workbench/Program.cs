@@ -29,7 +29,7 @@ public static class Program
               settle            run until a mark can be tapped and no screen change is under way
               solve N | NAME    let the solvers play until screen N starts, or until NAME can be tapped
               show POPUP        open a pop-up as the rules would: rate-us, share, message, new-game, quit,
-                                picture-code, achievements, loading or sudoku
+                                picture-code, achievements, loading, sudoku or end-credits
               live              print all that can be tapped
               shot FILE.png
         sheet SCREEN [SEQUENCE] --out DIR [--marks]

@@ -15,9 +15,15 @@ public sealed class Resources(World world, IContent content)
 
     public Picture? LoadPicture(string path) => content.FindPicture(path) ?? Missing<Picture>($"picture '{path}'");
 
+    /// <summary>A picture that may not be packaged yet, which leaves its place blank.</summary>
+    public Picture? LoadPictureIfAny(string path) => content.FindPicture(path);
+
     public string LoadText(string path) => content.FindText(path) ?? throw new MissingContentException($"text '{path}'");
 
     public AudioClip? LoadSound(string path) => content.FindSound(path) ?? Missing<AudioClip>($"sound '{path}'");
+
+    /// <summary>Whether a sound is packaged, for one that another screen's folder may not hold yet.</summary>
+    public bool HasSound(string path) => content.FindSound(path) is not null;
 
     public IReadOnlyList<AudioClip> LoadSounds(string folder)
     {

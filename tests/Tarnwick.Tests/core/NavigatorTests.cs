@@ -93,11 +93,11 @@ public class NavigatorTests
     {
         var game = Simulation.At(2).Settle();
 
-        game.Navigator.OnScreenFinished(true, 63, false);
+        game.Navigator.OnScreenFinished(true, 62, false);
         game.RunUntil(() => game.Screen == 0 && game.IsOnScreen, "the main menu");
 
-        Assert.Single(game.Log, line => line.StartsWith("error: Screen 63", StringComparison.Ordinal));
-        Assert.Equal(63, game.Game.playerData.general.lastScreenPlayed);
+        Assert.Single(game.Log, line => line.StartsWith("error: Screen 62", StringComparison.Ordinal));
+        Assert.Equal(62, game.Game.playerData.general.lastScreenPlayed);
     }
 
     [Fact]

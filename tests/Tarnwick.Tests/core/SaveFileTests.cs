@@ -81,7 +81,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("soundsVolume", "1.5", "1")]
     [InlineData("soundsVolume", "NaN", "1")]
     [InlineData("musicVolume", "loud", "1")]
-    [InlineData("lastScreenPlayed", "64", "0")]
+    [InlineData("lastScreenPlayed", "65", "0")]
     [InlineData("lastScreenPlayed", "-1", "0")]
     [InlineData("lastScreenPlayed", " 63 ", "63")]
     [InlineData("simonGameNumOfLevels", "17", "8")]

@@ -3,7 +3,7 @@ namespace Tarnwick.Workbench;
 /// <summary>Opens a pop-up through the game's own door, as the rule that needs it would, so that it can be looked at.</summary>
 internal static class PopupShow
 {
-    public const string Names = "rate-us, share, message, new-game, quit, picture-code, achievements, loading or sudoku";
+    public const string Names = "rate-us, share, message, new-game, quit, picture-code, achievements, loading, sudoku or end-credits";
 
     public static void Open(Simulation game, string name)
     {
@@ -39,6 +39,9 @@ internal static class PopupShow
                 break;
             case "sudoku":
                 Screen53SodukoScript.Show(didWin => Log.Info($"The sudoku is put away, didWin: {didWin}"));
+                break;
+            case "end-credits":
+                PCTmpEndGameCanvasScript.ShowPopup();
                 break;
             default:
                 throw new WorkbenchException($"no pop-up '{name}'; there are {Names}");

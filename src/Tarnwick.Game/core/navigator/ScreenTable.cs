@@ -94,7 +94,8 @@ public static class ScreenTable
         new(60, 29, Room, 4, Tower, Resumes: true),
         new(61, 30, Room, 4, Tower),
         new(62, 31, Room, 4, Tower),
-        new(63, 32, Room, 4, Tower, Resumes: true),
+        new(63, 32, Room, 4, Tower),
+        new(64, 33, Movie, 0, Tower, Name: "ScreenLast"),
     ];
 
     /// <summary>The row of a screen, or none for a number that is no screen.</summary>

@@ -15,6 +15,9 @@ public sealed partial class ScreensManager
 
     public void PauseButtonEnabled(bool bEnabled) => Menu.PauseButtonEnabled(bEnabled);
 
+    /// <summary>The in-game menu's canvas: the pause button, the hint buttons and the item bar's place.</summary>
+    public GameObject mGameMenuCanvas => Menu.GameObject;
+
     public void EnableSelfieImage(bool bEnable, int selfieIndex) => Menu.EnableSelfieImage(bEnable, selfieIndex);
 
     public void BlinkHints() => Menu.BlinkHints();

@@ -24,6 +24,11 @@ public sealed partial class OpeningScreenManager
             Part(button).GetAll<Text>().Single().Value = $"{screenIndex}";
             OnPress(button, () => PrepareDevScreenHelper(screenIndex));
         }
+
+        for (int i = DevScreens.Length + 1; Part("SettingsPanel").Find($"SettingsButton{i}") is { } spare; i++)
+        {
+            spare.Destroy();
+        }
     }
 
     private void OnUIShowSettings()
