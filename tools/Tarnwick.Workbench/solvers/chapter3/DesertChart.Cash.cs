@@ -34,6 +34,8 @@ internal sealed partial class DesertChart
     [
         new(Cash, Pole, "UI_AR44ExitRight", CashHero) { Open = g => !g.Game.screen44State.flowerisOut },
         new(Pole, Cash, "UI_46GoLeft", "UI_46HeroIdle"),
+        new(Cash, Limo, "UI_AR44ExitRight", CashHero) { Open = g => g.Game.screen44State.flowerisOut },
+        new(Cash, Cactus, "UI_AL44ExitLeft", CashHero) { Open = g => g.Game.screen44State.flowerisOut },
     ];
 
     private static Screen44Manager CashRoom(Simulation game) => game.Find<Screen44Manager>();
@@ -45,7 +47,7 @@ internal sealed partial class DesertChart
 
     /// <summary>The bird-man stands and plays for the giraffe; while she dances, the armadillo's money.</summary>
     private static string[] GuardsDance(Simulation game) =>
-        InThe(game, Dancing) ? ["UI_ArmadiloMoney"] : CashRoom(game).mStateBirdIsSitting ? [CashBird] : ["UI_Giraffe"];
+        InThe(game, Screen44Manager.SCREEN_STATE.Dancing) ? ["UI_ArmadiloMoney"] : CashRoom(game).mStateBirdIsSitting ? [CashBird] : ["UI_Giraffe"];
 
     /// <summary>At the elephant: the hero jumps on her back, and during the jump the bird-man joins in.</summary>
     private static string[] Jump(Simulation game) => CashRoom(game).mState switch

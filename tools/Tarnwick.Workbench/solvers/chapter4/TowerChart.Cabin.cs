@@ -10,7 +10,6 @@ namespace Tarnwick.Workbench;
 /// </summary>
 internal sealed partial class TowerChart
 {
-    private const int Cabin = 51;
     private const string CabinTable = "UI_50BTable", LeverBox = "UI_50BButton";
 
     private static readonly Step[] CabinSteps =

@@ -8,8 +8,6 @@ namespace Tarnwick.Workbench;
 /// </summary>
 internal sealed partial class TowerChart
 {
-    private const int Clock = 53;
-
     private static readonly Step[] ClockSteps =
     [
         new(Clock, "the coin by the lever") { Needs = g => !g.Game.screen52State.tookCoin2, Taps = Tap("UI_52Coin2") },

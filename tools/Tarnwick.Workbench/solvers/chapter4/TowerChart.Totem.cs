@@ -9,7 +9,6 @@ namespace Tarnwick.Workbench;
 /// </summary>
 internal sealed partial class TowerChart
 {
-    private const int Totem = 52, Workers = 54, Cart = 55;
     private const string TotemMark = "UI_51Totem", TotemOut = "UI_51Out";
 
     private static readonly Step[] TotemSteps =

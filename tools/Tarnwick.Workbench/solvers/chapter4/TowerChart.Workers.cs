@@ -8,8 +8,6 @@ namespace Tarnwick.Workbench;
 /// </summary>
 internal sealed partial class TowerChart
 {
-    private const int Workers = 54;
-
     private static readonly Step[] WorkersSteps =
     [
         new(Workers, "ratach's phone put away") { OnlyHere = true, Ready = PhoneIsOpen, Taps = Tap("PhoneCloseButton") },
