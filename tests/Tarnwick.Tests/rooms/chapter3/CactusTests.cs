@@ -221,7 +221,7 @@ public class CactusTests
         Assert.False(game.Has(S45_Hand));
         Assert.Contains(game.Events, e => e.StartsWith("ScreenTime", StringComparison.Ordinal));
         Assert.Contains(game.Events, e => e.Contains("eventId=23", StringComparison.Ordinal));
-        game.RunUntil(() => game.Log.Any(line => line.Contains("Screen 49 (", StringComparison.Ordinal)), "the way on to the hug", 10);
+        game.RunUntil(() => game.Screen == 49, "the way on to the hug", 10);
     }
 
     [Fact]
@@ -248,11 +248,17 @@ public class CactusTests
     [Fact]
     public void TheChartPlaysThroughTheRiverAndBackToTheBoss()
     {
-        var game = Visit(g => g.Game.screen45State.cactusDrunk = true);
+        var game = Visit(g =>
+        {
+            g.Game.screen45State.cactusDrunk = true;
+            AsTheCashMachineAndTheLimoLeaveIt(g);
+        });
         game.SolveUntil(() => game.Game.screen45State.solvedBossBrainTest && game.Screen == 46 && Room(game).mState == Idle3 && game.IsOnScreen, "the river test passed", 900);
         var record = game.Game.screen45State;
         Assert.True(record is { cactus1Sleeping: true, tookCactusFromCactus: true, cactus2HasFallen: true, cactusBall1OnFloor: false, cactusBall2OnFloor: false, talkedWithBosAboutStrongRiddle: true });
-        Assert.True(game.Has(S45_Hand) && game.Has(S45_Ball2) && !game.Has(S45_Ball1));
+        Assert.True(game.Has(S45_Hand));
+        Assert.True(game.Has(S45_Ball2) || record.solvedBossFunnyTest); // the juggling takes it, if the chart went that way first
+        Assert.False(game.Has(S45_Ball1));
         Assert.Contains(game.Events, e => e.Contains("eventId=20", StringComparison.Ordinal));
         Assert.DoesNotContain(game.Log, line => line.Contains("in the list", StringComparison.Ordinal));
 
@@ -269,7 +275,11 @@ public class CactusTests
     public void CarelessTapsLeaveTheRoomPlayable(int seed)
     {
         var random = new Random(seed);
-        var game = Visit(g => g.Game.screen45State.cactusDrunk = true);
+        var game = Visit(g =>
+        {
+            g.Game.screen45State.cactusDrunk = true;
+            AsTheCashMachineAndTheLimoLeaveIt(g);
+        });
         for (int tap = 0; tap < 120 && game.Screen == 46 && game.Navigator.mDuringScreen; tap++)
         {
             var live = game.Marks.Where(mark => mark != OutRight).ToList();
@@ -310,6 +320,18 @@ public class CactusTests
             prepare?.Invoke(g);
         });
         return settle ? game.Settle() : game.RunUntil(() => game.IsOnScreen, "the room");
+    }
+
+    /// <summary>
+    /// The cash machine's flower out, its paper read and the limo's driver paid, as on the hero's first way here: so the
+    /// chart, with nothing nearer to do, takes the river for the brain test.
+    /// </summary>
+    private static void AsTheCashMachineAndTheLimoLeaveIt(Simulation game)
+    {
+        (game.Game.screen40State.birdGameWon, game.Game.screen47State.monkeyGotMoney) = (true, true);
+        var cash = game.Game.screen44State;
+        (cash.stickOnFloor, cash.areGuysFighting, cash.pipeIsOut, cash.pipeIsConnected, cash.flowerisOut) = (false, true, true, true, true);
+        game.Game.playerData.general.firstTimeFlowEncounterMark[(45 * PlayerDataVO.ELEMENTS_PER_LEVEL) + AnalyticsUtils.FLOW__SCREEN44__READ_PAPER] = true;
     }
 
     private static Simulation InTheLeftView(GAME_ITEMS[] held)

@@ -23,6 +23,7 @@ internal sealed partial class DesertChart
         new(Cash, "the pipe out of the hole") { Needs = g => g.Game.screen40State.birdGameWon && !g.Game.screen44State.pipeIsOut, Taps = HeroAt("UI_MachineHole") },
         new(Cash, "the trunk in the pipe") { Needs = g => g.Game.screen44State is { pipeIsOut: true, pipeIsConnected: false, elephantOnScreen: true }, Taps = g => [InThe(g, IdleElephant) ? Machine : CashElephant] },
         new(Cash, "the jump that brings the flower out") { Needs = g => g.Game.screen44State is { pipeIsConnected: true, flowerisOut: false, elephantOnScreen: true }, Taps = Jump },
+        new(Cash, "the newspaper put away") { OnlyHere = true, Ready = g => g.World.All<Screen44PaperCanvasScript>().Any(paper => paper.IsLive), Taps = Tap("CloseButton") },
         new(Cash, "the newspaper") { Needs = g => g.Game.screen44State.flowerisOut && !ReadThePaper(g), Taps = g => CashRoom(g).mState == Idle1 ? ["UI_Paper"] : [] },
         new(Cash, "the bill of 50 for the limo's driver") { Needs = BillDue, Taps = TheMachinesCode },
         new(Cash, "the ball in the skull") { Needs = g => g.Game.screen44State is { ballInSkull: true, flowerisOut: true } && g.Game.screen45State.cactus2HasFallen, Taps = HeroAt("UI_Skull") },
@@ -35,7 +36,7 @@ internal sealed partial class DesertChart
         new(Cash, Pole, "UI_AR44ExitRight", CashHero) { Open = g => !g.Game.screen44State.flowerisOut },
         new(Pole, Cash, "UI_46GoLeft", "UI_46HeroIdle"),
         new(Cash, Limo, "UI_AR44ExitRight", CashHero) { Open = g => g.Game.screen44State.flowerisOut },
-        new(Cash, Cactus, "UI_AL44ExitLeft", CashHero) { Open = g => g.Game.screen44State.flowerisOut },
+        new(Cash, Cactus, "UI_AL44ExitLeft", "UI_AL44ExitLeftStrong", CashHero) { Open = g => g.Game.screen44State.flowerisOut },
     ];
 
     private static Screen44Manager CashRoom(Simulation game) => game.Find<Screen44Manager>();

@@ -49,7 +49,7 @@ internal sealed partial class TowerChart
 
     private static bool NothingLeftHereOrNextDoor(Simulation game) =>
         HasReadTheBook(game) && game.Game.screen52State is { tookCoin2: true, handleIsDown: true }
-        && game.Game.screen51State is { coin1OnFloor: false, coin2OnFloor: false, tookBar1: true } && !ClockSteps[3..7].Any(step => step.Needs(game));
+        && game.Game.screen51State is { coin1OnFloor: false, coin2OnFloor: false, tookBar1: true } && !ClockSteps[3..7].Any(step => step.Needs(game)) && !TotemSteps.Any(step => step.Needs(game));
 
     /// <summary>Takes the crank and holds the arrow that turns the hands to the middle of the hour wanted, and lets go.</summary>
     private static void TurnTheClock(Simulation game, bool toBreak)

@@ -29,12 +29,17 @@ internal sealed partial class TowerChart
         !game.Game.screen51State.wonTotemGame && (game.Game.screen51State.coinsInTotem || Screen51Manager.GetNumberOfCoinsCollected() == Screen51Manager.TotemCoins.Length);
 
     /// <summary>
-    /// The totem's coins that rooms not built yet would give, and that the hero has not got: the workers' and the cart
-    /// room's own, and the clock room's first, which falls at the workers' first break, for which the crank comes from the cart room.
+    /// The totem's coins that rooms not built yet would give, and that the hero has not got: the cart room's own, and
+    /// those that come only with the workers' break (the clock room's first, and the workers' two), for which the crank
+    /// comes from the cart room.
     /// </summary>
-    private static GAME_ITEMS[] CoinsStillToCome(Simulation game) => game.Game.screen51State.coinsInTotem ? [] :
-    [
-        .. new[] { (Cart, S52_Coin1), (Clock, S52_Coin2), (Workers, S53_Coin1), (Workers, S53_Coin2), (Cart, S54_Coin1), (Cart, S54_Coin2) }
-            .Where(coin => !Built.Has(coin.Item1) && !game.Has(coin.Item2)).Select(coin => coin.Item2),
-    ];
+    private static GAME_ITEMS[] CoinsStillToCome(Simulation game)
+    {
+        bool noBreak = !Built.Has(Cart) && !game.Game.screen52State.handleInPlace && !game.Has(S54_Manuela);
+        return game.Game.screen51State.coinsInTotem ? [] :
+        [
+            .. new[] { (Cart, S54_Coin1), (Cart, S54_Coin2), (Clock, S52_Coin2) }.Where(coin => !Built.Has(coin.Item1)).Select(coin => coin.Item2)
+                .Concat(noBreak ? [S52_Coin1, S53_Coin1, S53_Coin2] : []).Where(coin => !game.Has(coin)),
+        ];
+    }
 }
