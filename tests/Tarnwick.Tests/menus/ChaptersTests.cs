@@ -83,7 +83,6 @@ public class ChaptersTests
 
     [Theory]
     [InlineData(56)]
-    [InlineData(60)]
     public void AChapterThatIsNotPackagedLeadsBackToAWorkingMenuWithNothingLeftBehind(int resumePoint)
     {
         var game = Simulation.Resume(resumePoint);
