@@ -56,7 +56,7 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
         var watering = hero.Sequence("flower1", from: "atIdle").Feel(Mood.Set).Reach("canGrip").Beat("grab").Sound(Foley.Clank.Gain(0.3f)).Hold(Can).Relax(0.3f)
             .WalkTo("atFlower1").Reach("canSpout", seconds: 0.45f).Wield(-30, 0.3f).Sound(Foley.Pour(1.4f)).Meanwhile(a => a.Stream(Fx.Drips, 1.4f, Spot.Near("canSpout", -34, 20)))
             .Wait(1).Beat("bloom").Sound(Bloom1).Feel(Mood.Wonder).Wait(0.4f).Wield(0, 0.25f).Feel(Mood.Happy).Relax(0.3f).WalkTo("atIdle").Reach("canGrip").Beat("put").LetGo()
-            .Sound(Foley.Clank.Gain(0.3f)).Relax(0.3f).TurnTo("head1").Admire();
+            .Sound(Foley.Clank.Gain(0.3f)).Relax(0.3f).TurnTo("head1").Feel(Mood.Happy).LookAt("head1").Wait(0.4f);
         gate.Sequence("flower1").Whenever(watering).Show(Grey, "can").Hide(Red).At(watering, "grab").Hide("can").At(watering, "bloom").Hide(Grey).Show(Red)
             .Burst(Fx.RedSparkles, "head1").Part(Red, f => f.Move(0, stretch: (0.7f, 0.6f)).Move(0.45f, stretch: (1, 1), ease: Ease.OutBack)).At(watering, "put").Show("can");
         Sound(Sound_s59_sky_8_flower1, watering);
@@ -68,14 +68,14 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
         // The second: he cups its hanging head and breathes on it, and it lifts and opens.
         var warming = hero.Sequence("flower2", from: "atIdle").WalkTo("atFlower3", "atFlower2").Feel(Mood.Sad).LookAt("head2").Reach("stem2", seconds: 0.45f)
             .Pose(0.3f, lift: 12).Feel(Mood.Dreamy).Utter(Cast.Hero.Voice.Sigh).Meanwhile(a => a.Stream(Fx.Steam, 0.8f, Spot.Near("head2", 16, 40))).Wait(0.9f)
-            .Beat("bloom").Sound(Bloom2).Burst(Fx.RedSparkles, "head2").Pose(0.25f, lift: 0).Feel(Mood.Happy).Relax(0.3f).Admire().WalkTo("atIdle");
+            .Beat("bloom").Sound(Bloom2).Burst(Fx.RedSparkles, "head2").Pose(0.25f, lift: 0).Feel(Mood.Happy).Relax(0.3f).NodYes().WalkTo("atIdle").Turn(-1);
         Sound(Sound_s59_sky_8_flower2, warming);
 
         // The third: he bends in to smell it, its dust makes him sneeze, and the sneeze shakes it open.
         var sneezing = hero.Sequence("flower3", from: "atIdle").WalkTo("atFlower3").Feel(Mood.Pleased).LookAt("head3").Reach("stem3", seconds: 0.45f).Pose(0.3f, lift: 14, nod: -10)
             .Sound(Foley.Puff.Gain(0.3f).Repeat(2, 0.25f)).Wait(0.5f).Feel(Mood.Strained).Say(Cast.Hero.Voice.Syllable("haa", 0.45f, 1.1f, 1.5f, 1.9f)).Pose(0.12f, nod: -22, lean: -8)
             .Say(Cast.Hero.Voice.Syllable("hu", 0.2f, 2.2f, 1.8f, 1.2f, 0.55f)).Burst(Fx.Poof, "head3").Pose(0.15f, nod: 14, lean: 10).Beat("bloom").Sound(Bloom3).Burst(Fx.RedSparkles, "head3")
-            .Feel(Mood.Sheepish).Pose(0.25f, lift: 0, lean: 0, nod: 0).Relax(0.3f).Feel(Mood.Happy).WalkTo("atIdle");
+            .Feel(Mood.Sheepish).Pose(0.25f, lift: 0, lean: 0, nod: 0).Relax(0.3f).Feel(Mood.Happy).WalkTo("atIdle").Turn(-1);
         Sound(Sound_s59_sky_8_flower3, sneezing);
 
         // While he is at the posts the room's own picture of the first flower stands in for the gate's, and the gate draws the
@@ -101,7 +101,7 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
         Sound(Sound_s59_sky_8_open_gate, opening, swinging);
 
         // Through the gate and up the stair of cloud, smaller with each step, into the sky.
-        var leaving = hero.Sequence("finish", from: "atGate").Feel(Mood.Happy).WalkTo("inGate").Behind("gate-front", "wall-left").Go(Gait.Stroll, "onCloud1", "onCloud2", "onCloud3")
+        var leaving = hero.Sequence("finish", from: "atGate").Feel(Mood.Happy).WalkTo("inGate").Go(Gait.Stroll, "onCloud1", "onCloud2", "onCloud3")
             .Move(0.4f, opacity: 0);
         gate.Sequence("finish").Whenever(leaving).Hide(Grey, "lock").Show(Red, "bloom2", "bloom3").Part("leaf-left", l => l.Move(0, stretch: (0.22f, 1)))
             .Part("leaf-right", l => l.Move(0, stretch: (0.22f, 1))).Wait(0.1f);
