@@ -66,17 +66,21 @@ public class PassagesTests
         Assert.True(Shown(game, "Flower2Red"));
     }
 
-    [Fact]
-    public void TheRoofStartsTheSkyMusicWhenNoneIsPlaying()
+    [Theory]
+    [InlineData(59, true)]
+    [InlineData(60, false)]
+    public void TheGalleryAlwaysPutsOnTheSkyMusicAndTheRoofKeepsWhatIsPlaying(int screen, bool skyOverCabin)
     {
-        var game = Simulation.At(60).Settle();
-        Assert.True(AudioManager.Instance.IsBackgroundMusicPlaying());
+        var game = Simulation.At(screen, prepare: _ => AudioManager.Instance.PlayBackgroundMusicScreen(50)).Settle();
+        var sounding = game.World.Mixer.Channels.SelectMany(channel => channel.Sounding).ToList();
+        Assert.Equal((skyOverCabin, !skyOverCabin), (sounding.Contains(Music(game, 61)), sounding.Contains(Music(game, 51))));
 
-        var onTheWay = Simulation.At(59).Settle();
-        AudioManager.Instance.StopBackgroundMusic();
-        onTheWay.Tap(OutLeft).RunUntil(() => onTheWay.Screen == 60 && onTheWay.IsOnScreen, "the roof");
-        Assert.True(AudioManager.Instance.IsBackgroundMusicPlaying());
+        var quiet = Simulation.At(screen, prepare: _ => AudioManager.Instance.StopBackgroundMusic()).Settle();
+        Assert.Contains(Music(quiet, 61), quiet.World.Mixer.Channels.SelectMany(channel => channel.Sounding));
     }
+
+    /// <summary>The music that lives in the sound folder of a screen.</summary>
+    private static AudioClip Music(Simulation game, int screen) => game.World.Resources.LoadSound($"{SceneTable.NameOf(screen)}/{AudioManager.MusicClip}")!;
 
     private static bool Shown(Simulation game, string name) => game.World.Root.Find(name)!.ActiveSelf;
 
