@@ -39,11 +39,12 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
 
     private static void Waiting(Clip hero, Clip gate)
     {
-        // Before the first flower lives he frowns at its hanging head; after, he smiles at it and glances at the gate.
-        var sorry = hero.Sequence("idle1", from: "atIdle").Idle(3.2f).Feel(Mood.Puzzled).LookAt("head1").Wait(1.2f).Blink().LookAt("inGate").Wait(1).LookAt("head1").Wait(1);
+        // Before the first flower lives he is sorry for its hanging head; after, he smiles at it and looks up at the two on the posts.
+        var sorry = hero.Sequence("idle1", from: "atIdle").Idle(3.2f).Feel(Mood.Sad).LookAt(Spot.Near("head1", 0, 30)).Wait(1.2f).Blink().Feel(Mood.Puzzled).LookAt("inGate")
+            .Wait(1).LookAt("head1").Wait(1);
         gate.Sequence("idle1").Whenever(sorry).Show(Grey).Hide(Red).Part(Grey, f => f.Swing(2, 3.2f, 1)).Wait(3.2f);
-        var glad = hero.Sequence("idle2", from: "atIdle").Idle(3.2f).Feel(Mood.Happy).LookAt("head1").Wait(1).Blink().Feel(Mood.Pleased).LookAt("inGate").Wait(1.2f)
-            .LookAt("head1").Wait(1);
+        var glad = hero.Sequence("idle2", from: "atIdle").Idle(3.2f).Feel(Mood.Happy).LookAt("head1").Wait(0.8f).Blink().Feel(Mood.Pleased).LookAt("head3").Wait(0.6f)
+            .LookAt("head2").Wait(0.6f).NodYes().LookAt("head1").Wait(0.7f);
         gate.Sequence("idle2").Whenever(glad).Hide(Grey).Show(Red).Part(Red, f => f.Swing(4, 3.2f, 2)).Wait(3.2f);
         var ready = hero.Sequence("idle3", from: "atGate").Idle(3).Feel(Mood.Happy).LookAt("onCloud3").Wait(1.4f).Blink().LookAt("inGate").Wait(1.2f);
         gate.Sequence("idle3").Whenever(ready).Hide(Grey, "lock").Show(Red, "bloom2", "bloom3").Part("leaf-left", l => l.Move(0, stretch: (0.22f, 1)))
