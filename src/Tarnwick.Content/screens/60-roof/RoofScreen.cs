@@ -47,7 +47,7 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
             .LookAt("head2").Wait(0.6f).NodYes().LookAt("head1").Wait(0.7f);
         gate.Sequence("idle2").Whenever(glad).Hide(Grey).Show(Red).Part(Red, f => f.Swing(4, 3.2f, 2)).Wait(3.2f);
         var ready = hero.Sequence("idle3", from: "atGate").Idle(3).Feel(Mood.Happy).LookAt("onCloud3").Wait(1.4f).Blink().LookAt("inGate").Wait(1.2f);
-        gate.Sequence("idle3").Whenever(ready).Hide(Grey, "lock").Show(Red, "bloom2", "bloom3").Part("leaf-left", l => l.Move(0, stretch: (0.22f, 1)))
+        gate.Sequence("idle3").Whenever(ready).Hide(Grey, "lock").Show(Red, "bloom2", "bloom3", "vine-green").Part("leaf-left", l => l.Move(0, stretch: (0.22f, 1)))
             .Part("leaf-right", l => l.Move(0, stretch: (0.22f, 1))).Part("bloom2", b => b.Swing(4, 3, 2)).Part("bloom3", b => b.Swing(-4, 3, 2)).Wait(3);
     }
 
@@ -88,7 +88,7 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
         }
     }
 
-    /// <summary>All three alive, the lock springs, the leaves swing back, and a second tap takes him through and up the cloud.</summary>
+    /// <summary>All three alive, the lock springs, the dry vine on the arch greens, the leaves swing back, and a second tap takes him through and up the cloud.</summary>
     private void TheGate(Clip hero, Clip gate)
     {
         var opening = hero.Sequence("open_gate", from: "atIdle").WalkTo("atGate").Feel(Mood.Pleased).LookAt("inGate").Reach(Spot.Near("inGate", 0, -60)).Beat("push")
@@ -97,6 +97,7 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
             .Part("lock", l => l.Move(0.15f, by: (0, -8)).Move(0.35f, by: (0, 80), rotation: 40, opacity: 0, ease: Ease.InQuad))
             .Each(new[] { "bloom2", "bloom3", Red }, (a, bloom) => a.Part(bloom, b => b.Wait(0.2f).Move(0.25f, stretch: (1.1f, 1.15f)).Move(0.3f, stretch: (1, 1), ease: Ease.OutBack)))
             .Burst(Fx.RedSparkles, "inGate").Wait(0.3f).Sound(Foley.Creak.Pitched(0.9f) + Stings.Magic.Gain(0.6f))
+            .Part("vine-green", v => v.PopIn(0.5f))
             .Part("leaf-left", l => l.Move(1.2f, stretch: (0.22f, 1), ease: Ease.InOutSine)).Part("leaf-right", l => l.Move(1.2f, stretch: (0.22f, 1), ease: Ease.InOutSine)).Wait(1.2f)
             .Hide("lock");
         Sound(Sound_s59_sky_8_open_gate, opening, swinging);
@@ -104,7 +105,7 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
         // Through the gate and up the stair of cloud, smaller with each step, into the sky.
         var leaving = hero.Sequence("finish", from: "atGate").Feel(Mood.Happy).WalkTo("inGate").Go(Gait.Stroll, "onCloud1", "onCloud2", "onCloud3")
             .Move(0.4f, opacity: 0);
-        gate.Sequence("finish").Whenever(leaving).Hide(Grey, "lock").Show(Red, "bloom2", "bloom3").Part("leaf-left", l => l.Move(0, stretch: (0.22f, 1)))
+        gate.Sequence("finish").Whenever(leaving).Hide(Grey, "lock").Show(Red, "bloom2", "bloom3", "vine-green").Part("leaf-left", l => l.Move(0, stretch: (0.22f, 1)))
             .Part("leaf-right", l => l.Move(0, stretch: (0.22f, 1))).Wait(0.1f);
         Sound(Sound_s59_sky_8_finish, leaving.Sequence.Sound.Gain(0.8f) + Stings.Play(Instrument.Flute, "c5 d5 e5 g5 a5 c6", 2.2f, 0.3f).After(0.6f));
     }
