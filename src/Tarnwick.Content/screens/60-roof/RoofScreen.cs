@@ -55,7 +55,7 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
     private void TheFirstFlower(Clip hero, Clip gate)
     {
         var watering = hero.Sequence("flower1", from: "atIdle").Feel(Mood.Set).Reach("canGrip").Beat("grab").Sound(Foley.Clank.Gain(0.3f)).Hold(Can).Relax(0.3f)
-            .WalkTo("atFlower1").Reach("canSpout", seconds: 0.45f).Wield(-30, 0.3f).Sound(Foley.Pour(1.4f)).Meanwhile(a => a.Stream(Fx.Drips, 1.4f, Spot.Near("canSpout", -34, 20)))
+            .WalkTo("atFlower1").Reach("canSpout", seconds: 0.45f).Wield(35, 0.3f).Sound(Foley.Pour(1.4f)).Meanwhile(a => a.Stream(Fx.Drips, 1.4f, Spot.Near("canSpout", -56, 8)))
             .Wait(1).Beat("bloom").Sound(Bloom1).Feel(Mood.Wonder).Wait(0.4f).Wield(0, 0.25f).Feel(Mood.Happy).Relax(0.3f).WalkTo("atIdle").Reach("canGrip").Beat("put").LetGo()
             .Sound(Foley.Clank.Gain(0.3f)).Relax(0.3f).TurnTo("head1").Feel(Mood.Happy).LookAt("head1").Wait(0.4f);
         gate.Sequence("flower1").Whenever(watering).Show(Grey, "can").Hide(Red).At(watering, "grab").Hide("can").At(watering, "bloom").Hide(Grey).Show(Red)
