@@ -4,7 +4,7 @@ namespace Tarnwick.Content;
 public sealed partial class PinsScreen
 {
     /// <summary>Where a hand closes on a pin: about its neck, above the base that the pin stands on.</summary>
-    private static readonly Vector2 Neck = new(0, -36);
+    private static readonly Vector2 Neck = new(0, -52);
 
     private const string BossArm = "boss-arm", HeroArm = "hero-arm";
 
@@ -20,7 +20,7 @@ public sealed partial class PinsScreen
             var grip = Place($"GamePin{pin - 1}") + Neck;
             foreach (var (side, arm, held, rest, lift) in new[] { ("left", BossArm, "boss-held", bossRest, -26f), ("right", HeroArm, "hero-held", heroRest, -18f) })
             {
-                var reach = grip - rest + new Vector2(side == "left" ? -12 : 12, 0);
+                var reach = grip - rest + new Vector2(side == "left" ? -30 : 30, 0);
                 hands.Sequence($"{side}_in_{pin}").Part(arm).Move(Screen57PinGameScript.HandIn * 0.85f, offset: reach, ease: Ease.OutCubic)
                     .Move(Screen57PinGameScript.HandIn * 0.15f, scale: 0.92f);
                 hands.Sequence($"{side}_out_{pin}").Show(held).Part(arm).Move(0, offset: reach, scale: 0.92f)
@@ -50,11 +50,12 @@ public sealed partial class PinsScreen
 
         var lastPin = Place("tut-pin");
         clouds.Sequence("tutorial").Part("tut-cloud").Move(0, scale: 0, opacity: 1).Move(0.3f, scale: 1, ease: Ease.OutBack)
-            .Part("tut-x", x => x.Repeat(3, a => a.Move(0, opacity: 1).Wait(0.1f).Move(0, opacity: 0).Wait(0.1f)))
-            .Wait(0.6f).Part("tut-hand").Move(0.35f, offset: lastPin + Neck - Place("tut-hand") + new Vector2(12, 0), ease: Ease.OutCubic).Move(0.1f, scale: 0.9f)
-            .Part("tut-pin", p => p.Move(0.4f, offset: (70, 6), ease: Ease.InOutQuad)).Part("tut-hand").Move(0.4f, offset: lastPin + Neck - Place("tut-hand") + new Vector2(82, 6), ease: Ease.InOutQuad)
-            .Part("tut-sad", s => s.Move(0.2f, opacity: 1)).Part("tut-glad", g => g.Move(0.2f, opacity: 1).Bob((0, -8), 0.5f, 2))
-            .Burst(Fx.Sparkles with { Area = (40, 30), Count = 6 }, Place("tut-glad") + new Vector2(0, -10)).Wait(0.55f)
+            .Part("tut-x", x => x.Repeat(2, a => a.Move(0, opacity: 1).Wait(0.1f).Move(0, opacity: 0).Wait(0.1f)).Move(0, opacity: 1).Wait(0.5f)
+                .Move(0.4f, offset: (70, 6), ease: Ease.InOutQuad))
+            .Wait(0.4f).Part("tut-hand").Move(0.35f, opacity: 1, offset: lastPin + Neck - Place("tut-hand") + new Vector2(20, 0), ease: Ease.OutCubic).Move(0.15f, scale: 0.9f)
+            .Part("tut-pin", p => p.Move(0.4f, offset: (70, 6), ease: Ease.InOutQuad)).Part("tut-hand").Move(0.4f, offset: lastPin + Neck - Place("tut-hand") + new Vector2(90, 6), ease: Ease.InOutQuad)
+            .Part("tut-sad", s => s.Move(0.2f, opacity: 1)).Part("tut-glad", g => g.Move(0.2f, opacity: 1).Bob((0, -10), 0.6f, 2))
+            .Burst(Fx.Sparkles with { Area = (40, 30), Count = 6 }, Place("tut-glad") + new Vector2(0, -10)).Wait(0.6f)
             .Part("tut-cloud").Move(0.25f, scale: 0, ease: Ease.InBack).Move(0, opacity: 0);
     }
 

@@ -29,8 +29,9 @@ public sealed partial class PinsScreen() : Screen<Screen57Manager>("screens/58-p
     /// <summary>Two clouds go by the big window, slowly, and come round again without a seam.</summary>
     private static void Drift(Clip clouds)
     {
-        clouds.Loop("Default").Part("cloud-a", a => a.Within("window-pane").Move(0, offset: (120, 0)).Move(40, offset: (-260, 0), ease: Ease.Linear))
-            .Part("cloud-b").Within("window-pane").Move(0, offset: (-60, 0)).Move(40, offset: (200, 0), ease: Ease.Linear);
+        clouds.Loop("Default").Part("cloud-a", a => a.Within("window-pane").Move(0, offset: (340, 0)).Move(40, offset: (-280, 0), ease: Ease.Linear))
+            .Part("cloud-b").Within("window-pane").Move(0, offset: (-120, 0)).Move(18, offset: (-400, 0), ease: Ease.Linear).Move(0, offset: (220, 0))
+            .Move(22, offset: (-120, 0), ease: Ease.Linear);
     }
 
     /// <summary>The boss at his post: arms folded, an eye on the hero, and now and then a sigh at his empty vase.</summary>
@@ -44,7 +45,7 @@ public sealed partial class PinsScreen() : Screen<Screen57Manager>("screens/58-p
             .Wait(0.6f).Feel(Mood.Sly).LookAt("atTable").Wait(0.4f);
 
         // Beaten, he stands aside and sulks.
-        boss.Sequence("idle_beaten", from: "bossAside").Turn(-1).Feel(Mood.Sad).Pose(0.01f, near: (22, 34), far: (30, 30), elbows: (1, 1)).Idle(3).Blink()
+        boss.Sequence("idle_beaten", from: "bossAside").Feel(Mood.Sad).Pose(0.01f, near: (22, 34), far: (30, 30), elbows: (1, 1)).Idle(3).Blink()
             .Gaze(0.3f, 0.7f).Wait(0.8f).Utter(Cast.Boss.Voice.Grumble).Wait(0.6f);
     }
 
@@ -122,9 +123,9 @@ public sealed partial class PinsScreen() : Screen<Screen57Manager>("screens/58-p
         hero.Sequence("idle3", from: "atTable").Feel(Mood.Happy).LookAt("doorway").Idle(2.2f).Blink().LookAt("bossEyes").Feel(Mood.Pleased).Wait(0.6f)
             .LookAt("doorway").Idle(1.2f).Compose();
 
-        var leaving = hero.Sequence("finish", from: "atTable").Feel(Mood.Happy).WalkTo("atBoss").Turn(1).Wave(0.6f).Turn(-1).Behind("arch-jamb")
-            .WalkTo("archIn", "offLeft");
-        var seeing = boss.Sequence("finish").Whenever(leaving).ThenLoop("idle_beaten").Turn(-1).Feel(Mood.Sad).LookAt("atBoss").Wait(1.6f)
+        var leaving = hero.Sequence("finish", from: "atTable").Feel(Mood.Happy).WalkTo("passing").LookAt("bossEyes").Wave(0.6f).Feel(Mood.Pleased)
+            .Behind("arch-jamb").WalkTo("pastBoss", "archIn", "offLeft");
+        var seeing = boss.Sequence("finish", after: "idle_beaten").Whenever(leaving).ThenLoop("idle_beaten").Feel(Mood.Sad).LookAt("passing").Wait(1.6f)
             .Feel(Mood.Sheepish).Wave(0.6f).Feel(Mood.Sad).LookAt("doorway").Wait(1);
         Sound(Sound_s57_sky_7_finish, leaving, seeing);
     }
