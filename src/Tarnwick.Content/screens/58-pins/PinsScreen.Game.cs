@@ -9,8 +9,9 @@ public sealed partial class PinsScreen
     private const string BossArm = "boss-arm", HeroArm = "hero-arm";
 
     /// <summary>
-    /// Each hand reaches in from its own side to one pin and closes on it in the time the rules give ("in"), then carries it
-    /// back off the board ("out"); the pin in the hand is the hand's own, as the board's pin has gone by then.
+    /// Each hand reaches in from beyond its own side of the picture to one pin and closes on it in the time the rules give
+    /// ("in"), then carries it away out of the picture ("out"); the pin in the hand is the hand's own, as the board's pin has
+    /// gone by then.
     /// </summary>
     private void TheBoard(Clip hands, Clip clouds)
     {
@@ -25,7 +26,7 @@ public sealed partial class PinsScreen
                     .Move(Screen57PinGameScript.HandIn * 0.15f, scale: 0.92f);
                 hands.Sequence($"{side}_out_{pin}").Show(held).Part(arm).Move(0, offset: reach, scale: 0.92f)
                     .Move(Screen57PinGameScript.HandOut * 0.3f, offset: reach + new Vector2(0, lift), scale: 1, ease: Ease.OutQuad)
-                    .Move(Screen57PinGameScript.HandOut * 0.7f, offset: (0, 0), ease: Ease.InOutQuad);
+                    .Move(Screen57PinGameScript.HandOut * 0.7f, offset: (0, 0), ease: Ease.InQuad).Hide(held);
             }
         }
 
