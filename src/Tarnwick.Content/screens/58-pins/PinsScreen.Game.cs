@@ -70,6 +70,6 @@ public sealed partial class PinsScreen
         Sound(Sound_s50_elevator_end_game_playerTurnThinkBubble_start, Foley.Pop.Gain(0.6f) + Stings.Play(Instrument.Vibraphone, "e5 a5", 0.12f, 0.3f).After(0.08f));
         Sound(Sound_s50_elevator_end_game_playerTurnThinkBubble_end, Foley.Pop.Pitched(0.7f).Gain(0.5f) + Stings.Play(Instrument.Vibraphone, "a5 e5", 0.1f, 0.25f));
         Sound(Sound_s50_elevator_end_game_computerTurnThinkingBubble, Cast.Boss.Voice.Hm + Stings.Play(Instrument.Bassoon, "c3 e3 d3 g3", 0.3f, 0.35f).After(0.2f));
-        Sound(Sound_s50_elevator_end_game_lose_blink, Foley.Buzzer.Gain(0.35f).Pitched(2).Repeat(3, 0.2f));
+        Sound(Sound_s50_elevator_end_game_lose_blink, Foley.Buzzer.Gain(0.9f).Pitched(2).Repeat(3, 0.2f));
     }
 }

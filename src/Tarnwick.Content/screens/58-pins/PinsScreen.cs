@@ -99,7 +99,7 @@ public sealed partial class PinsScreen() : Screen<Screen57Manager>("screens/58-p
     /// <summary>After a game: the boss's glee at a loss; at a win, his dismay, and the rope off the arch.</summary>
     private void AfterTheGame(Clip hero, Clip boss, Clip rope)
     {
-        var losing = hero.Sequence("loss", from: "atTable").Feel(Mood.Sad).Wait(0.3f).Shrug().Wait(0.5f).Feel(Mood.Puzzled).LookAt("tableTop").Wait(0.6f).Compose();
+        var losing = hero.Sequence("loss", from: "atTable").Feel(Mood.Sad).Sound(Stings.Flop.Gain(0.5f)).Wait(0.3f).Shrug().Wait(0.5f).Feel(Mood.Puzzled).LookAt("tableTop").Wait(0.6f).Compose();
         var gloating = boss.Sequence("loss").Whenever(losing).ThenLoop("idle_game").Feel(Mood.Happy).Laugh(1).Pose(0.3f, far: (40, -90))
             .Wait(0.3f).Relax().Feel(Mood.Sly).PointAt("tableTop").Wait(0.5f).Relax();
         Sound(Sound_s57_sky_7_loss, losing, gloating);
@@ -113,7 +113,7 @@ public sealed partial class PinsScreen() : Screen<Screen57Manager>("screens/58-p
             .Wait(0.6f).Feel(Mood.Furious).Sign(Signs.Anger, 0.8f).Utter(Cast.Boss.Voice.Grumble).Wait(0.3f).Feel(Mood.Sad).Sigh()
             .WalkTo("atRope").Reach("ropeEnd", NearHand, 0.3f).Beat("unhook").Sound(Foley.Latch).Relax().WalkTo("bossAside").Turn(-1)
             .PointAt("doorway").Wait(0.6f).Relax().Compose();
-        cheering.Feel(Mood.Wonder).Wait(0.4f).Cheer().Wait(0.3f).Feel(Mood.Happy).LookAt("bossEyes").Wait(0.2f).At(beaten.Sequence, "unhook")
+        cheering.Feel(Mood.Wonder).Wait(0.4f).Sound(Stings.Fanfare.Gain(0.5f)).Cheer().Wait(0.3f).Feel(Mood.Happy).LookAt("bossEyes").Wait(0.2f).At(beaten.Sequence, "unhook")
             .LookAt("doorway").Feel(Mood.Pleased).At(beaten.Sequence).Compose();
         var unhooking = rope.Sequence("win").Whenever(cheering).ThenLoop("unhooked").At(beaten.Sequence, "unhook").Part("velvet")
             .Move(0.5f, rotation: 72, ease: Ease.OutBack).Wobble(5, 0.6f, 2);
