@@ -100,15 +100,6 @@ public sealed class Screen57PinGameScript : GameScript
         GameObject.SetActive(false);
     }
 
-    /// <summary>The back key closes the game as its close button does, while the close button is up.</summary>
-    protected override void Update()
-    {
-        if (IsPlayersTurn && World.Input.Take(Key.Back))
-        {
-            OnUIClosePinGame();
-        }
-    }
-
     private GameObject Pin(int id) => Part($"GamePin{id}");
 
     private IEnumerable<float> StartPinGame()
