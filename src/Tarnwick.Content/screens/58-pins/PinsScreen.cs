@@ -87,7 +87,7 @@ public sealed partial class PinsScreen() : Screen<Screen57Manager>("screens/58-p
         var giving = hero.Sequence("give_flowers", from: "atIdle").WalkTo("atBoss").Feel(Mood.Pleased).TakeOut("bunch").Reach("giveSpot").Beat("give")
             .Sound(Foley.Rustle).LetGo().Relax(0.25f).Feel(Mood.Wonder).Wait(2.6f).Feel(Mood.Worried).WalkTo("atTable").Turn(-1).LookAt("tableTop");
         var taking = boss.Sequence("give_flowers").Whenever(giving).ThenLoop("idle_game").Relax().At(giving, "give", -1.2f).Feel(Mood.Wonder).WalkTo("bossTakes")
-            .Reach("giveSpot", NearHand, 0.3f).Hold("bunch", NearHand).Feel(Mood.Happy).Sign(Signs.Love).Utter(Cast.Boss.Voice.Ooh)
+            .Reach("giveSpot", NearHand, 0.3f).Hold("bunch", NearHand).Relax(0.3f).Feel(Mood.Happy).Sign(Signs.Love).Utter(Cast.Boss.Voice.Ooh)
             .Pose(0.4f, near: (30, -70), nod: 10).Wait(0.3f).WalkTo("atVase").Reach("vaseTop", NearHand, 0.35f).Beat("vase").Sound(Foley.Clink.Gain(0.5f)).LetGo(NearHand)
             .Relax().WalkTo("bossSpot").Turn(1).Feel(Mood.Sly).PointAt("tableTop").Utter(Cast.Boss.Voice.Hm).Wait(0.5f).Relax();
         var filling = vase.Sequence("give_flowers").Whenever(giving).ThenLoop("full").At(taking.Sequence, "vase").Show("vase-flowers").Part("vase-flowers")
