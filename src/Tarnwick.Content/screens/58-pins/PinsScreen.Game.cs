@@ -34,7 +34,7 @@ public sealed partial class PinsScreen
     }
 
     /// <summary>
-    /// The thought clouds: the boss's, where three dots bob while he reckons; the hero's, which stays up for as long as he
+    /// The thought clouds: the boss's, where three dots hop one after another while he reckons; the hero's, which stays up for as long as he
     /// chooses; and the tutorial's, which shows how a game ends: the last pin is marked with the cross, the hero's hand takes
     /// it, and the one who took it is sorry while the other crows.
     /// </summary>
@@ -42,7 +42,7 @@ public sealed partial class PinsScreen
     {
         float think = Screen57PinGameScript.BossThinks;
         clouds.Sequence("boss").Part("boss-cloud").Move(0, scale: 0, opacity: 1).Move(0.25f, scale: 1, ease: Ease.OutBack)
-            .Part("boss-dots", d => d.Bob((0, -8), think - 0.5f, 3))
+            .Each([1, 2, 3], (a, dot) => a.Part($"boss-dot{dot}", d => d.Wait(0.12f * dot).Repeat(2, b => b.Bob((0, -9), 0.3f).Wait(0.06f))))
             .Wait(think - 0.5f).Move(0.25f, scale: 0, ease: Ease.InBack).Move(0, opacity: 0);
 
         clouds.Sequence("hero_open").Part("hero-cloud").Move(0, scale: 0, opacity: 1).Move(0.3f, scale: 1, ease: Ease.OutBack);
