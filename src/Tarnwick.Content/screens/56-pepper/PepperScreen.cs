@@ -32,7 +32,7 @@ public sealed class PepperScreen() : Screen<Screen55Manager>("screens/56-pepper/
             cart.Loop("docked").Swing(1.2f, 3.2f);
         }
 
-        glint.Sequence("hidden").Hide();
+        glint.Sequence("hidden").Hide("rings");
         TowardsTheBand(hero, cartBack, cartFront);
         BackToTheCart(hero, cartBack, cartFront, glint);
     }
@@ -60,9 +60,9 @@ public sealed class PepperScreen() : Screen<Screen55Manager>("screens/56-pepper/
     {
         var passing = hero.Sequence("left1_part1", from: "offLeft").WalkTo("doorway", "byPlant").Feel(Mood.Wonder).LookAt("flowerHead").Beat("notice").Wait(0.4f)
             .Pose(0.4f, lean: 8, nod: 10, head: (4, 2)).Utter(Cast.Hero.Voice.Ooh).Wait(0.5f).Feel(Mood.Dreamy).Blink().Wait(0.2f);
-        var calling = glint.Sequence("calling").Whenever(passing).At(passing, "notice", -0.2f).Show().Move(0, scale: 0.6f, opacity: 0).Sound(Glinting)
-            .Move(0.35f, scale: 1.1f, opacity: 1, ease: Ease.OutBack).Burst(Fx.Sparkles with { Count = 6 }, "flowerHead")
-            .Move(0.4f, scale: 0.9f).Move(0.4f, scale: 1.1f).Burst(Fx.Sparkles with { Count = 4 }, "flowerHead").Move(0.3f, scale: 1);
+        var calling = glint.Sequence("calling").Whenever(passing).Wait(0.5f).Show("rings").Sound(Glinting).Part("rings", rings => rings.Repeat(4, ring => ring
+            .Move(0, scale: 0.5f, opacity: 1).Burst(Fx.Sparkles with { Count = 4 }, "flowerHead").Move(0.5f, scale: 1.15f, ease: Ease.OutQuad).Move(0.3f, scale: 1.4f, opacity: 0))).Wait(3.2f)
+            .Hide("rings");
         Sound(Sound_s55_sky_5_left1_part1, passing, calling);
 
         var walkingOn = hero.Sequence("left1_part2", after: "left1_part1").Relax(0.2f).Feel(Mood.Sheepish).LookAhead().WalkTo("pastPlant", "atLanding");
