@@ -65,7 +65,7 @@ public sealed class PepperScreen() : Screen<Screen55Manager>("screens/56-pepper/
             .Hide("rings");
         Sound(Sound_s55_sky_5_left1_part1, passing, calling);
 
-        var walkingOn = hero.Sequence("left1_part2", after: "left1_part1").Relax(0.2f).Feel(Mood.Sheepish).LookAhead().WalkTo("pastPlant", "atLanding");
+        var walkingOn = hero.Sequence("left1_part2", after: "left1_part1").Relax(0.2f).Feel(Mood.Calm).LookAhead().WalkTo("pastPlant", "atLanding");
         Sound(Sound_s55_sky_5_left1_part2, Board(walkingOn, "left1_part2", cartBack, cartFront));
 
         var picking = hero.Sequence("left2_part2", after: "left1_part1").Feel(Mood.Pleased).Reach("flowerStalk", seconds: 0.4f).Beat("pick").Sound(Foley.Snip.Gain(0.6f))
