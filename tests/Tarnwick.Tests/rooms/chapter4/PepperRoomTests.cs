@@ -68,6 +68,18 @@ public class PepperRoomTests
     }
 
     [Fact]
+    public void TheWalkthroughPicksTheFlowerOnTheWayBackFromTheBandAndLeavesThePlantAloneOnTheWayThere()
+    {
+        var (back, _) = Walk(Screen55State.EnterFromEnum.Left, picked: false);
+        back.SolveScreen();
+        Assert.True(back.Has(S55_Flower) && back.Game.screen55State.pilpelIsDown);
+
+        var (there, _) = Walk(Screen55State.EnterFromEnum.Right, picked: false);
+        there.SolveScreen();
+        Assert.False(there.Has(S55_Flower) || there.Game.screen55State.pilpelIsDown);
+    }
+
+    [Fact]
     public void AGameResumedOnTheLedgeArrivesByTheCartAndGoesOnTowardsTheBand()
     {
         var game = Simulation.Resume(56);
