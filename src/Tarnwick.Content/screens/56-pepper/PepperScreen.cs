@@ -43,13 +43,13 @@ public sealed class PepperScreen() : Screen<Screen55Manager>("screens/56-pepper/
         // Until the flower is picked it catches his eye as he goes by, and he looks up the way the light has gone, to the balloon far up.
         var looking = Arrive(hero, "right1").Meanwhile(a => a.Wait(0.5f).Feel(Mood.Wonder).LookAt("flowerHead").Wait(0.5f).LookAt("view").Utter(Cast.Hero.Voice.Ooh).Wait(0.7f).Feel(Mood.Pleased).LookAhead())
             .WalkTo("byPlant", "doorway", "offLeft");
-        Sound(Sound_s55_sky_5_right1, looking, CartComes(cartBack, looking), CartComes(cartFront, looking));
+        Sound(Sound_s55_sky_5_right1, looking, CartComes(cartBack, looking, heard: true), CartComes(cartFront, looking, heard: false));
 
         // With the flower in his pocket, he hums a tune of it as he passes the plant.
         var humming = Arrive(hero, "right2").Meanwhile(a => a.Wait(0.7f).Feel(Mood.Happy).LookAt("flowerStalk").Utter(Cast.Hero.Voice.Hm).Burst(Fx.Notes, "humming").Wait(0.5f)
             .Burst(Fx.Notes with { Count = 2 }, "humming").Sound(Stings.Play(Instrument.Glockenspiel, "g5 a5 b5 g5", 0.6f, 0.2f)).LookAhead())
             .WalkTo("byPlant", "doorway", "offLeft");
-        Sound(Sound_s55_sky_5_right2, humming, CartComes(cartBack, humming), CartComes(cartFront, humming));
+        Sound(Sound_s55_sky_5_right2, humming, CartComes(cartBack, humming, heard: true), CartComes(cartFront, humming, heard: false));
     }
 
     /// <summary>
@@ -82,17 +82,17 @@ public sealed class PepperScreen() : Screen<Screen55Manager>("screens/56-pepper/
     private static Act Arrive(Clip hero, string name) => hero.Sequence(name, from: "inCart").To(Channel.Shadow, 0).Feel(Mood.Pleased).Move(0, by: UpTheCable)
         .Move(RideTime, by: DownTheCable, ease: Ease.OutCubic).Beat("docked").Wait(0.15f).JumpTo("atLanding", height: 50, seconds: 0.4f).To(Channel.Shadow, 1, 0.1f);
 
-    /// <summary>The cart that he rides comes down the cable and bumps into the landing.</summary>
-    private static Sequence CartComes(Clip cart, Sequence riding) => cart.Sequence(riding.Name).Whenever(riding).Move(0, offset: UpTheCable).Sound(Rolling)
-        .Move(RideTime, offset: (0, 0), ease: Ease.OutCubic).Sound(Docking).Swing(3, 0.8f);
+    /// <summary>The cart that he rides comes down the cable and bumps into the landing; its two halves move as one, and one of them is heard.</summary>
+    private static Sequence CartComes(Clip cart, Sequence riding, bool heard) => cart.Sequence(riding.Name).Whenever(riding).Move(0, offset: UpTheCable)
+        .Then(a => _ = heard ? a.Sound(Rolling) : a).Move(RideTime, offset: (0, 0), ease: Ease.OutCubic).Then(a => _ = heard ? a.Sound(Docking) : a).Swing(3, 0.8f);
 
     /// <summary>From the landing he hops into the cart and rides off up the cable, waving the ledge goodbye.</summary>
     private Sequence[] Board(Act walking, string name, Clip cartBack, Clip cartFront)
     {
         var riding = walking.JumpTo("inCart", height: 50, seconds: 0.4f).To(Channel.Shadow, 0, 0.1f).Beat("aboard").Meanwhile(a => a.Wait(0.2f).Wave(0.8f))
             .Move(RideTime, by: UpTheCable, ease: Ease.InCubic).Wait(0.1f);
-        Sequence Leaves(Clip cart) => cart.Sequence(name).Whenever(riding).At(riding, "aboard").Sound(Rolling.Pitched(1.1f))
+        Sequence Leaves(Clip cart, bool heard) => cart.Sequence(name).Whenever(riding).At(riding, "aboard").Then(a => _ = heard ? a.Sound(Rolling.Pitched(1.1f)) : a)
             .Move(RideTime, offset: UpTheCable, ease: Ease.InCubic);
-        return [riding, Leaves(cartBack), Leaves(cartFront)];
+        return [riding, Leaves(cartBack, heard: true), Leaves(cartFront, heard: false)];
     }
 }
