@@ -8,7 +8,7 @@ public sealed partial class BalloonScreen
         // The wind brings the balloon in from below the left edge; he looks out over the towers far beneath.
         var drifting = hero.Sequence("open2", after: "throw_bags").Move(0, to: Spot.Near("inAirFrom", Aboard.X, Aboard.Y)).Feel(Mood.Happy).LookOut()
             .Move(3.2f, to: Spot.Near("inAir", Aboard.X, Aboard.Y), ease: Ease.OutSine).Gaze(0.3f, 0.8f).Wait(0.4f).LookOut();
-        balloon.Sequence("open2", after: "throw_bags").Whenever(drifting.Sequence).Move(0, to: "inAirFrom").Move(3.2f, to: "inAir", ease: Ease.OutSine);
+        balloon.Sequence("open2", after: "throw_bags").Whenever(drifting.Sequence).Hide("bag1", "bag2", "bag3").Move(0, to: "inAirFrom").Move(3.2f, to: "inAir", ease: Ease.OutSine);
         rim.Sequence("open2", after: "throw_bags").Whenever(drifting.Sequence).Move(0, to: "inAirFrom").Move(3.2f, to: "inAir", ease: Ease.OutSine);
         life.Sequence("open2", after: "cloud top").Whenever(hero["open2"]).Hide();
         Sound(Sound_s60_sky_9_open2_WithSwooshSound, Sky.Swoosh(300, 900) + Sky.Burner.Gain(0.5f).After(1.4f) + Stings.Play(Instrument.Harp, "f5 a5 c6 f6", 0.8f, 0.25f).After(0.6f));

@@ -24,10 +24,10 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
         var mustache = Prop("mustache60");
         var life = Prop("life60");
 
-        balloon.Sequence("tethered").Part("envelope", e => e.Move(0, stretch: (1.06f, 0.6f), rotation: -5)).Wait(0.1f);
-        rim.Sequence("away").Wait(0.1f);
+        balloon.Sequence("tethered").Hide("flame", "glow").Part("envelope", e => e.Move(0, stretch: (1.06f, 0.6f), rotation: -5)).Wait(0.1f);
+        rim.Sequence("away").Hide().Wait(0.1f);
         light.Sequence("away").Hide().Wait(0.1f);
-        mustache.Sequence("away").Wait(0.1f);
+        mustache.Sequence("away").Hide().Wait(0.1f);
         life.Sequence("cloud top").Wait(0.1f);
 
         TheFog(hero, fog, light);
@@ -103,7 +103,11 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
 
         dropping.Feel(Mood.Happy).Beat("lift").Wave(0.8f);
         Ride(dropping, "lift", 2.4f, Lift, Ease.InCubic, bags, rim.Sequence("throw_bags", after: "open_door").Whenever(dropping.Sequence));
-        bags.Sound(Sky.Burner);
+        bags.At(dropping.Sequence, "lift").Sound(Sky.Burner);
+        foreach (string bag in (string[])["bag1", "bag2", "bag3"])
+        {
+            bags.Part(bag, b => b.Move(2.4f, by: (0, -Lift.Y), ease: Ease.InCubic));
+        }
         Sound(Sound_s60_sky_9_throw_bags, dropping, bags, rim["throw_bags"]);
     }
 
