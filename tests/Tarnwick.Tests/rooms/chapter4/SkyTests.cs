@@ -84,11 +84,10 @@ public class SkyTests
     /// it must not hear that close, or it would open the meadow again as the end movie loads.
     /// </summary>
     [Fact]
-    public void TheChartPlaysTheSkyToTheEndMovieWhichTheLastWalkLeavesForWithoutSavingOrMusicAndTheRoomNeverHearsTheNavigatorsClose()
+    public void TheLastWalkLeavesForTheEndMovieWithoutSavingOrMusicAndTheRoomNeverHearsTheNavigatorsClose()
     {
-        var game = Simulation.At(61).Settle();
+        var game = Simulation.At(62).Settle();
         int resumePoint = game.Game.playerData.general.lastScreenPlayed;
-        game.SolveUntil(() => game.Screen == 62 && game.IsOnScreen, "the flower room");
         var room = game.Find<Screen61Manager>();
         List<(bool Save, int Next, bool KeepMusic)> leavings = [];
         room.on_screen_finish += (save, next, keep) => leavings.Add((save, next, keep));
@@ -98,5 +97,14 @@ public class SkyTests
         Assert.Single(game.Log, line => line.EndsWith("to: Open6", StringComparison.Ordinal));
         Assert.Equal(Finish, room.mState);
         Assert.Equal(resumePoint, game.Game.playerData.general.lastScreenPlayed);
+    }
+
+    [Fact]
+    public void TheChartPlaysTheSkyFromTheFogToTheEndMovie()
+    {
+        var game = Simulation.At(61).Settle();
+        game.SolveUntil(() => game.Screen == 63 && game.IsOnScreen, "the end movie");
+        Assert.Contains(game.Log, line => line.EndsWith("to: ThrowMustache", StringComparison.Ordinal));
+        Assert.Contains(game.Log, line => line.EndsWith("to: Finish", StringComparison.Ordinal));
     }
 }
