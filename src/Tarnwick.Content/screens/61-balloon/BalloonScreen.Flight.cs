@@ -43,16 +43,16 @@ public sealed partial class BalloonScreen
         Sound(Sound_s60_sky_9_throw_mustache, throwing, falling, lifting, rimLifting);
     }
 
-    /// <summary>The sky turned about: the balloon comes down out of the top, a new moustache springs back on his lip, and he waves as it sails off to the left.</summary>
+    /// <summary>The sky turned about, and the balloon with it so that the sun still lights it: the balloon comes down out of the top, a new moustache springs back on his lip, and he waves as it sails off to the left.</summary>
     private void TheLastStretch(Clip hero, Clip balloon, Clip rim, Clip mustache)
     {
         var sailing = hero.Sequence("open3", after: "throw_mustache").LetGo().Move(0, to: Spot.Near("lastFrom", Aboard.X, Aboard.Y)).Feel(Mood.Pleased).LookOut()
             .Move(2.6f, to: Spot.Near("lastOver", Aboard.X, Aboard.Y), ease: Ease.OutSine).Beat("grow").Show("moustache").Part("moustache", m => m.Move(0, scale: 0.1f).Move(0.4f, scale: 1, ease: Ease.OutBack))
             .Feel(Mood.Wonder).Reach(Spot.Near("lastOver", 20, -164)).Wait(0.3f).Relax(0.2f).Feel(Mood.Happy).Laugh().Wave(0.9f)
             .Move(3.2f, to: Spot.Near("lastTo", Aboard.X, Aboard.Y), ease: Ease.InSine);
-        balloon.Sequence("open3", after: "throw_mustache").Whenever(sailing.Sequence).Move(0, to: "lastFrom").Move(2.6f, to: "lastOver", ease: Ease.OutSine)
+        balloon.Sequence("open3", after: "throw_mustache").Whenever(sailing.Sequence).Move(0, to: "lastFrom", stretch: (-1, 1)).Move(2.6f, to: "lastOver", ease: Ease.OutSine)
             .At(sailing, "grow").Wait(2.1f).Move(3.2f, to: "lastTo", ease: Ease.InSine);
-        rim.Sequence("open3", after: "throw_mustache").Whenever(sailing.Sequence).Move(0, to: "lastFrom").Move(2.6f, to: "lastOver", ease: Ease.OutSine)
+        rim.Sequence("open3", after: "throw_mustache").Whenever(sailing.Sequence).Move(0, to: "lastFrom", stretch: (-1, 1)).Move(2.6f, to: "lastOver", ease: Ease.OutSine)
             .At(sailing, "grow").Wait(2.1f).Move(3.2f, to: "lastTo", ease: Ease.InSine);
         mustache.Sequence("open3", after: "throw_mustache").Whenever(sailing.Sequence).Hide();
         Sound(Sound_s60_sky_9_open3_WithSwooshSound, Sky.Swoosh(900, 280) + Foley.Boing.After(2.6f) + Stings.Play(Instrument.Harp, "c6 a5 f5 c5", 0.8f, 0.22f).After(3.4f));

@@ -11,7 +11,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
     private static readonly Xy Lift = (0, -940);
 
     /// <summary>Where his feet are in the basket, from the balloon's pivot on the basket's floor.</summary>
-    private static readonly Xy Aboard = (-8, -2);
+    private static readonly Xy Aboard = (-8, 12);
 
     protected override void Stage()
     {
@@ -24,7 +24,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
         var mustache = Prop("mustache60");
         var life = Prop("life60");
 
-        balloon.Sequence("tethered").Hide("flame", "glow").Part("envelope", e => e.Move(0, stretch: (1.06f, 0.6f), rotation: -5)).Wait(0.1f);
+        balloon.Sequence("tethered").Hide("flame", "glow").Part("envelope", e => e.Move(0, stretch: (0.9f, 0.64f), rotation: -12)).Wait(0.1f);
         rim.Sequence("away").Hide().Wait(0.1f);
         light.Sequence("away").Hide().Wait(0.1f);
         mustache.Sequence("away").Hide().Wait(0.1f);

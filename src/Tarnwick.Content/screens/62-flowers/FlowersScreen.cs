@@ -68,8 +68,8 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         var ways = new (string Sound, Func<Act, Act> Pick)[]
         {
             (Sound_s61_sky_9_take_flower1, a => a.Feel(Mood.Dreamy).Pose(0.4f, lean: 16, nod: 12).Wait(0.3f).Utter(Cast.Hero.Voice.Ooh).Relax(0.2f).Reach("bloom1")),
-            (Sound_s61_sky_9_take_flower2, a => a.Reach("flower2").Feel(Mood.Strained).Utter(Cast.Hero.Voice.Strain).Pose(0.3f, lean: -14, crouch: 10).Pose(0.2f, lean: 6)),
-            (Sound_s61_sky_9_take_flower3, a => a.Sit(30).Feel(Mood.Pleased).Reach("flower3")),
+            (Sound_s61_sky_9_take_flower2, a => a.Reach(Spot.Near("flower2", 0, -40)).Feel(Mood.Strained).Utter(Cast.Hero.Voice.Strain).Pose(0.3f, lean: -14, crouch: 10).Pose(0.2f, lean: 6)),
+            (Sound_s61_sky_9_take_flower3, a => a.Sit(30).Feel(Mood.Pleased).Reach(Spot.Near("flower3", 0, -50))),
             (Sound_s61_sky_9_take_flower4, a => a.Pose(0.3f, crouch: -8, toes: (30, 30)).Reach("bloom4")),
         };
         for (int k = 1; k <= 4; k++)
