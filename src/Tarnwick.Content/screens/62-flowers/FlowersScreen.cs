@@ -57,7 +57,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     /// <summary>The meadow: four flowers, each picked in its own way; a thought of home; and the door.</summary>
     private void TheMeadow(Clip hero, Clip door, Clip light, Clip picked)
     {
-        var arriving = hero.Sequence("open6", after: "go_left2").PutAt("offRight").Feel(Mood.Calm).WalkTo("inMeadow").Feel(Mood.Wonder).LookAt("bloom2").Wait(0.3f).Utter(Cast.Hero.Voice.Ooh).Feel(Mood.Happy);
+        var arriving = hero.Sequence("open6", after: "go_left2").PutAt("offRight").Feel(Mood.Calm).WalkTo("thinking").Feel(Mood.Wonder).LookAt("bloom2").Wait(0.3f).Utter(Cast.Hero.Voice.Ooh).Feel(Mood.Happy);
         door.Sequence("open6", after: "away").Whenever(arriving.Sequence).Show();
         light.Sequence("open6", after: "away").Whenever(arriving.Sequence).Wait(0.6f).PopIn(0.3f).Twinkle().ThenLoop("hover");
         light.Sequence("hover", after: "open6").Hover(2.8f, (40, 12));
