@@ -42,7 +42,9 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
 
         Sound(Sound_s61_sky_9_open4_WithSwooshSound, Sky.Swoosh(800, 260) + Foley.Puff.Pitched(0.5f).After(2.4f) + Foley.Hop.After(2.9f) + Sky.Burner.Gain(0.6f).After(3.4f));
         hero.Sequence("idle7", after: "open4").Idle(2.4f).LookAt("away").Wait(0.5f).Blink().LookAt("offLeft").Wait(0.6f);
-        Sound(Sound_s61_sky_9_go_left1, hero.Sequence("go_left1", after: "idle7").Feel(Mood.Pleased).WalkTo("offLeft"));
+        // A last wave to the balloon, high up now, before he sets off.
+        Sound(Sound_s61_sky_9_go_left1, hero.Sequence("go_left1", after: "idle7").Turn(1).LookAt("away").Feel(Mood.Happy).Wave(0.9f).Utter(Cast.Hero.Voice.Yes)
+            .Turn(-1).Feel(Mood.Pleased).WalkTo("offLeft"));
     }
 
     /// <summary>The road under the rainbow: he strolls in, stops to look up at it, and walks on.</summary>
@@ -51,7 +53,10 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         hero.Sequence("open5", after: "go_left1").PutAt("offRight").Feel(Mood.Happy).Go(Gait.Stroll, "onTheRoad").Feel(Mood.Wonder).Gaze(-0.2f, -0.9f).Utter(Cast.Hero.Voice.Ooh).Wait(0.4f).LookAhead();
         Sound(Sound_s61_sky_9_open5_WithSwooshSound, Sky.Swoosh(260, 700) + Stings.Play(Instrument.Harp, "c5 e5 g5 c6 e6", 0.7f, 0.2f).After(2.6f));
         hero.Sequence("idle8", after: "open5").Idle(2.4f).Gaze(-0.2f, -0.9f).Wait(0.6f).Blink().LookAt("offLeft").Wait(0.5f);
-        Sound(Sound_s61_sky_9_go_left2, hero.Sequence("go_left2", after: "idle8").Feel(Mood.Calm).WalkTo("offLeft"));
+        // Half-way under the rainbow he stops for one more look up at it, and hums on his way.
+        var onward = hero.Sequence("go_left2", after: "idle8").Feel(Mood.Calm).WalkTo("underTheArch").Feel(Mood.Dreamy).Gaze(-0.1f, -1).Utter(Cast.Hero.Voice.Hm)
+            .Sound(Stings.Play(Instrument.Harp, "g5 e5 c5 g4", 0.6f, 0.18f)).Wait(0.5f).LookAhead().Feel(Mood.Pleased).Go(Gait.Stroll, "offLeft");
+        Sound(Sound_s61_sky_9_go_left2, onward);
     }
 
     /// <summary>The meadow: four flowers, each picked in its own way; a thought of home; and the door.</summary>
