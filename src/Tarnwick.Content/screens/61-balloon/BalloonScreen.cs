@@ -11,7 +11,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
     private static readonly Xy Lift = (0, -940);
 
     /// <summary>Where his feet are in the basket, from the balloon's pivot on the basket's floor.</summary>
-    private static readonly Xy Aboard = (-8, 12);
+    private static readonly Xy Aboard = (-8, -4);
 
     protected override void Stage()
     {

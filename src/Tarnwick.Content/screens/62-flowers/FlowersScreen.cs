@@ -8,7 +8,7 @@ namespace Tarnwick.Content;
 public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flowers/room.svg")
 {
     /// <summary>Where his feet are in the basket, from the balloon's pivot on the basket's floor.</summary>
-    private static readonly Xy Aboard = (-8, -2);
+    private static readonly Xy Aboard = (-8, -4);
 
     protected override void Stage()
     {
