@@ -55,6 +55,7 @@ public class SkyTests
         var game = Simulation.At(62).Settle();
         var room = game.Find<Screen61Manager>();
         Assert.Equal(0, room.GetPicHintIndex(true));
+        Assert.True(AudioManager.Instance.IsBackgroundMusicPlaying(), "the sky's music, from the balloon room's folder");
         game.Tap("UI_61OutLeft").Settle();
         Assert.Equal((Idle8, 1), (room.mState, room.mStateCurrentSubScreen));
         game.Tap("UI_61OutLeft").Settle();
