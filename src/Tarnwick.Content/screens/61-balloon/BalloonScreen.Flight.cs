@@ -6,8 +6,8 @@ public sealed partial class BalloonScreen
     private void InTheAir(Clip hero, Clip balloon, Clip rim, Clip mustache, Clip life)
     {
         // The wind brings the balloon in from below the left edge; he looks out over the towers far beneath.
-        var drifting = hero.Sequence("open2", after: "throw_bags").Move(0, to: Spot.Near("inAirFrom", Aboard.X, Aboard.Y)).Feel(Mood.Happy).LookOut()
-            .Move(3.2f, to: Spot.Near("inAir", Aboard.X, Aboard.Y), ease: Ease.OutSine).Gaze(0.3f, 0.8f).Wait(0.4f).LookOut();
+        var drifting = hero.Sequence("open2", after: "throw_bags").Move(0, to: Sky.InBasket("inAirFrom")).Feel(Mood.Happy).LookOut()
+            .Move(3.2f, to: Sky.InBasket("inAir"), ease: Ease.OutSine).Gaze(0.3f, 0.8f).Wait(0.4f).LookOut();
         balloon.Sequence("open2", after: "throw_bags").Whenever(drifting.Sequence).Hide("bag1", "bag2", "bag3").Move(0, to: "inAirFrom").Move(3.2f, to: "inAir", ease: Ease.OutSine);
         rim.Sequence("open2", after: "throw_bags").Whenever(drifting.Sequence).Move(0, to: "inAirFrom").Move(3.2f, to: "inAir", ease: Ease.OutSine);
         life.Sequence("open2", after: "cloud top").Whenever(hero["open2"]).Hide();
@@ -46,10 +46,10 @@ public sealed partial class BalloonScreen
     /// <summary>The sky turned about, and the balloon with it so that the sun still lights it: the balloon comes down out of the top, a new moustache springs back on his lip, and he waves as it sails off to the left.</summary>
     private void TheLastStretch(Clip hero, Clip balloon, Clip rim, Clip mustache)
     {
-        var sailing = hero.Sequence("open3", after: "throw_mustache").LetGo().Move(0, to: Spot.Near("lastFrom", Aboard.X, Aboard.Y)).Feel(Mood.Pleased).LookOut()
-            .Move(2.6f, to: Spot.Near("lastOver", Aboard.X, Aboard.Y), ease: Ease.OutSine).Beat("grow").Show("moustache").Part("moustache", m => m.Move(0, scale: 0.1f).Move(0.4f, scale: 1, ease: Ease.OutBack))
+        var sailing = hero.Sequence("open3", after: "throw_mustache").LetGo().Move(0, to: Sky.InBasket("lastFrom")).Feel(Mood.Pleased).LookOut()
+            .Move(2.6f, to: Sky.InBasket("lastOver"), ease: Ease.OutSine).Beat("grow").Show("moustache").Part("moustache", m => m.Move(0, scale: 0.1f).Move(0.4f, scale: 1, ease: Ease.OutBack))
             .Feel(Mood.Wonder).Reach(Spot.Near("lastOver", 20, -164)).Wait(0.3f).Relax(0.2f).Feel(Mood.Happy).Laugh().Wave(0.9f)
-            .Move(3.2f, to: Spot.Near("lastTo", Aboard.X, Aboard.Y), ease: Ease.InSine);
+            .Move(3.2f, to: Sky.InBasket("lastTo"), ease: Ease.InSine);
         balloon.Sequence("open3", after: "throw_mustache").Whenever(sailing.Sequence).Move(0, to: "lastFrom", stretch: (-1, 1)).Move(2.6f, to: "lastOver", ease: Ease.OutSine)
             .At(sailing, "grow").Wait(2.1f).Move(3.2f, to: "lastTo", ease: Ease.InSine);
         rim.Sequence("open3", after: "throw_mustache").Whenever(sailing.Sequence).Move(0, to: "lastFrom", stretch: (-1, 1)).Move(2.6f, to: "lastOver", ease: Ease.OutSine)

@@ -10,9 +10,6 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
     /// <summary>How far the balloon climbs out of the picture as it leaves.</summary>
     private static readonly Xy Lift = (0, -940);
 
-    /// <summary>Where his feet are in the basket, from the balloon's pivot on the basket's floor.</summary>
-    private static readonly Xy Aboard = (-8, -4);
-
     protected override void Stage()
     {
         Floor = Sky.CloudSteps;
@@ -32,7 +29,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
 
         TheFog(hero, fog, light);
         TheLight(hero, light, balloon);
-        Aboard_(hero, balloon, rim);
+        GoingAboard(hero, balloon, rim);
         InTheAir(hero, balloon, rim, mustache, life);
     }
 
@@ -76,7 +73,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
     }
 
     /// <summary>Over to the basket; its little door, and a hop in; one bag after another off its hook, and the balloon goes up.</summary>
-    private void Aboard_(Clip hero, Clip balloon, Clip rim)
+    private void GoingAboard(Clip hero, Clip balloon, Clip rim)
     {
         var going = hero.Sequence("go_to_balloon", after: "idle3").Feel(Mood.Pleased).WalkTo("atBasket").LookAt("doorHandle").Wait(0.3f);
         var breathing = balloon.Sequence("go_to_balloon", after: "red_light").Whenever(going).Part("flame", f => f.Squish(0.2f, 0.6f)).Sound(Sky.Burner.Gain(0.4f)).Wait(0.6f);

@@ -7,9 +7,6 @@ namespace Tarnwick.Content;
 /// </summary>
 public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flowers/room.svg")
 {
-    /// <summary>Where his feet are in the basket, from the balloon's pivot on the basket's floor.</summary>
-    private static readonly Xy Aboard = (-8, -4);
-
     protected override void Stage()
     {
         Floor = Sky.CloudSteps;
@@ -27,8 +24,8 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     /// <summary>The balloon comes down on the shelf; he hops out over the rim, and, lighter, it rises away without him.</summary>
     private void Landing(Clip hero, Clip balloon, Clip rim)
     {
-        var landing = hero.Sequence("open4").Move(0, to: Spot.Near("fromAbove", Aboard.X, Aboard.Y)).Turn(-1).Feel(Mood.Pleased).LookOut()
-            .Move(2.4f, to: Spot.Near("landing", Aboard.X, Aboard.Y), ease: Ease.OutSine).Beat("down").Wait(0.3f).Feel(Mood.Happy)
+        var landing = hero.Sequence("open4").Move(0, to: Sky.InBasket("fromAbove")).Turn(-1).Feel(Mood.Pleased).LookOut()
+            .Move(2.4f, to: Sky.InBasket("landing"), ease: Ease.OutSine).Beat("down").Wait(0.3f).Feel(Mood.Happy)
             .JumpTo("landed", height: 80, seconds: 0.6f).Beat("off").Turn(1).Wave(0.8f).Turn(-1).LookAhead();
         foreach (var clip in new[] { balloon, rim })
         {
