@@ -1,8 +1,8 @@
 namespace Tarnwick.Workbench;
 
 /// <summary>The sky and the tower, as a chart: each room adds its steps and its ways.</summary>
-internal sealed partial class TowerChart() : Chart([.. CabinSteps, .. TotemSteps, .. ClockSteps, .. WorkersSteps, .. SkySteps], [.. CabinWays, .. TotemWays, .. ClockWays, .. WorkersWays, .. SkyWays])
+internal sealed partial class TowerChart() : Chart([.. CabinSteps, .. TotemSteps, .. ClockSteps, .. WorkersSteps, .. PinsSteps, .. SkySteps], [.. CabinWays, .. TotemWays, .. ClockWays, .. WorkersWays, .. PinsWays, .. SkyWays])
 {
     /// <summary>The rooms of the sky and the tower, by screen.</summary>
-    private const int Cabin = 51, Totem = 52, Clock = 53, Workers = 54, Cart = 55, Balloon = 61, Flowers = 62;
+    private const int Cabin = 51, Totem = 52, Clock = 53, Workers = 54, Cart = 55, Pins = 58, Balloon = 61, Flowers = 62;
 }
