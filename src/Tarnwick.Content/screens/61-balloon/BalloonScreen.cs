@@ -67,7 +67,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
             .Flit(1.6f, "aboveBalloon", "envelopeTop", "burner").Beat("in").Hide();
         reaching.Watch(1.9f, flying).At(flying, "in").Relax(0.2f).Feel(Mood.Shocked).Startle().Wait(0.6f).Feel(Mood.Happy).LookAt("envelopeTop").Wait(0.6f).Cheer().Wait(0.3f);
         var filling = balloon.Sequence("red_light", after: "tethered").Whenever(reaching).At(flying, "in").Show("flame").Sound(Sky.Burner)
-            .Part("envelope", e => e.Move(1.2f, stretch: (1, 1), rotation: 0, ease: Ease.OutBack)).Wait(0.6f).Show("glow").Wait(0.8f);
+            .Part("envelope", e => e.Move(1.2f, stretch: (1, 1), rotation: 0, ease: Ease.OutBack)).Wait(0.3f).Hide("folds").Wait(0.3f).Show("glow").Wait(0.8f);
         Sound(Sound_s60_sky_9_red_light, reaching, flying, filling);
         hero.Sequence("idle3", after: "red_light").Idle(2.2f).LookAt("envelopeTop").Wait(0.6f).Blink().LookAt("doorHandle").Wait(0.6f);
     }

@@ -29,7 +29,13 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
             .JumpTo("landed", height: 80, seconds: 0.6f).Beat("off").Turn(1).Wave(0.8f).Turn(-1).LookAhead();
         foreach (var clip in new[] { balloon, rim })
         {
-            var flying = clip.Sequence("open4").Whenever(landing.Sequence).Move(0, to: "fromAbove").Move(2.4f, to: "landing", ease: Ease.OutSine).Sound(Foley.Puff.Pitched(0.6f))
+            var flying = clip.Sequence("open4").Whenever(landing.Sequence);
+            if (clip == balloon)
+            {
+                flying.Hide("folds");
+            }
+
+            flying.Move(0, to: "fromAbove").Move(2.4f, to: "landing", ease: Ease.OutSine).Sound(Foley.Puff.Pitched(0.6f))
                 .At(landing, "off").Wait(0.4f).Move(2.2f, to: "away", ease: Ease.InSine);
             if (clip == rim)
             {
