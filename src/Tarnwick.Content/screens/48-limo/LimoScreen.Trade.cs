@@ -90,7 +90,7 @@ public sealed partial class LimoScreen
         };
         waiting.Feel(mood, 0).Ripple(Lift, WaitPass, u => 2 * Math.Abs(Curves.Wave(u, 5))).Ripple(Nod, WaitPass, u => 3 * Curves.Wave(u, 3))
             .Part("tail", tail => tail.Swing(8, WaitPass, 3));
-        waiting.At(wish).Think(rider.Wants, WishFor, at: $"wish{door}", side: 0).At(wish + WishFor + 0.4f);
+        waiting.At(wish).Think(rider.Wants, WishFor, at: $"wish{door}", side: 0, aside: true).At(wish + WishFor + 0.4f);
         if (rider.Monkey != Monkey.Sleeping)
         {
             waiting.Blink();
@@ -187,8 +187,8 @@ public sealed partial class LimoScreen
             return;
         }
 
-        // Not what it wanted: it throws the thing over its shoulder into the car and thinks of what it does want.
-        reply.Sound(Stings.Wrong.Gain(0.35f)).Feel(rider.Monkey == Monkey.Crying ? Mood.Sad : Mood.Furious).Utter(rider.Monkey == Monkey.Crying ? voice.Sob : voice.Grumble).ShakeHead(0.4f)
-            .Pose(0.2f, far: (-30, -70)).Beat("toss").LetGo(Limb.FarHand).Sound(Foley.Whoosh.Gain(0.5f)).Relax(0.2f).Think(rider.Wants, 1.3f, at: Wish(rider), side: 0);
+        // Not what it wanted: it keeps the thing in a way of its own, so that the player sees where it went, and thinks of what it does want.
+        var thing = Picture(deal.Takes!.Value);
+        reply.Sound(Stings.Wrong.Gain(0.3f)).Then(a => Unwanted[deal.Sequence](a, voice, thing)).Relax(0.3f).Think(rider.Wants, 1.3f, at: Wish(rider), side: 0);
     }
 }

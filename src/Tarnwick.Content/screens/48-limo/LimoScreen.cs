@@ -137,11 +137,11 @@ public sealed partial class LimoScreen() : Screen<Screen47Manager>("screens/48-l
 
         var offering = hero.Sequence("hero_give_money_wrong", from: "hero").LookAt("driverHand").TakeOut(BigBills, scale: 0.9f).Reach("driverHand").Beat("offer").Wait(1.6f)
             .Feel(Mood.Sheepish).Pocket().Relax();
-        var refusing = driver.Sequence("hero_give_money_wrong", from: "driver").At(offering, "offer").LookAt("driverHand").Feel(Mood.Stern).ShakeHead().Think(Bill, 1.3f);
+        var refusing = driver.Sequence("hero_give_money_wrong", from: "driver").At(offering, "offer").LookAt("driverHand").Feel(Mood.Stern).ShakeHead().Think(Bill, 1.3f, side: 1);
         Sound(Sound_s47_Limo_hero_give_money_wrong, offering, refusing);
 
         var asking = hero.Sequence("hero_banana", from: "hero").LookAt("doors").Feel(Mood.Wonder).PointAt("doors").Beat("ask").Wait(1.8f).Feel(Mood.Sad).Shrug();
-        var fare = driver.Sequence("hero_banana", from: "driver").At(asking, "ask").LookAt("hero").Feel(Mood.Sly).Think(Bill, 1.5f).Ripple(Channel.Nod, 0.4f, u => 6 * Curves.Wave(u, 2));
+        var fare = driver.Sequence("hero_banana", from: "driver").At(asking, "ask").LookAt("hero").Feel(Mood.Sly).Think(Bill, 1.5f, side: 1).Ripple(Channel.Nod, 0.4f, u => 6 * Curves.Wave(u, 2));
         Sound(Sound_s47_Limo_hero_banana, asking, fare);
 
         var back = hero.Sequence("back_to_monkey_game", from: "hero").WalkTo("trade").ThenLoop("monkey_game_idle");
