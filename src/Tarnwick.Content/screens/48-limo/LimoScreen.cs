@@ -90,6 +90,14 @@ public sealed partial class LimoScreen() : Screen<Screen47Manager>("screens/48-l
     {
         giraffe.Sequence("giraff_idle", from: "giraffe").Feel(Mood.Dreamy).LookAt("bottle").Idle(3).Blink().LookOut().Wait(1).Blink();
 
+        // With the bottle gone she has time for her game: she catches the hero's eye, beckons him over and sweeps an arm at the doors.
+        var inviting = giraffe.Sequence("giraff_invite", from: "giraffe").Feel(Mood.Pleased).LookAt("hero").Wait(0.8f).Blink().Feel(Mood.Happy)
+            .Sound(DesertCast.Giraffe.Voice.Hm.Gain(0.35f)).Pose(0.3f, lean: 4, far: (70, -50), grips: (-1, -1))
+            .Repeat(2, beckon => beckon.Pose(0.22f, far: (40, -70), grips: (0, 0)).Pose(0.22f, far: (70, -50), grips: (-1, -1)))
+            .Sound(Foley.Swish.Gain(0.3f)).PointAt("doors").Wait(1)
+            .LookAt("hero").Wait(0.6f).LowerArms(0.3f).Pose(0.2f, lean: 0, nod: 0).Feel(Mood.Pleased).Wait(1.4f).Blink().Wait(1.2f);
+        Heard(inviting);
+
         var ignored = hero.Sequence("hero_giraff_talk1", from: "hero").WalkTo("atGiraffe").LookAt("giraffeFace").Feel(Mood.Pleased).Utter(Cast.Hero.Voice.Hm).Wave().Wait(0.3f)
             .Feel(Mood.Puzzled).LookAt("bottle").Think(Bottle, 1.4f).Turn(-1).WalkTo("hero").Turn(1);
         Heard(hero["hero_giraff_talk1"]);
