@@ -14,6 +14,9 @@ public static class Program
               screen N          a fresh game at screen N
               resume N          go on from a save at screen N through the chapters page, with what that restores
               give ITEM         put an item in the bar; before 'screen N', it is there as the screen starts
+              set RECORD.FIELD VALUE
+                                before 'screen N': a field of a room's record as the rooms before it leave
+                                it, such as 'set screen55State.enterFrom Left'
               tap NAME | X Y    tap through real hit-testing
               drag X Y X Y ...  press, move through the points, release
               drag NAME NAME ...
@@ -44,7 +47,7 @@ public static class Program
             Writes a WAV, such as Screen2/cap or Screen2/backround_music.
         walk [--to N] [--shots DIR]
             Plays the walkthrough from the first start by taps alone, printing each screen it reaches, up to
-            screen N (the end of chapter 2 if not given). --shots saves what the player sees at each choice.
+            screen N (if not given, the main menu after the end movie, or the first room not built yet). --shots saves what the player sees at each choice.
         monkey [--seeds N] [--first-seed N]
             Plays badly from points all along the walkthrough, then lets the solvers finish the chapter. A
             failure names its seed and prints a play script that repeats it. Only the first room that is not

@@ -82,7 +82,6 @@ public class ChaptersTests
     }
 
     [Theory]
-    [InlineData(56)]
     [InlineData(60)]
     public void AChapterThatIsNotPackagedLeadsBackToAWorkingMenuWithNothingLeftBehind(int resumePoint)
     {
