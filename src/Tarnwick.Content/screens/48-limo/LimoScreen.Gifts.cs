@@ -17,11 +17,17 @@ public sealed partial class LimoScreen
         ["sleep_balloon"] = (reply, voice, thing) => reply.Feel(Mood.Asleep).Pose(0.4f, nod: 14, far: (20, -34), near: (26, -24), grips: (-1, -1)).Sound(voice.Snore)
             .Ripple(Nod, 1.2f, u => 4 * Curves.Wave(u, 2)).Wait(1.2f).Sound(Foley.Squeak.Repeat(2, 0.1f, 0.8f)).Then(a => Fling(a, thing, (30, 150), rise: 30, seconds: 0.75f, spin: 90))
             .Pose(0.3f, nod: 8, near: (20, 40), far: (20, 40), grips: (0, 0)).Sound(Foley.Thud.Gain(0.4f)).Wait(0.2f),
-        // The present slips from his sleepy hand onto his toes: he hops awake, holding his foot, and nods off again.
-        ["sleep_present"] = (reply, voice, thing) => reply.Feel(Mood.Asleep).Sound(voice.Snore).Pose(0.4f, far: (30, 20), nod: 10).Wait(0.3f)
-            .Then(a => Fling(a, thing, (4, 64), rise: 0, seconds: 0.25f, spin: 20, shrink: 1)).Sound(Foley.Thud)
-            .Feel(Mood.Scared, 0.05f).Utter(voice.Yelp).Ripple(Lift, 0.9f, u => 16 * Math.Abs(Curves.Wave(u, 3))).Pose(0.2f, near: (30, 50), far: (20, 54), lean: 14).Wait(0.8f)
-            .Feel(Mood.Asleep, 0.4f).Relax(0.3f),
+        // The present slips from his sleepy hand onto his toes: he hops awake, holding his foot, kicks it back into the car and nods off again.
+        ["sleep_present"] = (reply, voice, thing) =>
+        {
+            reply.Feel(Mood.Asleep).Sound(voice.Snore).Pose(0.4f, far: (30, 20), nod: 10).Wait(0.3f);
+            var landing = reply.Sequence.Where(reply.Now, Limb.FarHand) + new Vector2(4 * reply.Heading, 64);
+            Fling(reply, thing, (4, 64), rise: 0, seconds: 0.25f, spin: 20, shrink: 1, rest: 1.05f).Sound(Foley.Thud)
+                .Feel(Mood.Scared, 0.05f).Utter(voice.Yelp).Ripple(Lift, 0.9f, u => 16 * Math.Abs(Curves.Wave(u, 3))).Pose(0.2f, near: (30, 50), far: (20, 54), lean: 14).Wait(0.8f)
+                .Feel(Mood.Furious, 0.1f).Pose(0.15f, nearFoot: (-34, -24), lean: 10).Sound(Foley.Bonk.Gain(0.6f));
+            Fling(reply, thing, (-150, -30), rise: 70, seconds: 0.55f, spin: -300, shrink: 0.5f, behind: true, from: landing).Sound(Foley.Crash.Gain(0.3f))
+                .Wait(0.3f).Feel(Mood.Asleep, 0.4f).Relax(0.3f);
+        },
         // He lays the paper over his face against the sun, and his next snore blows it off into the sky.
         ["sleep_paper"] = (reply, voice, thing) => reply.Feel(Mood.Asleep).Pose(0.4f, far: (22, -56), nod: -16, lean: -6).Sound(Foley.Paper).Wait(0.5f)
             .Sound(voice.Snore.Gain(1.2f)).Wait(0.5f).Then(a => Fling(a, thing, (-40, -330), rise: 60, seconds: 1.1f, spin: 200, sway: 30)).Sound(Foley.Whoosh.Gain(0.4f))
@@ -76,16 +82,23 @@ public sealed partial class LimoScreen
     };
 
     /// <summary>The thing leaves the far hand and flies: by so far (forward as he faces, and down), rising on the way, spinning and shrinking.</summary>
-    private static Act Fling(Act act, string thing, Xy by, float rise = 40, float seconds = 0.6f, float spin = 180, float shrink = 0.5f, bool behind = false, float sway = 0)
+    /// <remarks>From another place than the hand, such as where it fell, it flies at the size it is held; it can lie where it lands a while.</remarks>
+    private static Act Fling(Act act, string thing, Xy by, float rise = 40, float seconds = 0.6f, float spin = 180, float shrink = 0.5f, bool behind = false, float sway = 0,
+        Vector2? from = null, float rest = 0)
     {
         var (sprite, start, heading) = (act.Production.Sprite(thing), act.Now, act.Heading);
-        var (from, scale) = (act.Sequence.Where(start, Limb.FarHand), act.Get(Size) * act.Get(Limb.FarHand.Of(LimbChannel.HeldScale)));
+        var (origin, scale) = (from ?? act.Sequence.Where(start, Limb.FarHand), act.Get(Size) * act.Get(Limb.FarHand.Of(LimbChannel.HeldScale)));
+        if (from is not null)
+        {
+            scale = act.Get(Size);
+        }
+
         return act.LetGo().Draw(behind: behind, overlay: (painter, time, clock) =>
         {
-            if ((time - start) / seconds is >= 0 and <= 1 and var u)
+            if ((time - start) / seconds is >= 0 and var t && t <= 1 + (rest / seconds) && Math.Min(t, 1) is var u)
             {
-                var at = from + new Vector2((by.X * heading * u) + (sway * MathF.Sin(u * 9)), (by.Y * u) - (rise * 4 * u * (1 - u)));
-                sprite.Draw(painter, at, clock, scale * float.Lerp(1, shrink, u), heading * spin * u, Math.Min(1, 6 * (1 - u)));
+                var at = origin + new Vector2((by.X * heading * u) + (sway * MathF.Sin(u * 9)), (by.Y * u) - (rise * 4 * u * (1 - u)));
+                sprite.Draw(painter, at, clock, scale * float.Lerp(1, shrink, u), heading * spin * u, rest > 0 ? 1 : Math.Min(1, 6 * (1 - u)));
             }
         });
     }
