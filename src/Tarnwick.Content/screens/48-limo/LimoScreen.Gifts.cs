@@ -69,9 +69,9 @@ public sealed partial class LimoScreen
             .Then(a => Fling(a, thing, (30, -380), rise: 40, seconds: 1.4f, spin: 120, shrink: 0.7f, sway: 40)).Sound(Foley.Puff).Pose(0.4f, nod: -26, head: (0, -6)).Sound(Foley.Puff.Gain(0.6f))
             .Wait(0.6f).Feel(Mood.Wonder).Relax(0.3f),
 
-        // He shakes the present, hears nothing in it, throws it down and stamps on it, and howls.
+        // He shakes the present, hears nothing in it, throws it down and stamps it flat, and howls.
         ["cry_present"] = (reply, voice, thing) => reply.Feel(Mood.Wonder).Pose(0.2f, far: (30, -30)).Ripple(HipX, 0.5f, u => 6 * MathF.Sin(u * 30)).Wait(0.5f)
-            .Feel(Mood.Furious).Pose(0.2f, far: (30, -70)).Then(a => Fling(a, thing, (-10, 100), rise: 0, seconds: 0.2f, spin: 40, shrink: 1)).Sound(Foley.Thud)
+            .Feel(Mood.Furious).Pose(0.2f, far: (30, -70)).Then(a => SitOn(a, thing)).Sound(Foley.Thud)
             .Utter(voice.Sob).Ripple(Lift, 0.9f, u => 10 * Math.Abs(Curves.Wave(u, 3))).Sound(Foley.Crack.Gain(0.4f)).Wait(0.9f).Feel(Mood.Sad),
         // He sucks the feather like a dummy, pulls a face at the taste and spits it out.
         ["cry_feather"] = (reply, voice, thing) => reply.Feel(Mood.Sad).Pose(0.3f, far: (22, -40), nod: 6).Sound(Foley.Kiss.Repeat(3, 0.25f)).Wait(0.8f)
@@ -113,7 +113,7 @@ public sealed partial class LimoScreen
             .To(Limb.FarHand.Of(LimbChannel.HeldScale), Math.Max(0, bite.Get(Limb.FarHand.Of(LimbChannel.HeldScale)) - 0.4f), 0.25f).Wait(0.35f))
         .LetGo().LowerArms(0.2f).Ripple(Squash, 0.6f, u => 0.05f * Curves.Wave(u, 3)).Sound(Foley.Munch.Repeat(3, 0.18f)).Wait(0.6f).Sound(Foley.Gulp).Utter(voice.Hm).Wait(0.3f);
 
-    /// <summary>The thing goes down under him where he stands, and is squashed flat as he sits on it.</summary>
+    /// <summary>The thing goes down under him where he stands, and is squashed flat as he sits or stamps on it.</summary>
     private static Act SitOn(Act act, string thing)
     {
         var (sprite, start, scale) = (act.Production.Sprite(thing), act.Now, act.Get(Size) * act.Get(Limb.FarHand.Of(LimbChannel.HeldScale)));
