@@ -4,7 +4,7 @@ namespace Tarnwick.Workbench;
 
 /// <summary>
 /// The cart room (55): the crank and the coin on the right; once ratach has shown his phone, the safe dialled to its code
-/// and the coin behind its door; with the hook and the rope, the cart pulled in, and the ride on.
+/// and the coin behind its door; with the hook and the rope, the cart pulled in, which is the way on.
 /// </summary>
 internal sealed partial class TowerChart
 {
@@ -16,7 +16,6 @@ internal sealed partial class TowerChart
         new(Cart, "the safe opened with the phone's code") { Needs = g => g.Game.screen53State.ratachShoedPhone && !g.Game.screen54State.solvedSafe, Taps = Tap("UI_54Door") },
         new(Cart, "the coin behind the safe's door") { Needs = g => g.Game.screen54State is { isDoorOpen: true, tookCoin2: false }, Taps = Tap("UI_54Door") },
         new(Cart, "the cart hooked and pulled in") { Needs = g => !g.Game.screen54State.cartDocking && g.Has(S53_Hook) && g.Has(S53_Rope), Taps = Tap("UI_54CartInAir") },
-        new(Cart, "on in the cart") { Needs = g => g.Game.screen54State.cartDocking, Taps = Tap("UI_54CartDocking") },
     ];
 
     private static readonly Way[] CartWays =
