@@ -8,8 +8,12 @@ public sealed partial class CartScreen
     /// <summary>Where clips wait out of sight.</summary>
     private static readonly Vector2 Away = new(-400, 300);
 
+    /// <summary>Where the cable bends over the guide wheel on the landing's post.</summary>
+    private static readonly Vector2 Bend = new(486, 257);
+
     /// <summary>The cable's wheels where the cable enters on the right, where the cart hangs stuck, at the landing, and off the left edge.</summary>
-    private static readonly Vector2 CableIn = OnCable(1420), Hangs = OnCable(130), Docked = OnCable(390), CableOut = OnCable(-200);
+    private static readonly Vector2 CableIn = OnCable(1420), Hangs = OnCable(150), Docked = OnCable(390), CableOut = OnCable(-200);
+
 
     /// <summary>Where one who rides stands, below the cart's wheels.</summary>
     private static readonly Vector2 InTheBasket = new(0, 322);
@@ -17,11 +21,12 @@ public sealed partial class CartScreen
     /// <summary>Where the hook catches, on the basket's rim, from the wheels.</summary>
     private static readonly Vector2 Rim = new(76, 240);
 
-    private static Vector2 OnCable(float x) => new(x, 150 + ((1420 - x) * 180 / 1570));
+    /// <summary>The cable's wheels at a distance across the picture: down from the clock room's roof to the bend, and up again to the next tower.</summary>
+    private static Vector2 OnCable(float x) => new(x, x >= Bend.X ? Bend.Y - ((x - Bend.X) * 107 / 934) : Bend.Y - ((Bend.X - x) * 107 / 636));
 
     /// <summary>Along the cable between two places, from one time to another, at an even speed unless an ease is given.</summary>
     private static Func<float, Vector2> Along(Vector2 from, Vector2 to, float start, float seconds, Easing? ease = null) =>
-        time => Vector2.Lerp(from, to, (ease ?? Ease.Linear)(Math.Clamp((time - start) / seconds, 0, 1)));
+        time => OnCable(float.Lerp(from.X, to.X, (ease ?? Ease.Linear)(Math.Clamp((time - start) / seconds, 0, 1))));
 
     /// <summary>Both halves of the riding cart, behind and in front of whoever stands in it, go the same way.</summary>
     private static void Ride((Clip Back, Clip Front) ride, Sequence leader, string name, Action<Act> verbs)
@@ -98,7 +103,7 @@ public sealed partial class CartScreen
     private void TheHookCatches(Clip hero, Clip hook, (Clip Back, Clip Front) ride)
     {
         // Two swings round his head, the throw, and the hook's clank on the rim.
-        var swinging = hero.Sequence("cart_rope_hook", from: "atLeft").WalkTo("atEdge").TakeOut("hook-on-rope").Feel(Mood.Set).LookAt("cartBasket");
+        var swinging = hero.Sequence("cart_rope_hook", from: "atLeft").TakeOut("hook-on-rope").Feel(Mood.Set).LookAt("cartBasket");
         float swung = swinging.Now;
         var shoulder = swinging.Sequence.Where(swung) + new Vector2(-10, -250);
         swinging.Pin(Limb.FarHand, 1.2f, t => shoulder + (34 * new Vector2(MathF.Cos((t - swung) * 2 * MathF.Tau / 1.2f), 0.4f * MathF.Sin((t - swung) * 2 * MathF.Tau / 1.2f))))
@@ -117,7 +122,7 @@ public sealed partial class CartScreen
             .Feel(Mood.Strained).Utter(Cast.Hero.Voice.Strain).Pose(0.2f, lean: -12, crouch: 12, hip: 16, near: (40, 40), far: (56, 30))
             .Ripple(Limb.NearHand.Of(LimbChannel.X), PullTime, u => 14 * Curves.Wave(u, 4)).Ripple(Limb.FarHand.Of(LimbChannel.X), PullTime, u => -14 * Curves.Wave(u, 4))
             .Sound(Foley.Creak.Gain(0.4f).Repeat(4, PullTime / 4)).Wait(PullTime).Sound(Foley.Clank.Pitched(0.8f)).Relax().Reach("dockBasket").Sound(Foley.Click).Wait(0.2f)
-            .Unpin(Limb.FarHand).Relax().Feel(Mood.Happy).Cheer().WalkTo("atLeft");
+            .Unpin(Limb.FarHand).Relax().Feel(Mood.Happy).Cheer().Compose();
         hook.Sequence("cart_rope_hook").Whenever(swinging.Sequence).Hide("thrown-hook").Wait(thrown).Show("thrown-hook").Follow(pulling + PullTime - thrown, hookAt)
             .Wait(0.6f).Hide("thrown-hook");
         Ride(ride, swinging.Sequence, "cart_rope_hook", r => r.PutAt(Hangs).Wait(pulling).Follow(PullTime, cartAt).Wobble(3, 0.6f, 2));

@@ -1,3 +1,5 @@
+using static Tarnwick.Content.Channel;
+
 namespace Tarnwick.Content;
 
 /// <summary>Screen 55: the end of the tower's top floor, with the crank on the workers' crate, the strongroom's safe door, and the cart's landing.</summary>
@@ -47,10 +49,11 @@ public sealed partial class CartScreen() : Screen<Screen54Manager>("screens/55-c
         Sound(Sound_s54_sky_4_idle2_to_idle1, hero.Sequence("idle2_to_idle1", from: "atLeft").WalkTo("atRight"));
         Sound(Sound_s54_sky_4_idle2_to_right, hero.Sequence("idle2_to_right", from: "atLeft").WalkTo("atRight", "walkwayR", "offRight"));
 
-        // The bolts draw back as he spins the wheel, and the heavy door comes open as he heaves on it, back to where he stood.
+        // The bolts draw back as he spins the wheel, and the heavy door swings open as he heaves on it; he steps back to look.
         var opening = hero.Sequence("idle2_door", from: "atLeft").WalkTo("atSafe").Feel(Mood.Set).Reach("doorWheel").Sound(Foley.Ratchet(0.6f))
-            .Drive(Limb.FarHand.Of(LimbChannel.PinY), 0.6f, u => 420 + (14 * Curves.Wave(u, 1))).Wait(0.6f).Sound(Foley.Latch + Foley.Clank.After(0.12f))
-            .Unpin(Limb.FarHand).Pull("doorEdge", distance: 0, seconds: 0.7f).Sound(Foley.Creak.Pitched(0.6f)).Feel(Mood.Wonder).WalkTo("atLeft").Feel(Mood.Happy);
+            .Ripple(Lean, 0.6f, u => 4 * Curves.Wave(u, 2)).Wait(0.6f).Sound(Foley.Latch + Foley.Clank.After(0.12f)).Unpin(Limb.FarHand)
+            .Pull("doorEdge", distance: 0, seconds: 0.7f).Sound(Foley.Creak.Pitched(0.6f)).Unpin(Limb.FarHand).Unpin(Limb.NearHand).Relax()
+            .Feel(Mood.Wonder).WalkTo("atLeft").Feel(Mood.Happy).Wait(0.3f);
         Sound(Sound_s54_sky_4_idle2_door, opening);
         Sound(Sound_s54_sky_4_coin_door, hero.Sequence("coin_door", from: "atLeft").WalkTo("atSafe").Feel(Mood.Pleased).Take(Coin, Foley.Coin, at: "coin2").Feel(Mood.Happy).WalkTo("atLeft"));
     }

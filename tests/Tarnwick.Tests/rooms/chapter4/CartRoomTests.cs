@@ -10,9 +10,8 @@ public class CartRoomTests
     public void TheFirstVisitLetsTheBossRideThroughThenTheEmptyCartComesBackOnceAndSticks()
     {
         var game = Simulation.At(55);
-        game.RunUntil(() => game.IsOnScreen, "the room");
-        Assert.Equal("boss_in", Hero(game).CurrentSequence);
-        Assert.False(Shown(game, "cart54a_baked"));
+        game.RunUntil(() => game.IsOnScreen && Hero(game).IsPlaying, "the room");
+        Assert.Equal(("boss_in", false), (Hero(game).CurrentSequence, Shown(game, "cart54a_baked")));
         game.RunUntil(() => Player(game, "cart54a_baked").CurrentSequence == "cart_1" && Player(game, "cart54a_baked").IsPlaying, "the cart's entrance");
         Assert.Equal("idle1", Hero(game).CurrentSequence);
         Assert.DoesNotContain(game.Marks, m => m.StartsWith("UI_54", StringComparison.Ordinal));

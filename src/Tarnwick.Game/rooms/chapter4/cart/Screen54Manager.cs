@@ -60,6 +60,7 @@ public sealed partial class Screen54Manager() : RoomScript<Screen54Manager.SCREE
 
         Record.solvedSafe = true;
         PerformOn(Hero, "idle2_door", Sound_s54_sky_4_idle2_door);
+        AtBeat(Hero, "idle2_door", "pulled", () => ShowTheDoor(open: true));
     }
 
     protected override void OnCreate()
@@ -178,11 +179,13 @@ public sealed partial class Screen54Manager() : RoomScript<Screen54Manager.SCREE
         Offer(mUIOutRight);
     }
 
-    private void ShowTheDoor()
+    /// <summary>The door as the record has it, or swung open as the hero heaves on it.</summary>
+    private void ShowTheDoor(bool open = false)
     {
-        DoorClosed.SetActive(!Record.isDoorOpen);
-        DoorOpen.SetActive(Record.isDoorOpen);
-        Coin2.SetActive(Record.isDoorOpen && !Record.tookCoin2);
+        open |= Record.isDoorOpen;
+        DoorClosed.SetActive(!open);
+        DoorOpen.SetActive(open);
+        Coin2.SetActive(open && !Record.tookCoin2);
     }
 
     /// <summary>The open door gives its coin; the closed one brings the safe's dial up close, and the room waits for it.</summary>
