@@ -12,7 +12,7 @@ public sealed partial class CartScreen
     private static readonly Vector2 Bend = new(486, 257);
 
     /// <summary>The cable's wheels where the cable enters on the right, where the cart hangs stuck, at the landing, and off the left edge.</summary>
-    private static readonly Vector2 CableIn = OnCable(1420), Hangs = OnCable(150), Docked = OnCable(390), CableOut = OnCable(-200);
+    private static readonly Vector2 CableIn = OnCable(1420), Hangs = OnCable(120), Docked = OnCable(390), CableOut = OnCable(-200);
 
 
     /// <summary>Where one who rides stands, below the cart's wheels.</summary>
@@ -72,12 +72,12 @@ public sealed partial class CartScreen
     {
         // Leaning out over the chain, he nearly goes over, and thinks of what would reach.
         var trying = hero.Sequence("cart_try", from: "atLeft").WalkTo("atEdge").Feel(Mood.Pleased).LookAt("cartBasket").Reach("chain", Limb.NearHand)
-            .Reach(Spot.Near("atEdge", -150, -110)).Wait(0.3f).Startle().Unpin(Limb.FarHand).Unpin(Limb.NearHand).Relax().Refuse("thought-hook-rope").WalkTo("atLeft");
+            .Reach(Spot.Near("atEdge", -130, -140)).Wait(0.3f).Startle().Unpin(Limb.FarHand).Unpin(Limb.NearHand).Relax().Refuse("thought-hook-rope").WalkTo("atLeft");
         Sound(Sound_s54_sky_4_cart_try, trying);
 
         // The hook held out at arm's length: still a long way short, so he thinks of the rope.
         var holding = hero.Sequence("cart_try_hook", from: "atLeft").WalkTo("atEdge").Feel(Mood.Set).TakeOut("hook-art").Reach("chain", Limb.NearHand)
-            .Reach(Spot.Near("atEdge", -150, -130)).Wait(0.5f).Feel(Mood.Puzzled).Sound(Foley.Swish).Wait(0.3f).Unpin(Limb.NearHand).Relax().Pocket()
+            .Reach(Spot.Near("atEdge", -120, -160)).Wait(0.5f).Feel(Mood.Puzzled).Sound(Foley.Swish).Wait(0.3f).Unpin(Limb.NearHand).Relax().Pocket()
             .Refuse("rope-art").WalkTo("atLeft");
         Sound(Sound_s54_sky_4_cart_try_hook, holding);
 
