@@ -11,7 +11,7 @@ public sealed partial class CartScreen() : Screen<Screen54Manager>("screens/55-c
     {
         Floor = Footsteps.Wood;
         var hero = Puppet("hero54b_baked", Cast.Hero, at: "atRight");
-        var boss = Puppet("boss54_baked", Cast.Boss, at: Away, size: 0.95f);
+        var boss = Puppet("boss54_baked", Cast.Boss, at: Away, size: 0.78f);
         var cart = Prop("cart54a_baked");
         var ride = (Back: Prop("ride54_baked"), Front: Prop("ridefront54_baked"));
         var hook = Prop("hook54_baked");
