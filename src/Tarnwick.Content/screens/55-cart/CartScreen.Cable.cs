@@ -45,7 +45,7 @@ public sealed partial class CartScreen
     {
         var waiting = hero.Sequence("boss_in", from: "offRight").Wait(BossRide + 0.7f);
         var path = Along(CableIn, CableOut, 0.3f, BossRide);
-        Ride(ride, waiting, "boss_in", r => r.PutAt(CableIn).Wait(0.3f).Follow(BossRide, path).Sound(Foley.Creak.Gain(0.3f).Repeat(6, 0.9f)));
+        Ride(ride, waiting, "boss_in", r => r.PutAt(CableIn).Wait(0.3f).Sound(Foley.Creak.Gain(0.3f).Repeat(6, 0.9f)).Follow(BossRide, path));
         var riding = boss.Sequence("boss_in").Whenever(waiting).PutAt(CableIn + InTheBasket).Turn(-1).Feel(Mood.Sly)
             .Meanwhile(b => b.Wait(1.6f).LookAt("offRight").Laugh(1.2f).Wave(1).LookAhead())
             .Wait(0.3f).Follow(BossRide, t => path(t) + InTheBasket);
