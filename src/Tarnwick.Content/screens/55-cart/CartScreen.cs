@@ -55,6 +55,10 @@ public sealed partial class CartScreen() : Screen<Screen54Manager>("screens/55-c
             .Pull("doorEdge", distance: 0, seconds: 0.7f).Sound(Foley.Creak.Pitched(0.6f)).Unpin(Limb.FarHand).Unpin(Limb.NearHand).Relax()
             .Feel(Mood.Wonder).WalkTo("atLeft").Feel(Mood.Happy).Wait(0.3f);
         Sound(Sound_s54_sky_4_idle2_door, opening);
+        var swinging = Prop("swing54_baked");
+        swinging.Sequence("shut").Hide("leaf").Wait(0.1f);
+        swinging.Sequence("idle2_door").Whenever(opening.Sequence).Hide("leaf").Wait(opening.Sequence.TimeOf("pull")).Show("leaf")
+            .Part("leaf").Move(opening.Sequence.TimeOf("pulled") - opening.Sequence.TimeOf("pull"), stretch: (0.12f, 1), ease: Ease.InOutSine).Hide("leaf");
         Sound(Sound_s54_sky_4_coin_door, hero.Sequence("coin_door", from: "atLeft").WalkTo("atSafe").Feel(Mood.Pleased).Take(Coin, Foley.Coin, at: "coin2").Feel(Mood.Happy).WalkTo("atLeft"));
     }
 

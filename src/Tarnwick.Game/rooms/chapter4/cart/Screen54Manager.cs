@@ -60,7 +60,7 @@ public sealed partial class Screen54Manager() : RoomScript<Screen54Manager.SCREE
 
         Record.solvedSafe = true;
         PerformOn(Hero, "idle2_door", Sound_s54_sky_4_idle2_door);
-        AtBeat(Hero, "idle2_door", "pulled", () => ShowTheDoor(open: true));
+        AtBeat(Hero, "idle2_door", "pull", () => ShowTheDoor(open: true));
     }
 
     protected override void OnCreate()
