@@ -182,9 +182,8 @@ public class CartRoomTests
     /// <summary>Holds the arrow that turns the dial the shorter way to a position, and lets go.</summary>
     private static void Dial(Simulation game, int position)
     {
-        var safe = game.Find<Screen54SafeScript>();
-        float turn = ((SafeDial.TurnFor(position) - safe.Angle) % 360 + 540) % 360 - 180;
-        game.Hold(turn >= 0 ? "RightArrow" : "LeftArrow", Math.Max(0.04f, Math.Abs(turn) / Screen54SafeScript.DegreesPerSecond));
+        var (arrow, seconds) = SafeTurns.ToPosition(game.Find<Screen54SafeScript>().Angle, position);
+        game.Hold(arrow, seconds);
     }
 
     private static IEnumerable<bool> Lamps(Simulation game) => Enumerable.Range(1, 4).Select(n => Shown(game, $"SafeLight{n}"));

@@ -35,8 +35,7 @@ internal sealed partial class TowerChart
             return;
         }
 
-        float turn = SafeDial.TurnFor(SafeDial.Code[safe.mCodeIndex]) - safe.Angle;
-        turn = ((turn % 360) + 540) % 360 - 180;
-        game.Hold(turn >= 0 ? "RightArrow" : "LeftArrow", Math.Max(0.04f, Math.Abs(turn) / Screen54SafeScript.DegreesPerSecond));
+        var (arrow, seconds) = SafeTurns.ToPosition(safe.Angle, SafeDial.Code[safe.mCodeIndex]);
+        game.Hold(arrow, seconds);
     }
 }

@@ -28,8 +28,6 @@ public sealed class Screen54SafeScript : GameScript
 
     public int[] mCodeByUser { get; } = [-1, -1, -1, -1];
 
-    public int[] mCodeCorrect { get; } = [.. SafeDial.Code];
-
     public bool mLeftArrowDown { get; private set; }
 
     public bool mRightArrowDown { get; private set; }
@@ -170,6 +168,7 @@ public sealed class Screen54SafeScript : GameScript
         Audio.PlaySound(Sound_s54_sky_3_light_single);
         if (mCodeIndex == CodeLength)
         {
+            // The code is the dial's own, which ratach's phone shows.
             mEnding = StartSteps(SafeDial.Opens(mCodeByUser) ? ShowWinSequence() : ShowLoseSequence());
         }
     }
