@@ -21,7 +21,7 @@ internal sealed partial class TowerChart
     private static readonly Way[] CartWays =
     [
         new(Cart, Workers, "UI_54OutRight"),
-        new(Cart, 56, "UI_54CartDocking", "UI_54OutLeft") { Open = g => g.Game.screen54State.cartDocking || g.Screen == Cart && g.CanTap("UI_54OutLeft") },
+        new(Cart, Pepper, "UI_54CartDocking", "UI_54OutLeft") { Open = g => g.Game.screen54State.cartDocking || g.Screen == Cart && g.CanTap("UI_54OutLeft") },
     ];
 
     private static bool SafeIsOpen(Simulation game) => game.World.All<Screen54SafeScript>().Any(safe => safe.IsLive);
