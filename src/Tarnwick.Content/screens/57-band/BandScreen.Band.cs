@@ -67,16 +67,17 @@ public sealed partial class BandScreen
         var blowing = cumb.Sequence("song", after: "idle").Ripple(Lean, BandSong.Length - 2.4f, u => 6 * MathF.Sin(MathF.PI * u * BandSong.Beats / 2)).Then(Blow(BandSong.Length - 2.4f))
             .Then(WithTheHorn).Cheer().Wait(1);
         var singing = hero.Sequence("song", after: "burps_win").Feel(Mood.Happy)
-            .Ripple(HipX, BandSong.Length - 2.4f, u => 6 * MathF.Sin(MathF.PI * u * BandSong.Beats / 2)).Ripple(Crouch, BandSong.Length - 2.4f, u => 5 * MathF.Abs(MathF.Sin(MathF.PI * u * BandSong.Beats)))
+            .Ripple(HipX, BandSong.Length - 2.4f, u => 12 * MathF.Sin(MathF.PI * u * BandSong.Beats / 2)).Ripple(Crouch, BandSong.Length - 2.4f, u => 10 * MathF.Abs(MathF.Sin(MathF.PI * u * BandSong.Beats)))
+            .Ripple(Limb.FarHand.Of(LimbChannel.Y), BandSong.Length - 2.4f, u => -36 * MathF.Abs(MathF.Sin(MathF.PI * u * BandSong.Beats / 2))).Ripple(Lean, BandSong.Length - 2.4f, u => 5 * MathF.Sin(MathF.PI * u * BandSong.Beats / 4))
             .Ripple(Nod, BandSong.Length - 2.4f, u => 7 * MathF.Sin(MathF.PI * u * BandSong.Beats)).Wait(4 * beat * 4).Burst(Fx.Notes, "micHead").Wait(4 * beat * 3).Burst(Fx.Notes, "micHead")
-            .At(BandSong.Length - 2.6f).Burst(Fx.Sparkles, "micHead").Sound(Stings.Magic.Gain(0.6f)).Reach("micHead").Beat("flowers").Hold("bouquet").Relax().Admire().Wait(0.3f).Pocket()
+            .At(BandSong.Length - 2.6f).Burst(Fx.Sparkles, "micHead").Sound(Stings.Magic.Gain(0.6f)).Reach("micHead").Beat("flowers").Hold("bouquet").Relax().Admire().Wait(0.3f).Pocket().LetGo()
             .Reach("micHead").At(BandSong.Length);
         drumming.Whenever(singing);
         blowing.Whenever(singing);
         hero.Sequence("song_idle", after: "song").Wait(0.2f);
         Sound(Sound_s56_sky_6_song, BandSong.Song);
-        Sound(Sound_s56_sky_6_song_idle_to_idle1, hero.Sequence("song_idle_to_idle1", after: "song").Feel(Mood.Happy).Turn(1).WalkTo("idle1").Compose());
-        Sound(Sound_s56_sky_6_song_idle_to_left, hero.Sequence("song_idle_to_left", after: "song").Feel(Mood.Happy).Wave(0.8f).WalkTo("edgeL", "offLeft"));
+        Sound(Sound_s56_sky_6_song_idle_to_idle1, hero.Sequence("song_idle_to_idle1", after: "song").LetGo().Feel(Mood.Happy).Turn(1).WalkTo("idle1").Compose());
+        Sound(Sound_s56_sky_6_song_idle_to_left, hero.Sequence("song_idle_to_left", after: "song").LetGo().Feel(Mood.Happy).Wave(0.8f).WalkTo("edgeL", "offLeft"));
     }
 
     /// <summary>The five bells of the rack.</summary>
