@@ -44,7 +44,7 @@ public static class Program
             Writes a WAV, such as Screen2/cap or Screen2/backround_music.
         walk [--to N] [--shots DIR]
             Plays the walkthrough from the first start by taps alone, printing each screen it reaches, up to
-            screen N (the end of chapter 2 if not given). --shots saves what the player sees at each choice.
+            screen N (if not given, the main menu after the end movie, or the first room not built yet). --shots saves what the player sees at each choice.
         monkey [--seeds N] [--first-seed N]
             Plays badly from points all along the walkthrough, then lets the solvers finish the chapter. A
             failure names its seed and prints a play script that repeats it. Only the first room that is not

@@ -7,9 +7,12 @@ namespace Tarnwick.Workbench;
 /// </summary>
 internal sealed class Walk(int? goal, string? shots)
 {
+    private const int EndMovieScreen = 63;
+
     private int shotNumber;
     private string seen = "";
     private int lastScreen = -1;
+    private bool sawTheEnd;
 
     public void Run()
     {
@@ -20,7 +23,7 @@ internal sealed class Walk(int? goal, string? shots)
 
         string? notBuilt = null;
         var game = Simulation.Boot(new SimulationOptions { Echo = line => notBuilt ??= Built.IsNotPackaged(line) ? line : null });
-        string what = goal is null ? "the end of chapter 2" : $"screen {goal}";
+        string what = goal is null ? "the end of the game" : $"screen {goal}";
         game.SolveUntil(() => Observe(game) && (IsReached(game) || notBuilt is not null), what, patience: 3600);
         if (notBuilt is null)
         {
@@ -40,8 +43,9 @@ internal sealed class Walk(int? goal, string? shots)
         }
     }
 
+    /// <summary>The screen asked for; or, by default, the main menu again once the end movie has played.</summary>
     private bool IsReached(Simulation game) =>
-        goal is { } screen ? game.Screen == screen && game.IsOnScreen : game.Game.playerData.general.playerFinishedPart2;
+        goal is { } screen ? game.Screen == screen && game.IsOnScreen : sawTheEnd && game.Screen == 0 && game.IsOnScreen;
 
     /// <returns>Always true, so that it can stand before the real condition.</returns>
     private bool Observe(Simulation game)
@@ -49,6 +53,7 @@ internal sealed class Walk(int? goal, string? shots)
         if (game.IsOnScreen && game.Screen != lastScreen)
         {
             lastScreen = game.Screen;
+            sawTheEnd |= game.Screen == EndMovieScreen;
             Console.WriteLine($"screen {game.Screen}");
         }
 

@@ -74,7 +74,13 @@ public abstract class Chart(IReadOnlyList<Step> steps, IReadOnlyList<Way> ways)
         }
 
         var due = steps.Where(step => !step.OnlyHere && reached.ContainsKey(step.Screen) && step.Needs(game)).ToList();
-        return due.Count == 0 ? null : reached[due.MinBy(step => reached[step.Screen].Distance)!.Screen].First;
+        if (due.Count > 0)
+        {
+            return reached[due.MinBy(step => reached[step.Screen].Distance)!.Screen].First;
+        }
+
+        // With all done, on to the room that is not built yet where the built stretch ends, if a way leads there.
+        return reached.Where(screen => Built.StretchEnds.Contains(screen.Key)).Select(screen => screen.Value).OrderBy(way => way.Distance).FirstOrDefault().First;
     }
 
     /// <summary>A step that taps the first of these marks that can be tapped.</summary>

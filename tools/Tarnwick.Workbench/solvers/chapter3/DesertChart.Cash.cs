@@ -27,7 +27,7 @@ internal sealed partial class DesertChart
         new(Cash, "the newspaper") { Needs = g => g.Game.screen44State.flowerisOut && !ReadThePaper(g), Taps = g => CashRoom(g).mState == Idle1 ? ["UI_Paper"] : [] },
         new(Cash, "the bill of 50 for the limo's driver") { Needs = BillDue, Taps = TheMachinesCode },
         new(Cash, "the ball in the skull") { Needs = g => g.Game.screen44State is { ballInSkull: true, flowerisOut: true } && g.Game.screen45State.cactus2HasFallen, Taps = HeroAt("UI_Skull") },
-        new(Cash, "the bird-man blown up and corked for the boss") { Needs = BlownForTheBoss, Taps = BlowUpTheBirdMan },
+        new(Cash, "the bird-man blown up and corked for the boss") { Needs = g => BlownForTheBoss(g) || (g.Screen == Cash && InThe(g, InflatedIdle)), Taps = BlowUpTheBirdMan },
     ];
 
     /// <summary>The way on to the pole and back from it; with the flower out, the right edge leads to the limo instead, and the left one to the cactus.</summary>

@@ -17,7 +17,6 @@ internal sealed partial class TowerChart
         new(Clock, "the crank in the clock") { Needs = g => g.Has(S54_Manuela), Taps = Tap("UI_52Handle") },
         new(Clock, "the clock turned to the break") { Needs = g => g.Game.screen52State is { handleInPlace: true, workerTookABreak: false }, Plays = g => TurnTheClock(g, toBreak: true) },
         new(Clock, "the clock turned back to work") { Needs = BackToWorkIsDue, Plays = g => TurnTheClock(g, toBreak: false) },
-        new(Clock, "on to the workers' room") { Needs = NothingLeftHereOrNextDoor, Taps = Tap("UI_52OutLeft") },
     ];
 
     private static readonly Way[] ClockWays = [new(Clock, 52, "UI_52OutRight"), new(Clock, 54, "UI_52OutLeft")];
@@ -46,10 +45,6 @@ internal sealed partial class TowerChart
     private static bool BackToWorkIsDue(Simulation game) =>
         game.Game.screen52State is { handleInPlace: true, workersAreInBrake: true } && game.Game.screen53State is { tookCoin1: true, ropeConnected: false }
         && (game.Game.screen53State.ratachShoedPhone || game.Game.screen54State.solvedSafe);
-
-    private static bool NothingLeftHereOrNextDoor(Simulation game) =>
-        HasReadTheBook(game) && game.Game.screen52State is { tookCoin2: true, handleIsDown: true }
-        && game.Game.screen51State is { coin1OnFloor: false, coin2OnFloor: false, tookBar1: true } && !ClockSteps[3..7].Any(step => step.Needs(game)) && !TotemSteps.Any(step => step.Needs(game));
 
     /// <summary>Takes the crank and holds the arrow that turns the hands to the middle of the hour wanted, and lets go.</summary>
     private static void TurnTheClock(Simulation game, bool toBreak)
