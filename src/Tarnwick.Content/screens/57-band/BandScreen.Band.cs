@@ -49,7 +49,7 @@ public sealed partial class BandScreen
         var cheeringR = ratach.Sequence("win", after: "idle").Whenever(plank["burps_win"]).Wait(0.2f).Cheer().Wait(0.3f);
         var cheeringC = cumb.Sequence("win", after: "idle").Whenever(plank["burps_win"]).Then(Blow(0.8f)).Sound(HornNote("g4 c5", 0.8f)).Cheer();
         var bowing = hero.Sequence("burps_win", after: "idle_band").Feel(Mood.Happy).LetGo().Relax().Turn(-1).LookAt("plank-board")
-            .Pose(0.3f, lean: 30, nod: 20).Wait(0.3f).Relax().Turn(1).Reach("micHead").Wait(0.3f);
+            .Pose(0.3f, lean: 30, nod: 20).Wait(0.3f).Relax().Turn(1).Reach(MicStand).Wait(0.3f);
         Sound(Sound_s56_sky_6_burps_win, bowing, cheeringR, cheeringC, plank["burps_win"]);
 
         TheSong(hero, ratach, cumb);
@@ -60,18 +60,18 @@ public sealed partial class BandScreen
     {
         float beat = 60 / BandSong.Tempo;
         var drumming = ratach.Sequence("song", after: "idle").Feel(Mood.Happy)
-            .Ripple(Limb.NearHand.Of(LimbChannel.Y), BandSong.Length - 1, u => -14 * MathF.Abs(MathF.Sin(MathF.PI * u * (BandSong.Beats - 2))))
-            .Ripple(Limb.FarHand.Of(LimbChannel.Y), BandSong.Length - 1, u => -14 * MathF.Abs(MathF.Cos(MathF.PI * u * (BandSong.Beats - 2))))
+            .Ripple(Limb.NearHand.Of(LimbChannel.Y), BandSong.Length - 1, u => -26 * MathF.Abs(MathF.Sin(MathF.PI * u * (BandSong.Beats - 2))))
+            .Ripple(Limb.FarHand.Of(LimbChannel.Y), BandSong.Length - 1, u => -26 * MathF.Abs(MathF.Cos(MathF.PI * u * (BandSong.Beats - 2))))
             .Ripple(Nod, BandSong.Length - 1, u => 6 * MathF.Sin(MathF.PI * u * (BandSong.Beats - 2))).Part("tail", t => t.Swing(10, BandSong.Length - 1, (int)(BandSong.Beats / 4)))
             .Wait(BandSong.Length - 1).Feel(Mood.Pleased).Wait(1);
         var blowing = cumb.Sequence("song", after: "idle").Ripple(Lean, BandSong.Length - 2.4f, u => 6 * MathF.Sin(MathF.PI * u * BandSong.Beats / 2)).Then(Blow(BandSong.Length - 2.4f))
             .Then(WithTheHorn).Cheer().Wait(1);
-        var singing = hero.Sequence("song", after: "burps_win").Feel(Mood.Happy)
+        var singing = hero.Sequence("song", after: "burps_win").Feel(Mood.Happy).Reach("micHead", seconds: 0.3f)
             .Ripple(HipX, BandSong.Length - 2.4f, u => 12 * MathF.Sin(MathF.PI * u * BandSong.Beats / 2)).Ripple(Crouch, BandSong.Length - 2.4f, u => 10 * MathF.Abs(MathF.Sin(MathF.PI * u * BandSong.Beats)))
             .Ripple(Limb.FarHand.Of(LimbChannel.Y), BandSong.Length - 2.4f, u => -36 * MathF.Abs(MathF.Sin(MathF.PI * u * BandSong.Beats / 2))).Ripple(Lean, BandSong.Length - 2.4f, u => 5 * MathF.Sin(MathF.PI * u * BandSong.Beats / 4))
             .Ripple(Nod, BandSong.Length - 2.4f, u => 7 * MathF.Sin(MathF.PI * u * BandSong.Beats)).Wait(4 * beat * 4).Burst(Fx.Notes, "micHead").Wait(4 * beat * 3).Burst(Fx.Notes, "micHead")
             .At(BandSong.Length - 2.6f).Burst(Fx.Sparkles, "micHead").Sound(Stings.Magic.Gain(0.6f)).Reach("micHead").Beat("flowers").Hold("bouquet").Relax().Admire().Wait(0.3f).Pocket().LetGo()
-            .Reach("micHead").At(BandSong.Length);
+            .Reach(MicStand).At(BandSong.Length);
         drumming.Whenever(singing);
         blowing.Whenever(singing);
         hero.Sequence("song_idle", after: "song").Wait(0.2f);

@@ -117,7 +117,7 @@ public sealed partial class BandScreen
             hero.Sequence(name, after: "idle_band").With(flying).Feel(Mood.Wonder).LookAt($"{FoodPlates.Names[food]}-plate").At(start + ToTheMouth).Beat("eat")
                 .Ripple(Squash, 0.2f, u => 0.06f * Curves.Hump(u)).Feel(BandSounds.Relish[food]).At(BandSounds.VoiceLead)
                 .Pose(0.14f, lean: -9, nod: -12).Meanwhile(a => a.Say(BandSounds.Burp(food))).Pose(0.18f, lean: 10, nod: 8).Burst(Fx.Notes, "micHead")
-                .Wait(0.45f).Feel(Mood.Pleased).Pose(0.25f, lean: 0, nod: 0).Reach("micHead").LookAhead().Wait(0.2f);
+                .Wait(0.45f).Feel(Mood.Pleased).Pose(0.25f, lean: 0, nod: 0).Reach(MicStand).LookAhead().Wait(0.2f);
         }
     }
 }

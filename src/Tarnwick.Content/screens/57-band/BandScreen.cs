@@ -6,6 +6,9 @@ namespace Tarnwick.Content;
 /// </summary>
 public sealed partial class BandScreen() : Screen<Screen56Manager>("screens/57-band/room.svg")
 {
+    /// <summary>Where his hand takes the microphone's stand, below the microphone, while he waits to sing.</summary>
+    private static readonly Spot MicStand = Spot.Near("micHead", 24, 64);
+
     protected override void Stage()
     {
         Floor = Footsteps.Wood;
@@ -46,7 +49,7 @@ public sealed partial class BandScreen() : Screen<Screen56Manager>("screens/57-b
         Sound(Sound_s56_sky_6_idle1_to_right, hero.Sequence("idle1_to_right", from: "idle1").WalkTo("doorR", "offRight"));
 
         // Up to the microphone, a hand on it, ready to sing; and away from it again.
-        Sound(Sound_s56_sky_6_idle1_to_band, hero.Sequence("idle1_to_band", from: "idle1").WalkTo("atBand").Feel(Mood.Pleased).Reach("micHead").LookAt("plank-board").Wait(0.2f).LookAhead());
+        Sound(Sound_s56_sky_6_idle1_to_band, hero.Sequence("idle1_to_band", from: "idle1").WalkTo("atBand").Feel(Mood.Pleased).Reach(MicStand).LookAt("plank-board").Wait(0.2f).LookAhead());
         hero.Sequence("idle_band", after: "idle1_to_band").Wait(0.2f);
         Sound(Sound_s56_sky_6_band_idle_to_idle1, hero.Sequence("band_idle_to_idle1", after: "idle1_to_band").LetGo().Relax().WalkTo("idle1").Compose());
         Sound(Sound_s56_sky_6_band_idle_to_left, hero.Sequence("band_idle_to_left", after: "idle1_to_band").LetGo().Relax().WalkTo("edgeL", "offLeft"));
