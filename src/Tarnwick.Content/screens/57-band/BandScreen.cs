@@ -70,12 +70,12 @@ public sealed partial class BandScreen() : Screen<Screen56Manager>("screens/57-b
 
         var reading = hero.Sequence("tape", from: "idle1").WalkTo("atTape").Reach("tapeOnFloor").Sound(Foley.Paper).Beat("grab").Hold("roll", angle: -10)
             .Relax().Feel(Mood.Puzzled).Reach(Spot.Near("mouth", 10, -10)).LookAt(Spot.Near("mouth", 10, -10)).Wait(0.4f);
-        tape.Sequence("taken").Whenever(reading).Show("tape-floor").At(reading, "grab").Hide("tape-floor");
+        tape.Sequence("taken").Whenever(reading).Hide("tape-string", "tape-roll").Show("tape-floor").At(reading, "grab").Hide("tape-floor");
         Sound(Sound_s56_sky_6_tape, reading);
 
         var putting = hero.Sequence("tape_down", after: "tape").Feel(Mood.Pleased).Reach("tapeOnFloor").Sound(Foley.Paper.Gain(0.7f)).Beat("put").LetGo().Relax()
             .WalkTo("idle1").Compose();
-        tape.Sequence("put_back").Whenever(putting).Hide("tape-floor").At(putting, "put").Show("tape-floor");
+        tape.Sequence("put_back").Whenever(putting).Hide("tape-string", "tape-roll", "tape-floor").At(putting, "put").Show("tape-floor");
         Sound(Sound_s56_sky_6_tape_down, putting);
     }
 }
