@@ -14,7 +14,7 @@ public sealed partial class BandScreen
         // Waiting: ratach twirls a stick and taps the bucket's rim; cumb polishes his horn on his sleeve and looks round.
         ratach.Loop("idle").Then(AtTheDrum).Feel(Mood.Bored).Ripple(Limb.FarHand.Of(LimbChannel.Y), 0.4f, u => -10 * Curves.Hump(u)).Sound(Foley.Tap.Gain(0.3f)).Wait(1.2f)
             .Ripple(Limb.NearHand.Of(LimbChannel.Y), 0.4f, u => -10 * Curves.Hump(u)).Wait(0.6f).Part("tail", t => t.Swing(6, 2.4f)).Blink().Wait(1.4f);
-        cumb.Loop("idle").Then(WithTheHorn).Feel(Mood.Pleased).Ripple(Limb.FarHand.Of(LimbChannel.X), 1.6f, u => 10 * Curves.Wave(u, 3)).Wait(1.6f)
+        cumb.Loop("idle").Then(WithTheHorn(0)).Feel(Mood.Pleased).Ripple(Limb.FarHand.Of(LimbChannel.X), 1.6f, u => 10 * Curves.Wave(u, 3)).Wait(1.6f)
             .LookAt("mouth").Wait(0.8f).Blink().LookAhead().Wait(1);
 
         plank.Sequence("burp_food_finish").Part("plank-board").Wait(0.9f).Wobble(2.5f, 0.8f);
@@ -65,7 +65,7 @@ public sealed partial class BandScreen
             .Ripple(Nod, BandSong.Length - 1, u => 6 * MathF.Sin(MathF.PI * u * (BandSong.Beats - 2))).Part("tail", t => t.Swing(10, BandSong.Length - 1, (int)(BandSong.Beats / 4)))
             .Wait(BandSong.Length - 1).Feel(Mood.Pleased).Wait(1);
         var blowing = cumb.Sequence("song", after: "idle").Ripple(Lean, BandSong.Length - 2.4f, u => 6 * MathF.Sin(MathF.PI * u * BandSong.Beats / 2)).Then(Blow(BandSong.Length - 2.4f))
-            .Then(WithTheHorn).Cheer().Wait(1);
+            .Then(WithTheHorn(0.2f)).Cheer().Wait(1);
         var singing = hero.Sequence("song", after: "burps_win").Feel(Mood.Happy).Reach("micHead", seconds: 0.3f)
             .Ripple(HipX, BandSong.Length - 2.4f, u => 12 * MathF.Sin(MathF.PI * u * BandSong.Beats / 2)).Ripple(Crouch, BandSong.Length - 2.4f, u => 10 * MathF.Abs(MathF.Sin(MathF.PI * u * BandSong.Beats)))
             .Ripple(Limb.FarHand.Of(LimbChannel.Y), BandSong.Length - 2.4f, u => -36 * MathF.Abs(MathF.Sin(MathF.PI * u * BandSong.Beats / 2))).Ripple(Lean, BandSong.Length - 2.4f, u => 5 * MathF.Sin(MathF.PI * u * BandSong.Beats / 4))
@@ -102,7 +102,7 @@ public sealed partial class BandScreen
         .Pose(0, lean: 8, near: (34, 22), far: (44, 26), elbows: (1, 1), grips: (0, 0));
 
     /// <summary>Cumb with his horn down by his side.</summary>
-    private static void WithTheHorn(Act act) => act.Hold(Horn, Limb.NearHand).Pose(0.2f, lean: 0, near: (24, 50), far: (14, 76), elbows: (1, 1), grips: (0, 0));
+    private static Action<Act> WithTheHorn(float seconds) => act => act.Hold(Horn, Limb.NearHand).Pose(seconds, lean: 0, near: (24, 50), far: (14, 76), elbows: (1, 1), grips: (0, 0));
 
     /// <summary>The horn up to his mouth, his cheeks full, swaying as he plays.</summary>
     private static Action<Act> Blow(float seconds) => act => act.Hold(Horn, Limb.NearHand).Pose(0.2f, lean: -6, nod: -6, near: (30, -50), far: (44, -40), elbows: (1, 1), grips: (0, 0))
