@@ -146,6 +146,31 @@ public class BandRoomTests
         Assert.True(game.Has(S56_Flower5));
     }
 
+    /// <summary>Taps on whatever is live, at any moment, the bells and the tape's close among them; the chart must still win the song after.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void BadPlayLeavesTheRoomWinnable(int seed)
+    {
+        var random = new Random(seed);
+        var game = Simulation.At(57, prepare: g => g.Game.screen56State.firstTimeOnScreen = false).Let();
+        for (int tap = 0; tap < 80 && game.Screen == 57 && !game.Game.screen56State.SangSong; tap++)
+        {
+            var live = game.Marks.Where(m => m != OutLeft && m != OutRight).ToList();
+            if (live.Count > 0)
+            {
+                game.Tap(live[random.Next(live.Count)]);
+            }
+
+            game.Wait((float)random.NextDouble() * 1.5f);
+        }
+
+        game.SolveUntil(() => game.Game.screen56State.SangSong && Room(game).mState == SongIdle, "the song");
+        Assert.True(game.Has(S56_Flower1) && game.Has(S56_Flower5));
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal) || line.Contains("already in the list"));
+    }
+
     [Fact]
     public void TheNoteButtonsRingEvenWhileTheRoomIsBusy()
     {
