@@ -52,11 +52,11 @@ public sealed partial class BandScreen
             .Pose(0.3f, lean: 30, nod: 20).Wait(0.3f).Relax().Turn(1).Reach(MicStand).Wait(0.3f);
         Sound(Sound_s56_sky_6_burps_win, bowing, cheeringR, cheeringC, plank["burps_win"]);
 
-        TheSong(hero, ratach, cumb);
+        TheSong(hero, plank, ratach, cumb);
     }
 
     /// <summary>The song, as long as its light; at its end cumb throws the hero a bunch of five flowers.</summary>
-    private void TheSong(Clip hero, Clip ratach, Clip cumb)
+    private void TheSong(Clip hero, Clip plank, Clip ratach, Clip cumb)
     {
         float beat = 60 / BandSong.Tempo;
         var drumming = ratach.Sequence("song", after: "idle").Feel(Mood.Happy)
@@ -74,6 +74,14 @@ public sealed partial class BandScreen
             .Reach(MicStand).At(BandSong.Length);
         drumming.Whenever(singing);
         blowing.Whenever(singing);
+
+        // Notes pour from the horn's bell, the plank bounces on the beat and the hubcap rings under ratach's sticks.
+        float playing = BandSong.Length - 2.4f;
+        var horn = blowing.Sequence;
+        blowing.At(0.3f).Stream(Fx.Notes, playing - 0.3f, t => horn.Where(t, Limb.NearHand) + new Vector2(-58, -6));
+        plank.Sequence("song").Whenever(singing).Part("plank-board", a => a.Ripple(Y, playing, u => 3 * MathF.Abs(MathF.Sin(MathF.PI * u * playing / beat))))
+            .Part("hubcap", a => a.Ripple(Rotation, playing, u => 7 * MathF.Sin(MathF.PI * u * playing / (2 * beat))))
+            .Part("bucket", a => a.Ripple(ScaleY, playing, u => -0.05f * MathF.Abs(MathF.Sin(MathF.PI * u * playing / beat)))).Wait(BandSong.Length);
         hero.Sequence("song_idle", after: "song").Wait(0.2f);
         Sound(Sound_s56_sky_6_song, BandSong.Song);
         Sound(Sound_s56_sky_6_song_idle_to_idle1, hero.Sequence("song_idle_to_idle1", after: "song").LetGo().Feel(Mood.Happy).Turn(1).WalkTo("idle1").Compose());
