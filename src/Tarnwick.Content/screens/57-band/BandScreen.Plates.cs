@@ -8,16 +8,24 @@ public sealed partial class BandScreen
     /// <summary>A toss takes the food up out of the picture; the catch drops a food in from above.</summary>
     private const float WindUp = 0.18f, TossTime = 0.5f, DropTime = 0.48f;
 
-    /// <summary>How high the foods go, out of sight above the picture, and where the plates stand.</summary>
-    private const float AboveThePicture = -130, PlateY = 514, FirstPlateX = 690, PlateSpacing = 90, TableMiddle = 870;
+    /// <summary>How high the foods go, out of sight above the picture, where the plates stand, and how far a toss carries sideways.</summary>
+    private const float AboveThePicture = -130, PlateY = 514, FirstPlateX = 690, PlateSpacing = 90, SidewaysFlight = 170;
 
     /// <summary>The food flies to the hero's mouth in this long, and he burps its note this long after the tap.</summary>
     private const float ToTheMouth = 0.32f;
 
     private static Vector2 Home(int plate) => new(FirstPlateX + (PlateSpacing * plate), PlateY);
 
-    /// <summary>Foods go up a little towards the table's middle and come down from it, so that two of them cross over.</summary>
-    private static float Drift(int plate) => (TableMiddle - Home(plate).X) * 0.35f;
+    /// <summary>
+    /// How far sideways a plate's food flies on its way up, and its catch comes in from: towards the plates it swaps with.
+    /// A plate swaps with its partner when it is tapped and with the plate whose partner it is when that one is, so its
+    /// foods go that way when both lie on one side of it, and straight up when they lie on either side.
+    /// </summary>
+    private static float Drift(int plate)
+    {
+        int partner = FoodPlates.Partners[plate] - plate, other = FoodPlates.Partners.ToList().IndexOf(plate) - plate;
+        return Math.Sign(partner) == Math.Sign(other) ? Math.Sign(partner) * SidewaysFlight : 0;
+    }
 
     private static void ThePlates(Clip[] plates)
     {
