@@ -14,6 +14,9 @@ public sealed partial class BandScreen
     /// <summary>The food flies to the hero's mouth in this long, and he burps its note this long after the tap.</summary>
     private const float ToTheMouth = 0.32f;
 
+    /// <summary>What each food leaves as it goes down: crumbs of chips, the cola's bubbles, the apple's sparkle, melon juice, and a heart for the pear.</summary>
+    private static readonly Fx[] AsItGoesDown = [Fx.Dust, Fx.Bubbles, Fx.Sparkles, Fx.Drips, Fx.Hearts];
+
     private static Vector2 Home(int plate) => new(FirstPlateX + (PlateSpacing * plate), PlateY);
 
     /// <summary>
@@ -123,7 +126,7 @@ public sealed partial class BandScreen
                 .To(Rotation, -200, ToTheMouth, Ease.Linear).Follow(ToTheMouth, t => Vector2.Lerp(home, mouth, (t - start) / ToTheMouth) - new Vector2(0, 110 * Curves.Arc((t - start) / ToTheMouth)))
                 .Sound(BandSounds.Eating[food]).Hide().Move(0, offset: (0, 0), rotation: 0, stretch: (1, 1)).Wait(0.7f).Sound(Foley.Pop.Gain(0.5f)).PopIn(0.3f).Part().Wait(0.2f);
             hero.Sequence(name, after: "idle_band").With(flying).Feel(Mood.Wonder).LookAt($"{FoodPlates.Names[food]}-plate").At(start + ToTheMouth).Beat("eat")
-                .Ripple(Squash, 0.2f, u => 0.06f * Curves.Hump(u)).Feel(BandSounds.Relish[food]).At(BandSounds.VoiceLead)
+                .Ripple(Squash, 0.2f, u => 0.06f * Curves.Hump(u)).Feel(BandSounds.Relish[food]).Burst(AsItGoesDown[food], "mouth").At(BandSounds.VoiceLead)
                 .Pose(0.14f, lean: -9, nod: -12).Meanwhile(a => a.Say(BandSounds.Burp(food))).Pose(0.18f, lean: 10, nod: 8).Burst(Fx.Notes, "micHead")
                 .Wait(0.45f).Feel(Mood.Pleased).Pose(0.25f, lean: 0, nod: 0).Reach(MicStand).LookAhead().Wait(0.2f);
         }
