@@ -24,10 +24,6 @@ public sealed partial class Screen56Manager
     private readonly int[] mBurpsActualOrder = new int[FoodPlates.BurpsInATry];
     private int mFruitThrowIndex, mFruitCatchIndex;
     private bool mStateThrowedFood, mStateCatchedFood;
-    private bool mTapeClosing;
-
-    /// <summary>The tape is held up close, and not yet on its way out.</summary>
-    public bool IsTapeOpen => mTapeCanvas.ActiveSelf && !mTapeClosing;
 
     /// <summary>Burps made in the present try at the band.</summary>
     public int mStateBurpCount { get; private set; }
@@ -35,9 +31,6 @@ public sealed partial class Screen56Manager
     private static IReadOnlyList<string> mFruitsNames => FoodPlates.Names;
 
     private ClipPlayer[] mFruitsMovieClip => [Clip("chips56a_baked"), Clip("coke56a_baked"), Clip("apple56a_baked"), Clip("melon56a_baked"), Clip("pear56a_baked")];
-
-    private GameObject mTapeCanvas => Part("TapeCanvas");
-    private GameObject mTapeContainer => Part("TapeContainer");
 
     /// <summary>Every plate idles with the food that it holds now.</summary>
     public void SetFuitsIdle()
@@ -117,39 +110,6 @@ public sealed partial class Screen56Manager
         {
             Audio.PlaySound(NoteSounds[noteIndex]);
         }
-    }
-
-    /// <summary>The tape pop-up's close button: it closes once, however often it is pressed.</summary>
-    public void OnUITapeClosePressed()
-    {
-        if (!mTapeCanvas.ActiveSelf || mTapeClosing)
-        {
-            return;
-        }
-
-        mTapeClosing = true;
-        StartSteps(HideTapePopup());
-    }
-
-    /// <summary>The tape held up close, with the tune on it.</summary>
-    public void ShowTapePopup()
-    {
-        mTapeClosing = false;
-        mTapeContainer.Scale = Vector2.Zero;
-        mTapeCanvas.SetActive(true);
-        mTapeContainer.ScaleTo(1, PopTime).Eased(Ease.OutBack);
-        Audio.PlayGeneralSound(Sound_general_popin);
-    }
-
-    private const float PopTime = 0.3f;
-
-    private IEnumerable<float> HideTapePopup()
-    {
-        mTapeContainer.ScaleTo(0, PopTime).Eased(Ease.InBack);
-        Audio.PlayGeneralSound(Sound_general_popout);
-        yield return PopTime;
-        mTapeCanvas.SetActive(false);
-        PerformOn(Hero, "tape_down", Sound_s56_sky_6_tape_down);
     }
 
     /// <summary>A plate's sequences for the food that it holds now, such as "chips_coke_idle".</summary>

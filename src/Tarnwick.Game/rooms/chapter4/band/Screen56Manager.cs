@@ -97,16 +97,6 @@ public sealed partial class Screen56Manager() : RoomScript<Screen56Manager.SCREE
         SetState(Record.enterFrom == GameManager.Screen56State.EnterFromEnum.Right ? HeroEnterRight : HeroEnterLeft);
     }
 
-    /// <summary>The back key closes the tape, as its close button does.</summary>
-    protected override void Update()
-    {
-        base.Update();
-        if (Part("TapeCanvas").ActiveSelf && World.Input.Take(Key.Back))
-        {
-            OnUITapeClosePressed();
-        }
-    }
-
     protected override void Enter(SCREEN_STATE state)
     {
         switch (state)
