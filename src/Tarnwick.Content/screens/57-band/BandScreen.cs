@@ -9,6 +9,9 @@ public sealed partial class BandScreen() : Screen<Screen56Manager>("screens/57-b
     /// <summary>Where his hand takes the microphone's stand, below the microphone, while he waits to sing.</summary>
     private static readonly Spot MicStand = Spot.Near("micHead", 24, 64);
 
+    /// <summary>A brisker walk for the long ways across the terrace, so that crossing it takes about as long as crossing any room.</summary>
+    private static readonly Gait Brisk = Gait.Walk with { Stride = 104, StepTime = 0.21f };
+
     protected override void Stage()
     {
         Floor = Footsteps.Wood;
@@ -43,15 +46,15 @@ public sealed partial class BandScreen() : Screen<Screen56Manager>("screens/57-b
     private void ComeAndGo(Clip hero)
     {
         Sound(Sound_s56_sky_6_right_to_idle1, hero.Sequence("right_to_idle1", from: "offRight").WalkTo("doorR", "idle1").LookAt("apple-plate").Wait(0.2f).Compose());
-        Sound(Sound_s56_sky_6_left_to_idle1, hero.Sequence("left_to_idle1", from: "offLeft").WalkTo("edgeL", "idle1").Turn(-1).LookAt("melon-plate").Wait(0.2f).Compose());
+        Sound(Sound_s56_sky_6_left_to_idle1, hero.Sequence("left_to_idle1", from: "offLeft").Go(Brisk, "edgeL", "idle1").Turn(-1).LookAt("melon-plate").Wait(0.2f).Compose());
         hero.Sequence("idle1", from: "idle1").Idle(2.6f).LookAt("coke-plate").Wait(0.6f).Blink().LookAt("plank-board").Wait(0.7f).LookAhead().Wait(0.3f);
-        Sound(Sound_s56_sky_6_idle1_to_left, hero.Sequence("idle1_to_left", from: "idle1").WalkTo("edgeL", "offLeft"));
+        Sound(Sound_s56_sky_6_idle1_to_left, hero.Sequence("idle1_to_left", from: "idle1").Go(Brisk, "edgeL", "offLeft"));
         Sound(Sound_s56_sky_6_idle1_to_right, hero.Sequence("idle1_to_right", from: "idle1").WalkTo("doorR", "offRight"));
 
         // Up to the microphone, a hand on it, ready to sing; and away from it again.
-        Sound(Sound_s56_sky_6_idle1_to_band, hero.Sequence("idle1_to_band", from: "idle1").WalkTo("atBand").Feel(Mood.Pleased).Reach(MicStand).LookAt("plank-board").Wait(0.2f).LookAhead());
+        Sound(Sound_s56_sky_6_idle1_to_band, hero.Sequence("idle1_to_band", from: "idle1").Go(Brisk, "atBand").Feel(Mood.Pleased).Reach(MicStand).LookAt("plank-board").Wait(0.2f).LookAhead());
         hero.Sequence("idle_band", after: "idle1_to_band").Wait(0.2f);
-        Sound(Sound_s56_sky_6_band_idle_to_idle1, hero.Sequence("band_idle_to_idle1", after: "idle1_to_band").LetGo().Relax().WalkTo("idle1").Compose());
+        Sound(Sound_s56_sky_6_band_idle_to_idle1, hero.Sequence("band_idle_to_idle1", after: "idle1_to_band").LetGo().Relax().Go(Brisk, "idle1").Compose());
         Sound(Sound_s56_sky_6_band_idle_to_left, hero.Sequence("band_idle_to_left", after: "idle1_to_band").LetGo().Relax().WalkTo("edgeL", "offLeft"));
     }
 
@@ -68,13 +71,13 @@ public sealed partial class BandScreen() : Screen<Screen56Manager>("screens/57-b
             .Wait(1.3f).Realise().Wait(0.3f);
         Sound(Sound_s56_sky_6_burp_food_finish, wondering, dropping, plank["burp_food_finish"], band[0]["tape_drops"], band[1]["tape_drops"]);
 
-        var reading = hero.Sequence("tape", from: "idle1").WalkTo("atTape").Reach("tapeOnFloor").Sound(Foley.Paper).Beat("grab").Hold("roll", angle: -10)
+        var reading = hero.Sequence("tape", from: "idle1").Go(Brisk, "atTape").Reach("tapeOnFloor").Sound(Foley.Paper).Beat("grab").Hold("roll", angle: -10)
             .Relax().Feel(Mood.Puzzled).Reach(Spot.Near("mouth", 10, -10)).LookAt(Spot.Near("mouth", 10, -10)).Wait(0.4f);
         tape.Sequence("taken").Whenever(reading).Hide("tape-string", "tape-roll").Show("tape-floor").At(reading, "grab").Hide("tape-floor");
         Sound(Sound_s56_sky_6_tape, reading);
 
         var putting = hero.Sequence("tape_down", after: "tape").Feel(Mood.Pleased).Reach("tapeOnFloor").Sound(Foley.Paper.Gain(0.7f)).Beat("put").LetGo().Relax()
-            .WalkTo("idle1").Compose();
+            .Go(Brisk, "idle1").Compose();
         tape.Sequence("put_back").Whenever(putting).Hide("tape-string", "tape-roll", "tape-floor").At(putting, "put").Show("tape-floor");
         Sound(Sound_s56_sky_6_tape_down, putting);
     }
