@@ -22,10 +22,14 @@ public sealed partial class CabinScreen
 
         // The sky goes by on the world's clock, so a change of speed swaps one moving sky for another where it stands, and a
         // stop lets the sky going by fade into the sky at rest.
-        window.Loop("1").Hide("still-sky").Show("slow-sky").Wait(SlowPass);
-        window.Sequence("2").Hide("still-sky").Show("fast-sky").Wait(FastPass);
-        window.Sequence("button_1_0").Show("slow-sky").Part("slow-sky", sky => sky.Move(1.4f, opacity: 0)).Part("still-sky").Move(0, opacity: 0).Move(1.4f, opacity: 1);
-        window.Sequence("button_2_0").Show("fast-sky").Part("fast-sky", sky => sky.Move(0.6f, opacity: 0)).Part("still-sky").Move(0, opacity: 0).Move(0.6f, opacity: 1);
+        // The dial over the doors and the knob of the box on the wall ride with the sky: they stand at the speed that it shows,
+        // the needle trembling while the cabin runs, and swing over to stop as it fades still.
+        window.Loop("1").Hide("still-sky").Show("slow-sky").Then(a => AtSpeed(a, Speed.Slow, SlowPass)).Wait(SlowPass);
+        window.Sequence("2").Hide("still-sky").Show("fast-sky").Then(a => AtSpeed(a, Speed.Fast, FastPass)).Wait(FastPass);
+        window.Sequence("button_1_0").Show("slow-sky").Then(a => Stopping(a, Speed.Slow, 1.4f)).Part("slow-sky", sky => sky.Move(1.4f, opacity: 0))
+            .Part("still-sky").Move(0, opacity: 0).Move(1.4f, opacity: 1);
+        window.Sequence("button_2_0").Show("fast-sky").Then(a => Stopping(a, Speed.Fast, 0.6f)).Part("fast-sky", sky => sky.Move(0.6f, opacity: 0))
+            .Part("still-sky").Move(0, opacity: 0).Move(0.6f, opacity: 1);
 
         foreach (bool flower in new[] { true, false })
         {
@@ -46,6 +50,30 @@ public sealed partial class CabinScreen
         Sound(Sound_s50_elevator_end_button_1_0, hero["button_1_0"], boss["button_1_0"]);
         Sound(Sound_s50_elevator_end_button_2_0, hero["button_2_0"], boss["button_2_0"], window["button_2_0"], table["button_2_0"]);
     }
+
+    /// <summary>The three places of the lever, as the dial over the doors and the box on the wall show them.</summary>
+    private enum Speed { Stop, Slow, Fast }
+
+    /// <summary>The dial's needle for each speed, in degrees from upright, and the box's knob, from where it is drawn at slow.</summary>
+    private static float Needle(Speed speed) => (int)(speed - Speed.Slow) * 66;
+
+    private static Xy Knob(Speed speed) => speed switch { Speed.Fast => (1, -40), Speed.Stop => (5, 42), _ => (0, 0) };
+
+    private static float KnobTurn(Speed speed) => (int)(speed - Speed.Slow) * -12;
+
+    /// <summary>Stands the dial and the knob at a speed while the cabin runs, the needle quivering the faster the harder.</summary>
+    private static void AtSpeed(Act window, Speed speed, float pass) => window
+        .Part("box-knob", knob => knob.Move(0, offset: Knob(speed), rotation: KnobTurn(speed)))
+        .Part("dial-needle", needle => needle.Move(0, rotation: Needle(speed)).Swing(speed == Speed.Fast ? 3 : 1.5f, pass, (int)(pass * (speed == Speed.Fast ? 5 : 2))));
+
+    /// <summary>The dial and the knob at stop, for what the window shows while the cabin stands.</summary>
+    private static void Stopped(Act window) => KnobAtStop(window).Part("dial-needle", needle => needle.Move(0, rotation: Needle(Speed.Stop)));
+
+    private static Act KnobAtStop(Act window) => window.Part("box-knob", knob => knob.Move(0, offset: Knob(Speed.Stop), rotation: KnobTurn(Speed.Stop)));
+
+    /// <summary>From a running speed to stop: the knob is down at once, as the hero has pulled it, and the needle falls back as the cabin slows.</summary>
+    private static void Stopping(Act window, Speed from, float seconds) => KnobAtStop(window)
+        .Part("dial-needle", needle => needle.Move(0, rotation: Needle(from)).Move(seconds, rotation: Needle(Speed.Stop), ease: Ease.OutBack));
 
     /// <summary>A change of speed for the hero at the lever and the boss, who rides it out where he stands.</summary>
     private static void Change(Clip hero, Clip boss, string name, float degrees, float squash)

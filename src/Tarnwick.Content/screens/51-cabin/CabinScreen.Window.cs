@@ -21,7 +21,7 @@ public sealed partial class CabinScreen
         Heard(light["idlle_3"]);
         Heard(light["out_1"]);
 
-        window.Sequence("window_time").Part("light").Show().Move(0, offset: (0, 0)).Move(0.5f, to: Spot.Near("inWindow", 0, 30), ease: Ease.OutBack).Beat("arrived")
+        window.Sequence("window_time").Then(Stopped).Part("light").Show().Move(0, offset: (0, 0)).Move(0.5f, to: Spot.Near("inWindow", 0, 30), ease: Ease.OutBack).Beat("arrived")
             .Sound(Knock).Squish(0.2f, 0.3f).Hover(1.2f, (12, 6)).Sound(Knock).Squish(0.2f, 0.3f).Hover(AtTheGlass - 2.3f, (12, 6))
             .Move(0.5f, to: Spot.Near("inWindow", 20, -220), ease: Ease.InQuad).Hide();
     }
@@ -81,7 +81,7 @@ public sealed partial class CabinScreen
             .Relax(0.2f).Pose(0.2f, lean: -8).LookAt("inWindow").Beat("in").Watch(1.2f, _ => table.Production.Place(flower ? "flowerHead" : "inWindow"))
             .Feel(flower ? Mood.Happy : Mood.Sad).Wait(0.4f).Feel(Mood.Calm).Relax(0.2f).WalkTo("hero").Turn(1);
         boss.Sequence(name).At(opening, "in").Feel(Mood.Wonder).LookAt(flower ? "flowerHead" : "inWindow").Wait(1.4f).Feel(flower ? Mood.Pleased : Mood.Stern).Gaze(0.7f, 0.8f).Wait(0.3f).Compose().Wait(0.3f);
-        window.Sequence(name).Part("light").Show().PutAt(Spot.Near("inWindow", 0, 30)).At(opening, "open")
+        window.Sequence(name).Then(Stopped).Part("light").Show().PutAt(Spot.Near("inWindow", 0, 30)).At(opening, "open")
             .Part("leaf-left").Move(0.4f, stretch: (0.12f, 1), ease: Ease.OutBack).Part("leaf-right").Move(0.4f, stretch: (0.12f, 1), ease: Ease.OutBack)
             .Part("light").Hover(0.3f, (8, 4)).Move(0.3f, to: Spot.Near("inWindow", 0, 110), scale: 1.2f, ease: Ease.InQuad).Hide();
 

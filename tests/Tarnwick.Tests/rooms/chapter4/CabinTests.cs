@@ -189,6 +189,25 @@ public class CabinTests
         Assert.False(light.GameObject.ActiveSelf);
     }
 
+    /// <summary>
+    /// The knob of the box on the wall rides with the sky: every sequence that shows one speed stands it at one place, the
+    /// higher the faster, so that the box never says slow while the cabin has stopped.
+    /// </summary>
+    [Fact]
+    public void TheLeverBoxsKnobStandsAtTheSpeedThatEachSequenceOfTheSkyShows()
+    {
+        var cabin = Productions.Find("51");
+        float KnobAt(string name)
+        {
+            var sequence = SequenceJoins.Sequence(cabin, "window50_baked", name);
+            return sequence.Where(sequence.Duration, "box-knob").Y;
+        }
+
+        var (fast, slow, stop) = (KnobAt("2"), KnobAt("1"), KnobAt("button_1_0"));
+        Assert.True(fast < slow - 20 && slow + 20 < stop, $"fast {fast}, slow {slow}, stop {stop}");
+        Assert.All(["button_2_0", "window_time", "open_window", "open_window_no_flower"], name => Assert.Equal(stop, KnobAt(name), 0.01f));
+    }
+
     private static readonly IEqualityComparer<Vector2> Near = EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 1e-3f, _ => 0);
     private static readonly IEqualityComparer<(Vector2, float)> NearPair =
         EqualityComparer<(Vector2, float)>.Create((a, b) => Vector2.Distance(a.Item1, b.Item1) < 1e-3f && MathF.Abs(a.Item2 - b.Item2) < 1e-3f, _ => 0);

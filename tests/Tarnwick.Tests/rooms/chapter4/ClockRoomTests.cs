@@ -71,8 +71,10 @@ public class ClockRoomTests
         Assert.Equal(HoldingHandle, Room(game).mState);
         Assert.True(game.CanTap(Forward) && game.CanTap(Back));
 
-        // The arrow that turns the hands on stands where a player looks for it, at the clock's right, and the one back at its left.
-        Assert.True(game.CentreOf(Back).X < game.CentreOf(Clock).X && game.CentreOf(Clock).X < game.CentreOf(Forward).X);
+        // The arrow that turns the hands on comes down the clock's right from the top, clockwise, and the one back climbs it
+        // from below, so that their heads point opposite ways.
+        var (clock, forward, back) = (game.CentreOf(Clock), game.CentreOf(Forward), game.CentreOf(Back));
+        Assert.True(forward.Y < clock.Y && clock.Y < back.Y && forward.X > clock.X && back.X > clock.X);
 
         game.Tap(Exit).Settle();
         Assert.Equal(Idle, Room(game).mState);
