@@ -146,6 +146,17 @@ public class BandRoomTests
         Assert.True(game.Has(S56_Flower5));
     }
 
+    /// <summary>On from the song, by the chart: out to the left, where the boss takes the band's five flowers with the pepper's.</summary>
+    [Fact]
+    public void TheChartTakesTheBandsFlowersOnToTheBoss()
+    {
+        var game = Simulation.At(57);
+        game.SolveUntil(() => game.Game.screen57State.bossHasFlowers, "the flowers given to the boss");
+        Assert.True(game.Game.screen56State.SangSong);
+        Assert.False(game.Has(S56_Flower1) || game.Has(S56_Flower5));
+        Assert.Contains(game.Log, line => line.Contains("Screen changed from: 57 to: 58"));
+    }
+
     /// <summary>Taps on whatever is live, at any moment, the bells and the tape's close among them; the chart must still win the song after.</summary>
     [Theory]
     [InlineData(1)]

@@ -2,7 +2,7 @@ namespace Tarnwick.Workbench;
 
 /// <summary>
 /// The band room (57): the plates sorted by the fewest taps, the tape that falls read and put back, the six burps of its
-/// tune at the microphone, and the song that gives the five flowers; on to the boss.
+/// tune at the microphone, and the song that gives the five flowers, which go on to the boss.
 /// </summary>
 internal sealed partial class TowerChart
 {
@@ -15,6 +15,7 @@ internal sealed partial class TowerChart
         new(Band, "the plates sorted") { Needs = g => g.Game.screen56State is { tapeOnFloor: false, SangSong: false } && !FoodPlates.AllInPlace(g.Game.screen56State.CurrentFruitIndex), Taps = g => [FoodMarks[FoodPlates.Sorting(g.Game.screen56State.CurrentFruitIndex)[0]]] },
         new(Band, "the tape read") { Needs = g => g.Game.screen56State.tapeOnFloor && !HasReadTheTape(g), Taps = Tap("UI_56Tape") },
         new(Band, "the tape's tune burped at the microphone") { Needs = g => g.Game.screen56State.tapeOnFloor, Taps = g => [FoodMarks[NextBurp(g)]] },
+        new(Band, "the band's flowers taken on to the boss") { Needs = g => g.Game.screen56State.SangSong && g.Has(GAME_ITEMS.S56_Flower1) && !g.Game.screen57State.bossHasFlowers, Taps = Tap("UI_56ExitLeft") },
     ];
 
     private static readonly Way[] BandWays = [new(Band, 56, "UI_56ExitRight"), new(Band, 58, "UI_56ExitLeft")];
