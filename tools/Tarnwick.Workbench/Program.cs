@@ -14,6 +14,9 @@ public static class Program
               screen N          a fresh game at screen N
               resume N          go on from a save at screen N through the chapters page, with what that restores
               give ITEM         put an item in the bar; before 'screen N', it is there as the screen starts
+              set RECORD.FIELD VALUE
+                                before 'screen N': a field of a room's record as the rooms before it leave
+                                it, such as 'set screen55State.enterFrom Left'
               tap NAME | X Y    tap through real hit-testing
               drag X Y X Y ...  press, move through the points, release
               drag NAME NAME ...

@@ -14,6 +14,12 @@ public sealed class Picture
 
     private static readonly SKRect Everywhere = new(-20000, -20000, 20000, 20000);
     private static readonly HashSet<Picture> Baked = [];
+
+    /// <summary>
+    /// Bitmaps that a worker has replaced. The drawing thread may be drawing one at that moment, and one on the graphics
+    /// card may only be freed there, so they wait for <see cref="FreeReplaced"/> rather than for the collector.
+    /// </summary>
+    private static readonly System.Collections.Concurrent.ConcurrentQueue<SKImage> Replaced = [];
     private static int preparation;
     private static long recordedBytes;
     private static int recordings;
@@ -81,6 +87,15 @@ public sealed class Picture
         }
     }
 
+    /// <summary>Frees the bitmaps that workers have replaced. Only the drawing thread may call it, after a frame's drawing.</summary>
+    public static void FreeReplaced()
+    {
+        while (Replaced.TryDequeue(out var image))
+        {
+            image.Dispose();
+        }
+    }
+
     /// <summary>A picture of one rectangle of this one.</summary>
     public Picture Cut(Box part) => new(
         canvas =>
@@ -144,6 +159,11 @@ public sealed class Picture
         have = Bake(bounds, displayScale, zoom);
         lock (Baked)
         {
+            if (bitmap is { } old)
+            {
+                Replaced.Enqueue(old.Image);
+            }
+
             bitmap = have;
             Baked.Add(this);
         }

@@ -102,6 +102,7 @@ public sealed class Plates
             }
         }
 
+        Picture.FreeReplaced();
         if (painter.Card is { } card)
         {
             Picture.UploadSome(card, UploadsInAFrame);

@@ -92,12 +92,13 @@ public class NavigatorTests
     public void AScreenThatIsNotPackagedLeadsToTheMenuWithTheSaveIntact()
     {
         var game = Simulation.At(2).Settle();
+        int missing = Enumerable.Range(2, 62).Last(screen => !Built.Has(screen));
 
-        game.Navigator.OnScreenFinished(true, 62, false);
+        game.Navigator.OnScreenFinished(true, missing, false);
         game.RunUntil(() => game.Screen == 0 && game.IsOnScreen, "the main menu");
 
-        Assert.Single(game.Log, line => line.StartsWith("error: Screen 62", StringComparison.Ordinal));
-        Assert.Equal(62, game.Game.playerData.general.lastScreenPlayed);
+        Assert.Single(game.Log, line => line.StartsWith($"error: Screen {missing} ", StringComparison.Ordinal));
+        Assert.Equal(missing, game.Game.playerData.general.lastScreenPlayed);
     }
 
     [Fact]

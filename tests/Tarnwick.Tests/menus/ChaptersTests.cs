@@ -82,8 +82,7 @@ public class ChaptersTests
     }
 
     [Theory]
-    [InlineData(56)]
-    [InlineData(60)]
+    [InlineData(61)]
     public void AChapterThatIsNotPackagedLeadsBackToAWorkingMenuWithNothingLeftBehind(int resumePoint)
     {
         var game = Simulation.Resume(resumePoint);

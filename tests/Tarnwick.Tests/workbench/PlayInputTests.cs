@@ -40,6 +40,20 @@ public class PlayInputTests
         Assert.Equal(game.CentreOf($"GamePlace{free}"), BossGameScript.PlaceOnScreen(free), new Near());
     }
 
+    [Fact]
+    public void ARecordSetBeforeTheScreenIsWhatTheRoomFindsAndAWrongOneIsNamed()
+    {
+        var player = Start("set screen55State.enterFrom Left\nset screen55State.pilpelIsDown true\nscreen 56");
+        Assert.Equal("Screen state from: None to: EnterLeft", player.Game.Log.Last(line => line.StartsWith("Screen state", StringComparison.Ordinal)));
+        Assert.True(player.Game.Game.screen55State.pilpelIsDown);
+
+        foreach (var (line, fault) in new[] { ("set screen55State.enterFrom Up", "no EnterFromEnum 'Up'"), ("set screen55State.flower true", "no field 'flower'"), ("set screen55State.pilpelIsDown 2", "not true or false") })
+        {
+            var failure = Assert.Throws<WorkbenchException>(() => Start($"{line}\nscreen 56"));
+            Assert.Contains(fault, failure.Message);
+        }
+    }
+
     private static ScriptPlayer Start(string script)
     {
         var player = new ScriptPlayer(new SimulationOptions());

@@ -12,8 +12,8 @@ internal sealed class Monkey(int seeds, int firstSeed)
     /// <summary>Game time in which a room that shows nothing to tap counts as stuck.</summary>
     private const float StuckAfter = 60;
 
-    /// <summary>Game time without an input after which the solvers count as lost: no sequence or wait of the game is that long.</summary>
-    private const float IdleSolverAfter = 120;
+    /// <summary>Game time without an input after which the solvers count as lost: nothing in the game is that long, the end movie's 149 s the longest.</summary>
+    private const float IdleSolverAfter = 180;
     private const float LongestRecovery = 1800;
 
     private static readonly string[] Chrome = ["PausePressImage", "PicHintImage", "BHintImage"];
@@ -177,7 +177,7 @@ internal sealed class Monkey(int seeds, int firstSeed)
     {
         private float lastLive, lastInput;
         private int logRead, inputsSeen;
-        private bool wayOnNotBuilt;
+        private bool wayOnNotBuilt, sawTheEnd;
 
         /// <returns>Always true, so that it can stand before a condition.</returns>
         public bool Check()
@@ -195,6 +195,7 @@ internal sealed class Monkey(int seeds, int firstSeed)
                 }
             }
 
+            sawTheEnd |= game.Screen == Walk.EndMovieScreen;
             float now = Seconds(game);
             if (inputs() != inputsSeen)
             {
@@ -218,6 +219,6 @@ internal sealed class Monkey(int seeds, int firstSeed)
         }
 
         /// <summary>The chapter is over, or the way on leads to the first room that is not built yet. Any other screen that is not packaged is a failure.</summary>
-        public bool ReachedEnd(Chapter chapter) => wayOnNotBuilt || game.Game.playerData.general.lastScreenPlayed > chapter.LastScreen;
+        public bool ReachedEnd(Chapter chapter) => wayOnNotBuilt || (sawTheEnd && game.Screen == 0) || game.Game.playerData.general.lastScreenPlayed > chapter.LastScreen;
     }
 }

@@ -6,6 +6,7 @@ namespace Tarnwick.Workbench;
 public sealed class ScriptPlayer(SimulationOptions options)
 {
     private readonly List<GAME_ITEMS> pending = [];
+    private readonly List<Action> settings = [];
     private Simulation? started;
 
     /// <summary>The game that the script started; a later script run by the same player goes on in it.</summary>
@@ -45,10 +46,17 @@ public sealed class ScriptPlayer(SimulationOptions options)
                 started = Simulation.Boot(options with { Files = folder, Analytics = new AnalyticsFile(folder) });
                 break;
             case ["screen", var index]:
-                started = Simulation.At((int)Arguments.Number(index), options with { Files = new MemoryStore() }, _ => pending.ForEach(item => ItemsManager.Instance.AddItem(item)));
+                started = Simulation.At((int)Arguments.Number(index), options with { Files = new MemoryStore() }, _ =>
+                {
+                    settings.ForEach(set => set());
+                    pending.ForEach(item => ItemsManager.Instance.AddItem(item));
+                });
                 break;
             case ["resume", var index]:
                 started = Simulation.Resume((int)Arguments.Number(index), options with { Files = new MemoryStore() });
+                break;
+            case ["set", var field, var value] when started is null:
+                settings.Add(() => RecordField.Set(GameManager.Instance, field, value));
                 break;
             case ["give", var item] when started is null:
                 pending.Add(Arguments.Named<GAME_ITEMS>(item));

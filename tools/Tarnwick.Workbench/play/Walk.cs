@@ -7,7 +7,8 @@ namespace Tarnwick.Workbench;
 /// </summary>
 internal sealed class Walk(int? goal, string? shots)
 {
-    private const int EndMovieScreen = 63;
+    /// <summary>The end movie, after which the game goes back to the main menu: the end of the game, where it is built that far.</summary>
+    public const int EndMovieScreen = 63;
 
     private int shotNumber;
     private string seen = "";

@@ -90,7 +90,7 @@ public static class ScreenTable
         new(56, 26, Room, 4, Tower, Resumes: true, Restore: Checkpoints.AfterTheCart),
         new(57, 28, Room, 4, Tower),
         new(58, 29, Room, 4, Tower),
-        new(59, 29, Room, 4, Tower),
+        new(59, 29, Room, 4, Tower, Resumes: true),
         new(60, 29, Room, 4, Tower, Resumes: true),
         new(61, 30, Room, 4, Tower),
         new(62, 31, Room, 4, Tower),

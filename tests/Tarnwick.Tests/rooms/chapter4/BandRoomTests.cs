@@ -146,11 +146,15 @@ public class BandRoomTests
         Assert.True(game.Has(S56_Flower5));
     }
 
-    /// <summary>On from the song, by the chart: out to the left, where the boss takes the band's five flowers with the pepper's.</summary>
+    /// <summary>On from the song, by the chart, with the pepper's flower already picked: out to the left, where the boss takes all six.</summary>
     [Fact]
     public void TheChartTakesTheBandsFlowersOnToTheBoss()
     {
-        var game = Simulation.At(57);
+        var game = Simulation.At(57, prepare: g =>
+        {
+            g.Game.screen55State.pilpelIsDown = true;
+            ItemsManager.Instance.AddItem(S55_Flower);
+        });
         game.SolveUntil(() => game.Game.screen57State.bossHasFlowers, "the flowers given to the boss");
         Assert.True(game.Game.screen56State.SangSong);
         Assert.False(game.Has(S56_Flower1) || game.Has(S56_Flower5));

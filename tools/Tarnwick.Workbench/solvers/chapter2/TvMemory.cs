@@ -3,17 +3,20 @@ namespace Tarnwick.Workbench;
 /// <summary>Plays the TV memory game as a player does: it remembers the pictures that the TVs have shown since the deal, and turns up a known pair when it has one.</summary>
 internal sealed class TvMemory
 {
-    private readonly Dictionary<int, int> seen = [];
-    private int deal = -1;
+    /// <summary>What each game's TVs have shown, kept by game, since one solver serves games on many threads.</summary>
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<TvMatch, Recall> recalls = [];
 
     public void Play(Simulation game, Screen35Manager room)
     {
         var match = room.TVGame;
-        if (match.Deals != deal)
+        var recall = recalls.GetOrCreateValue(match);
+        if (match.Deals != recall.Deal)
         {
-            deal = match.Deals;
-            seen.Clear();
+            recall.Deal = match.Deals;
+            recall.Seen.Clear();
         }
+
+        var seen = recall.Seen;
 
         for (int tv = 0; tv < TvMatch.NUMBER_OF_TVS_IN_GAME; tv++)
         {
@@ -23,7 +26,7 @@ internal sealed class TvMemory
             }
         }
 
-        if (NextTv(match) is { } next && game.CanTap(Button(next)))
+        if (NextTv(match, seen) is { } next && game.CanTap(Button(next)))
         {
             game.Tap(Button(next));
         }
@@ -31,7 +34,7 @@ internal sealed class TvMemory
 
     private static string Button(int tv) => $"{Screen35Manager.TvButtonPrefix}{tv + 1}Image";
 
-    private int? NextTv(TvMatch match)
+    private static int? NextTv(TvMatch match, Dictionary<int, int> seen)
     {
         var closed = Enumerable.Range(0, TvMatch.NUMBER_OF_TVS_IN_GAME).Where(tv => !match.IsOpen(tv)).ToList();
         var unknown = closed.Where(tv => !seen.ContainsKey(tv)).ToList();
@@ -43,5 +46,11 @@ internal sealed class TvMemory
 
         var pair = closed.Where(seen.ContainsKey).GroupBy(tv => seen[tv]).FirstOrDefault(g => g.Count() == 2);
         return pair?.First() ?? (unknown.Count > 0 ? unknown[0] : closed.Cast<int?>().FirstOrDefault());
+    }
+
+    private sealed class Recall
+    {
+        public Dictionary<int, int> Seen { get; } = [];
+        public int Deal { get; set; } = -1;
     }
 }

@@ -29,7 +29,8 @@ public static class RiverSolutions
 /// </summary>
 internal sealed class RiverSolver
 {
-    private IReadOnlyList<RiverCharacter> planned = [];
+    /// <summary>The load chosen for each attempt's boat, kept by attempt, since one solver serves games on many threads.</summary>
+    private readonly System.Runtime.CompilerServices.ConditionalWeakTable<RiverAttempt, IReadOnlyList<RiverCharacter>> plans = [];
 
     public void Move(Simulation game)
     {
@@ -41,8 +42,10 @@ internal sealed class RiverSolver
 
         if (attempt.ChairsInBoatAccupied == 0)
         {
-            planned = RiverSolutions.NextBoarders(attempt);
+            plans.AddOrUpdate(attempt, RiverSolutions.NextBoarders(attempt));
         }
+
+        var planned = plans.TryGetValue(attempt, out var load) ? load : [];
 
         bool right = attempt.mStateBoatPositionIsRight;
         var bank = right ? CharacterStateEnum.RightSide : CharacterStateEnum.LeftSide;

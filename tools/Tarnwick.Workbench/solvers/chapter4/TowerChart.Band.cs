@@ -15,10 +15,17 @@ internal sealed partial class TowerChart
         new(Band, "the plates sorted") { Needs = g => g.Game.screen56State is { tapeOnFloor: false, SangSong: false } && !FoodPlates.AllInPlace(g.Game.screen56State.CurrentFruitIndex), Taps = g => [FoodMarks[FoodPlates.Sorting(g.Game.screen56State.CurrentFruitIndex)[0]]] },
         new(Band, "the tape read") { Needs = g => g.Game.screen56State.tapeOnFloor && !HasReadTheTape(g), Taps = Tap("UI_56Tape") },
         new(Band, "the tape's tune burped at the microphone") { Needs = g => g.Game.screen56State.tapeOnFloor, Taps = g => [FoodMarks[NextBurp(g)]] },
-        new(Band, "the band's flowers taken on to the boss") { Needs = g => g.Game.screen56State.SangSong && g.Has(GAME_ITEMS.S56_Flower1) && !g.Game.screen57State.bossHasFlowers, Taps = Tap("UI_56ExitLeft") },
+        new(Band, "the band's flowers taken on to the boss") { Needs = FlowersAreReadyForTheBoss, Taps = Tap("UI_56ExitLeft") },
     ];
 
     private static readonly Way[] BandWays = [new(Band, 56, "UI_56ExitRight"), new(Band, 58, "UI_56ExitLeft")];
+
+    /// <summary>
+    /// The band has sung and the boss has not had his flowers: the hero takes them to him once he holds all six, or at once
+    /// while the pepper room is not built, whose flower the boss's room then gives.
+    /// </summary>
+    private static bool FlowersAreReadyForTheBoss(Simulation game) =>
+        game.Game.screen56State.SangSong && !game.Game.screen57State.bossHasFlowers && (Screen57Manager.HasAllFlowers() || !Built.Has(Pepper));
 
     private static bool TapeIsOpen(Simulation game) => game.World.All<Screen56Manager>().Any(room => room.IsLive && room.IsTapeOpen);
 

@@ -1,0 +1,124 @@
+namespace Tarnwick.Content;
+
+/// <summary>
+/// Screen 61: beyond the last gate the hero waves a bank of fog aside and finds the red light waiting by a tethered balloon.
+/// The light flies into its burner and fills it; he climbs aboard and drops the bags, and the balloon rises. High in the
+/// sky it sinks again with nothing left to throw but his moustache; it rises once more and carries him on.
+/// </summary>
+public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/61-balloon/room.svg")
+{
+    /// <summary>How far the balloon climbs out of the picture as it leaves.</summary>
+    private static readonly Xy Lift = (0, -940);
+
+    protected override void Stage()
+    {
+        Floor = Sky.CloudSteps;
+        var hero = Puppet("hero60_baked", Cast.Hero, at: "offRight", size: 0.8f);
+        var balloon = Prop("balloon60");
+        var rim = Prop("rim60");
+        var light = Prop("light60");
+        var fog = Prop("clouds60_baked");
+        var mustache = Prop("mustache60");
+        var life = Prop("life60");
+
+        balloon.Sequence("tethered").Hide("flame", "glow").Part("envelope", e => e.Move(0, stretch: (0.9f, 0.64f), rotation: -12)).Wait(0.1f);
+        rim.Sequence("away").Hide().Wait(0.1f);
+        light.Sequence("away").Hide().Wait(0.1f);
+        mustache.Sequence("away").Hide().Wait(0.1f);
+        life.Sequence("cloud top").Wait(0.1f);
+
+        TheFog(hero, fog, light);
+        TheLight(hero, light, balloon);
+        GoingAboard(hero, balloon, rim);
+        InTheAir(hero, balloon, rim, mustache, life);
+    }
+
+    /// <summary>He comes through the gate onto the cloud and finds a wall of fog, a glow of red somewhere in it; he waves it away.</summary>
+    private void TheFog(Clip hero, Clip fog, Clip light)
+    {
+        var coming = hero.Sequence("open1").Feel(Mood.Calm).WalkTo("atStart").Feel(Mood.Wonder).LookAt("fogEdge").Wait(0.3f).Utter(Cast.Hero.Voice.Ooh).Wait(0.3f);
+        var rolling = fog.Sequence("open1").Part("fog-a", f => f.Move(0, offset: (160, 0)).Move(2.6f, offset: (0, 0), ease: Ease.OutSine))
+            .Part("fog-b", f => f.Move(0, offset: (200, 20)).Move(2.6f, offset: (0, 0), ease: Ease.OutSine)).Wait(2.6f);
+        Sound(Sound_s60_sky_9_open1, coming, rolling);
+
+        hero.Sequence("idle1", after: "open1").Idle(2.4f).LookAt("lightSpot").Wait(0.6f).Blink().Feel(Mood.Puzzled).Wait(0.6f).Feel(Mood.Wonder).LookAt("fogEdge").Wait(0.4f);
+        fog.Sequence("idle1", after: "open1").Part("fog-a", f => f.Bob((10, 4), 4)).Part("fog-b", f => f.Bob((-8, 5), 4)).Part("fog-c", f => f.Bob((6, -3), 4)).Wait(4);
+
+        // Into the fog with both arms, wide sweeps to either side, and the banks roll apart and away.
+        var waving = hero.Sequence("move_fog", after: "idle1").Feel(Mood.Set).WalkTo("atFog").Reach("fogEdge").Sound(Foley.Whoosh).Beat("sweep")
+            .Pose(0.35f, lean: 10, near: (-90, -30), far: (-60, -70)).Pose(0.35f, lean: -4, near: (30, -80), far: (70, -20), ease: Ease.InOutSine).Sound(Foley.Whoosh.Pitched(0.8f))
+            .Pose(0.35f, lean: 12, near: (-100, 0), far: (-80, -60), ease: Ease.InOutSine).Relax(0.3f).Feel(Mood.Wonder).LookAt("lightSpot").Wait(0.5f).Feel(Mood.Pleased);
+        var parting = fog.Sequence("move_fog", after: "idle1").At(waving, "sweep")
+            .Part("fog-a", f => f.Move(1.6f, offset: (-620, -260), opacity: 0, ease: Ease.InOutSine))
+            .Part("fog-b", f => f.Move(1.8f, offset: (-760, 120), opacity: 0, ease: Ease.InOutSine))
+            .Part("fog-c", f => f.Move(1.5f, offset: (-560, 160), opacity: 0, ease: Ease.InOutSine))
+            .Part("fog-glow", f => f.Move(0.8f, opacity: 0)).Sound(Synth.Noise(1.8f, 0.25f, Synth.Glide(900, 300), Synth.Swell, 0.7f)).Wait(1.8f);
+        var showing = light.Sequence("move_fog", after: "away").Whenever(waving.Sequence).At(waving, "sweep").Wait(0.7f).PopIn(0.35f).Twinkle().ThenLoop("hover");
+        light.Sequence("hover", after: "move_fog").Hover(2.6f, (12, 9));
+        Sound(Sound_s60_sky_9_move_fog, waving, parting, showing);
+        hero.Sequence("idle2", after: "move_fog").Idle(2).LookAt("burner").Wait(0.7f).Blink().LookAt("lightSpot").Wait(0.8f);
+    }
+
+    /// <summary>He reaches for the light; it circles him, dives into the balloon's burner and lights it, and the envelope swells up.</summary>
+    private void TheLight(Clip hero, Clip light, Clip balloon)
+    {
+        var reaching = hero.Sequence("red_light", after: "idle2").Feel(Mood.Wonder).WalkTo("atLight").Reach("lightSpot", pointing: true).Beat("touch").Wait(0.3f);
+        var flying = light.Sequence("red_light", after: "hover").Whenever(reaching).At(reaching, "touch").Twinkle().Wait(0.3f)
+            .Flit(1.6f, "aboveBalloon", "envelopeTop", "burner").Beat("in").Hide();
+        reaching.Watch(1.9f, flying).At(flying, "in").Relax(0.2f).Feel(Mood.Shocked).Startle().Wait(0.6f).Feel(Mood.Happy).LookAt("envelopeTop").Wait(0.6f).Cheer().Wait(0.3f);
+        var filling = balloon.Sequence("red_light", after: "tethered").Whenever(reaching).At(flying, "in").Show("flame").Sound(Sky.Burner)
+            .Part("envelope", e => e.Move(1.2f, stretch: (1, 1), rotation: 0, ease: Ease.OutBack)).Wait(0.3f).Hide("folds").Wait(0.3f).Show("glow").Wait(0.8f);
+        Sound(Sound_s60_sky_9_red_light, reaching, flying, filling);
+        hero.Sequence("idle3", after: "red_light").Idle(2.2f).LookAt("envelopeTop").Wait(0.6f).Blink().LookAt("doorHandle").Wait(0.6f);
+    }
+
+    /// <summary>Over to the basket; its little door, and a hop in; one bag after another off its hook, and the balloon goes up.</summary>
+    private void GoingAboard(Clip hero, Clip balloon, Clip rim)
+    {
+        var going = hero.Sequence("go_to_balloon", after: "idle3").Feel(Mood.Pleased).WalkTo("atBasket").LookAt("doorHandle").Wait(0.3f);
+        var breathing = balloon.Sequence("go_to_balloon", after: "red_light").Whenever(going).Part("flame", f => f.Squish(0.2f, 0.6f)).Sound(Sky.Burner.Gain(0.4f)).Wait(0.6f);
+        Sound(Sound_s60_sky_9_go_to_balloon, going, breathing);
+        hero.Sequence("idle4", after: "go_to_balloon").Idle(2).LookAt("envelopeTop").Wait(0.5f).LookAt("doorHandle").Blink().Wait(0.5f);
+
+        var boarding = hero.Sequence("open_door", after: "idle4").Reach("doorHandle").Beat("open").Wait(0.3f).Relax(0.2f).Feel(Mood.Happy)
+            .JumpTo(Spot.Near("inBasket", 0, 0), height: 90, seconds: 0.6f).Beat("aboard").To(Channel.Shadow, 0, 0.1f).Turn(1).Wait(0.3f).LookOut().Wait(0.2f);
+        var door = balloon.Sequence("open_door", after: "go_to_balloon").Whenever(boarding).At(boarding, "open").Sound(Foley.Creak.Pitched(1.4f).Gain(0.5f))
+            .Part("basket-door", d => d.Move(0.3f, stretch: (0.15f, 1), ease: Ease.OutQuad)).At(boarding, "aboard").Part("basket-door", d => d.Move(0.25f, stretch: (1, 1)))
+            .Sound(Foley.Latch.Gain(0.6f)).Wait(0.3f);
+        var rising = rim.Sequence("open_door", after: "away").Whenever(boarding).At(boarding, "aboard").Show();
+        Sound(Sound_s60_sky_9_open_door, boarding, door, rising);
+        hero.Sequence("idle5", after: "open_door").Idle(2).LookAt("bag1Spot").Wait(0.5f).Blink().LookAt("bag3Spot").Wait(0.5f).LookOut();
+
+        // Each bag off its hook in turn: it drops and lands on the cloud with a thump, and after the third the balloon lifts.
+        var dropping = hero.Sequence("throw_bags", after: "idle5").Feel(Mood.Set);
+        var bags = balloon.Sequence("throw_bags", after: "open_door").Whenever(dropping.Sequence);
+        foreach (var (bag, at) in new[] { ("bag3", "bag3Spot"), ("bag2", "bag2Spot"), ("bag1", "bag1Spot") })
+        {
+            dropping.Reach(at).Beat(bag).Sound(Foley.Rustle).Wait(0.15f).Relax(0.2f).Wait(0.15f);
+            bags.At(dropping.Sequence, bag).Part(bag, b => b.Move(0.45f, by: (0, 90), rotation: 30, ease: Ease.InQuad).Sound(Foley.Thud.Gain(0.6f)).Move(0.2f, rotation: 50));
+        }
+
+        dropping.Feel(Mood.Happy).Beat("lift").Wave(0.8f);
+        Ride(dropping, "lift", 2.4f, Lift, Ease.InCubic, bags, rim.Sequence("throw_bags", after: "open_door").Whenever(dropping.Sequence));
+        bags.At(dropping.Sequence, "lift").Sound(Sky.Burner);
+        foreach (string bag in (string[])["bag1", "bag2", "bag3"])
+        {
+            bags.Part(bag, b => b.Move(2.4f, by: (0, -Lift.Y), ease: Ease.InCubic));
+        }
+        Sound(Sound_s60_sky_9_throw_bags, dropping, bags, rim["throw_bags"]);
+    }
+
+    /// <summary>
+    /// Carries the basket, its rim and the hero in it together, from a beat of the hero's sequence: by so much, or to a
+    /// place, over the time.
+    /// </summary>
+    private static void Ride(Act hero, string beat, float seconds, Xy by, Easing ease, params Act[] clips)
+    {
+        foreach (var clip in clips)
+        {
+            clip.At(hero.Sequence, beat).Move(seconds, by: by, ease: ease);
+        }
+
+        hero.At(beat).Move(seconds, by: by, ease: ease);
+    }
+}
