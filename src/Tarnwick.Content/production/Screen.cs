@@ -33,6 +33,9 @@ public abstract class Screen(int index, string file) : Production(SceneTable.Nam
 
     protected void Sound(string name, Sfx sound) => sounds.Add(sound.ToClip(name));
 
+    /// <summary>Makes a named sound of a piece of music, such as a song that a band plays once.</summary>
+    protected void Sound(string name, Tune tune) => sounds.Add(new MusicClip(name, tune));
+
     /// <summary>Lets an idle, which the rules play without a sound, be heard: the sequences' sound plays whenever the first starts.</summary>
     protected void Heard(params Sequence[] sequences)
     {

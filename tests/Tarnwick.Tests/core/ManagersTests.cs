@@ -61,7 +61,7 @@ public class ManagersTests
     [InlineData(S51_Bar2, "Items/S51_Bar")]
     [InlineData(S53_Coin2, "Items/S27_Coin")]
     [InlineData(S53_Rope, "Items/S53_Rope")]
-    [InlineData(S56_Flower3, "Items/S55_Flower")]
+    [InlineData(S56_Flower3, "Items/S56_Flower3")]
     public void SomeItemsShareAPicture(GAME_ITEMS item, string path) => Assert.Equal(path, ItemsManager.PicturePath(item));
 
     [Fact]

@@ -21,7 +21,6 @@ public sealed class ItemsManager : Singleton<ItemsManager>
         S47_Ball => "S44_Ball",
         S51_Bar1 or S51_Bar2 => "S51_Bar",
         (>= S51_Coin1 and <= S53_Coin2) or S54_Coin1 or S54_Coin2 => "S27_Coin",
-        >= S56_Flower1 and <= S56_Flower5 => "S55_Flower",
         _ => item.ToString(),
     };
 
