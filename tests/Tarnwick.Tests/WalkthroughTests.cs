@@ -79,4 +79,17 @@ public class WalkthroughTests
         Assert.Equal(44, game.Game.playerData.general.lastScreenPlayed);
         Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
     }
+
+    /// <summary>From the passages, through the sky and the end movie to the main menu; the last save is the balloon room's, where Continue goes on.</summary>
+    [Fact]
+    public void TheSkyAndTheEndMovieLeadBackToTheMenuAndContinueGoesOnInTheSky()
+    {
+        var game = Simulation.Resume(59);
+        bool sawTheMovie = false;
+        game.SolveUntil(() => (sawTheMovie |= game.Screen == 63) && game.Screen == 0 && game.IsOnScreen, "the main menu after the end movie", patience: 1800);
+
+        Assert.Equal(61, game.Game.playerData.general.lastScreenPlayed);
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
+        game.TapWhenReady("ContinueButton").SolveUntil(() => game.Screen == 61 && game.IsOnScreen, "the balloon room, by the chapters page");
+    }
 }
