@@ -14,7 +14,8 @@ internal sealed class Monkey(int seeds, int firstSeed)
 
     /// <summary>Game time without an input after which the solvers count as lost: nothing in the game is that long, the end movie's 149 s the longest.</summary>
     private const float IdleSolverAfter = 180;
-    private const float LongestRecovery = 1800;
+    /// <summary>Game time for the solvers to finish the chapter after a burst: enough to play a chapter's card from the desert to the end, as a burst on the menu may choose.</summary>
+    private const float LongestRecovery = 3600;
 
     private static readonly string[] Chrome = ["PausePressImage", "PicHintImage", "BHintImage"];
 

@@ -23,8 +23,9 @@ internal sealed partial class DesertChart
         new(Cash, "the pipe out of the hole") { Needs = g => g.Game.screen40State.birdGameWon && !g.Game.screen44State.pipeIsOut, Taps = HeroAt("UI_MachineHole") },
         new(Cash, "the trunk in the pipe") { Needs = g => g.Game.screen44State is { pipeIsOut: true, pipeIsConnected: false, elephantOnScreen: true }, Taps = g => [InThe(g, IdleElephant) ? Machine : CashElephant] },
         new(Cash, "the jump that brings the flower out") { Needs = g => g.Game.screen44State is { pipeIsConnected: true, flowerisOut: false, elephantOnScreen: true }, Taps = Jump },
+        new(Cash, "the keypad put away, with no bill due") { OnlyHere = true, Needs = g => !BillDue(g), Ready = KeypadIsOpen, Taps = Tap("CloseButton") },
         new(Cash, "the newspaper put away") { OnlyHere = true, Ready = g => g.World.All<Screen44PaperCanvasScript>().Any(paper => paper.IsLive), Taps = Tap("CloseButton") },
-        new(Cash, "the newspaper") { Needs = g => g.Game.screen44State.flowerisOut && !ReadThePaper(g), Taps = g => CashRoom(g).mState == Idle1 ? ["UI_Paper"] : [] },
+        new(Cash, "the newspaper") { Needs = g => g.Game.screen44State.flowerisOut && !ReadThePaper(g), Ready = g => !KeypadIsOpen(g), Taps = g => CashRoom(g).mState == Idle1 ? ["UI_Paper"] : [] },
         new(Cash, "the bill of 50 for the limo's driver") { Needs = BillDue, Taps = TheMachinesCode },
         new(Cash, "the ball in the skull") { Needs = g => g.Game.screen44State is { ballInSkull: true, flowerisOut: true } && g.Game.screen45State.cactus2HasFallen, Taps = HeroAt("UI_Skull") },
         new(Cash, "the bird-man blown up and corked for the boss") { Needs = g => BlownForTheBoss(g) || (g.Screen == Cash && InThe(g, InflatedIdle)), Taps = BlowUpTheBirdMan },
@@ -40,6 +41,8 @@ internal sealed partial class DesertChart
     ];
 
     private static Screen44Manager CashRoom(Simulation game) => game.Find<Screen44Manager>();
+
+    private static bool KeypadIsOpen(Simulation game) => game.World.All<Screen44CashMachineScript>().Any(machine => machine.IsLive);
 
     private static bool InThe(Simulation game, Screen44Manager.SCREEN_STATE state) => CashRoom(game).mState == state;
 

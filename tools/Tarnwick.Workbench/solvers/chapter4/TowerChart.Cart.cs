@@ -20,8 +20,9 @@ internal sealed partial class TowerChart
 
     private static readonly Way[] CartWays =
     [
-        // Once the cart has carried him on, he comes back only in it, and the way back to the workers is closed for good.
-        new(Cart, Workers, "UI_54OutRight") { Open = g => g.Game.screen55State.firstTimeOnScreen },
+        // Back from the pepper ledge he comes only in the cart, which leaves only by the cable: the way to the workers is
+        // there for a hero on foot in this room, and never on a way planned from the ledge.
+        new(Cart, Workers, "UI_54OutRight") { Open = g => g.Screen == Cart && g.Find<Screen54Manager>().mState is not (Screen54Manager.SCREEN_STATE.EnterLeft or Screen54Manager.SCREEN_STATE.IdleCart or Screen54Manager.SCREEN_STATE.GoOutLeft) },
         new(Cart, Pepper, "UI_54CartDocking", "UI_54OutLeft") { Open = g => g.Game.screen54State.cartDocking || g.Screen == Cart && g.CanTap("UI_54OutLeft") },
     ];
 
