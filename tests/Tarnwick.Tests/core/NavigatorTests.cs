@@ -92,7 +92,8 @@ public class NavigatorTests
     public void AScreenThatIsNotPackagedLeadsToTheMenuWithTheSaveIntact()
     {
         var game = Simulation.At(2).Settle();
-        int missing = Enumerable.Range(2, 62).Last(screen => !Built.Has(screen));
+        // A screen number that no scene holds, as an old or damaged save might name: the same way back as a room not built.
+        int missing = Enumerable.Range(2, 62).LastOrDefault(screen => !Built.Has(screen), ScreenTable.Rows.Count + 10);
 
         game.Navigator.OnScreenFinished(true, missing, false);
         game.RunUntil(() => game.Screen == 0 && game.IsOnScreen, "the main menu");

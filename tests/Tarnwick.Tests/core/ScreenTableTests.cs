@@ -29,9 +29,17 @@ public sealed class ScreenTableTests
     [Fact]
     public void OnlyTheEndOfWhatIsBuiltCountsAsAnEnd()
     {
-        Assert.True(Built.IsTheEnd($"error Screen {Built.End} (Scene16) is not packaged, returning to the main menu"));
         Assert.False(Built.IsTheEnd("error Screen 36 (Scene11) is not packaged, returning to the main menu"));
-        Assert.False(Built.IsTheEnd($"info Screen {Built.End} (Scene16) is ready"));
+        if (Built.End is not { } end)
+        {
+            // The whole game is built: no screen that is not packaged is an end.
+            Assert.Empty(Built.StretchEnds);
+            Assert.False(Built.IsTheEnd("error Screen 55 (Scene26) is not packaged, returning to the main menu"));
+            return;
+        }
+
+        Assert.True(Built.IsTheEnd($"error Screen {end} (Scene16) is not packaged, returning to the main menu"));
+        Assert.False(Built.IsTheEnd($"info Screen {end} (Scene16) is ready"));
     }
 
     /// <summary>A card of a chapter that is not built, chosen on the menu, turns the game back to the menu: no end, and no fault.</summary>

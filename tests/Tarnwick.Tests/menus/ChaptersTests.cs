@@ -81,10 +81,26 @@ public class ChaptersTests
         Assert.Equal(4, game.SolveScreen().Game.playerData.general.lastScreenPlayed);
     }
 
+    /// <summary>Resume points whose rooms are not built yet: a save can hold one while the game is being made.</summary>
+    public static TheoryData<int> UnbuiltResumePoints()
+    {
+        var points = ScreenTable.Rows.Where(row => row.Resumes && !Built.Has(row.Index)).Select(row => row.Index).ToList();
+        return points.Count > 0 ? [.. points] : [NoneLeft];
+    }
+
+    private const int NoneLeft = -1;
+
     [Theory]
-    [InlineData(61)]
+    [MemberData(nameof(UnbuiltResumePoints))]
     public void AChapterThatIsNotPackagedLeadsBackToAWorkingMenuWithNothingLeftBehind(int resumePoint)
     {
+        if (resumePoint == NoneLeft)
+        {
+            // The whole game is built: every resume point's room is there, and none can turn the game back.
+            Assert.All(ScreenTable.Rows.Where(row => row.Resumes), row => Assert.True(Built.Has(row.Index), $"screen {row.Index}"));
+            return;
+        }
+
         var game = Simulation.Resume(resumePoint);
         Assert.Equal(0, game.Screen);
         Assert.Single(game.Log, line => line.Contains($"Screen {resumePoint} (") && line.Contains("not packaged"));

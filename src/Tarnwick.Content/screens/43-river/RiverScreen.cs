@@ -81,10 +81,10 @@ public sealed class RiverScreen() : Screen<Screen42Manager>("screens/43-river/ro
             }
             else
             {
-                // Each boss on that bank leans in over the heroes, claws up, and laughs at them.
-                losing.Feel(Mood.Sly).Turn(across).LookAt(Tarnwick.Content.Spot.Near(spot, 60 * across, 110)).Wait(0.15f)
-                    .Pose(0.35f, lean: 18, nod: 10, near: (40, -70), far: (54, -60), grips: (-1, -1), ease: Ease.OutBack).Feel(Mood.Furious).Sign(Signs.Anger, 0.6f)
-                    .Laugh(1.2f).Wait(0.2f);
+                // Each boss on that bank turns angry at once, leans in over the heroes, claws up, and growls at them.
+                losing.Feel(Mood.Furious, 0).Sign(Signs.Anger, 1.9f).Turn(across).LookAt(Tarnwick.Content.Spot.Near(spot, 60 * across, 110)).Wait(0.15f)
+                    .Pose(0.35f, lean: 18, nod: 10, near: (40, -70), far: (54, -60), grips: (-1, -1), ease: Ease.OutBack).Then(a => a.Utter(a.Voice.Grumble))
+                    .Ripple(Channel.Lean, 1.2f, u => 4 * Curves.Wave(u, 3)).Ripple(Channel.HipX, 1.2f, u => 3 * MathF.Sin(u * 40)).Wait(1.4f);
             }
 
             foreach (bool left in new[] { true, false })

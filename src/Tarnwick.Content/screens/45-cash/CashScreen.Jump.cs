@@ -113,7 +113,7 @@ public sealed partial class CashScreen
     }
 
     /// <summary>He swells up round with the elephant's breath and rises off his feet.</summary>
-    private static void Swell(Act act) => act.Sound(Foley.Puff).To(Size, 1.15f, 0.8f, Ease.OutBack).To(Squash, 0.3f, 0.8f, Ease.OutBack).To(Lift, 50, 0.8f)
+    private static void Swell(Act act) => act.Sound(Foley.Puff).To(Size, 1.15f, 0.8f, Ease.OutBack).To(Squash, 0.08f, 0.8f, Ease.OutBack).To(Lift, 50, 0.8f)
         .Pose(0.8f, lean: 0, nod: -6, near: (60, -20), far: (70, -30));
 
     /// <summary>The air goes out of him: he shoots about the room, spinning, from place to place.</summary>
@@ -141,7 +141,7 @@ public sealed partial class CashScreen
             return;
         }
 
-        var middle = ((act.Sequence.Where(time, Limb.NearFoot) + act.Sequence.Where(time, Limb.FarFoot)) / 2) + new Vector2(0, -132);
+        var middle = ((act.Sequence.Where(time, Limb.NearFoot) + act.Sequence.Where(time, Limb.FarFoot)) / 2) + new Vector2(0, -124);
         float facing = act.Sequence.Value(act.Sequence.Clip.Root, Facing, time);
         painter.Push();
         painter.Transform(Matrix3x2.CreateScale(facing < 0 ? -1 : 1, 1, middle));

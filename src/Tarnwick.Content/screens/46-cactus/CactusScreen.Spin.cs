@@ -67,7 +67,9 @@ public sealed partial class CactusScreen
             CutPad(act);
         }
 
+        // Its "Zz" stays up nearly all the loop, as the hint draws it, so that a look at any moment tells it sleeps.
+        float start = act.Now;
         act.Ripple(Nod, 4, u => 5 * Curves.Hump(u * 2 % 1)).Ripple(Squash, 4, u => 0.03f * Curves.Wave(u, 2)).Wait(1.6f).Utter(Guard.Voice.Snore.Gain(0.5f))
-            .Sign(Signs.Asleep, 1.6f).Wait(0.8f);
+            .At(start + 0.15f).Sign(Signs.Asleep, 3.7f).At(start + 4);
     }
 }

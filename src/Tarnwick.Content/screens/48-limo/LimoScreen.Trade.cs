@@ -90,7 +90,8 @@ public sealed partial class LimoScreen
         };
         waiting.Feel(mood, 0).Ripple(Lift, WaitPass, u => 2 * Math.Abs(Curves.Wave(u, 5))).Ripple(Nod, WaitPass, u => 3 * Curves.Wave(u, 3))
             .Part("tail", tail => tail.Swing(8, WaitPass, 3));
-        waiting.At(wish).Think(rider.Wants, WishFor, at: $"wish{door}", side: 0).At(wish + WishFor + 0.4f);
+        waiting.Meanwhile(business => Business(business, rider));
+        waiting.At(wish).Think(rider.Wants, WishFor, at: $"wish{door}", side: 0, aside: true).At(wish + WishFor + 0.4f);
         if (rider.Monkey != Monkey.Sleeping)
         {
             waiting.Blink();
@@ -105,6 +106,41 @@ public sealed partial class LimoScreen
             Monkey.Angry => voice.Grumble.Gain(0.25f),
             _ => voice.Hm.Gain(0.2f),
         }).At(WaitPass);
+    }
+
+    /// <summary>What each monkey does with himself while he waits in his door, away from the moment of his wish; each ends at rest within the pass.</summary>
+    private static void Business(Act act, (Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider)
+    {
+        var voice = rider.Rig.Voice;
+        switch (rider.Monkey)
+        {
+            case Monkey.Sleeping:
+                // He nods off over his paper, deeper and deeper, jerks awake, and nods off again.
+                act.At(2.6f).Pose(0.8f, nod: 20, lean: 8).Sign(Signs.Asleep, 2).Wait(1.6f).Pose(0.12f, nod: -6, lean: -3, ease: Ease.OutQuad).Feel(Mood.Wonder, 0.05f)
+                    .Sound(voice.Huh.Gain(0.3f)).Gaze(-0.6f, 0, 0.2f).Wait(0.4f).Gaze(0.6f, 0, 0.2f).Wait(0.4f).Feel(Mood.Asleep, 0.4f).Pose(0.5f, nod: 0, lean: 0).Gaze(0, 0, 0.3f);
+                break;
+            case Monkey.Angry:
+                // He folds his arms and taps his foot, crosser the longer he waits.
+                act.At(3.4f).Pose(0.3f, near: (26, 12), far: (22, 18), grips: (0, 0)).Repeat(5, tap => tap.Ripple(Limb.NearFoot.Of(LimbChannel.Y), 0.3f, u => -8 * Curves.Arc(u)).Sound(Foley.Tap.Gain(0.4f)).Wait(0.3f))
+                    .Sound(voice.Grumble.Gain(0.3f)).Ripple(Nod, 0.5f, u => 6 * Curves.Wave(u, 2)).Wait(0.5f).LowerArms(0.3f);
+                break;
+            case Monkey.Banana:
+                // He looks up and down the road, then sniffs his banana fondly.
+                act.At(0.4f).Gaze(-0.8f, 0, 0.3f).Wait(0.8f).Gaze(0.8f, -0.2f, 0.4f).Wait(0.8f).Gaze(0, 0, 0.3f)
+                    .At(4.8f).Pose(0.4f, near: (26, -44), nod: -8).Sound(voice.Ooh.Gain(0.25f)).Feel(Mood.Dreamy, 0.2f).Wait(0.7f).Feel(Mood.Pleased, 0.2f).LowerArms(0.4f).Pose(0.3f, nod: 0);
+                break;
+            case Monkey.Balloon:
+                // He bounces with his balloons and twists one of them, squeaking, with a giggle.
+                act.At(0.6f).Ripple(Lift, 1.6f, u => 7 * Math.Abs(Curves.Wave(u, 4))).Sound(Foley.Hop.Gain(0.2f)).Wait(1.8f)
+                    .Pose(0.3f, far: (30, -40), grips: (0, 0)).Sound(Foley.Squeak.Repeat(3, 0.15f, 1.2f).Gain(0.35f)).Ripple(Rotation, 0.6f, u => 4 * Curves.Wave(u, 3)).Wait(0.6f)
+                    .Sound(voice.Giggle.Gain(0.3f)).LowerArms(0.3f);
+                break;
+            case Monkey.Crying:
+                // He rubs his eyes with both fists, and the tears still come.
+                act.At(1.2f).Pose(0.3f, near: (24, -36), far: (24, -36), grips: (0, 0), nod: 8).Ripple(HipX, 1.4f, u => 2 * MathF.Sin(u * 30))
+                    .Burst(Fx.Drips, act.Eyes + new Vector2(-14, 4)).Wait(0.7f).Burst(Fx.Drips, act.Eyes + new Vector2(10, 4)).Wait(0.7f).LowerArms(0.3f).Pose(0.2f, nod: 0);
+                break;
+        }
     }
 
     /// <summary>The wait of a monkey that has had what it wanted: it wishes for nothing more, until the hero comes again.</summary>
@@ -187,8 +223,8 @@ public sealed partial class LimoScreen
             return;
         }
 
-        // Not what it wanted: it throws the thing over its shoulder into the car and thinks of what it does want.
-        reply.Sound(Stings.Wrong.Gain(0.35f)).Feel(rider.Monkey == Monkey.Crying ? Mood.Sad : Mood.Furious).Utter(rider.Monkey == Monkey.Crying ? voice.Sob : voice.Grumble).ShakeHead(0.4f)
-            .Pose(0.2f, far: (-30, -70)).Beat("toss").LetGo(Limb.FarHand).Sound(Foley.Whoosh.Gain(0.5f)).Relax(0.2f).Think(rider.Wants, 1.3f, at: Wish(rider), side: 0);
+        // Not what it wanted: it keeps the thing in a way of its own, so that the player sees where it went, and thinks of what it does want.
+        var thing = Picture(deal.Takes!.Value);
+        reply.Sound(Stings.Wrong.Gain(0.3f)).Then(a => Unwanted[deal.Sequence](a, voice, thing)).Relax(0.3f).Think(rider.Wants, 1.3f, at: Wish(rider), side: 0);
     }
 }

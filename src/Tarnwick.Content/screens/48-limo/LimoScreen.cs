@@ -90,6 +90,14 @@ public sealed partial class LimoScreen() : Screen<Screen47Manager>("screens/48-l
     {
         giraffe.Sequence("giraff_idle", from: "giraffe").Feel(Mood.Dreamy).LookAt("bottle").Idle(3).Blink().LookOut().Wait(1).Blink();
 
+        // With the bottle gone she has time for her game: she catches the hero's eye, beckons him over and sweeps an arm at the doors.
+        var inviting = giraffe.Sequence("giraff_invite", from: "giraffe").Feel(Mood.Pleased).LookAt("hero").Wait(0.8f).Blink().Feel(Mood.Happy)
+            .Sound(DesertCast.Giraffe.Voice.Hm.Gain(0.35f)).Pose(0.3f, lean: 4, far: (70, -50), grips: (-1, -1))
+            .Repeat(2, beckon => beckon.Pose(0.22f, far: (40, -70), grips: (0, 0)).Pose(0.22f, far: (70, -50), grips: (-1, -1)))
+            .Sound(Foley.Swish.Gain(0.3f)).PointAt("doors").Wait(1)
+            .LookAt("hero").Wait(0.6f).LowerArms(0.3f).Pose(0.2f, lean: 0, nod: 0).Feel(Mood.Pleased).Wait(1.4f).Blink().Wait(1.2f);
+        Heard(inviting);
+
         var ignored = hero.Sequence("hero_giraff_talk1", from: "hero").WalkTo("atGiraffe").LookAt("giraffeFace").Feel(Mood.Pleased).Utter(Cast.Hero.Voice.Hm).Wave().Wait(0.3f)
             .Feel(Mood.Puzzled).LookAt("bottle").Think(Bottle, 1.4f).Turn(-1).WalkTo("hero").Turn(1);
         Heard(hero["hero_giraff_talk1"]);
@@ -137,11 +145,11 @@ public sealed partial class LimoScreen() : Screen<Screen47Manager>("screens/48-l
 
         var offering = hero.Sequence("hero_give_money_wrong", from: "hero").LookAt("driverHand").TakeOut(BigBills, scale: 0.9f).Reach("driverHand").Beat("offer").Wait(1.6f)
             .Feel(Mood.Sheepish).Pocket().Relax();
-        var refusing = driver.Sequence("hero_give_money_wrong", from: "driver").At(offering, "offer").LookAt("driverHand").Feel(Mood.Stern).ShakeHead().Think(Bill, 1.3f);
+        var refusing = driver.Sequence("hero_give_money_wrong", from: "driver").At(offering, "offer").LookAt("driverHand").Feel(Mood.Stern).ShakeHead().Think(Bill, 1.3f, side: 1);
         Sound(Sound_s47_Limo_hero_give_money_wrong, offering, refusing);
 
         var asking = hero.Sequence("hero_banana", from: "hero").LookAt("doors").Feel(Mood.Wonder).PointAt("doors").Beat("ask").Wait(1.8f).Feel(Mood.Sad).Shrug();
-        var fare = driver.Sequence("hero_banana", from: "driver").At(asking, "ask").LookAt("hero").Feel(Mood.Sly).Think(Bill, 1.5f).Ripple(Channel.Nod, 0.4f, u => 6 * Curves.Wave(u, 2));
+        var fare = driver.Sequence("hero_banana", from: "driver").At(asking, "ask").LookAt("hero").Feel(Mood.Sly).Think(Bill, 1.5f, side: 1).Ripple(Channel.Nod, 0.4f, u => 6 * Curves.Wave(u, 2));
         Sound(Sound_s47_Limo_hero_banana, asking, fare);
 
         var back = hero.Sequence("back_to_monkey_game", from: "hero").WalkTo("trade").ThenLoop("monkey_game_idle");

@@ -70,23 +70,32 @@ public static class EffectVerbs
             });
         }
 
-        /// <summary>Shows a drawing in a thought bubble by the head, or by a place. Several stand side by side.</summary>
+        /// <summary>
+        /// Shows a drawing in a thought bubble by the head, or by a place, with a trail of dots that grows from the thinker's head
+        /// (or from the place, for a thing without one) to the bubble. Several drawings stand side by side.
+        /// </summary>
         /// <param name="art">Drawings as <see cref="HandVerbs.Hold"/> takes them, with spaces between; "arrow", "plus" and the signs may be among them.</param>
         /// <param name="crossedOut">It is what the thinker does not want.</param>
         /// <param name="side">1 for the right of the head and -1 for the left; by default the way that it faces.</param>
-        public Act Think(string art, float seconds = 1.5f, bool crossedOut = false, Spot? at = null, int? side = null)
+        /// <param name="aside">A thought in passing, while another may be answering: smaller and fainter than one that answers.</param>
+        public Act Think(string art, float seconds = 1.5f, bool crossedOut = false, Spot? at = null, int? side = null, bool aside = false)
         {
             var (things, cloud, cross, start) = (art.Split(' ').Select(act.Effect).ToArray(), act.Effect("cloud"), act.Effect(Signs.No), act.Now);
-            var size = new Vector2(76 + (84 * things.Length), 136);
-            var head = act.Crown(at)(start);
-            var center = head + new Vector2((side ?? act.Heading) * (46 + (size.X / 2)), -54);
+            var (scale, alpha) = aside ? (0.72f, 0.6f) : (1f, 1f);
+            var size = new Vector2(76 + (84 * things.Length), 136) * scale;
+            var place = act.Crown(at)(start);
+            var center = place + new Vector2((side ?? act.Heading) * (46 * scale + (size.X / 2)), -54 * scale);
             var world = act.Production.Extent;
             center = Vector2.Clamp(center, world.TopLeft + (size / 2) + new Vector2(8, 70), world.BottomRight - (size / 2) - new Vector2(8));
-            act.Sound(Foley.Bubble).Draw((painter, time, clock) =>
+            var head = (at is null || act.Sequence.Clip.Rig is null ? place : act.Crown(null)(start)) + new Vector2(0, -6);
+            var toward = Vector2.Normalize(head - center + new Vector2(0.01f, 0));
+            var rim = center + (toward * MathF.Min(size.X, size.Y) * 0.42f);
+            act.Sound(aside ? Foley.Bubble.Gain(0.4f) : Foley.Bubble).Draw((painter, time, clock) =>
             {
-                for (int i = 0; i < 2; i++)
+                painter.PushFaded(alpha);
+                for (int i = 0; i < 3; i++)
                 {
-                    var (dot, radius) = (Vector2.Lerp(head + new Vector2(0, 26), center, 0.3f + (0.16f * i)), new Vector2((5 + (4 * i)) * Swell(time - start - (0.04f * i), seconds - 0.08f)));
+                    var (dot, radius) = (Vector2.Lerp(head, rim, 0.12f + (0.3f * i)), new Vector2(scale * (3.5f + (2.5f * i)) * Swell(time - start - (0.04f * i), seconds - 0.08f)));
                     if (radius.X > 0)
                     {
                         painter.FillEllipse(dot, radius + new Vector2(3), Color.Ink);
@@ -94,14 +103,16 @@ public static class EffectVerbs
                     }
                 }
 
-                if (Swell(time - start - 0.08f, seconds - 0.08f) is > 0 and var swell)
+                if (Swell(time - start - 0.12f, seconds - 0.12f) is > 0 and var swell)
                 {
                     painter.Push();
                     painter.Translate(center + new Vector2(0, 2 * MathF.Sin(clock * 4)));
-                    painter.Scale(swell);
-                    DrawThought(painter, cloud, size, things, crossedOut ? cross : null, clock);
+                    painter.Scale(swell * scale);
+                    DrawThought(painter, cloud, size / scale, things, crossedOut ? cross : null, clock);
                     painter.Pop();
                 }
+
+                painter.Pop();
             });
             return act.Wait(seconds);
         }

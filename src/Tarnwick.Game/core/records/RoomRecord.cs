@@ -33,9 +33,10 @@ public sealed class PopupsManager : RunRecord
     public bool BookPopupOpen;
     public bool SodukoPopupOpen;
     public bool PhonePopupOpen;
+    public bool SafePopupOpen;
 
     /// <summary>A pop-up other than the pause panel is open, so the back key is that pop-up's or nobody's.</summary>
     public bool IsAnyCardOpen => RateUsPopupOpen || PictureHintPopupOpen || FBSharePopupOpen || RUSureExitPopupOpen || PCTmpEndGamePopupOpen
         || PrivacyPolicyPopupOpen || NewGameQuestionPopupOpen || AchievementsPopupOpen || MessagePopupOpen || BookPopupOpen
-        || SodukoPopupOpen || PhonePopupOpen;
+        || SodukoPopupOpen || PhonePopupOpen || SafePopupOpen;
 }

@@ -52,7 +52,14 @@ public sealed class LimoJoinsTests
             joins.Add("giraffe47a_baked", ending, "giraff_idle");
         }
 
+        foreach (var ending in new[] { "hero_bottle", "memory_fail" })
+        {
+            joins.Add("giraffe47a_baked", ending, "giraff_invite");
+        }
+
         joins.Add("giraffe47a_baked", "giraff_idle", "hero_giraff_talk2");
+        joins.Add("giraffe47a_baked", "giraff_invite", "hero_giraff_talk2");
+        joins.Add("giraffe47a_baked", "giraff_invite", "giraff_short");
         joins.Add("armadila47_baked", "hero_armadila", "armadila_idle");
         foreach (var ending in new[] { "hero_give_money1", "hero_give_money_wrong", "hero_banana", "back_to_monkey_game", "monkey_game_idle_to_idle1", "monkey_game_idle_to_idle1_win" })
         {

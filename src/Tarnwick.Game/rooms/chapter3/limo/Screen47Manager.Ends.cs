@@ -33,12 +33,12 @@ public sealed partial class Screen47Manager
                 Record.tookBottle = true;
                 Items.AddItem(S47_Bottle);
                 HeroIdle();
-                mGiraffeClip.Loop("giraff_idle");
+                GiraffeWaits();
                 SetState(Idle1);
                 break;
             case "memory_fail":
                 HeroIdle();
-                mGiraffeClip.Loop("giraff_idle");
+                GiraffeWaits();
                 SetState(Idle1);
                 break;
             case "memory_win":
@@ -46,7 +46,7 @@ public sealed partial class Screen47Manager
                 Items.AddItem(S47_Corc);
                 SendGameFlowEventWithCheck(FLOW__SCREEN47__GOT_CORC);
                 HeroIdle();
-                mGiraffeClip.Loop("giraff_idle");
+                GiraffeWaits();
                 SetState(Idle1);
                 break;
             case "hero_give_money1":

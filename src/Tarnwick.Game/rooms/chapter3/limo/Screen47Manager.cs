@@ -79,6 +79,9 @@ public sealed partial class Screen47Manager() : RoomScript<Screen47Manager.SCREE
         CreateMemoryGame();
     }
 
+    /// <summary>The giraffe's wait: minding her bottle, or, once it is gone and her game is not yet won, inviting the hero to play.</summary>
+    private void GiraffeWaits() => mGiraffeClip.Loop(Record.tookBottle && !Record.wonMemoryGame ? "giraff_invite" : "giraff_idle");
+
     protected override void OnStartScreen()
     {
         ResetMarks();
@@ -86,7 +89,7 @@ public sealed partial class Screen47Manager() : RoomScript<Screen47Manager.SCREE
         mBall.SetActive(BallIsOnTheCar);
         mWheel.SetActive(WheelIsHere);
         mArmadilaClip.Loop("armadila_idle");
-        mGiraffeClip.Loop("giraff_idle");
+        GiraffeWaits();
         mDriverClip.Loop("monkey_driver_idle");
         SetState(SCREEN_STATE.Enter);
         SendGameFlowEventWithCheck(FLOW__SCREEN47__ENTER);
