@@ -20,7 +20,8 @@ internal sealed partial class TowerChart
 
     private static readonly Way[] CartWays =
     [
-        new(Cart, Workers, "UI_54OutRight"),
+        // Once the cart has carried him on, he comes back only in it, and the way back to the workers is closed for good.
+        new(Cart, Workers, "UI_54OutRight") { Open = g => g.Game.screen55State.firstTimeOnScreen },
         new(Cart, Pepper, "UI_54CartDocking", "UI_54OutLeft") { Open = g => g.Game.screen54State.cartDocking || g.Screen == Cart && g.CanTap("UI_54OutLeft") },
     ];
 
