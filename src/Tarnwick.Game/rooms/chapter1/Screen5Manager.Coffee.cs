@@ -131,7 +131,12 @@ public sealed partial class Screen5Manager
                 UpdateCoffeeMachineButtons();
                 break;
             case "putCup":
-                Items.RemoveItem(Cups.First(Items.HaveItem));
+                // The cup may have gone from the hand meanwhile, if the hero was sent on before the sequence ended.
+                foreach (var cup in Cups.Where(Items.HaveItem).Take(1))
+                {
+                    Items.RemoveItem(cup);
+                }
+
                 break;
         }
 

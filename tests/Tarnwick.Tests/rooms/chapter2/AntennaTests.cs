@@ -24,6 +24,18 @@ public class AntennaTests
         Assert.Equal(1, room.antennaIndex);
     }
 
+    /// <summary>A tap that reaches the TV before the antenna was ever turned, as one left live from an earlier run might, plays nothing and breaks nothing.</summary>
+    [Fact]
+    public void TheTvTakesNoTapBeforeTheAntennaIsTurned()
+    {
+        var game = Simulation.At(38).Settle();
+        game.World.All<Image>().First(image => image.GameObject.Name == Tv).GameObject.SetActive(true);
+        game.Tap(Tv).Settle();
+        Assert.Equal(-1, game.Game.screen37State.antennaIndex);
+        Assert.DoesNotContain(game.Log, line => line.StartsWith("error", StringComparison.Ordinal));
+        Assert.True(game.TapWhenReady(Antenna).Settle().CanTap(Antenna));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(3, true)]

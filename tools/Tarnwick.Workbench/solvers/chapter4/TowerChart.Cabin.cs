@@ -10,16 +10,16 @@ namespace Tarnwick.Workbench;
 /// </summary>
 internal sealed partial class TowerChart
 {
-    private const string CabinTable = "UI_50BTable", LeverBox = "UI_50BButton";
+    private const string CabinTable = "UI_50BTable", LeverBox = "UI_50BButton", LeverPanelClose = "UI_50SpeedClose";
 
     private static readonly Step[] CabinSteps =
     [
-        new(Cabin, "the funnel of water") { Needs = g => InCabin(g, r => !r.mStateBlackFlowerOnTable && !g.Has(S50_Funnel)), Ready = Resting, Taps = Tap(CabinTable) },
-        new(Cabin, "the water in the pot") { Needs = g => InCabin(g, _ => g.Has(S50_Funnel)), Ready = Resting, Taps = Tap(CabinTable) },
+        new(Cabin, "the funnel of water") { Needs = g => InCabin(g, r => !r.mStateBlackFlowerOnTable && !g.Has(S50_Funnel)), Ready = Resting, Taps = Tap(CabinTable, LeverPanelClose) },
+        new(Cabin, "the water in the pot") { Needs = g => InCabin(g, _ => g.Has(S50_Funnel)), Ready = Resting, Taps = Tap(CabinTable, LeverPanelClose) },
         new(Cabin, "the lever up to fast") { Needs = g => InCabin(g, r => r is { mStateBlackFlowerOnTable: true, mStateRedFlowerOnTable: false, mCurrentSpeedSwitchIndex: not 2 }), Ready = Resting, Plays = g => Lever(g, to: 2) },
         new(Cabin, "the lever from fast right down to stop") { Needs = g => InCabin(g, r => r is { mStateBlackFlowerOnTable: true, mStateRedFlowerOnTable: false, mCurrentSpeedSwitchIndex: 2 }), Ready = Resting, Plays = g => Lever(g, to: 0) },
         new(Cabin, "the window while the light is at the glass") { Needs = g => InCabin(g, r => r is { mStateRedFlowerOnTable: false, mState: WindowTime }), Taps = Tap("UI_50Window") },
-        new(Cabin, "the red flower to the boss") { Needs = g => InCabin(g, r => r is { mStateRedFlowerOnTable: true, mStateBossGameActive: false }), Ready = Resting, Taps = Tap("UI_50Flower") },
+        new(Cabin, "the red flower to the boss") { Needs = g => InCabin(g, r => r is { mStateRedFlowerOnTable: true, mStateBossGameActive: false }), Ready = Resting, Taps = Tap("UI_50Flower", LeverPanelClose) },
         new(Cabin, "the boss's sudoku again") { Needs = g => InCabin(g, r => r is { mStateBossGameActive: true, mState: Idle1 }), Taps = Tap("UI_50Boss") },
         new(Cabin, "out through the doors") { Needs = g => InCabin(g, r => r.mState == WaitingForOut), Taps = Tap("UI_50Out") },
     ];

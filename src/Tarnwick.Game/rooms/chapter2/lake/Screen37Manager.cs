@@ -46,7 +46,7 @@ public sealed class Screen37Manager() : RoomScript<Screen37Manager.SCREEN_STATE>
         : UIObject == mUIBirdman ? AskFlower
         : UIObject == mUICable ? ConnectCable
         : UIObject == mUIAntenna ? FixAntena
-        : UIObject == mUITV ? MoveTV
+        : UIObject == mUITV && Record.antennaIndex >= 1 ? MoveTV
         : UIObject == mUIExitRight ? ExitRight
         : UIObject == mUIPipe ? CheckPipe
         : null);
