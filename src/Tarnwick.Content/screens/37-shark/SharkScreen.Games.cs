@@ -54,11 +54,18 @@ public sealed partial class SharkScreen
         Sound(Sound_s36_simon_wrong, Foley.Buzzer.Gain(0.7f) + Stings.Wrong.After(0.2f));
     }
 
+    /// <summary>How long the light of the shark's flash lies on the tank before it fades.</summary>
+    private const float FlashLight = 1.8f;
+
+    private static Act Glare(Act light, float seconds) => light.Show().Move(0, opacity: 1).Wait(seconds).Move(0.8f, opacity: 0).Hide();
+
     private void RoomStates()
     {
         State("Screen36ElectricityAnimation", layer: 1, loops: true).Part("ElectricitySequence").Ripple(Channel.Opacity, 0.8f, u => -0.5f * Math.Abs(Curves.Wave(u * 2, 1))).Wait(0.8f);
         State("New State", layer: 1);
-        State("Screen36SelfieFlash", layer: 2).Part("flash").Move(0.05f, opacity: 1).Wait(0.1f).Move(0.5f, opacity: 0);
+        // The flash whitens the room, then its light lies across the shark onto the tank long enough to see the fish in it.
+        State("Screen36SelfieFlash", layer: 2).Part("flash-cone", cone => Glare(cone, FlashLight))
+            .Part("tank-lit", glass => Glare(glass, FlashLight + 0.6f)).Part("flash").Move(0.05f, opacity: 0.9f).Wait(0.08f).Move(0.4f, opacity: 0);
         State("Screen36CustomMessageAnimation").Part("EmptyPhoneMessage").PopIn(0.35f).Wobble(3, 0.5f);
     }
 }
