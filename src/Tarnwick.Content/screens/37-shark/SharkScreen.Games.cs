@@ -62,7 +62,9 @@ public sealed partial class SharkScreen
     private void RoomStates()
     {
         State("Screen36ElectricityAnimation", layer: 1, loops: true).Part("ElectricitySequence").Ripple(Channel.Opacity, 0.8f, u => -0.5f * Math.Abs(Curves.Wave(u * 2, 1))).Wait(0.8f);
-        State("New State", layer: 1);
+        // The current that the tank's fish, posed wrong, could not carry: it fizzles out in a puff of smoke off the lid.
+        State("New State", layer: 1).Sound(Foley.Zap.Pitched(0.7f) + Foley.Puff.After(0.15f)).Part("tank-smoke").Show().Move(0, offset: (0, 0), scale: 0.4f, opacity: 1)
+            .Move(0.3f, scale: 1, ease: Ease.OutBack).Move(1.2f, offset: (-10, -70), scale: 1.5f, opacity: 0, ease: Ease.OutQuad).Hide();
         // The flash whitens the room, then its light lies across the shark onto the tank long enough to see the fish in it.
         State("Screen36SelfieFlash", layer: 2).Part("flash-cone", cone => Glare(cone, FlashLight))
             .Part("tank-lit", glass => Glare(glass, FlashLight + 0.6f)).Part("flash").Move(0.05f, opacity: 0.9f).Wait(0.08f).Move(0.4f, opacity: 0);
