@@ -78,15 +78,21 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
         var riding = hero.Sequence("enter_elevator", after: "open_elevator").Feel(Mood.Happy).WalkTo("sill", "inCabin").To(Channel.Shadow, 0, 0.2f).Turn(-1).LookOut()
             .Wave(0.9f).Beat("aboard").Wait(0.6f).Beat("rise").Move(RiseTime, by: (0, -Rise), ease: Ease.InCubic).Wait(0.4f);
         var shutting = cabin.Sequence("ride", after: "open").Whenever(riding).At(riding, "aboard").Then(Doors(0, 0.5f)).Sound(Ding.Pitched(1.2f))
-            .At(riding, "rise").Sound(Foley.SlideUp + Foley.Motor(RiseTime, 90).Gain(0.6f) + Foley.Whoosh.After(RiseTime - 0.6f) + Ascent.After(0.2f)).Burst(Fx.Dust, "pad")
+            .At(riding, "rise").Show("up-lit").Sound(Foley.SlideUp + Foley.Motor(RiseTime, 90).Gain(0.6f) + Foley.Whoosh.After(RiseTime - 0.6f) + Ascent.After(0.2f)).Burst(Fx.Dust, "pad")
             .Move(RiseTime, by: (0, -Rise), ease: Ease.InCubic);
         var lifting = inside.Sequence("ride").Whenever(riding).At(riding, "rise").Move(RiseTime, by: (0, -Rise), ease: Ease.InCubic);
         Sound(Sound_s49_cactus_end_enter_elevator, riding, shutting, lifting);
     }
 
-    /// <summary>Slides each door so far from the middle into the frame.</summary>
+    /// <summary>The doors parting: a rising hiss on their runners and a soft stop as they reach the frame.</summary>
+    private static readonly Sfx Parting = Synth.Noise(0.5f, 0.2f, Synth.Glide(380, 700), Synth.Swell, 2);
+
+    /// <summary>The doors meeting: a falling hiss and a firm thump as they close on the middle.</summary>
+    private static readonly Sfx Meeting = Synth.Noise(0.5f, 0.22f, Synth.Glide(760, 300), Synth.Swell, 2);
+
+    /// <summary>Slides each door so far from the middle into the frame: open when they go apart, shut when they come back.</summary>
     private static Action<Act> Doors(float gap, float seconds) => cabin => cabin
-        .Sound(Synth.Noise(seconds, 0.2f, Synth.Glide(380, 700), Synth.Swell, 2))
+        .Sound(gap > 0 ? Parting : Meeting)
         .Part("door-left", door => door.Move(seconds, offset: (-gap, 0), ease: Ease.InOutQuad)).Part("door-right", door => door.Move(seconds, offset: (gap, 0), ease: Ease.InOutQuad))
-        .Wait(seconds).Sound(Foley.Clank.Pitched(0.6f).Gain(0.3f));
+        .Wait(seconds).Sound(gap > 0 ? Foley.Clank.Pitched(0.6f).Gain(0.2f) : Foley.Thud.Pitched(0.8f).Gain(0.45f) + Foley.Clank.Pitched(0.5f).Gain(0.3f));
 }
