@@ -50,7 +50,7 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
         hero.Sequence("idle1", after: "enter").Wait(0.6f).LookAt("shaftMid").Wait(1.2f).ScratchHead().LookAt("upTheShaft").Wait(0.8f).LookAhead().Wait(0.4f);
     }
 
-    /// <summary>On his way to the door he finds the flower at his feet, and stops for it; he picks it and smells it.</summary>
+    /// <summary>On his way to the door he finds the flower at his feet, and stops for it; he picks it and lifts it to his nose, in the hand that holds it.</summary>
     private void PickTheFlower(Clip hero, Clip flower)
     {
         var walking = hero.Sequence("idle1_to_idle2", after: "idle1").Feel(Mood.Set).WalkTo("idle2").Feel(Mood.Wonder).LookAt("flower").Utter(Cast.Hero.Voice.Ooh).Wait(0.4f);
@@ -59,8 +59,8 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
         Sound(Sound_s49_cactus_end_idle2_loop, Hum + Stings.Play(Instrument.Glockenspiel, "e6 - - - b6 - - - . . . . . . . .", 2.6f, 0.12f));
 
         var picking = hero.Sequence("flower_pick", after: "idle2").Feel(Mood.Dreamy).Reach("flowerBase").Beat("grab").Sound(Foley.Snip.Gain(0.6f)).Hold("held-flower")
-            .Relax(0.3f).Pose(0.3f, near: (12, -56), nod: 10).Utter(Cast.Hero.Voice.Ooh).Burst(Fx.Hearts, "aboveFlower").Sound(Stings.Found.Gain(0.6f)).Wait(0.6f)
-            .Feel(Mood.Pleased).Pose(0.3f, near: (18, 10), nod: 0).Turn(1).LookAt("callButton");
+            .Relax(0.3f).Pose(0.35f, far: (46, -8), nod: 12).Utter(Cast.Hero.Voice.Ooh).Burst(Fx.Hearts, Spot.Near("idle2", 50, -250)).Sound(Stings.Found.Gain(0.6f)).Wait(0.6f)
+            .Feel(Mood.Pleased).Pose(0.3f, far: (28, 16), nod: 0).Turn(1).LookAt("callButton");
         flower.Sequence("picked", after: "bloom").Whenever(picking).At(picking, "grab").Hide("bloom", "stem").Burst(Fx.Leaves with { Count = 3 }, "flowerBase");
         Sound(Sound_s49_cactus_end_flower_pick, picking, flower["picked"]);
         hero.Sequence("idle3", after: "flower_pick").Wait(0.8f).Gaze(0.3f, -0.3f).Wait(0.9f).LookAt("callButton").Blink().Wait(0.6f);
