@@ -69,7 +69,9 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
     /// <summary>He calls the cabin and its doors open; he steps in, turns, waves with the flower, and the cabin rises up the shaft and out of sight.</summary>
     private void RideUp(Clip hero, Clip inside, Clip cabin)
     {
-        var calling = hero.Sequence("open_elevator", after: "idle3").Feel(Mood.Set).WalkTo("atButton").Press("callButton", Foley.Beep).Relax(0.2f).Feel(Mood.Pleased)
+        // He gives the flower to his other hand, to have the first free for the button.
+        var calling = hero.Sequence("open_elevator", after: "idle3").Feel(Mood.Set).WalkTo("atButton")
+            .Pose(0.25f, near: (26, 18), far: (28, 16)).LetGo().Hold("held-flower", Limb.NearHand).Press("callButton", Foley.Beep).Relax(0.2f).Feel(Mood.Pleased)
             .LookAt("upTheShaft").Wait(0.6f).Beat("ding").Wait(0.7f).LookAhead();
         var opening = cabin.Sequence("open").Whenever(calling).At(calling, "press").Show("call-lit").Sound(Foley.Motor(0.9f).Gain(0.5f))
             .At(calling, "ding").Hide("call-lit").Sound(Ding).Then(Doors(DoorTravel, 0.5f));
