@@ -107,8 +107,8 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
 
         // He gathers the four, and thinks: a hand to his chin, his eyes up, the vase on his desk at home with nothing in it
         // but a wilted stalk; then the idea, and the same vase full of red flowers.
-        var thinking = hero.Sequence("think", after: "take_flower4").TakeOut("bouquet").Wait(0.3f).Feel(Mood.Puzzled).Pose(0.35f, nod: -6, near: (22, -16), elbows: (-1, 1))
-            .Gaze(0.35f, -0.9f).Utter(Cast.Hero.Voice.Hm).Wait(0.3f).Think("empty-vase-thought", 1.7f).Realise().Think("desk-thought", 1.1f)
+        var thinking = hero.Sequence("think", after: "take_flower4").TakeOut("bouquet").Wait(0.15f).Feel(Mood.Puzzled).Pose(0.35f, nod: -6, near: (22, -16), elbows: (-1, 1))
+            .Gaze(0.35f, -0.9f).Utter(Cast.Hero.Voice.Hm).Wait(0.3f).Think("empty-vase-thought", 1.5f).Realise().Think("desk-thought", 1.1f)
             .Feel(Mood.Happy).NodYes().LowerArms(0.25f).LookAt("doorKnob");
         Sound(Sound_s61_sky_9_think, thinking);
         hero.Sequence("idle10", after: "think").Idle(2.4f).LookAt("doorKnob").Wait(0.5f).Blink().Gaze(0.3f, 0.6f).Wait(0.4f).LookAt("doorKnob");
