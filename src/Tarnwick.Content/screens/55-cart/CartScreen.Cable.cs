@@ -55,8 +55,9 @@ public sealed partial class CartScreen
     /// <summary>The empty cart as the rules show it: stuck out in the air, at the landing, and coming back along the cable to stick.</summary>
     private void TheCartHangs(Clip cart)
     {
-        cart.Sequence("cart_idle1").PutAt(Hangs).Wait(1);
-        cart.Sequence("cart_idle2").PutAt(Docked).Wait(1);
+        // Out in the air it swings on its grip by itself; hooked to the landing it hangs still.
+        cart.Sequence("cart_idle1").PutAt(Hangs).Show("hanging").Hide("moored").Wait(1);
+        cart.Sequence("cart_idle2").PutAt(Docked).Hide("hanging").Show("moored").Wait(1);
 
         // It rolls back across the gap by itself, slows, stops short of the landing with a jolt and swings there.
         var coming = cart.Sequence("cart_1").PutAt(CableOut).Sound(Foley.Creak.Gain(0.35f).Repeat(3, 0.7f)).Follow(2.6f, Along(CableOut, Hangs, 0, 2.6f, Ease.OutQuad))
