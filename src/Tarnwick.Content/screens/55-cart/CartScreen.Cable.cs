@@ -66,7 +66,7 @@ public sealed partial class CartScreen
         // landing with a jolt, and the basket swings on past them and back, slower and slower, as a weight on a line does.
         var coming = cart.Sequence("cart_1").PutAt(CableOut).Sound(Foley.Creak.Gain(0.35f).Repeat(3, 0.7f))
             .Ripple(Channel.Rotation, RollIn, u => -LeanAhead * MathF.Min(1, u * 3)).Follow(RollIn, Along(CableOut, Hangs, 0, RollIn, Ease.OutQuad))
-            .Sound(Foley.Clank.Pitched(0.7f)).Ripple(Channel.Rotation, SwingOut, u => -LeanAhead * MathF.Cos(MathF.Tau * 0.75f * u) * (1 - u) * (1 - u)).Wait(SwingOut);
+            .Sound(Foley.Clank.Pitched(0.7f) + Foley.Creak.Pitched(0.8f).Gain(0.2f).Repeat(2, 1.1f).After(0.5f)).Ripple(Channel.Rotation, SwingOut, u => -LeanAhead * MathF.Cos(MathF.Tau * 0.75f * u) * (1 - u) * (1 - u)).Wait(SwingOut);
         Sound(Sound_s54_sky_4_cart_1, coming);
     }
 
