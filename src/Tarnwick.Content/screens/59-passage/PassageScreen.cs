@@ -3,9 +3,6 @@ namespace Tarnwick.Content;
 /// <summary>Screen 59: the gallery of arches at the top of the tower, where the hero first hears the sky's music and walks on up to the roof.</summary>
 public sealed class PassageScreen() : Screen<Screen58Manager>("screens/59-passage/room.svg")
 {
-    /// <summary>Short high steps, leaning into them, for the stair up to the roof.</summary>
-    private static readonly Gait UpSteps = Gait.Stroll with { Stride = 46, StepHeight = 34, Lean = 8 };
-
     protected override void Stage()
     {
         Floor = Footsteps.Tiles;
@@ -32,6 +29,6 @@ public sealed class PassageScreen() : Screen<Screen58Manager>("screens/59-passag
 
         // On to the left, a look up the stair into the daylight, then up the three steps, out of sight behind the wall.
         hero.Sequence("finish_new", from: "atIdle").Feel(Mood.Pleased).LookAhead().WalkTo("pastPalm", "atSteps").LookAt("step3").Feel(Mood.Wonder)
-            .Feel(Mood.Happy).Behind("left-jamb").Go(UpSteps, "step1", "step2", "step3").LookAhead().Go(Gait.Walk, "offLeft");
+            .Feel(Mood.Happy).Behind("left-jamb").Go(Gait.Stairs, "step1", "step2", "step3").LookAhead().Go(Gait.Walk, "offLeft");
     }
 }

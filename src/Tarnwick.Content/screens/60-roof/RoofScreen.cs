@@ -33,8 +33,8 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
 
     private void ComeUp(Clip hero, Clip gate)
     {
-        // Up out of the stair head into the wind: he looks round the roof, at the grey flowers and at the gate.
-        var arriving = hero.Sequence("open", from: "offRight").WalkTo("stairHead", "atIdle").Feel(Mood.Wonder).LookAt("inGate").Say(Cast.Hero.Voice.Ooh)
+        // Up the last steps of the stair head, out into the wind: he looks round the roof, at the grey flowers and at the gate.
+        var arriving = hero.Sequence("open", from: "offRight").Behind("stair-well").Go(Gait.Stairs, "atDoor").Behind().WalkTo("stairHead", "atIdle").Feel(Mood.Wonder).LookAt("inGate").Say(Cast.Hero.Voice.Ooh)
             .Wait(0.5f).LookAt("head1").Feel(Mood.Puzzled).Wait(0.6f).Compose();
         gate.Sequence("open").Whenever(arriving).Show(Grey).Hide(Red).Wait(0.1f);
         Sound(Sound_s59_sky_8_open, arriving);
