@@ -94,8 +94,9 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
     /// <summary>All three alive, the lock springs, the dry vine on the arch greens, the leaves swing back, and a second tap takes him through and up the cloud.</summary>
     private void TheGate(Clip hero, Clip gate)
     {
-        var opening = hero.Sequence("open_gate", from: "atIdle").WalkTo("atGate").Feel(Mood.Pleased).LookAt("inGate").Reach(Spot.Near("inGate", 0, -60)).Beat("push")
-            .Wait(0.3f).Relax(0.2f).Feel(Mood.Wonder).Utter(Cast.Hero.Voice.Ooh).Wait(1.4f).Feel(Mood.Happy);
+        // He lifts the lock as it springs, then steps back out of the way to watch the leaves swing open.
+        var opening = hero.Sequence("open_gate", from: "atIdle").WalkTo("atLock").Feel(Mood.Pleased).LookAt("lock").Reach("lock").Beat("push")
+            .Wait(0.25f).Relax(0.2f).Steps(Gait.Shuffle, "atGate").Feel(Mood.Wonder).LookAt("inGate").Utter(Cast.Hero.Voice.Ooh).Wait(1.1f).Feel(Mood.Happy);
         var swinging = gate.Sequence("open_gate").Whenever(opening).Hide(Grey).Show(Red, "bloom2", "bloom3", "lock").At(opening, "push").Sound(Foley.Latch.Pitched(1.2f))
             .Part("lock", l => l.Move(0.15f, by: (0, -8)).Move(0.35f, by: (0, 80), rotation: 40, opacity: 0, ease: Ease.InQuad))
             .Each(new[] { "bloom2", "bloom3", Red }, (a, bloom) => a.Part(bloom, b => b.Wait(0.2f).Move(0.25f, stretch: (1.1f, 1.15f)).Move(0.3f, stretch: (1, 1), ease: Ease.OutBack)))
