@@ -32,10 +32,11 @@ public sealed partial class TrafficScreen
         var puts = bird.Sequence("birdMan_lizard_end", after: "birdMan_lizard_loop").PutAwayGuitar().Feel(Mood.Happy).Wait(0.3f).Turn(1).Relax();
         Sound(Sound_s43_traffic_p1_birdMan_lizard_end, bows, puts);
 
-        // Without the show the lizard keeps an eye on his tail: the hero's hand comes, and he whisks it away.
+        // Without the show the lizard keeps an eye on his tail: the hero's hand comes, and he whisks it away. The hero reaches from
+        // the tail's side of the rock, so that he never stands in front of the lizard and hides the answer.
         foreach (var (number, spot) in new[] { (2, "heroCenter"), (3, "heroLeft") })
         {
-            var tries = hero.Sequence($"hero_tail_no_idle{number}", from: spot).WalkTo(number == 2 ? "atTail" : "atTailLeft").Feel(Mood.Sly).Reach("tail", seconds: 0.5f)
+            var tries = hero.Sequence($"hero_tail_no_idle{number}", from: spot).WalkTo("atTailLeft").Feel(Mood.Sly).Reach("tail", seconds: 0.5f)
                 .Beat("reach").Wait(0.3f).Feel(Mood.Sheepish).LowerArms().Shrug().WalkTo("heroCenter");
             lizard.Sequence($"hero_tail_no_idle{number}", from: "lizard").At(tries, "reach", -0.15f).GuardTail();
             Sound(Sound_s43_traffic_p1_hero_tail_no, tries, lizard[$"hero_tail_no_idle{number}"]);
