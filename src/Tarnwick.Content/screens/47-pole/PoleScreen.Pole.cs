@@ -30,15 +30,16 @@ public sealed partial class PoleScreen
     private void ThePoleWithoutTheStick(Clip hero, Clip bird, Clip birdy)
     {
         var clap = hero.Sequence("hero_clap_birdy", from: "hero").WalkTo("underPole").LookAt("atTopOfPole").Feel(Mood.Wonder)
-            .Pose(0.25f, lean: -6, near: (84, -20), far: (50, -50)).Pose(0.1f, near: (80, -36), far: (76, -34)).Beat("clap").Sound(Foley.Slap + Foley.Slap.After(0.25f)).Wait(0.5f)
-            .Feel(Mood.Sad).Refuse("held-stick").Feel(Mood.Calm).WalkTo("hero");
+            .Pose(0.25f, lean: -6, near: (84, -20), far: (50, -50)).Pose(0.08f, near: (80, -36), far: (76, -34)).Beat("clap").Sound(Foley.Slap + Foley.Slap.After(0.25f))
+            .Pose(0.12f, near: (86, -24), far: (54, -56)).Pose(0.13f, near: (80, -36), far: (76, -34)).Wait(0.3f)
+            .Feel(Mood.Sad).Refuse("wished-stick").Feel(Mood.Calm).WalkTo("hero");
         birdy.Sequence("hero_clap_birdy").At(clap, "clap").Part("birdy").Sound(Flutter).Move(0.2f, offset: (0, -30), ease: Ease.OutQuad).Part("wing", wing => wing.Swing(-40, 0.4f, 3))
             .Move(0.3f, offset: (0, 0), ease: Ease.OutBack).Sound(Cheep).Wobble(8, 0.5f);
         Sound(Sound_s46_traffic_p2_hero_clap_birdy, clap, birdy["hero_clap_birdy"]);
 
         var jumps = bird.Sequence("birdman_try_birdy", from: "bird").WalkTo("underPole").LookAt("atTopOfPole").Feel(Mood.Set)
-            .Repeat(2, a => a.JumpTo("underPole", height: 60, seconds: 0.45f).Land())
-            .Feel(Mood.Sad).Refuse("held-stick").Feel(Mood.Calm).WalkTo("bird");
+            .Repeat(2, a => a.Pose(0.12f, far: (18, -112), grips: (0, 1), ease: Ease.OutQuad).JumpTo("underPole", height: 60, seconds: 0.45f).Land().LowerArms(0.15f))
+            .Feel(Mood.Sad).Refuse("wished-stick").Feel(Mood.Calm).WalkTo("bird");
         Sound(Sound_s46_traffic_p2_birdman_try_birdy, jumps);
     }
 
@@ -51,7 +52,7 @@ public sealed partial class PoleScreen
         Sound(Sound_s46_traffic_p2_hero_stick_in, putting);
 
         hero.Sequence("hero_hole_no", from: "hero").WalkTo("atHole").LookAt("hole").Pose(0.3f, lean: 16, nod: 14).Feel(Mood.Puzzled).Wait(0.5f).Relax()
-            .Refuse("held-stick").Feel(Mood.Calm).WalkTo("hero");
+            .Refuse("wished-stick").Feel(Mood.Calm).WalkTo("hero");
         Heard(hero["hero_hole_no"]);
 
         foreach (var (name, sound, laughs) in new[] { ("hero_stick_try", Sound_s46_traffic_p2_hero_stick_try, false), ("hero_stick_try_elephant", Sound_s46_traffic_p2_hero_stick_try_elephant, true) })
