@@ -8,7 +8,7 @@ public sealed partial class BalloonScreen
         // The wind brings the balloon in from below the left edge; he looks out over the towers far beneath.
         var drifting = hero.Sequence("open2", after: "throw_bags").Move(0, to: Sky.InBasket("inAirFrom")).Feel(Mood.Happy).LookOut()
             .Move(3.2f, to: Sky.InBasket("inAir"), ease: Ease.OutSine).Gaze(0.3f, 0.8f).Wait(0.4f).LookOut();
-        balloon.Sequence("open2", after: "throw_bags").Whenever(drifting.Sequence).Hide("bag1", "bag2", "bag3").Move(0, to: "inAirFrom")
+        balloon.Sequence("open2", after: "throw_bags").Whenever(drifting.Sequence).Hide("bag1", "bag2", "bag3", "tether").Move(0, to: "inAirFrom")
             .Meanwhile(a => Roar(a.Wait(1.4f), 1, flare: 1.5f)).Move(3.2f, to: "inAir", ease: Ease.OutSine);
         rim.Sequence("open2", after: "throw_bags").Whenever(drifting.Sequence).Move(0, to: "inAirFrom").Move(3.2f, to: "inAir", ease: Ease.OutSine);
         life.Sequence("open2", after: "cloud top").Whenever(hero["open2"]).Hide();

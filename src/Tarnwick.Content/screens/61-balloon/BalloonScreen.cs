@@ -82,7 +82,8 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
 
     /// <summary>
     /// Over to the basket, and the burner gives a roar to greet him; its little door, and a hop in; one bag after another off
-    /// its hook, each thumping into the cloud in a puff, and with a last roar the balloon goes up.
+    /// its hook, each thumping into the cloud in a puff, and with a last roar the balloon goes up, its rope slipping off the
+    /// post to swing under the basket.
     /// </summary>
     private void GoingAboard(Clip hero, Clip balloon, Clip rim)
     {
@@ -114,7 +115,8 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
 
         dropping.Feel(Mood.Happy).Beat("lift").Wave(0.8f);
         Ride(dropping, "lift", 2.4f, Lift, Ease.InCubic, bags, rim.Sequence("throw_bags", after: "open_door").Whenever(dropping.Sequence));
-        Roar(bags.At(dropping.Sequence, "lift").Sound(Sky.Burner), 2.2f, flare: 1.8f);
+        Roar(bags.At(dropping.Sequence, "lift").Sound(Sky.Burner), 2.2f, flare: 1.8f)
+            .Part("tether", t => t.Move(0.5f, rotation: -95, ease: Ease.OutBack).Swing(10, 1.4f, cycles: 2));
         foreach (string bag in (string[])["bag1", "bag2", "bag3"])
         {
             bags.Part(bag, b => b.Move(2.4f, by: (0, -Lift.Y), ease: Ease.InCubic));
