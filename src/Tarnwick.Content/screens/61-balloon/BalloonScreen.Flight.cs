@@ -17,10 +17,10 @@ public sealed partial class BalloonScreen
         // It sinks a little and bobs back, the flame guttering: he looks down, pats his empty pockets and looks up, worried.
         var sinking = hero.Sequence("idle6", after: "open2").Feel(Mood.Worried).Gaze(0.2f, 0.9f).Move(1.4f, by: (0, 26), ease: Ease.InOutSine)
             .Pose(0.3f, near: (10, 40), far: (-10, 40)).Pose(0.3f, near: (0, 62), far: (0, 62)).Relax(0.2f).LookAt(Spot.Near("inAir", 0, -420))
-            .Move(1.4f, by: (0, -26), ease: Ease.InOutSine).Blink();
+            .Beat("rise").Move(1.4f, by: (0, -26), ease: Ease.InOutSine).Blink();
         balloon.Sequence("idle6", after: "open2").Whenever(sinking.Sequence).Part("flame", f => f.Move(0.4f, scale: 0.5f).Wait(1).Move(0.4f, scale: 1))
-            .Move(1.4f, by: (0, 26), ease: Ease.InOutSine).Wait(0.8f).Move(1.4f, by: (0, -26), ease: Ease.InOutSine);
-        rim.Sequence("idle6", after: "open2").Whenever(sinking.Sequence).Move(1.4f, by: (0, 26), ease: Ease.InOutSine).Wait(0.8f).Move(1.4f, by: (0, -26), ease: Ease.InOutSine);
+            .Move(1.4f, by: (0, 26), ease: Ease.InOutSine).At(sinking, "rise").Move(1.4f, by: (0, -26), ease: Ease.InOutSine);
+        rim.Sequence("idle6", after: "open2").Whenever(sinking.Sequence).Move(1.4f, by: (0, 26), ease: Ease.InOutSine).At(sinking, "rise").Move(1.4f, by: (0, -26), ease: Ease.InOutSine);
 
         ThrowTheMustache(hero, balloon, rim, mustache);
         TheLastStretch(hero, balloon, rim, mustache);
@@ -51,11 +51,11 @@ public sealed partial class BalloonScreen
         var sailing = hero.Sequence("open3", after: "throw_mustache").LetGo().Move(0, to: Sky.InBasket("lastFrom")).Feel(Mood.Pleased).LookOut()
             .Move(2.6f, to: Sky.InBasket("lastOver"), ease: Ease.OutSine).Beat("grow").Show("moustache").Part("moustache", m => m.Move(0, scale: 0.1f).Move(0.4f, scale: 1, ease: Ease.OutBack))
             .Feel(Mood.Wonder).Reach(Spot.Near("lastOver", 20, -164)).Wait(0.3f).Relax(0.2f).Feel(Mood.Happy).Laugh().Wave(0.9f)
-            .Move(3.2f, to: Sky.InBasket("lastTo"), ease: Ease.InSine);
+            .Beat("sail").Move(3.2f, to: Sky.InBasket("lastTo"), ease: Ease.InSine);
         balloon.Sequence("open3", after: "throw_mustache").Whenever(sailing.Sequence).Move(0, to: "lastFrom", stretch: (-1, 1)).Move(2.6f, to: "lastOver", ease: Ease.OutSine)
-            .At(sailing, "grow").Wait(2.1f).Move(3.2f, to: "lastTo", ease: Ease.InSine);
+            .At(sailing, "sail").Move(3.2f, to: "lastTo", ease: Ease.InSine);
         rim.Sequence("open3", after: "throw_mustache").Whenever(sailing.Sequence).Move(0, to: "lastFrom", stretch: (-1, 1)).Move(2.6f, to: "lastOver", ease: Ease.OutSine)
-            .At(sailing, "grow").Wait(2.1f).Move(3.2f, to: "lastTo", ease: Ease.InSine);
+            .At(sailing, "sail").Move(3.2f, to: "lastTo", ease: Ease.InSine);
         mustache.Sequence("open3", after: "throw_mustache").Whenever(sailing.Sequence).Hide();
         Sound(Sound_s60_sky_9_open3_WithSwooshSound, Sky.Swoosh(900, 280) + Foley.Boing.After(2.6f) + Stings.Play(Instrument.Harp, "c6 a5 f5 c5", 0.8f, 0.22f).After(3.4f));
     }
