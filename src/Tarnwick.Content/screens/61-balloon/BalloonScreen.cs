@@ -24,7 +24,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
         var mustache = Prop("mustache60");
         var life = Prop("life60");
 
-        balloon.Sequence("tethered").Hide("flame", "glow").Part("envelope", e => e.Move(0, stretch: (0.9f, 0.64f), rotation: -12)).Wait(0.1f);
+        balloon.Sequence("tethered").Hide("flame", "glow").Part("envelope", e => e.Move(0, stretch: (0.86f, 0.5f), rotation: -26)).Wait(0.1f);
         rim.Sequence("away").Hide().Wait(0.1f);
         light.Sequence("away").Hide().Wait(0.1f);
         mustache.Sequence("away").Hide().Wait(0.1f);
@@ -73,7 +73,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
             .Flit(1.6f, "aboveBalloon", "envelopeTop", "burner").Beat("in").Hide();
         reaching.Watch(1.9f, flying).At(flying, "in").Relax(0.2f).Feel(Mood.Shocked).Startle().Wait(0.6f).Feel(Mood.Happy).LookAt("envelopeTop").Wait(0.6f).Cheer().Wait(0.3f);
         var filling = Roar(balloon.Sequence("red_light", after: "tethered").Whenever(reaching).At(flying, "in").Show("flame").Sound(Sky.Burner), 1.4f, flare: 2)
-            .Part("envelope", e => e.Move(0.5f, stretch: (0.97f, 0.84f), rotation: -5, ease: Ease.OutSine).Ripple(Channel.ScaleX, 0.5f, u => 0.03f * Curves.Wave(u, 3))
+            .Part("envelope", e => e.Move(0.5f, stretch: (0.96f, 0.8f), rotation: -9, ease: Ease.OutSine).Ripple(Channel.ScaleX, 0.5f, u => 0.03f * Curves.Wave(u, 3))
                 .Move(0.55f, stretch: (1.05f, 1.05f), rotation: 2, ease: Ease.InOutSine).Move(0.45f, stretch: (1, 1), rotation: 0, ease: Ease.OutBack))
             .Wait(0.7f).Hide("folds").Wait(0.3f).Show("glow").Wait(0.6f);
         Sound(Sound_s60_sky_9_red_light, reaching, flying, filling);
