@@ -92,10 +92,14 @@ public sealed partial class LimoScreen
         var (origin, scale) = (act.Sequence.Where(start, Limb.FarHand), act.Get(Size) * 0.7f);
         return act.LetGo().Draw((painter, time, clock) =>
         {
-            if ((time - start) / seconds is >= 0 and <= 1 and var u)
+            // Two fading copies follow it, so that even a glance sees which way it went.
+            for (int ghost = 2; ghost >= 0; ghost--)
             {
-                var at = Vector2.Lerp(origin, ItemBar, u * u) + new Vector2(0, -90 * 4 * u * (1 - u));
-                sprite.Draw(painter, at, clock, scale * float.Lerp(1, 1.3f, u), 0, 1);
+                if (((time - start) / seconds) - (0.12f * ghost) is >= 0 and <= 1 and var u)
+                {
+                    var at = Vector2.Lerp(origin, ItemBar, u * u) + new Vector2(0, -90 * 4 * u * (1 - u));
+                    sprite.Draw(painter, at, clock, scale * float.Lerp(1.2f, 1.6f, u), 0, 1 - (0.35f * ghost));
+                }
             }
         }).Wait(seconds).Sound(Foley.Pop.Gain(0.3f)).LowerArms(0.2f);
     }
@@ -125,7 +129,7 @@ public sealed partial class LimoScreen
         waiting.Feel(mood, 0).Ripple(Lift, WaitPass, u => 2 * Math.Abs(Curves.Wave(u, 5))).Ripple(Nod, WaitPass, u => 3 * Curves.Wave(u, 3))
             .Part("tail", tail => tail.Swing(8, WaitPass, 3));
         waiting.Meanwhile(business => Business(business, rider));
-        waiting.At(wish).Think(rider.Wants, WishFor, at: $"wish{door}", side: 0).At(wish + WishFor + 0.4f);
+        waiting.At(wish).Think(rider.Wants, WishFor, at: $"wish{door}", side: 0, every: WaitPass).At(wish + WishFor + 0.4f);
         if (rider.Monkey != Monkey.Sleeping)
         {
             waiting.Blink();
@@ -272,13 +276,14 @@ public sealed partial class LimoScreen
             return;
         }
 
-        // Not what it wanted: it looks the thing over and shakes its head at it, crossed out in a bubble; then it gets rid of it in a way
-        // of its own, so that the player sees where it went, and thinks of what it does want.
+        // Not what it wanted: it looks the thing over and shakes its head at it, crossed out in a bubble by its head, below the row of
+        // wishes over the doors; then it gets rid of it in a way of its own, so that the player sees where it went, and thinks of what
+        // it does want.
         var thing = Picture(deal.Takes!.Value);
         float look = reply.Now;
-        reply.Pose(0.3f, far: (34, -30), nod: 6).Gaze(0.8f, 0.3f, 0.2f).Feel(Mood.Puzzled).Wait(0.3f).Think(thing, Refusal, crossedOut: true, at: Wish(rider), side: 0);
+        reply.Pose(0.3f, far: (34, -30), nod: 6).Gaze(0.8f, 0.3f, 0.2f).Feel(Mood.Puzzled).Wait(0.3f).Think(thing, Refusal, crossedOut: true);
         reply.At(look + 0.6f).Sound(Stings.Wrong.Gain(0.4f)).Feel(rider.Monkey == Monkey.Angry ? Mood.Furious : Mood.Stern, 0.1f).ShakeHead(0.7f)
             .At(look + 0.3f + Refusal + 0.1f).Gaze(0, 0, 0.2f)
-            .Then(a => Unwanted[deal.Sequence](a, voice, thing)).Relax(0.3f).Think(rider.Wants, 1.6f, at: Wish(rider), side: 0);
+            .Then(a => Unwanted[deal.Sequence](a, voice, thing)).Relax(0.3f).Think(rider.Wants, 1.6f);
     }
 }
