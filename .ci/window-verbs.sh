@@ -1,5 +1,6 @@
 # What the cases of .ci/window are written in. Each case has its own data folder and log under out/window/.
-game=(dotnet src/Tarnwick.Desktop/bin/Release/net10.0/Tarnwick.dll)
+# TARNWICK_GAME names another program to play, such as a self-contained build.
+game=(${TARNWICK_GAME:-dotnet src/Tarnwick.Desktop/bin/Release/net10.0/Tarnwick.dll})
 patience=40
 
 fail() {

@@ -14,7 +14,7 @@ public static class EndMusic
     /// <summary>The last phrase, slower, and home.</summary>
     private const string Farewell = "e5 - - - c5 - - - | g4 - - - d5 - b4 - | c5 - - - - - - - | - - - - . . . .";
 
-    /// <summary>Two bars at 120 a minute make four seconds: the 63 bars end a few seconds before the movie does.</summary>
+    /// <summary>Two bars at 120 a minute make four seconds: the last chord of the 64 bars dies away as the movie ends.</summary>
     public static Tune Homecoming => new Tune(tempo: 120, swing: 0.05f).Add(
         new Section("C | Am | Dm | G7").Melody(MusicBox, Opening, 0.45f, transpose: 12).Chords(WarmPad, "x - - -", 0.22f),
         Office(HeroTheme.Chords).Melody(Clarinet, HeroTheme.Melody, 0.6f),
@@ -25,7 +25,7 @@ public static class EndMusic
         Build("F | G | Em | Am").Melody(Strings, "a4 - - c5 f5 - e5 - | d5 - - b4 g4 - a4 b4 | g4 - - b4 e5 - d5 - | c5 - - a4 e4 - g4 b4", 0.6f),
         Band(HeroTheme.Chords).Melody(Trumpet, HeroTheme.Melody, 0.65f).Melody(Strings, HeroTheme.Melody, 0.4f, transpose: -12).Chords(Brass, "x - . x", 0.25f),
         new Section("C | G7 | C | C").Melody(MusicBox, Farewell, 0.55f).Chords(Strings, "x - - - - - - -", 0.3f).Bass(UprightBass, "1 - - - - - - -", 0.5f),
-        new Section("C | C | C").Chords(WarmPad, "x - - - | x - - - | . . . .", 0.3f).Chords(Harp, "1 3 5 8 . . . . | . . . . | . . . .", 0.3f));
+        new Section("C | C | C | C").Chords(WarmPad, "x - - - | x - - - | - - - - | . . . .", 0.3f).Chords(Harp, "1 3 5 8 . . . . | . . . . | . . . . | . . . .", 0.3f));
 
     /// <summary>The office: a strolling bass, a brush on the snare and a guitar on the off-beats.</summary>
     private static Section Office(string chords) => new Section(chords)

@@ -98,10 +98,11 @@ public sealed partial class SharkScreen
         // Sunglasses, the shark, a camera, a flash: both pose for a picture, and at the flash the tank may spark.
         foreach (var name in new[] { "shark_selfi", "shark_selfi_NE" })
         {
-            shark.Sequence(name).Sound(Foley.Beep).Feel(Mood.Wonder).Wait(0.5f).Feel(Mood.Sly).Part("shark-glasses").PopIn().Part("shark-fin").Move(0.6f, rotation: -75).Part()
+            shark.Sequence(name).Sound(Foley.Beep).Feel(Mood.Wonder).Wait(0.5f).Feel(Mood.Sly).Part("shark-glasses").PopIn().Hide("shark-phone").Part("shark-camera").PopIn(0.3f).Part("shark-fin").Move(0.6f, rotation: -30).Part()
                 .Sound(SharkVoice.Hm).Gaze(1, -0.3f).Wait(1.2f).Part("shark-body").Swing(6, 2.4f, 2).Feel(Mood.Happy).Wait(1.6f).Feel(Mood.Sly).Swing(-4, 2, 1).Wait(1)
                 .At(SelfieFlash - 0.4f).Feel(Mood.Happy).Move(0.3f, rotation: 6).At(SelfieFlash).Beat("flash").Sound(Foley.Click + Foley.Whoosh.Gain(0.4f)).Feel(Mood.Shocked, 0.05f)
-                .Wait(0.6f).Feel(Mood.Pleased).Move(0.4f, rotation: 0).Part("shark-fin").Move(0.4f, rotation: 0).Part("shark-glasses").PopOut().Part().Compose().Wait(0.4f);
+                .Part("camera-burst", burst => burst.Show().Move(0, scale: 0.3f, opacity: 1).Move(0.12f, scale: 1.3f, ease: Ease.OutQuad).Wait(0.3f).Move(0.6f, scale: 0.8f, opacity: 0).Hide())
+                .Wait(0.6f).Feel(Mood.Pleased).Wait(FlashLight - 0.6f).Move(0.4f, rotation: 0).Part("shark-fin").Move(0.4f, rotation: 0).Part("shark-camera").PopOut().Hide().Part().Show("shark-phone").Part("shark-glasses").PopOut().Part().Compose().Wait(0.4f);
         }
 
         Crab(crab, "shark_selfi", a => PhoneBack(a).Feel(Mood.Wonder).Wait(2).Feel(Mood.Happy).Part("claw-l").Move(0.4f, rotation: -10).Part().Gaze(-1, -0.2f).Part("crab").Swing(5, 2.4f, 2).Wait(3)

@@ -54,11 +54,20 @@ public sealed partial class SharkScreen
         Sound(Sound_s36_simon_wrong, Foley.Buzzer.Gain(0.7f) + Stings.Wrong.After(0.2f));
     }
 
+    /// <summary>How long the light of the shark's flash lies on the tank before it fades.</summary>
+    private const float FlashLight = 1.8f;
+
+    private static Act Glare(Act light, float seconds) => light.Show().Move(0, opacity: 1).Wait(seconds).Move(0.8f, opacity: 0).Hide();
+
     private void RoomStates()
     {
         State("Screen36ElectricityAnimation", layer: 1, loops: true).Part("ElectricitySequence").Ripple(Channel.Opacity, 0.8f, u => -0.5f * Math.Abs(Curves.Wave(u * 2, 1))).Wait(0.8f);
-        State("New State", layer: 1);
-        State("Screen36SelfieFlash", layer: 2).Part("flash").Move(0.05f, opacity: 1).Wait(0.1f).Move(0.5f, opacity: 0);
+        // The current that the tank's fish, posed wrong, could not carry: it fizzles out in a puff of smoke off the lid.
+        State("New State", layer: 1).Sound(Foley.Zap.Pitched(0.7f) + Foley.Puff.After(0.15f)).Part("tank-smoke").Show().Move(0, offset: (0, 0), scale: 0.4f, opacity: 1)
+            .Move(0.3f, scale: 1, ease: Ease.OutBack).Move(1.2f, offset: (-10, -70), scale: 1.5f, opacity: 0, ease: Ease.OutQuad).Hide();
+        // The flash whitens the room, then its light lies across the shark onto the tank long enough to see the fish in it.
+        State("Screen36SelfieFlash", layer: 2).Part("flash-cone", cone => Glare(cone, FlashLight))
+            .Part("tank-lit", glass => Glare(glass, FlashLight + 0.6f)).Part("flash").Move(0.05f, opacity: 0.9f).Wait(0.08f).Move(0.4f, opacity: 0);
         State("Screen36CustomMessageAnimation").Part("EmptyPhoneMessage").PopIn(0.35f).Wobble(3, 0.5f);
     }
 }

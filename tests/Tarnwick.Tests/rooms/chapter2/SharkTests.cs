@@ -89,6 +89,20 @@ public class SharkTests
     }
 
     [Fact]
+    public void TheSelfiesFlashLightsTheTankLongEnoughToSeeItsFishAndThenGoes()
+    {
+        var game = WithTheTape(g => g.Game.screen36State.numOfFishInTank = 3);
+        game.TapWhenReady("UI_36TV", "UI_36Phone").TypeMessage(LakeCodes.Selfie);
+        game.RunUntil(() => game.World.Find("tank-lit") is not null, "the flash").Wait(1.5f);
+        Assert.NotNull(game.World.Find("tank-lit"));
+        Assert.NotNull(game.World.Find("flash-cone"));
+
+        game.Wait(2);
+        Assert.Null(game.World.Find("tank-lit"));
+        Assert.Null(game.World.Find("flash-cone"));
+    }
+
+    [Fact]
     public void TheSharksDiveToFeedTheFishIsHeard()
     {
         var game = WithTheTape(g => g.Game.screen36State.numOfFishInTank = 3);
