@@ -48,7 +48,7 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
         var hugging = hero.Sequence("finish_hug", after: "finish_idle").Feel(Mood.Happy).Utter(Cast.Hero.Voice.Hm)
             .Pose(0.35f, lean: -4, near: (62, 34), far: (68, 12), grips: (-1, -1), ease: Ease.OutBack).Beat("open").Wait(0.15f)
             .Steps(Gait.Shuffle, "hugHero").Beat("hug").Feel(Mood.Dreamy)
-            .Pose(0.3f, lean: 8, nod: 8, head: (-4, 0), near: (88, 6), far: (50, -34), grips: (0, 0), elbows: (1, 1), ease: Ease.OutQuad).Sound(Foley.Rustle)
+            .Pose(0.3f, lean: 4, nod: 14, head: (-10, 12), near: (88, 6), far: (50, -34), grips: (0, 0), elbows: (1, 1), ease: Ease.OutQuad).Sound(Foley.Rustle)
             .Burst(Fx.Hearts, Spot.Near("birdShoulders", -40, -130)).Sound(Stings.Love)
             .Ripple(Channel.Squash, 0.4f, u => 0.08f * Curves.Hump(u)).Wait(0.2f).Beat("squeeze").Sound(Squeeze).Wait(0.2f)
             .Ripple(Channel.HipX, Holding, u => 5 * Curves.Wave(u, 2)).Ripple(Channel.Lean, Holding, u => 3 * Curves.Wave(u, 2)).Wait(Holding).Beat("letGo")
@@ -57,7 +57,7 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
 
         var held = bird.Sequence("birdman_hug", after: "birdman_greet").Whenever(hugging).At(hugging, "open").Feel(Mood.Happy)
             .Pose(0.35f, near: (56, 30), far: (62, 8), grips: (-1, -1), ease: Ease.OutBack).Steps(Gait.Shuffle, "hugBird")
-            .At(hugging, "hug").Feel(Mood.Dreamy).Pose(0.3f, lean: 4, nod: 10, near: (84, 64), far: (40, 10), grips: (0, 0), ease: Ease.OutQuad)
+            .At(hugging, "hug").Feel(Mood.Dreamy).Pose(0.3f, lean: 2, nod: 8, head: (6, -10), near: (84, 64), far: (40, 10), grips: (0, 0), ease: Ease.OutQuad)
             .At(hugging, "squeeze").Feel(Mood.Shocked, 0.05f).Utter(Cast.BirdMan.Voice.Oof).Ripple(Channel.Squash, 0.3f, u => -0.1f * Curves.Hump(u)).Wait(0.35f).Feel(Mood.Dreamy)
             .At(hugging, "letGo").Feel(Mood.Pleased).Relax(0.35f).Steps(Gait.Shuffle, "birdAside").Wave(0.8f).Feel(Mood.Sad)
             .At(hugging, "go").Feel(Mood.Pleased).Wait(0.4f).Turn(1).TakeUpGuitar().Sound(Farewell).Meanwhile(a => a.Watch(3.5f, hugging)).PlayChords(0, 2, 3, 0).Relax(0.3f);
@@ -69,8 +69,8 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
         {
             if (time > embrace && time < release)
             {
-                var (hand, shoulder) = (hugging.Sequence.Where(time) + new Vector2(-20, -142), held.Sequence.Where(time) + new Vector2(-16, -172));
-                painter.Curve(shoulder, hugging.Sequence.Where(time) + new Vector2(4, -176), hand, "#5fb4d6", 13, rim: 3.5f);
+                var (hand, shoulder) = (hugging.Sequence.Where(time) + new Vector2(-30, -116), held.Sequence.Where(time) + new Vector2(-20, -150));
+                painter.Curve(shoulder, hugging.Sequence.Where(time) + new Vector2(2, -150), hand, "#5fb4d6", 13, rim: 3.5f);
                 painter.FillEllipse(hand, new Vector2(12.5f), Color.Ink);
                 painter.FillEllipse(hand, new Vector2(9), "#3f92ba");
             }

@@ -50,7 +50,7 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
         hero.Sequence("idle1", after: "enter").Wait(0.6f).LookAt("shaftMid").Wait(1.2f).ScratchHead().LookAt("upTheShaft").Wait(0.8f).LookAhead().Wait(0.4f);
     }
 
-    /// <summary>On his way to the door he finds the flower at his feet, and stops for it; he picks it and smells it.</summary>
+    /// <summary>On his way to the door he finds the flower at his feet, and stops for it; he picks it and lifts it to his nose, in the hand that holds it.</summary>
     private void PickTheFlower(Clip hero, Clip flower)
     {
         var walking = hero.Sequence("idle1_to_idle2", after: "idle1").Feel(Mood.Set).WalkTo("idle2").Feel(Mood.Wonder).LookAt("flower").Utter(Cast.Hero.Voice.Ooh).Wait(0.4f);
@@ -59,8 +59,8 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
         Sound(Sound_s49_cactus_end_idle2_loop, Hum + Stings.Play(Instrument.Glockenspiel, "e6 - - - b6 - - - . . . . . . . .", 2.6f, 0.12f));
 
         var picking = hero.Sequence("flower_pick", after: "idle2").Feel(Mood.Dreamy).Reach("flowerBase").Beat("grab").Sound(Foley.Snip.Gain(0.6f)).Hold("held-flower")
-            .Relax(0.3f).Pose(0.3f, near: (12, -56), nod: 10).Utter(Cast.Hero.Voice.Ooh).Burst(Fx.Hearts, "aboveFlower").Sound(Stings.Found.Gain(0.6f)).Wait(0.6f)
-            .Feel(Mood.Pleased).Pose(0.3f, near: (18, 10), nod: 0).Turn(1).LookAt("callButton");
+            .Relax(0.3f).Pose(0.35f, far: (46, -8), nod: 12).Utter(Cast.Hero.Voice.Ooh).Burst(Fx.Hearts, Spot.Near("idle2", 50, -250)).Sound(Stings.Found.Gain(0.6f)).Wait(0.6f)
+            .Feel(Mood.Pleased).Pose(0.3f, far: (28, 16), nod: 0).Turn(1).LookAt("callButton");
         flower.Sequence("picked", after: "bloom").Whenever(picking).At(picking, "grab").Hide("bloom", "stem").Burst(Fx.Leaves with { Count = 3 }, "flowerBase");
         Sound(Sound_s49_cactus_end_flower_pick, picking, flower["picked"]);
         hero.Sequence("idle3", after: "flower_pick").Wait(0.8f).Gaze(0.3f, -0.3f).Wait(0.9f).LookAt("callButton").Blink().Wait(0.6f);
@@ -69,7 +69,9 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
     /// <summary>He calls the cabin and its doors open; he steps in, turns, waves with the flower, and the cabin rises up the shaft and out of sight.</summary>
     private void RideUp(Clip hero, Clip inside, Clip cabin)
     {
-        var calling = hero.Sequence("open_elevator", after: "idle3").Feel(Mood.Set).WalkTo("atButton").Press("callButton", Foley.Beep).Relax(0.2f).Feel(Mood.Pleased)
+        // He gives the flower to his other hand, to have the first free for the button.
+        var calling = hero.Sequence("open_elevator", after: "idle3").Feel(Mood.Set).WalkTo("atButton")
+            .Pose(0.25f, near: (26, 18), far: (28, 16)).LetGo().Hold("held-flower", Limb.NearHand).Press("callButton", Foley.Beep).Relax(0.2f).Feel(Mood.Pleased)
             .LookAt("upTheShaft").Wait(0.6f).Beat("ding").Wait(0.7f).LookAhead();
         var opening = cabin.Sequence("open").Whenever(calling).At(calling, "press").Show("call-lit").Sound(Foley.Motor(0.9f).Gain(0.5f))
             .At(calling, "ding").Hide("call-lit").Sound(Ding).Then(Doors(DoorTravel, 0.5f));
@@ -78,15 +80,21 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
         var riding = hero.Sequence("enter_elevator", after: "open_elevator").Feel(Mood.Happy).WalkTo("sill", "inCabin").To(Channel.Shadow, 0, 0.2f).Turn(-1).LookOut()
             .Wave(0.9f).Beat("aboard").Wait(0.6f).Beat("rise").Move(RiseTime, by: (0, -Rise), ease: Ease.InCubic).Wait(0.4f);
         var shutting = cabin.Sequence("ride", after: "open").Whenever(riding).At(riding, "aboard").Then(Doors(0, 0.5f)).Sound(Ding.Pitched(1.2f))
-            .At(riding, "rise").Sound(Foley.SlideUp + Foley.Motor(RiseTime, 90).Gain(0.6f) + Foley.Whoosh.After(RiseTime - 0.6f) + Ascent.After(0.2f)).Burst(Fx.Dust, "pad")
+            .At(riding, "rise").Show("up-lit").Sound(Foley.SlideUp + Foley.Motor(RiseTime, 90).Gain(0.6f) + Foley.Whoosh.After(RiseTime - 0.6f) + Ascent.After(0.2f)).Burst(Fx.Dust, "pad")
             .Move(RiseTime, by: (0, -Rise), ease: Ease.InCubic);
         var lifting = inside.Sequence("ride").Whenever(riding).At(riding, "rise").Move(RiseTime, by: (0, -Rise), ease: Ease.InCubic);
         Sound(Sound_s49_cactus_end_enter_elevator, riding, shutting, lifting);
     }
 
-    /// <summary>Slides each door so far from the middle into the frame.</summary>
+    /// <summary>The doors parting: a rising hiss on their runners and a soft stop as they reach the frame.</summary>
+    private static readonly Sfx Parting = Synth.Noise(0.5f, 0.2f, Synth.Glide(380, 700), Synth.Swell, 2);
+
+    /// <summary>The doors meeting: a falling hiss and a firm thump as they close on the middle.</summary>
+    private static readonly Sfx Meeting = Synth.Noise(0.5f, 0.22f, Synth.Glide(760, 300), Synth.Swell, 2);
+
+    /// <summary>Slides each door so far from the middle into the frame: open when they go apart, shut when they come back.</summary>
     private static Action<Act> Doors(float gap, float seconds) => cabin => cabin
-        .Sound(Synth.Noise(seconds, 0.2f, Synth.Glide(380, 700), Synth.Swell, 2))
+        .Sound(gap > 0 ? Parting : Meeting)
         .Part("door-left", door => door.Move(seconds, offset: (-gap, 0), ease: Ease.InOutQuad)).Part("door-right", door => door.Move(seconds, offset: (gap, 0), ease: Ease.InOutQuad))
-        .Wait(seconds).Sound(Foley.Clank.Pitched(0.6f).Gain(0.3f));
+        .Wait(seconds).Sound(gap > 0 ? Foley.Clank.Pitched(0.6f).Gain(0.2f) : Foley.Thud.Pitched(0.8f).Gain(0.45f) + Foley.Clank.Pitched(0.5f).Gain(0.3f));
 }

@@ -5,6 +5,9 @@ public sealed partial class CartScreen
 {
     private const float BossRide = 5.4f, RideTime = 3.2f, PullTime = 2.4f;
 
+    /// <summary>The empty cart's way back: the roll in, how far its basket leans on ahead as it slows, and the swing that dies away after the jolt.</summary>
+    private const float RollIn = 2.6f, LeanAhead = 9, SwingOut = 2.4f;
+
     /// <summary>Where clips wait out of sight.</summary>
     private static readonly Vector2 Away = new(-400, 300);
 
@@ -55,12 +58,15 @@ public sealed partial class CartScreen
     /// <summary>The empty cart as the rules show it: stuck out in the air, at the landing, and coming back along the cable to stick.</summary>
     private void TheCartHangs(Clip cart)
     {
-        cart.Sequence("cart_idle1").PutAt(Hangs).Wait(1);
-        cart.Sequence("cart_idle2").PutAt(Docked).Wait(1);
+        // Out in the air it swings on its grip by itself; hooked to the landing it hangs still.
+        cart.Sequence("cart_idle1").PutAt(Hangs).Show("hanging").Hide("moored").Wait(1);
+        cart.Sequence("cart_idle2").PutAt(Docked).Hide("hanging").Show("moored").Wait(1);
 
-        // It rolls back across the gap by itself, slows, stops short of the landing with a jolt and swings there.
-        var coming = cart.Sequence("cart_1").PutAt(CableOut).Sound(Foley.Creak.Gain(0.35f).Repeat(3, 0.7f)).Follow(2.6f, Along(CableOut, Hangs, 0, 2.6f, Ease.OutQuad))
-            .Sound(Foley.Clank.Pitched(0.7f)).Swing(7, 0.5f).Wobble(4, 1.2f, 2);
+        // It rolls back across the gap by itself, the basket leaning on ahead of its wheels as they slow; it stops short of the
+        // landing with a jolt, and the basket swings on past them and back, slower and slower, as a weight on a line does.
+        var coming = cart.Sequence("cart_1").PutAt(CableOut).Sound(Foley.Creak.Gain(0.35f).Repeat(3, 0.7f))
+            .Ripple(Channel.Rotation, RollIn, u => -LeanAhead * MathF.Min(1, u * 3)).Follow(RollIn, Along(CableOut, Hangs, 0, RollIn, Ease.OutQuad))
+            .Sound(Foley.Clank.Pitched(0.7f) + Foley.Creak.Pitched(0.8f).Gain(0.2f).Repeat(2, 1.1f).After(0.5f)).Ripple(Channel.Rotation, SwingOut, u => -LeanAhead * MathF.Cos(MathF.Tau * 0.75f * u) * (1 - u) * (1 - u)).Wait(SwingOut);
         Sound(Sound_s54_sky_4_cart_1, coming);
     }
 

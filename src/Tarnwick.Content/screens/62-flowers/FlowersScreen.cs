@@ -72,24 +72,44 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         Sound(Sound_s61_sky_9_open6_WithSwooshSound, Sky.Swoosh(700, 300) + Stings.RedLight.After(0.6f));
         hero.Sequence("idle9", after: "open6").Idle(2.4f).LookAt("bloom3").Wait(0.6f).Blink().LookAt("overMeadow").Wait(0.6f).LookAhead();
 
-        // Each flower its own way: a sniff first, a tug at a stubborn one, a crouch for a low one, a tiptoe for the last.
-        var ways = new (string Sound, Func<Act, Act> Pick)[]
+        // Each flower comes off its own way, and each is a pick: the hand closes on the stem ("grab"), the stem gives ("snap")
+        // with a crack and a leaf or two, and the flower is in his hand; he holds it up, tucks it in his pocket and goes back.
+        var ways = new (string Sound, Sfx Snap, Func<Act, Act> Pick, Func<Act, Act> Stem)[]
         {
-            (Sound_s61_sky_9_take_flower1, a => a.Feel(Mood.Dreamy).Pose(0.4f, lean: 16, nod: 12).Wait(0.3f).Utter(Cast.Hero.Voice.Ooh).Relax(0.2f).Reach("bloom1")),
-            (Sound_s61_sky_9_take_flower2, a => a.Reach(Spot.Near("flower2", 0, -40)).Feel(Mood.Strained).Utter(Cast.Hero.Voice.Strain).Pose(0.3f, lean: -14, crouch: 10).Pose(0.2f, lean: 6)),
-            (Sound_s61_sky_9_take_flower3, a => a.Sit(30).Feel(Mood.Pleased).Reach(Spot.Near("flower3", 0, -50))),
-            (Sound_s61_sky_9_take_flower4, a => a.Pose(0.3f, crouch: -8, toes: (30, 30)).Reach("bloom4")),
+            // a sniff first, then a quick clean pick
+            (Sound_s61_sky_9_take_flower1, StemSnap(1),
+                a => a.Feel(Mood.Dreamy).Pose(0.4f, lean: 16, nod: 12).Sound(Sniff).Wait(0.5f).Utter(Cast.Hero.Voice.Ooh).Relax(0.2f)
+                    .Reach(Stalk(1)).Beat("grab").Pose(0.2f, lean: -6).Beat("snap"),
+                s => s.Move(0.2f, stretch: (0.97f, 1.06f))),
+            // a stubborn one: two tugs, and he staggers back when it gives
+            (Sound_s61_sky_9_take_flower2, StemSnap(0.8f) + Cast.Hero.Voice.Oof.After(0.05f),
+                a => a.Reach(Stalk(2)).Beat("grab").Feel(Mood.Strained).Utter(Cast.Hero.Voice.Strain).Pose(0.3f, lean: -12, crouch: 8).Pose(0.15f, lean: 2)
+                    .Pose(0.3f, lean: -18, crouch: 12).Beat("snap").Feel(Mood.Shocked).Pose(0.16f, lean: -24, crouch: 0, ease: Ease.OutQuad).Ripple(Channel.HipX, 0.3f, u => -10 * Curves.Hump(u)),
+                s => s.Move(0.3f, stretch: (0.96f, 1.1f)).Move(0.15f, stretch: (1, 1)).Move(0.3f, stretch: (0.93f, 1.18f))),
+            // a low one: he crouches and nips the stem through with his thumbnail
+            (Sound_s61_sky_9_take_flower3, Foley.Snip.Pitched(1.3f).Gain(0.7f) + StemSnap(1.25f).Gain(0.5f),
+                a => a.Sit(30).Feel(Mood.Pleased).Reach(Stalk(3, low: true)).Beat("grab").Wait(0.3f).Beat("snap"),
+                s => s.Move(0.3f, rotation: -5)),
+            // a twist, and it pops off
+            (Sound_s61_sky_9_take_flower4, Foley.Pop.Pitched(0.9f) + Foley.Squeak.Pitched(1.6f).Gain(0.25f),
+                a => a.Reach(Stalk(4)).Beat("grab").Feel(Mood.Set).Ripple(Channel.Lean, 0.45f, u => 3 * Curves.Wave(u, 1.5f)).Wait(0.45f).Beat("snap"),
+                s => s.Move(0.15f, rotation: 14).Move(0.15f, rotation: -12).Move(0.15f, rotation: 16)),
         };
         for (int k = 1; k <= 4; k++)
         {
-            var (sound, pick) = ways[k - 1];
+            var (sound, snap, pick, tug) = ways[k - 1];
             var picking = pick(hero.Sequence($"take_flower{k}", after: "idle9").Feel(Mood.Pleased).WalkTo($"atFlower{k}").LookAt($"bloom{k}"))
-                .Beat("grab").Sound(Foley.Snip.Gain(0.6f)).Hold("held-flower").Relax(0.3f).Feel(Mood.Happy).Admire().Pocket().Stand().WalkTo("thinking");
-            var stem = picked.Sequence($"take_flower{k}", after: "away").Whenever(picking.Sequence).Move(0, to: $"flower{k}").Show().At(picking, "grab").Hide();
+                .Sound(snap).Hold("held-flower").Burst(Fx.Leaves with { Count = 3, Speed = 120 }, Stalk(k)).Relax(0.3f).Feel(Mood.Happy).Admire().Pocket().Stand().WalkTo("thinking");
+            var stem = tug(picked.Sequence($"take_flower{k}", after: "away").Whenever(picking.Sequence).Move(0, to: $"flower{k}").Show().At(picking, "grab"))
+                .At(picking, "snap").Hide();
             Sound(sound, picking, stem);
         }
 
-        var thinking = hero.Sequence("think", after: "take_flower4").TakeOut("bouquet").Feel(Mood.Dreamy).Admire().Wait(0.3f).Think("desk-thought", 1.8f).Feel(Mood.Happy).NodYes().LookAt("doorKnob");
+        // He gathers the four, and thinks: a hand to his chin, his eyes up, the vase on his desk at home with nothing in it
+        // but a wilted stalk; then the idea, and the same vase full of red flowers.
+        var thinking = hero.Sequence("think", after: "take_flower4").TakeOut("bouquet").Wait(0.15f).Feel(Mood.Puzzled).Pose(0.35f, nod: -6, near: (22, -16), elbows: (-1, 1))
+            .Gaze(0.35f, -0.9f).Utter(Cast.Hero.Voice.Hm).Wait(0.3f).Think("empty-vase-thought", 1.5f).Realise().Think("desk-thought", 1.1f)
+            .Feel(Mood.Happy).NodYes().LowerArms(0.25f).LookAt("doorKnob");
         Sound(Sound_s61_sky_9_think, thinking);
         hero.Sequence("idle10", after: "think").Idle(2.4f).LookAt("doorKnob").Wait(0.5f).Blink().Gaze(0.3f, 0.6f).Wait(0.4f).LookAt("doorKnob");
 
@@ -101,4 +121,13 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         light.Sequence("finish", after: "hover").Whenever(going.Sequence).At(going, "open").Flit(1.1f, "doorLight").Hide();
         Sound(Sound_s61_sky_9_finish, going, door["finish"], light["finish"], picked.Sequence("finish", after: "away").Whenever(going.Sequence).Hide());
     }
+
+    /// <summary>Where his hand takes a flower's stem: half-way up, or low down for the one he crouches to.</summary>
+    private static Spot Stalk(int flower, bool low = false) => Spot.Near($"flower{flower}", 0, low ? -30 : -48);
+
+    /// <summary>A green stem giving way: a crisp crack over a soft, wet pop, higher or lower by the stem.</summary>
+    private static Sfx StemSnap(float pitch) => Foley.Crack.Pitched(2.4f * pitch).Gain(0.45f) + Foley.Pop.Pitched(1.3f * pitch).Gain(0.3f).After(0.02f);
+
+    /// <summary>Two short sniffs at a flower.</summary>
+    private static Sfx Sniff => Cast.Hero.Voice.Syllable("hh", 0.16f, 1, 1.1f, 1.2f, 0.22f).Repeat(2, 0.2f, 1.05f);
 }

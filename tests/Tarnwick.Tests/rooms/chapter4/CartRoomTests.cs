@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Tarnwick.Game.Screen54Manager.SCREEN_STATE;
 
 namespace Tarnwick.Tests;
@@ -66,6 +67,20 @@ public class CartRoomTests
         Assert.Equal((docked, rope && !docked, hook && !docked), (game.Game.screen54State.cartDocking, game.Has(S53_Rope), game.Has(S53_Hook)));
         Assert.Equal((!docked, docked), (game.CanTap(CartInAir), game.CanTap(CartDocking)));
         Assert.Equal(docked ? "cart_idle2" : "cart_idle1", Player(game, "cart54a_baked").CurrentSequence);
+    }
+
+    /// <summary>The rules only set the cart's resting sequence, so the sway of the hanging cart must come by itself; hooked to the landing it hangs still.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheHangingCartSwingsByItselfAndTheDockedOneHangsStill(bool docked, bool moves)
+    {
+        var game = Visit(g => g.Game.screen54State.cartDocking = docked);
+        var cart = Player(game, "cart54a_baked");
+        var before = Drawn(cart);
+        game.Wait(0.9f);
+        Assert.False(cart.IsPlaying);
+        Assert.Equal(moves, !before.SequenceEqual(Drawn(cart)));
     }
 
     [Fact]
@@ -195,6 +210,15 @@ public class CartRoomTests
     }).Settle();
 
     private static IEnumerable<string> States(Simulation game) => game.Log.Where(l => l.Contains("Screen state from:")).Select(l => l.Split("from: ")[1]);
+
+    /// <summary>The clip alone, drawn at the world's present moment.</summary>
+    private static byte[] Drawn(ClipPlayer clip)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        clip.Draw(new Painter().Begin(surface.Canvas, bakeScale: null));
+        using var pixels = surface.Snapshot().PeekPixels();
+        return pixels.GetPixelSpan().ToArray();
+    }
 
     private static bool Shown(Simulation game, string part) => game.World.Root.Find(part)!.ActiveInHierarchy;
 
