@@ -57,6 +57,17 @@ public sealed class TrafficJoinsTests
     public void TheNextSequenceStartsWhereTheLastEnded(string clip, string ending, string next) =>
         SequenceJoins.AssertJoins(Traffic, clip, ending, next, limbs: next != "wheel_idle"); // rolled up, she has no limbs to show
 
+    /// <summary>Whichever place he comes from, the hero reaches for the tail from beside the lizard, where he does not hide the lizard whisking it away.</summary>
+    [Theory]
+    [InlineData("hero_tail_no_idle2")]
+    [InlineData("hero_tail_no_idle3")]
+    public void TheHeroReachesForTheTailFromBesideTheLizard(string name)
+    {
+        var tries = SequenceJoins.Sequence(Traffic, Hero, name);
+        float apart = MathF.Abs(tries.Where(tries.TimeOf("reach")).X - SequenceJoins.Sequence(Traffic, Lizard, name).Where(0).X);
+        Assert.True(apart > 100, $"the hero stands {apart:0} from the lizard");
+    }
+
     [Theory]
     [InlineData("traffic_p1_birdMan_lizard_loop", Bird, "birdMan_lizard_loop")]
     [InlineData("traffic_p1_rodeo_loop", Horse, "rodeo_loop")]
