@@ -9,6 +9,9 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
 {
     private const string Grey = "flower1-grey", Red = "flower1-red", Can = "watering-can";
 
+    /// <summary>The clouds of the stair beyond the gate, "step1" up to the top one, each with its spot "onCloud" and the same number.</summary>
+    private const int CloudSteps = 5;
+
     /// <summary>Each flower's own chime as it opens, rising from the first to the third, and the chord of all three when the gate gives.</summary>
     private static readonly Sfx Bloom1 = Stings.Play(Instrument.Harp, "c5 e5 g5 c6", 0.5f), Bloom2 = Stings.Play(Instrument.Celesta, "e5 g5 b5 e6", 0.5f),
         Bloom3 = Stings.Play(Instrument.Glockenspiel, "g5 b5 d6 g6", 0.5f);
@@ -30,8 +33,8 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
 
     private void ComeUp(Clip hero, Clip gate)
     {
-        // Up out of the stair head into the wind: he looks round the roof, at the grey flowers and at the gate.
-        var arriving = hero.Sequence("open", from: "offRight").WalkTo("stairHead", "atIdle").Feel(Mood.Wonder).LookAt("inGate").Say(Cast.Hero.Voice.Ooh)
+        // Up the last steps of the stair head, out into the wind: he looks round the roof, at the grey flowers and at the gate.
+        var arriving = hero.Sequence("open", from: "offRight").Behind("stair-well").Go(Gait.Stairs, "atDoor").Behind().WalkTo("stairHead", "atIdle").Feel(Mood.Wonder).LookAt("inGate").Say(Cast.Hero.Voice.Ooh)
             .Wait(0.5f).LookAt("head1").Feel(Mood.Puzzled).Wait(0.6f).Compose();
         gate.Sequence("open").Whenever(arriving).Show(Grey).Hide(Red).Wait(0.1f);
         Sound(Sound_s59_sky_8_open, arriving);
@@ -91,8 +94,9 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
     /// <summary>All three alive, the lock springs, the dry vine on the arch greens, the leaves swing back, and a second tap takes him through and up the cloud.</summary>
     private void TheGate(Clip hero, Clip gate)
     {
-        var opening = hero.Sequence("open_gate", from: "atIdle").WalkTo("atGate").Feel(Mood.Pleased).LookAt("inGate").Reach(Spot.Near("inGate", 0, -60)).Beat("push")
-            .Wait(0.3f).Relax(0.2f).Feel(Mood.Wonder).Utter(Cast.Hero.Voice.Ooh).Wait(1.4f).Feel(Mood.Happy);
+        // He lifts the lock as it springs, then steps back out of the way to watch the leaves swing open.
+        var opening = hero.Sequence("open_gate", from: "atIdle").WalkTo("atLock").Feel(Mood.Pleased).LookAt("lock").Reach("lock").Beat("push")
+            .Wait(0.25f).Relax(0.2f).Steps(Gait.Shuffle, "atGate").Feel(Mood.Wonder).LookAt("inGate").Utter(Cast.Hero.Voice.Ooh).Wait(1.1f).Feel(Mood.Happy);
         var swinging = gate.Sequence("open_gate").Whenever(opening).Hide(Grey).Show(Red, "bloom2", "bloom3", "lock").At(opening, "push").Sound(Foley.Latch.Pitched(1.2f))
             .Part("lock", l => l.Move(0.15f, by: (0, -8)).Move(0.35f, by: (0, 80), rotation: 40, opacity: 0, ease: Ease.InQuad))
             .Each(new[] { "bloom2", "bloom3", Red }, (a, bloom) => a.Part(bloom, b => b.Wait(0.2f).Move(0.25f, stretch: (1.1f, 1.15f)).Move(0.3f, stretch: (1, 1), ease: Ease.OutBack)))
@@ -102,11 +106,21 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
             .Hide("lock");
         Sound(Sound_s59_sky_8_open_gate, opening, swinging);
 
-        // Through the gate and up the stair of cloud, smaller with each step, into the sky.
-        var leaving = hero.Sequence("finish", from: "atGate").Feel(Mood.Happy).WalkTo("inGate").Go(Gait.Stroll, "onCloud1", "onCloud2", "onCloud3")
-            .Move(0.4f, opacity: 0);
-        gate.Sequence("finish").Whenever(leaving).Hide(Grey, "lock").Show(Red, "bloom2", "bloom3", "vine-green").Part("leaf-left", l => l.Move(0, stretch: (0.22f, 1)))
-            .Part("leaf-right", l => l.Move(0, stretch: (0.22f, 1))).Wait(0.1f);
-        Sound(Sound_s59_sky_8_finish, leaving.Sequence.Sound.Gain(0.8f) + Stings.Play(Instrument.Flute, "c5 d5 e5 g5 a5 c6", 2.2f, 0.3f).After(0.6f));
+        // Through the gate, then a hop to each cloud of the stair as it zigzags away, each giving under his feet with a puff
+        // a little higher than the last; on the top step he turns, waves goodbye to the roof, and hops up into the light.
+        var leaving = hero.Sequence("finish", from: "atGate").Feel(Mood.Happy).WalkTo("inGate").LookAt("onCloud1").Behind("arch-iron");
+        var landings = gate.Sequence("finish").Whenever(leaving).Hide(Grey, "lock").Show(Red, "bloom2", "bloom3", "vine-green")
+            .Part("leaf-left", l => l.Move(0, stretch: (0.22f, 1))).Part("leaf-right", l => l.Move(0, stretch: (0.22f, 1)));
+        for (int step = 1; step <= CloudSteps; step++)
+        {
+            string cloud = $"onCloud{step}", beat = $"land{step}";
+            leaving.TurnTo(cloud).LeapTo(cloud, 34 - (3 * step), 0.3f).Beat(beat).Sound(Foley.Puff.Pitched(1.1f + (0.12f * step)).Gain(0.45f))
+                .Ripple(Channel.Squash, 0.3f, u => 0.14f * Curves.Ring(u, 1.2f)).Ripple(Channel.Crouch, 0.3f, u => 18 * Curves.Ring(u, 0.9f)).Wait(0.04f);
+            landings.At(leaving, beat).Part($"step{step}", c => c.Squish(0.12f, 0.35f));
+        }
+
+        leaving.Turn(1).LookAt("atIdle").Feel(Mood.Happy).Say(Cast.Hero.Voice.Syllable("maa", 0.16f, 1.3f, 1.4f, 1.3f)).Wave(0.6f)
+            .Say(Cast.Hero.Voice.Syllable("maai", 0.3f, 1.6f, 1.8f, 1.2f)).LookAt("intoSky").LeapTo("intoSky", 30, 0.4f).Burst(Fx.Sparkles, "intoSky").Move(0.3f, opacity: 0);
+        Sound(Sound_s59_sky_8_finish, leaving.Sequence.Sound.Gain(0.8f) + Stings.Play(Instrument.Flute, "c5 d5 e5 g5 a5 c6", 3f, 0.3f).After(1.1f));
     }
 }

@@ -8,6 +8,8 @@ public sealed record Gait(float Stride, float StepTime)
     public static readonly Gait Stroll = new(66, 0.34f) { Lean = 1, Crouch = 2, Bounce = 6, ArmSwing = 28, StepHeight = 15, Loudness = 0.8f };
     public static readonly Gait Run = new(140, 0.19f) { Lean = 17, Crouch = 9, Bounce = -12, ArmSwing = 56, ArmLift = 34, StepHeight = 40, Flight = 0.2f };
     public static readonly Gait Sneak = new(70, 0.36f) { Lean = 16, Crouch = 17, Bounce = 14, ArmLift = 50, StepHeight = 36, Loudness = 0.3f };
+    /// <summary>Short high steps, leaning into them, up or down a stair.</summary>
+    public static readonly Gait Stairs = new(46, 0.34f) { Lean = 8, Crouch = 2, Bounce = 6, ArmSwing = 28, StepHeight = 34, Loudness = 0.8f };
     public static readonly Gait Stomp = new(80, 0.3f) { Lean = 9, Crouch = 6, Bounce = 14, ArmSwing = 34, ArmLift = 16, StepHeight = 30, Loudness = 1.4f };
 
     /// <summary>Leaves the arms and the back as they are posed, for carrying and pushing.</summary>
