@@ -85,6 +85,9 @@ public sealed class Sequence : ISequence
 
     public float? LayerAt(float time) => Layers.At(time)?.Invoke();
 
+    /// <summary>Whether a puppet's hand holds something at a time.</summary>
+    public bool Holds(float time, Limb hand) => Held[(int)hand].At(time) is not null;
+
     public void Draw(Painter painter, in ClipMoment moment)
     {
         painter.Push();

@@ -73,33 +73,36 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         hero.Sequence("idle9", after: "open6").Idle(2.4f).LookAt("bloom3").Wait(0.6f).Blink().LookAt("overMeadow").Wait(0.6f).LookAhead();
 
         // Each flower comes off its own way, and each is a pick: the hand closes on the stem ("grab"), the stem gives ("snap")
-        // with a crack and a leaf or two, and the flower is in his hand; he holds it up, tucks it in his pocket and goes back.
-        var ways = new (string Sound, Sfx Snap, Func<Act, Act> Pick, Func<Act, Act> Stem)[]
+        // with a crack and a leaf or two, and from that very moment the flower is in his fist, whatever he does next; he holds
+        // it up, tucks it in his pocket and goes back.
+        var ways = new (string Sound, Sfx Snap, Func<Act, Act> Pick, Func<Act, Act> Stem, Func<Act, Act> Then)[]
         {
             // a sniff first, then a quick clean pick
             (Sound_s61_sky_9_take_flower1, StemSnap(1),
                 a => a.Feel(Mood.Dreamy).Pose(0.4f, lean: 16, nod: 12).Sound(Sniff).Wait(0.5f).Utter(Cast.Hero.Voice.Ooh).Relax(0.2f)
                     .Reach(Stalk(1)).Beat("grab").Pose(0.2f, lean: -6).Beat("snap"),
-                s => s.Move(0.2f, stretch: (0.97f, 1.06f))),
+                s => s.Move(0.2f, stretch: (0.97f, 1.06f)), a => a),
             // a stubborn one: two tugs, and he staggers back when it gives
             (Sound_s61_sky_9_take_flower2, StemSnap(0.8f) + Cast.Hero.Voice.Oof.After(0.05f),
                 a => a.Reach(Stalk(2)).Beat("grab").Feel(Mood.Strained).Utter(Cast.Hero.Voice.Strain).Pose(0.3f, lean: -12, crouch: 8).Pose(0.15f, lean: 2)
-                    .Pose(0.3f, lean: -18, crouch: 12).Beat("snap").Feel(Mood.Shocked).Pose(0.16f, lean: -24, crouch: 0, ease: Ease.OutQuad).Ripple(Channel.HipX, 0.3f, u => -10 * Curves.Hump(u)),
-                s => s.Move(0.3f, stretch: (0.96f, 1.1f)).Move(0.15f, stretch: (1, 1)).Move(0.3f, stretch: (0.93f, 1.18f))),
+                    .Pose(0.3f, lean: -18, crouch: 12).Beat("snap"),
+                s => s.Move(0.3f, stretch: (0.96f, 1.1f)).Move(0.15f, stretch: (1, 1)).Move(0.3f, stretch: (0.93f, 1.18f)),
+                a => a.Feel(Mood.Shocked).Unpin(Limb.FarHand, 0.12f).Pose(0.16f, lean: -24, crouch: 0, far: (62, -38), ease: Ease.OutQuad).Ripple(Channel.HipX, 0.3f, u => -10 * Curves.Hump(u))),
             // a low one: he crouches and nips the stem through with his thumbnail
             (Sound_s61_sky_9_take_flower3, Foley.Snip.Pitched(1.3f).Gain(0.7f) + StemSnap(1.25f).Gain(0.5f),
                 a => a.Sit(30).Feel(Mood.Pleased).Reach(Stalk(3, low: true)).Beat("grab").Wait(0.3f).Beat("snap"),
-                s => s.Move(0.3f, rotation: -5)),
+                s => s.Move(0.3f, rotation: -5), a => a),
             // a twist, and it pops off
             (Sound_s61_sky_9_take_flower4, Foley.Pop.Pitched(0.9f) + Foley.Squeak.Pitched(1.6f).Gain(0.25f),
                 a => a.Reach(Stalk(4)).Beat("grab").Feel(Mood.Set).Ripple(Channel.Lean, 0.45f, u => 3 * Curves.Wave(u, 1.5f)).Wait(0.45f).Beat("snap"),
-                s => s.Move(0.15f, rotation: 14).Move(0.15f, rotation: -12).Move(0.15f, rotation: 16)),
+                s => s.Move(0.15f, rotation: 14).Move(0.15f, rotation: -12).Move(0.15f, rotation: 16), a => a),
         };
         for (int k = 1; k <= 4; k++)
         {
-            var (sound, snap, pick, tug) = ways[k - 1];
-            var picking = pick(hero.Sequence($"take_flower{k}", after: "idle9").Feel(Mood.Pleased).WalkTo($"atFlower{k}").LookAt($"bloom{k}"))
-                .Sound(snap).Hold("held-flower").Burst(Fx.Leaves with { Count = 3, Speed = 120 }, Stalk(k)).Relax(0.3f).Feel(Mood.Happy).Admire().Pocket().Stand().WalkTo("thinking");
+            var (sound, snap, pick, tug, then) = ways[k - 1];
+            var picking = then(pick(hero.Sequence($"take_flower{k}", after: "idle9").Feel(Mood.Pleased).WalkTo($"atFlower{k}").LookAt($"bloom{k}"))
+                .Sound(snap).Hold("held-flower").Burst(Fx.Leaves with { Count = 3, Speed = 120 }, Stalk(k)))
+                .Relax(0.3f).Feel(Mood.Happy).Admire().Pocket().Stand().WalkTo("thinking");
             var stem = tug(picked.Sequence($"take_flower{k}", after: "away").Whenever(picking.Sequence).Move(0, to: $"flower{k}").Show().At(picking, "grab"))
                 .At(picking, "snap").Hide();
             Sound(sound, picking, stem);

@@ -1,0 +1,27 @@
+namespace Tarnwick.Tests;
+
+/// <summary>
+/// Each of the meadow's four picks hands the flower from the ground to his fist on the snap, with no moment between in
+/// which it is nowhere, whatever he does after the stem gives (the stubborn one staggers him back).
+/// </summary>
+public sealed class FlowerPicksTests
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void TheFlowerIsInHisHandFromTheSnapOn(int flower)
+    {
+        var clips = Productions.Find("62").Clips;
+        string name = $"take_flower{flower}";
+        var (hero, stem) = (clips.First(c => c.Name == "hero61_baked")[name], clips.First(c => c.Name == "picked61")[name]);
+        float snap = hero.TimeOf("snap");
+        Assert.False(hero.Holds(hero.TimeOf("grab") - 0.05f, Limb.FarHand), $"{name}: his hand is full before he takes the stem");
+        Assert.True(Vector2.Distance(hero.Where(snap, Limb.FarHand), stem.Where(snap)) < 90, $"{name}: at the snap his hand is not on the stem");
+        for (float time = snap; time <= snap + 0.6f; time += 0.02f)
+        {
+            Assert.True(hero.Holds(time, Limb.FarHand), $"{name} at {time:0.00}s, {time - snap:0.00}s after the snap: the flower is in neither the ground nor his hand");
+        }
+    }
+}
