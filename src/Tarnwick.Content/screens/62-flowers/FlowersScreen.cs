@@ -74,7 +74,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
 
         // Each flower comes off its own way, and each is a pick: the hand closes on the stem ("grab"), the stem gives ("snap")
         // with a crack and a leaf or two, and from that very moment the flower is in his fist, whatever he does next; he holds
-        // it up, tucks it in his pocket and goes back.
+        // it up, tucks it stem first into his jacket pocket, pats it and goes back.
         var ways = new (string Sound, Sfx Snap, Func<Act, Act> Pick, Func<Act, Act> Stem, Func<Act, Act> Then)[]
         {
             // a sniff first, then a quick clean pick
@@ -100,9 +100,9 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         for (int k = 1; k <= 4; k++)
         {
             var (sound, snap, pick, tug, then) = ways[k - 1];
-            var picking = then(pick(hero.Sequence($"take_flower{k}", after: "idle9").Feel(Mood.Pleased).WalkTo($"atFlower{k}").LookAt($"bloom{k}"))
+            var picking = TuckAway(then(pick(hero.Sequence($"take_flower{k}", after: "idle9").Feel(Mood.Pleased).WalkTo($"atFlower{k}").LookAt($"bloom{k}"))
                 .Sound(snap).Hold("held-flower").Burst(Fx.Leaves with { Count = 3, Speed = 120 }, Stalk(k)))
-                .Relax(0.3f).Feel(Mood.Happy).Admire().Pocket().Stand().WalkTo("thinking");
+                .Relax(0.3f).Feel(Mood.Happy).Admire()).Stand().WalkTo("thinking");
             var stem = tug(picked.Sequence($"take_flower{k}", after: "away").Whenever(picking.Sequence).Move(0, to: $"flower{k}").Show().At(picking, "grab"))
                 .At(picking, "snap").Hide();
             Sound(sound, picking, stem);
@@ -124,6 +124,15 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         light.Sequence("finish", after: "hover").Whenever(going.Sequence).At(going, "open").Flit(1.1f, "doorLight").Hide();
         Sound(Sound_s61_sky_9_finish, going, door["finish"], light["finish"], picked.Sequence("finish", after: "away").Whenever(going.Sequence).Hide());
     }
+
+    /// <summary>
+    /// He lowers the flower, still whole, tipped forward to the pocket at his hip, glances down at it, pushes it in with a rustle
+    /// until the head is gone too, and pats the pocket flat.
+    /// </summary>
+    private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Gaze(0.5f, 0.9f).Pose(0.25f, far: (66, 16))
+        .Wield(65, 0.3f).Pose(0.3f, lean: 4, nod: 8, far: (12, 48), ease: Ease.OutSine).Wait(0.15f)
+        .Sound(Foley.Rustle).To(Limb.FarHand.Of(LimbChannel.HeldScale), 0, 0.35f, Ease.InQuad).Pose(0.35f, far: (6, 70)).LetGo()
+        .Pose(0.1f, far: (8, 58)).Sound(Foley.Rustle.Gain(0.4f).Pitched(1.3f)).Pose(0.1f, far: (8, 66)).Wait(0.1f).Compose().Relax(0.2f);
 
     /// <summary>Where his hand takes a flower's stem: half-way up, or low down for the one he crouches to.</summary>
     private static Spot Stalk(int flower, bool low = false) => Spot.Near($"flower{flower}", 0, low ? -30 : -48);
