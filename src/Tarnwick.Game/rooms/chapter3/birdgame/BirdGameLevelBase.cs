@@ -138,6 +138,7 @@ public abstract partial class BirdGameLevelBase : GameScript
     {
         mBirdGO = World.Find(BirdName) ?? throw new MissingContentException($"object '{BirdName}'");
         FindProps();
+        FindPlatforms();
         if (mPendingPrepareLevel)
         {
             mPendingPrepareLevel = false;
@@ -163,6 +164,7 @@ public abstract partial class BirdGameLevelBase : GameScript
             return;
         }
 
+        FollowFooting();
         if (input.Take(Key.Up) | mUptIsPressed)
         {
             Log.Info("Key down");
