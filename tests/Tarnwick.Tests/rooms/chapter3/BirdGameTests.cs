@@ -115,6 +115,24 @@ public class BirdGameTests
     }
 
     [Fact]
+    public void EachBlinkingBarrierCracklesThenFlickersBeforeItFiresAndKeepsItsBasesLitBetweenFlashes()
+    {
+        var (game, _) = AtLevel(3);
+        var row = new[] { "Level4Electrocity2", "Level4Electrocity4" }.Select(name => game.World.Find(name)!).ToArray();
+        string Look(GameObject barrier) =>
+            barrier.Find("ElectricityLight")!.ActiveSelf ? "on" : barrier.Find("Charge")!.ActiveSelf ? "firing" : barrier.Find("Crackle")!.ActiveSelf ? "stirring" : "quiet";
+        var seen = new List<string>();
+        for (int step = 0; step < 5; step++)
+        {
+            seen.Add($"{Look(row[0])}/{Look(row[1])}");
+            Assert.All(row, barrier => Assert.Same(Screen40Manager.mElectricityBaseOnSprite, barrier.Find("Down")!.Get<Image>().Picture));
+            game.Wait(BirdGameLevel4Script.ELECTRICITY_INTERVAL_TIME);
+        }
+
+        Assert.Equal(["firing/quiet", "on/stirring", "quiet/firing", "stirring/on", "firing/quiet"], seen);
+    }
+
+    [Fact]
     public void TheDarkLevelsButtonPutsTheLightsOutAndADeathBringsThemBack()
     {
         var (game, screen) = AtLevel(2);
