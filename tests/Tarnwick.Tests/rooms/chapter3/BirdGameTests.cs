@@ -133,6 +133,22 @@ public class BirdGameTests
     }
 
     [Fact]
+    public void AWireLightsFromEachSwitchAsItWorksAndGoesOutForTheNextAttempt()
+    {
+        var (game, screen) = AtLevel(0);
+        bool[] Lit() => [.. new[] { "Level1WireButton", "Level1WireSwitch" }.Select(name => game.World.Find("Level1")!.Find(name)!.ActiveSelf)];
+        Assert.Equal([false, false], Lit());
+
+        game.Hold(0.3f, Key.Right);
+        Assert.Equal([true, false], Lit());
+        game.Hold(1.0f, Key.Right);
+        Assert.Equal([true, true], Lit());
+
+        game.Tap(Restart).RunUntil(() => screen.CurrentLevel is { mBirdState: Idle }, "the next attempt");
+        Assert.Equal([false, false], Lit());
+    }
+
+    [Fact]
     public void TheDarkLevelsButtonPutsTheLightsOutAndADeathBringsThemBack()
     {
         var (game, screen) = AtLevel(2);

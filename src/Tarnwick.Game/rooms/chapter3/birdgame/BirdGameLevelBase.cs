@@ -54,6 +54,7 @@ public abstract partial class BirdGameLevelBase : GameScript
         }
 
         ResetProps();
+        Array.ForEach(Wires, wire => LightWire(wire, false));
         mBirdGO.LocalPosition = StartPosition;
         SetBirdJumping(false);
         mRidingOnElevator = false;
@@ -112,6 +113,11 @@ public abstract partial class BirdGameLevelBase : GameScript
     public virtual void OnUIRightButtonEnter() => OnUIRightButtonDown();
 
     public virtual void OnUIRightButtonExit() => OnUIRightButtonUp();
+
+    /// <summary>The wires that run from the level's switches to what they work, each lit while its switch works it.</summary>
+    protected virtual string[] Wires => [];
+
+    protected void LightWire(string name, bool lit) => (GameObject.Find(name) ?? throw new MissingContentException($"object '{name}'")).SetActive(lit);
 
     /// <summary>Where the bird stands as the attempt is set up.</summary>
     protected abstract Vector2 StartPosition { get; }
