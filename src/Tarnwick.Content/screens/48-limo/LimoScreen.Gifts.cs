@@ -13,10 +13,13 @@ public sealed partial class LimoScreen
     /// <summary>The jokes by sequence: one for each monkey and each thing that he does not want.</summary>
     private static readonly Dictionary<string, Joke> Unwanted = new()
     {
-        // The sleeper hugs the dog for a pillow and snuggles into it, and it squeaks out of his arms and drops behind the door.
+        // The sleeper tries the dog for a pillow, but it squeaks in his ear at every snore: he wakes, glares at it, and throws it
+        // over his shoulder, over the roof of the car and far away across the desert, and nods off again.
         ["sleep_balloon"] = (reply, voice, thing) => reply.Feel(Mood.Asleep).Pose(0.4f, nod: 14, far: (20, -34), near: (26, -24), grips: (-1, -1)).Sound(voice.Snore)
-            .Ripple(Nod, 1.2f, u => 4 * Curves.Wave(u, 2)).Wait(1.2f).Sound(Foley.Squeak.Repeat(2, 0.1f, 0.8f)).Then(a => Fling(a, thing, (30, 150), rise: 30, seconds: 0.75f, spin: 90))
-            .Pose(0.3f, nod: 8, near: (20, 40), far: (20, 40), grips: (0, 0)).Sound(Foley.Thud.Gain(0.4f)).Wait(0.2f),
+            .Ripple(Nod, 0.8f, u => 4 * Curves.Wave(u, 2)).Wait(0.5f).Sound(Foley.Squeak.Repeat(2, 0.1f, 0.8f)).Wait(0.3f)
+            .Feel(Mood.Furious, 0.1f).Pose(0.2f, nod: -6, far: (30, -20), near: (26, 30), grips: (0, 0)).Utter(voice.Grumble).Wait(0.3f)
+            .Pose(0.2f, far: (-20, -90), lean: 8).Then(a => Fling(a, thing, (-520, -260), rise: 160, seconds: 1.2f, spin: 420, shrink: 0.35f)).Sound(Foley.Whoosh.Gain(0.6f))
+            .Pose(0.3f, lean: 0, far: (20, 40), near: (20, 40)).Wait(0.5f).Feel(Mood.Asleep, 0.4f).Sound(voice.Snore.Gain(0.6f)).Wait(0.3f),
         // The present slips from his sleepy hand onto his toes: he hops awake, holding his foot, kicks it back into the car and nods off again.
         ["sleep_present"] = (reply, voice, thing) =>
         {

@@ -9,8 +9,14 @@ namespace Tarnwick.Content;
 /// </summary>
 public sealed partial class LimoScreen
 {
-    /// <summary>One pass of a monkey's wait in its door; each thinks of its wish in turn, so that no two bubbles meet.</summary>
-    private const float WaitPass = 7.5f, WishFor = 1.3f, WishStep = 1.5f;
+    /// <summary>
+    /// One pass of a monkey's wait in its door. The monkeys think of their wishes in three turns, the first and the fourth
+    /// together, the second and the fifth, then the third, so that two bubbles that show at once are far apart.
+    /// </summary>
+    private const float WaitPass = 7.5f, WishFor = 2.1f, WishStep = 2.5f;
+
+    /// <summary>How long a monkey holds up a gift that it does not want, crossed out, before it gets rid of it.</summary>
+    private const float Refusal = 1.4f;
 
     /// <summary>The monkeys by their doors: the clip, the rig, the prefix of their sequences, what each has and what each wants.</summary>
     private static readonly (Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants)[] Riders =
@@ -52,18 +58,50 @@ public sealed partial class LimoScreen
                 if (deal.Gives is { } given)
                 {
                     reply.Reach($"hand{door}", seconds: 0.25f).Beat("give-back").LetGo(Limb.FarHand).Relax(0.2f);
-                    walk.At(reply, "give-back").Reach($"hand{door}", seconds: 0.15f).Hold(Picture(given), scale: 0.7f).Feel(Mood.Pleased).Admire().Pocket();
+                    walk.At(reply, "give-back").Reach($"hand{door}", seconds: 0.15f).Hold(Picture(given), scale: 0.7f).Feel(Mood.Pleased).Admire()
+                        .Turn(-1).WalkTo("trade").Turn(1).Then(a => IntoTheBar(a, Picture(given)));
                 }
-                else if (takes || deal.Takes is not null)
+                else
                 {
-                    walk.Feel(Mood.Sheepish).Shrug(0.2f);
+                    if (takes || deal.Takes is not null)
+                    {
+                        walk.Feel(Mood.Sheepish).Shrug(0.2f);
+                    }
+
+                    walk.Turn(-1).WalkTo("trade").Turn(1);
                 }
 
-                walk.Turn(-1).WalkTo("trade").Turn(1).ThenLoop("monkey_game_idle");
+                walk.ThenLoop("monkey_game_idle");
                 reply.At(walk).ThenLoop(deal.Takes is not null && deal.Gives is not null ? Content(rider) : idle);
                 Sound(deal.Sound, walk, reply);
             }
         }
+    }
+
+    /// <summary>Where a new thing in the item bar shows, at the top of the screen.</summary>
+    private static readonly Vector2 ItemBar = new(640, 52);
+
+    /// <summary>
+    /// He holds up what he was given, and it flies from his hand up into the item bar, where its picture comes as the trade's
+    /// sequence ends.
+    /// </summary>
+    private static Act IntoTheBar(Act act, string thing, float seconds = 0.6f)
+    {
+        act.Pose(0.25f, far: (20, -60)).Sound(Foley.Whoosh.Gain(0.4f));
+        var (sprite, start) = (act.Production.Sprite(thing), act.Now);
+        var (origin, scale) = (act.Sequence.Where(start, Limb.FarHand), act.Get(Size) * 0.7f);
+        return act.LetGo().Draw((painter, time, clock) =>
+        {
+            // Two fading copies follow it, so that even a glance sees which way it went.
+            for (int ghost = 2; ghost >= 0; ghost--)
+            {
+                if (((time - start) / seconds) - (0.12f * ghost) is >= 0 and <= 1 and var u)
+                {
+                    var at = Vector2.Lerp(origin, ItemBar, u * u) + new Vector2(0, -90 * 4 * u * (1 - u));
+                    sprite.Draw(painter, at, clock, scale * float.Lerp(1.2f, 1.6f, u), 0, 1 - (0.35f * ghost));
+                }
+            }
+        }).Wait(seconds).Sound(Foley.Pop.Gain(0.3f)).LowerArms(0.2f);
     }
 
     /// <summary>The hero walks up to the monkey's door and holds out what he brings, or only waves at it.</summary>
@@ -79,7 +117,7 @@ public sealed partial class LimoScreen
     private static void Wait(Act waiting, (Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider, int door)
     {
         Holding(waiting, rider);
-        float wish = (door - 1) * WishStep;
+        float wish = ((door - 1) % 3) * WishStep;
         var mood = rider.Monkey switch
         {
             Monkey.Sleeping => Mood.Asleep,
@@ -91,7 +129,7 @@ public sealed partial class LimoScreen
         waiting.Feel(mood, 0).Ripple(Lift, WaitPass, u => 2 * Math.Abs(Curves.Wave(u, 5))).Ripple(Nod, WaitPass, u => 3 * Curves.Wave(u, 3))
             .Part("tail", tail => tail.Swing(8, WaitPass, 3));
         waiting.Meanwhile(business => Business(business, rider));
-        waiting.At(wish).Think(rider.Wants, WishFor, at: $"wish{door}", side: 0, aside: true).At(wish + WishFor + 0.4f);
+        waiting.At(wish).Think(rider.Wants, WishFor, at: $"wish{door}", side: 0, every: WaitPass).At(wish + WishFor + 0.4f);
         if (rider.Monkey != Monkey.Sleeping)
         {
             waiting.Blink();
@@ -148,7 +186,22 @@ public sealed partial class LimoScreen
 
     private static void Glad(Act waiting, (Monkey Monkey, string Clip, Rig Rig, string Name, string? Has, string Wants) rider)
     {
-        Holding(waiting, rider);
+        // He hugs what he wanted; what he had, he has given away (the feather from the angry one's hat among it). The balloon
+        // monkey still has his balloons.
+        if (rider.Monkey == Monkey.Balloon)
+        {
+            Holding(waiting, rider);
+        }
+        else
+        {
+            waiting.Hold(rider.Wants, Limb.NearHand, scale: 0.85f);
+        }
+
+        if (rider.Monkey == Monkey.Angry)
+        {
+            waiting.Part("feather", feather => feather.Hide());
+        }
+
         waiting.Feel(Mood.Happy, 0).Ripple(Lift, WaitPass, u => 3 * Math.Abs(Curves.Wave(u, 6))).Ripple(Nod, WaitPass, u => 5 * Curves.Wave(u, 4))
             .Part("tail", tail => tail.Swing(12, WaitPass, 4)).Wait(WaitPass * 0.4f).Blink().Wait(WaitPass * 0.4f).Blink().At(WaitPass)
             .At(0).Sound(rider.Rig.Voice.Hm.Gain(0.15f)).At(WaitPass);
@@ -223,8 +276,14 @@ public sealed partial class LimoScreen
             return;
         }
 
-        // Not what it wanted: it keeps the thing in a way of its own, so that the player sees where it went, and thinks of what it does want.
+        // Not what it wanted: it looks the thing over and shakes its head at it, crossed out in a bubble by its head, below the row of
+        // wishes over the doors; then it gets rid of it in a way of its own, so that the player sees where it went, and thinks of what
+        // it does want.
         var thing = Picture(deal.Takes!.Value);
-        reply.Sound(Stings.Wrong.Gain(0.3f)).Then(a => Unwanted[deal.Sequence](a, voice, thing)).Relax(0.3f).Think(rider.Wants, 1.3f, at: Wish(rider), side: 0);
+        float look = reply.Now;
+        reply.Pose(0.3f, far: (34, -30), nod: 6).Gaze(0.8f, 0.3f, 0.2f).Feel(Mood.Puzzled).Wait(0.3f).Think(thing, Refusal, crossedOut: true);
+        reply.At(look + 0.6f).Sound(Stings.Wrong.Gain(0.4f)).Feel(rider.Monkey == Monkey.Angry ? Mood.Furious : Mood.Stern, 0.1f).ShakeHead(0.7f)
+            .At(look + 0.3f + Refusal + 0.1f).Gaze(0, 0, 0.2f)
+            .Then(a => Unwanted[deal.Sequence](a, voice, thing)).Relax(0.3f).Think(rider.Wants, 1.6f);
     }
 }

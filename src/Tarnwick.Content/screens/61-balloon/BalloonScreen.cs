@@ -10,6 +10,9 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
     /// <summary>How far the balloon climbs out of the picture as it leaves.</summary>
     private static readonly Xy Lift = (0, -940);
 
+    /// <summary>How far a sandbag drops from its hook to the cloud.</summary>
+    private const float BagFall = 46;
+
     protected override void Stage()
     {
         Floor = Sky.CloudSteps;
@@ -21,7 +24,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
         var mustache = Prop("mustache60");
         var life = Prop("life60");
 
-        balloon.Sequence("tethered").Hide("flame", "glow").Part("envelope", e => e.Move(0, stretch: (0.9f, 0.64f), rotation: -12)).Wait(0.1f);
+        balloon.Sequence("tethered").Hide("flame", "glow").Part("envelope", e => e.Move(0, stretch: (0.86f, 0.5f), rotation: -26)).Wait(0.1f);
         rim.Sequence("away").Hide().Wait(0.1f);
         light.Sequence("away").Hide().Wait(0.1f);
         mustache.Sequence("away").Hide().Wait(0.1f);
@@ -59,24 +62,34 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
         hero.Sequence("idle2", after: "move_fog").Idle(2).LookAt("burner").Wait(0.7f).Blink().LookAt("lightSpot").Wait(0.8f);
     }
 
-    /// <summary>He reaches for the light; it circles him, dives into the balloon's burner and lights it, and the envelope swells up.</summary>
+    /// <summary>
+    /// He reaches for the light; it circles him, dives into the balloon's burner and lights it with a roar, and the envelope
+    /// swells in two heaves, stands up straight and stays taut.
+    /// </summary>
     private void TheLight(Clip hero, Clip light, Clip balloon)
     {
         var reaching = hero.Sequence("red_light", after: "idle2").Feel(Mood.Wonder).WalkTo("atLight").Reach("lightSpot", pointing: true).Beat("touch").Wait(0.3f);
         var flying = light.Sequence("red_light", after: "hover").Whenever(reaching).At(reaching, "touch").Twinkle().Wait(0.3f)
             .Flit(1.6f, "aboveBalloon", "envelopeTop", "burner").Beat("in").Hide();
         reaching.Watch(1.9f, flying).At(flying, "in").Relax(0.2f).Feel(Mood.Shocked).Startle().Wait(0.6f).Feel(Mood.Happy).LookAt("envelopeTop").Wait(0.6f).Cheer().Wait(0.3f);
-        var filling = balloon.Sequence("red_light", after: "tethered").Whenever(reaching).At(flying, "in").Show("flame").Sound(Sky.Burner)
-            .Part("envelope", e => e.Move(1.2f, stretch: (1, 1), rotation: 0, ease: Ease.OutBack)).Wait(0.3f).Hide("folds").Wait(0.3f).Show("glow").Wait(0.8f);
+        var filling = Roar(balloon.Sequence("red_light", after: "tethered").Whenever(reaching).At(flying, "in").Show("flame").Sound(Sky.Burner), 1.4f, flare: 2)
+            .Part("envelope", e => e.Move(0.5f, stretch: (0.96f, 0.8f), rotation: -9, ease: Ease.OutSine).Ripple(Channel.ScaleX, 0.5f, u => 0.03f * Curves.Wave(u, 3))
+                .Move(0.55f, stretch: (1.05f, 1.05f), rotation: 2, ease: Ease.InOutSine).Move(0.45f, stretch: (1, 1), rotation: 0, ease: Ease.OutBack))
+            .Wait(0.7f).Hide("folds").Wait(0.3f).Show("glow").Wait(0.6f);
         Sound(Sound_s60_sky_9_red_light, reaching, flying, filling);
         hero.Sequence("idle3", after: "red_light").Idle(2.2f).LookAt("envelopeTop").Wait(0.6f).Blink().LookAt("doorHandle").Wait(0.6f);
     }
 
-    /// <summary>Over to the basket; its little door, and a hop in; one bag after another off its hook, and the balloon goes up.</summary>
+    /// <summary>
+    /// Over to the basket, and the burner gives a roar to greet him; its little door, and a hop in; one bag after another off
+    /// its hook, each thumping into the cloud in a puff, and with a last roar the balloon goes up, its rope slipping off the
+    /// post to swing under the basket.
+    /// </summary>
     private void GoingAboard(Clip hero, Clip balloon, Clip rim)
     {
         var going = hero.Sequence("go_to_balloon", after: "idle3").Feel(Mood.Pleased).WalkTo("atBasket").LookAt("doorHandle").Wait(0.3f);
-        var breathing = balloon.Sequence("go_to_balloon", after: "red_light").Whenever(going).Part("flame", f => f.Squish(0.2f, 0.6f)).Sound(Sky.Burner.Gain(0.4f)).Wait(0.6f);
+        var breathing = balloon.Sequence("go_to_balloon", after: "red_light").Whenever(going).Sound(Sky.Burner.Gain(0.4f));
+        Roar(breathing, 0.6f, flare: 1.4f).Wait(0.6f);
         Sound(Sound_s60_sky_9_go_to_balloon, going, breathing);
         hero.Sequence("idle4", after: "go_to_balloon").Idle(2).LookAt("envelopeTop").Wait(0.5f).LookAt("doorHandle").Blink().Wait(0.5f);
 
@@ -89,24 +102,36 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
         Sound(Sound_s60_sky_9_open_door, boarding, door, rising);
         hero.Sequence("idle5", after: "open_door").Idle(2).LookAt("bag1Spot").Wait(0.5f).Blink().LookAt("bag3Spot").Wait(0.5f).LookOut();
 
-        // Each bag off its hook in turn: it drops and lands on the cloud with a thump, and after the third the balloon lifts.
+        // Each bag off its hook in turn: it drops away from the basket, lands on the cloud with a thump and a puff and
+        // squashes, and after the third the balloon lifts.
         var dropping = hero.Sequence("throw_bags", after: "idle5").Feel(Mood.Set);
         var bags = balloon.Sequence("throw_bags", after: "open_door").Whenever(dropping.Sequence);
-        foreach (var (bag, at) in new[] { ("bag3", "bag3Spot"), ("bag2", "bag2Spot"), ("bag1", "bag1Spot") })
+        foreach (var (bag, at, aside) in new[] { ("bag3", "bag3Spot", 34f), ("bag2", "bag2Spot", 6f), ("bag1", "bag1Spot", -34f) })
         {
             dropping.Reach(at).Beat(bag).Sound(Foley.Rustle).Wait(0.15f).Relax(0.2f).Wait(0.15f);
-            bags.At(dropping.Sequence, bag).Part(bag, b => b.Move(0.45f, by: (0, 90), rotation: 30, ease: Ease.InQuad).Sound(Foley.Thud.Gain(0.6f)).Move(0.2f, rotation: 50));
+            bags.At(dropping.Sequence, bag).Part(bag, b => b.Move(0.4f, by: (aside, BagFall), rotation: aside, ease: Ease.InQuad).Sound(Sky.BagLands)
+                .Burst(Fx.Poof, Spot.Near(at, aside, BagFall + 80)).Squish(0.3f, 0.35f).Move(0.2f, rotation: aside * 1.4f));
         }
 
         dropping.Feel(Mood.Happy).Beat("lift").Wave(0.8f);
         Ride(dropping, "lift", 2.4f, Lift, Ease.InCubic, bags, rim.Sequence("throw_bags", after: "open_door").Whenever(dropping.Sequence));
-        bags.At(dropping.Sequence, "lift").Sound(Sky.Burner);
+        Roar(bags.At(dropping.Sequence, "lift").Sound(Sky.Burner), 2.2f, flare: 1.8f)
+            .Part("tether", t => t.Move(0.5f, rotation: -95, ease: Ease.OutBack).Swing(10, 1.4f, cycles: 2));
         foreach (string bag in (string[])["bag1", "bag2", "bag3"])
         {
             bags.Part(bag, b => b.Move(2.4f, by: (0, -Lift.Y), ease: Ease.InCubic));
         }
         Sound(Sound_s60_sky_9_throw_bags, dropping, bags, rim["throw_bags"]);
     }
+
+    /// <summary>
+    /// The burner roars: its flame leaps from a spark to so many times its size, flutters for the time and sinks back to a
+    /// steady burn. The cursor stays where the roar begins.
+    /// </summary>
+    internal static Act Roar(Act balloon, float seconds, float flare) => balloon.Part("flame", f => f.Move(0, scale: 0.4f).Move(0.16f, scale: flare, ease: Ease.OutBack)
+        .Ripple(Channel.ScaleY, seconds, u => 0.2f * Curves.Plateau(u, 0.1f) * MathF.Sin(u * seconds * 41))
+        .Ripple(Channel.ScaleX, seconds, u => 0.1f * Curves.Plateau(u, 0.1f) * MathF.Sin((u * seconds * 29) + 1))
+        .Wait(Math.Max(0, seconds - 0.16f)).Move(0.4f, scale: 1, ease: Ease.InOutSine));
 
     /// <summary>
     /// Carries the basket, its rim and the hero in it together, from a beat of the hero's sequence: by so much, or to a

@@ -12,8 +12,17 @@ public static class Sky
     /// <summary>Steps on cloud: a soft puff, a little higher on one foot than the other.</summary>
     public static readonly Func<int, Sfx> CloudSteps = n => Foley.Puff.Pitched((n % 2 == 0 ? 1.7f : 1.85f) + (0.05f * Curves.Scatter(n))).Gain(0.3f);
 
-    /// <summary>The burner's roar as it lights and fills the envelope.</summary>
-    public static readonly Sfx Burner = Synth.Noise(1.4f, 0.32f, u => 260 + (380 * Curves.Hump(u)), Synth.Swell, 0.6f) + Foley.Whoosh.Pitched(0.6f);
+    /// <summary>
+    /// The burner's roar as it lights and fills the envelope: the hiss of the gas and a pop as it catches, then a low roar
+    /// that flutters like a flame.
+    /// </summary>
+    public static readonly Sfx Burner = Synth.Noise(0.12f, 0.25f, Synth.Glide(4200, 2600), Synth.Steady, 2)
+        + Foley.Pop.Pitched(0.5f).Gain(0.6f).After(0.1f)
+        + Synth.Noise(1.4f, 0.42f, u => 150 + (110 * Curves.Hump(u)) + (30 * MathF.Sin(u * 90)), u => Curves.Plateau(u, 0.12f), 0.5f).After(0.1f)
+        + Synth.Tone(1.4f, 0.14f, u => 52 + (4 * MathF.Sin(u * 60)), u => Curves.Plateau(u, 0.15f), 0.8f).After(0.1f);
+
+    /// <summary>A sandbag dropped on the cloud: a soft thump, and the cloud puffing up round it.</summary>
+    public static readonly Sfx BagLands = Foley.Thud.Muffled(420).Gain(0.8f) + Foley.Puff.Pitched(0.7f).Gain(0.5f).After(0.03f);
 
     /// <summary>The wind that carries the picture in as the curtain opens, rising or falling.</summary>
     public static Sfx Swoosh(float from, float to) => Synth.Noise(1.1f, 0.3f, Synth.Glide(from, to), Synth.Swell, 1.2f) + Foley.Whoosh.Pitched(to / from).Gain(0.6f).After(0.2f);

@@ -78,7 +78,9 @@ public static class EffectVerbs
         /// <param name="crossedOut">It is what the thinker does not want.</param>
         /// <param name="side">1 for the right of the head and -1 for the left; by default the way that it faces.</param>
         /// <param name="aside">A thought in passing, while another may be answering: smaller and fainter than one that answers.</param>
-        public Act Think(string art, float seconds = 1.5f, bool crossedOut = false, Spot? at = null, int? side = null, bool aside = false)
+        /// <param name="every">In a loop of this length, the thought comes on the room's clock rather than the loop's, so that the
+        /// thoughts of several loops keep their turns however each loop began; it comes silently.</param>
+        public Act Think(string art, float seconds = 1.5f, bool crossedOut = false, Spot? at = null, int? side = null, bool aside = false, float? every = null)
         {
             var (things, cloud, cross, start) = (art.Split(' ').Select(act.Effect).ToArray(), act.Effect("cloud"), act.Effect(Signs.No), act.Now);
             var (scale, alpha) = aside ? (0.72f, 0.6f) : (1f, 1f);
@@ -90,8 +92,19 @@ public static class EffectVerbs
             var head = (at is null || act.Sequence.Clip.Rig is null ? place : act.Crown(null)(start)) + new Vector2(0, -6);
             var toward = Vector2.Normalize(head - center + new Vector2(0.01f, 0));
             var rim = center + (toward * MathF.Min(size.X, size.Y) * 0.42f);
-            act.Sound(aside ? Foley.Bubble.Gain(0.4f) : Foley.Bubble).Draw((painter, time, clock) =>
+            // A thought on the room's clock comes at no set time of its loop, so it comes without the bubble's pop.
+            if (every is null)
             {
+                act.Sound(aside ? Foley.Bubble.Gain(0.4f) : Foley.Bubble);
+            }
+
+            act.Draw((painter, time, clock) =>
+            {
+                if (every is { } period)
+                {
+                    time = start + (((clock - start) % period) + period) % period;
+                }
+
                 painter.PushFaded(alpha);
                 for (int i = 0; i < 3; i++)
                 {
