@@ -7,7 +7,6 @@ namespace Tarnwick.Content;
 // Each prop is drawn once and placed by a use, so its parts sit under one more object, the drawing's own.
 public sealed partial class BirdGameScreen
 {
-    private const float BirdRadius = 0.28f;
     private const float BeamWidth = 0.2f;
 
     /// <summary>How each elevator runs: its axis, its first direction, where it starts (seconds along its trip), a trip's time and length, whether it moves from the start, and whether it makes one trip only.</summary>
@@ -38,7 +37,7 @@ public sealed partial class BirdGameScreen
         board.Add<PhysicsSpace>();
         var bird = board[BirdGameLevelBase.BirdName];
         bird.Tag = BirdGameTags.Bird;
-        bird.Add(new Body { Kind = BodyKind.Dynamic, Mass = 0.4f, GravityScale = BirdGameLevelBase.BIRD_NORMAL_GRAVITY_SCALE }).Circle(BirdRadius);
+        bird.Add(new Body { Kind = BodyKind.Dynamic, Mass = 0.4f, GravityScale = BirdGameLevelBase.BIRD_NORMAL_GRAVITY_SCALE }).Circle(BirdGameLevelBase.BIRD_RADIUS);
         bird.Add<BirdScript>();
         for (int slot = 0; slot < LevelRules.Length; slot++)
         {
@@ -132,7 +131,7 @@ public sealed partial class BirdGameScreen
         var platform = elevator["Platform"];
         platform.Tag = BirdGameTags.Elevator;
         float width = (platform.Get<Image>().Rect.Size.X - 4) / GameObject.PixelsPerUnit;
-        platform.Add(new Body { Kind = BodyKind.Moved }).Box(new(width, 0.2f));
+        platform.Add(new Body { Kind = BodyKind.Moved }).Box(new(width, BirdGameElevatorScript.PLATFORM_THICKNESS));
         platform.Parent!.Add(new BirdGameElevatorScript
         {
             mDirection = run.Axis,

@@ -115,6 +115,40 @@ public class BirdGameTests
     }
 
     [Fact]
+    public void EachBlinkingBarrierCracklesThenFlickersBeforeItFiresAndKeepsItsBasesLitBetweenFlashes()
+    {
+        var (game, _) = AtLevel(3);
+        var row = new[] { "Level4Electrocity2", "Level4Electrocity4" }.Select(name => game.World.Find(name)!).ToArray();
+        string Look(GameObject barrier) =>
+            barrier.Find("ElectricityLight")!.ActiveSelf ? "on" : barrier.Find("Charge")!.ActiveSelf ? "firing" : barrier.Find("Crackle")!.ActiveSelf ? "stirring" : "quiet";
+        var seen = new List<string>();
+        for (int step = 0; step < 5; step++)
+        {
+            seen.Add($"{Look(row[0])}/{Look(row[1])}");
+            Assert.All(row, barrier => Assert.Same(Screen40Manager.mElectricityBaseOnSprite, barrier.Find("Down")!.Get<Image>().Picture));
+            game.Wait(BirdGameLevel4Script.ELECTRICITY_INTERVAL_TIME);
+        }
+
+        Assert.Equal(["firing/quiet", "on/stirring", "quiet/firing", "stirring/on", "firing/quiet"], seen);
+    }
+
+    [Fact]
+    public void AWireLightsFromEachSwitchAsItWorksAndGoesOutForTheNextAttempt()
+    {
+        var (game, screen) = AtLevel(0);
+        bool[] Lit() => [.. new[] { "Level1WireButton", "Level1WireSwitch" }.Select(name => game.World.Find("Level1")!.Find(name)!.ActiveSelf)];
+        Assert.Equal([false, false], Lit());
+
+        game.Hold(0.3f, Key.Right);
+        Assert.Equal([true, false], Lit());
+        game.Hold(1.0f, Key.Right);
+        Assert.Equal([true, true], Lit());
+
+        game.Tap(Restart).RunUntil(() => screen.CurrentLevel is { mBirdState: Idle }, "the next attempt");
+        Assert.Equal([false, false], Lit());
+    }
+
+    [Fact]
     public void TheDarkLevelsButtonPutsTheLightsOutAndADeathBringsThemBack()
     {
         var (game, screen) = AtLevel(2);

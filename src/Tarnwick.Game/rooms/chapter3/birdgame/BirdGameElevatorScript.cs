@@ -3,6 +3,9 @@ namespace Tarnwick.Game;
 /// <summary>A moving platform that shuttles along one axis, or makes a single trip and stops.</summary>
 public sealed class BirdGameElevatorScript : BirdGameProp
 {
+    /// <summary>How thick a platform's solid body is, in world units.</summary>
+    public const float PLATFORM_THICKNESS = 0.2f;
+
     public enum ElevatorDirectionEnum { Vertical, Horizontal }
 
     public enum ElevatorMovingDirection { Down_or_Left, Up_or_Right }

@@ -28,7 +28,17 @@ public sealed class BirdGameLevel1Script : BirdGameLevelBase
         mBirdGameElectricityScript.EnableElectricity(true);
     }
 
-    protected override void BirdButtonCollision(int buttonId) => mElevatorScript!.EnableElevator(true);
+    protected override string[] Wires => ["Level1WireButton", "Level1WireSwitch"];
 
-    protected override void BirdSwitchCollision(int switchId) => mBirdGameElectricityScript.EnableElectricity(false);
+    protected override void BirdButtonCollision(int buttonId)
+    {
+        mElevatorScript!.EnableElevator(true);
+        LightWire("Level1WireButton", true);
+    }
+
+    protected override void BirdSwitchCollision(int switchId)
+    {
+        mBirdGameElectricityScript.EnableElectricity(false);
+        LightWire("Level1WireSwitch", true);
+    }
 }

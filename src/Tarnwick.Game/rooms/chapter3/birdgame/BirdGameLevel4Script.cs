@@ -48,15 +48,41 @@ public sealed class BirdGameLevel4Script : BirdGameLevelBase
 
     protected override void BirdSwitchCollision(int switchId) => mBirdGameGateScript.OpenGate();
 
-    /// <summary>First on, both off, second on, both off, and again.</summary>
+    /// <summary>First on, both off, second on, both off, and again; each warns of its flash for the two steps before it.</summary>
     private IEnumerable<float> Blink()
     {
+        ShowStep((mElectricityLoopIndex + 3) % 4);
         while (true)
         {
             yield return ELECTRICITY_INTERVAL_TIME;
-            mElectricityRow[0].EnableElectricity(mElectricityLoopIndex == 0);
-            mElectricityRow[1].EnableElectricity(mElectricityLoopIndex == 2);
+            ShowStep(mElectricityLoopIndex);
             mElectricityLoopIndex = (mElectricityLoopIndex + 1) % 4;
+        }
+    }
+
+    private void ShowStep(int step)
+    {
+        Flash(mElectricityRow[0], step, 0);
+        Flash(mElectricityRow[1], step, 2);
+    }
+
+    /// <summary>On at its own step of the loop; one step before, about to fire; two steps before, stirring.</summary>
+    private static void Flash(BirdGameElectricityScript electricity, int step, int ownStep)
+    {
+        switch ((ownStep - step + 4) % 4)
+        {
+            case 0:
+                electricity.EnableElectricity(true);
+                break;
+            case 1:
+                electricity.WaitToFlash(BirdGameElectricityScript.Warning.AboutToFire);
+                break;
+            case 2:
+                electricity.WaitToFlash(BirdGameElectricityScript.Warning.Stirring);
+                break;
+            default:
+                electricity.WaitToFlash(BirdGameElectricityScript.Warning.None);
+                break;
         }
     }
 }

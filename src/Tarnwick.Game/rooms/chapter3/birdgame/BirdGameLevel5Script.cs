@@ -51,6 +51,8 @@ public sealed class BirdGameLevel5Script : BirdGameLevelBase
         mSprider.Reset();
     }
 
+    protected override string[] Wires => ["Level5WireSwitch", .. ButtonSlots.Select(WireOf)];
+
     protected override void BirdButtonCollision(int buttonId)
     {
         switch (buttonId)
@@ -61,16 +63,27 @@ public sealed class BirdGameLevel5Script : BirdGameLevelBase
             case 2:
                 mBirdGameGatesScript[2].OpenGate();
                 mButtonsScript[3]!.Reset();
+                LightWire(WireOf(3), false);
                 break;
             case 3:
                 mBirdGameGatesScript[2].CloseGate(true);
                 mButtonsScript[2]!.Reset();
+                LightWire(WireOf(2), false);
                 break;
             case 4:
                 mElectricity.EnableElectricity(false);
                 break;
         }
+
+        LightWire(WireOf(buttonId), true);
     }
 
-    protected override void BirdSwitchCollision(int switchId) => mBirdGameGatesScript[0].OpenGate();
+    protected override void BirdSwitchCollision(int switchId)
+    {
+        mBirdGameGatesScript[0].OpenGate();
+        LightWire("Level5WireSwitch", true);
+    }
+
+    /// <summary>The wire from the button in that slot, named as the button is.</summary>
+    private static string WireOf(int slot) => $"Level5WireButton{slot + 1}";
 }

@@ -78,8 +78,7 @@ public abstract partial class BirdGameLevelBase
     {
         OnBirdFloorCollision(null);
         var platform = (GameObject)payload!;
-        mRidingOnElevator = true;
-        mBirdGO.SetParent(platform, keepScreenPosition: true);
+        FollowFooting(platform);
         var elevator = platform.Parent!.Get<BirdGameElevatorScript>();
         if (elevator.mMoveOnlyOnce && !elevator.mBalreadyMovedOnce)
         {
@@ -87,11 +86,7 @@ public abstract partial class BirdGameLevelBase
         }
     }
 
-    private void OnBirdElevatorExit(object? payload)
-    {
-        mRidingOnElevator = false;
-        mBirdGO.SetParent(Board, keepScreenPosition: true);
-    }
+    private void OnBirdElevatorExit(object? payload) => FollowFooting();
 
     private void OnBirdSpiderCollision(object? payload)
     {

@@ -54,6 +54,7 @@ public abstract partial class BirdGameLevelBase : GameScript
         }
 
         ResetProps();
+        Array.ForEach(Wires, wire => LightWire(wire, false));
         mBirdGO.LocalPosition = StartPosition;
         SetBirdJumping(false);
         mRidingOnElevator = false;
@@ -113,6 +114,11 @@ public abstract partial class BirdGameLevelBase : GameScript
 
     public virtual void OnUIRightButtonExit() => OnUIRightButtonUp();
 
+    /// <summary>The wires that run from the level's switches to what they work, each lit while its switch works it.</summary>
+    protected virtual string[] Wires => [];
+
+    protected void LightWire(string name, bool lit) => (GameObject.Find(name) ?? throw new MissingContentException($"object '{name}'")).SetActive(lit);
+
     /// <summary>Where the bird stands as the attempt is set up.</summary>
     protected abstract Vector2 StartPosition { get; }
 
@@ -138,6 +144,7 @@ public abstract partial class BirdGameLevelBase : GameScript
     {
         mBirdGO = World.Find(BirdName) ?? throw new MissingContentException($"object '{BirdName}'");
         FindProps();
+        FindPlatforms();
         if (mPendingPrepareLevel)
         {
             mPendingPrepareLevel = false;
@@ -163,6 +170,7 @@ public abstract partial class BirdGameLevelBase : GameScript
             return;
         }
 
+        FollowFooting();
         if (input.Take(Key.Up) | mUptIsPressed)
         {
             Log.Info("Key down");
