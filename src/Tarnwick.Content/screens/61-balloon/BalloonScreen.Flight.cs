@@ -9,7 +9,7 @@ public sealed partial class BalloonScreen
         var drifting = hero.Sequence("open2", after: "throw_bags").Move(0, to: Sky.InBasket("inAirFrom")).Feel(Mood.Happy).LookOut()
             .Move(3.2f, to: Sky.InBasket("inAir"), ease: Ease.OutSine).Gaze(0.3f, 0.8f).Wait(0.4f).LookOut();
         balloon.Sequence("open2", after: "throw_bags").Whenever(drifting.Sequence).Hide("bag1", "bag2", "bag3", "tether").Move(0, to: "inAirFrom")
-            .Meanwhile(a => Roar(a.Wait(1.4f), 1, flare: 1.5f)).Move(3.2f, to: "inAir", ease: Ease.OutSine);
+            .Meanwhile(a => Roar(a.Wait(1.4f), 1, flare: 1.25f)).Move(3.2f, to: "inAir", ease: Ease.OutSine);
         rim.Sequence("open2", after: "throw_bags").Whenever(drifting.Sequence).Move(0, to: "inAirFrom").Move(3.2f, to: "inAir", ease: Ease.OutSine);
         life.Sequence("open2", after: "cloud top").Whenever(hero["open2"]).Hide();
         Sound(Sound_s60_sky_9_open2_WithSwooshSound, Sky.Swoosh(300, 900) + Sky.Burner.Gain(0.5f).After(1.4f) + Stings.Play(Instrument.Harp, "f5 a5 c6 f6", 0.8f, 0.25f).After(0.6f));
@@ -38,7 +38,7 @@ public sealed partial class BalloonScreen
         var falling = mustache.Sequence("throw_mustache", after: "away").Whenever(throwing.Sequence).At(throwing, "throw").Move(0, to: Spot.Near("inAir", 90, -160)).Show()
             .Fly(2.4f, [Spot.Near("inAir", 170, -120), Spot.Near("inAir", 120, 0), Spot.Near("inAir", 220, 120), Spot.Near("inAir", 180, 320)], Ease.Linear);
         falling.Part(null).Ripple(Channel.ScaleY, 2.4f, u => 0.35f * Curves.Wave(u, 8)).Sound(Foley.Swish.Repeat(6, 0.35f, fade: 0.8f));
-        var lifting = Roar(balloon.Sequence("throw_mustache", after: "idle6").Whenever(throwing.Sequence).At(throwing, "lift").Sound(Sky.Burner), 1.6f, flare: 1.9f)
+        var lifting = Roar(balloon.Sequence("throw_mustache", after: "idle6").Whenever(throwing.Sequence).At(throwing, "lift").Sound(Sky.Burner), 1.6f, flare: 1.35f)
             .Move(1.8f, by: Lift, ease: Ease.InCubic);
         var rimLifting = rim.Sequence("throw_mustache", after: "idle6").Whenever(throwing.Sequence).At(throwing, "lift").Move(1.8f, by: Lift, ease: Ease.InCubic);
         throwing.At("lift").Move(1.8f, by: Lift, ease: Ease.InCubic);

@@ -72,7 +72,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
         var flying = light.Sequence("red_light", after: "hover").Whenever(reaching).At(reaching, "touch").Twinkle().Wait(0.3f)
             .Flit(1.6f, "aboveBalloon", "envelopeTop", "burner").Beat("in").Hide();
         reaching.Watch(1.9f, flying).At(flying, "in").Relax(0.2f).Feel(Mood.Shocked).Startle().Wait(0.6f).Feel(Mood.Happy).LookAt("envelopeTop").Wait(0.6f).Cheer().Wait(0.3f);
-        var filling = Roar(balloon.Sequence("red_light", after: "tethered").Whenever(reaching).At(flying, "in").Show("flame").Sound(Sky.Burner), 1.4f, flare: 2)
+        var filling = Roar(balloon.Sequence("red_light", after: "tethered").Whenever(reaching).At(flying, "in").Show("flame").Sound(Sky.Burner), 1.4f, flare: 1.4f)
             .Part("envelope", e => e.Move(0.5f, stretch: (0.96f, 0.8f), rotation: -9, ease: Ease.OutSine).Ripple(Channel.ScaleX, 0.5f, u => 0.03f * Curves.Wave(u, 3))
                 .Move(0.55f, stretch: (1.05f, 1.05f), rotation: 2, ease: Ease.InOutSine).Move(0.45f, stretch: (1, 1), rotation: 0, ease: Ease.OutBack))
             .Wait(0.7f).Hide("folds").Wait(0.3f).Show("glow").Wait(0.6f);
@@ -89,7 +89,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
     {
         var going = hero.Sequence("go_to_balloon", after: "idle3").Feel(Mood.Pleased).WalkTo("atBasket").LookAt("doorHandle").Wait(0.3f);
         var breathing = balloon.Sequence("go_to_balloon", after: "red_light").Whenever(going).Sound(Sky.Burner.Gain(0.4f));
-        Roar(breathing, 0.6f, flare: 1.4f).Wait(0.6f);
+        Roar(breathing, 0.6f, flare: 1.2f).Wait(0.6f);
         Sound(Sound_s60_sky_9_go_to_balloon, going, breathing);
         hero.Sequence("idle4", after: "go_to_balloon").Idle(2).LookAt("envelopeTop").Wait(0.5f).LookAt("doorHandle").Blink().Wait(0.5f);
 
@@ -115,7 +115,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
 
         dropping.Feel(Mood.Happy).Beat("lift").Wave(0.8f);
         Ride(dropping, "lift", 2.4f, Lift, Ease.InCubic, bags, rim.Sequence("throw_bags", after: "open_door").Whenever(dropping.Sequence));
-        Roar(bags.At(dropping.Sequence, "lift").Sound(Sky.Burner), 2.2f, flare: 1.8f)
+        Roar(bags.At(dropping.Sequence, "lift").Sound(Sky.Burner), 2.2f, flare: 1.3f)
             .Part("tether", t => t.Move(0.5f, rotation: -95, ease: Ease.OutBack).Swing(10, 1.4f, cycles: 2));
         foreach (string bag in (string[])["bag1", "bag2", "bag3"])
         {
