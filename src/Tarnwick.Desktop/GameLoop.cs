@@ -50,8 +50,15 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
         var spent = pace.Frame(() =>
         {
             long began = Stopwatch.GetTimestamp();
-            playback?.BeforeStep(world);
-            world.Step(playback is null ? (float)Stopwatch.GetElapsedTime(lastFrameBegan, began).TotalSeconds : InputScript.FrameTime);
+            if (playback is null)
+            {
+                world.Step((float)Stopwatch.GetElapsedTime(lastFrameBegan, began).TotalSeconds);
+            }
+            else
+            {
+                playback.Step(world);
+            }
+
             lastFrameBegan = began;
             if (!window.IsCovered)
             {
