@@ -32,6 +32,6 @@ public sealed class PassageScreen() : Screen<Screen58Manager>("screens/59-passag
             .Feel(Mood.Happy).Behind("left-jamb").Go(Gait.Stairs, "step1", "step2", "step3").LookAhead().Go(Gait.Walk, "offLeft");
 
         // The red light waits at the top of the steps; as he makes for them it floats on up the stair into the day before him.
-        Prop("light58").Sequence("finish_new").Whenever(leaving).Wait(1.5f).Part("light", l => l.Fly(1, ["lightStair"]).Move(0.5f, to: "lightAway", opacity: 0));
+        Prop("light58").Sequence("finish_new").Whenever(leaving).Wait(0.5f).Part("light", l => l.Fly(1, ["lightStair"]).Move(0.6f, to: "lightAway", opacity: 0));
     }
 }
