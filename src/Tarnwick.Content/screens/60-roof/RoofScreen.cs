@@ -119,7 +119,7 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
             landings.At(leaving, beat).Part($"step{step}", c => c.Squish(0.12f, 0.35f));
         }
 
-        leaving.LookAt("intoSky").Utter(Cast.Hero.Voice.Syllable("maai", 0.3f, 1.6f, 1.8f, 1.2f)).LeapTo("intoSky", 30, 0.34f).Burst(Fx.Sparkles, "intoSky")
+        leaving.LookAt("intoSky").Utter(Cast.Hero.Voice.Syllable("maai", 0.3f, 1.6f, 1.8f, 1.2f)).LeapTo("intoSky", 8, 0.34f).Burst(Fx.Sparkles, "intoSky")
             .Move(0.25f, opacity: 0);
         Sound(Sound_s59_sky_8_finish, leaving.Sequence.Sound.Gain(0.8f) + Stings.Play(Instrument.Flute, "c5 d5 e5 g5 a5 c6", 1.8f, 0.3f).After(0.7f));
     }
