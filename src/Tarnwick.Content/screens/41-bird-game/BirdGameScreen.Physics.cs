@@ -9,6 +9,9 @@ public sealed partial class BirdGameScreen
 {
     private const float BeamWidth = 0.2f;
 
+    // The machine's screen in the picture's pixels, and how thick its top is as a body, in world units.
+    private const float ViewTop = 100, ViewMiddle = 640, ViewWidth = 1140, CeilingThickness = 0.5f;
+
     /// <summary>How each elevator runs: its axis, its first direction, where it starts (seconds along its trip), a trip's time and length, whether it moves from the start, and whether it makes one trip only.</summary>
     private static readonly Dictionary<string, (BirdGameElevatorScript.ElevatorDirectionEnum Axis, BirdGameElevatorScript.ElevatorMovingDirection First, float At, float Time, float Range, bool Active, bool OneWay)> Elevators = new()
     {
@@ -35,6 +38,7 @@ public sealed partial class BirdGameScreen
     {
         var board = root["Board"];
         board.Add<PhysicsSpace>();
+        Ceiling(board);
         var bird = board[BirdGameLevelBase.BirdName];
         bird.Tag = BirdGameTags.Bird;
         bird.Add(new Body { Kind = BodyKind.Dynamic, Mass = 0.4f, GravityScale = BirdGameLevelBase.BIRD_NORMAL_GRAVITY_SCALE }).Circle(BirdGameLevelBase.BIRD_RADIUS);
@@ -108,6 +112,17 @@ public sealed partial class BirdGameScreen
                 Spider(part);
             }
         }
+    }
+
+    /// <summary>
+    /// The top of the machine's screen stops the bird, so that a jump from the highest floors or the top of a lift bumps
+    /// its head there instead of leaving the picture. It is a wall, not a floor: a bump is no landing, and gives no second jump.
+    /// </summary>
+    private static void Ceiling(GameObject board)
+    {
+        var ceiling = new GameObject("Ceiling", board) { Tag = BirdGameTags.Wall };
+        ceiling.ScreenPosition = new(ViewMiddle, ViewTop - (CeilingThickness * GameObject.PixelsPerUnit / 2));
+        ceiling.Add(new Body()).Box(new(ViewWidth / GameObject.PixelsPerUnit, CeilingThickness));
     }
 
     private static void Solid(GameObject part, string tag)
