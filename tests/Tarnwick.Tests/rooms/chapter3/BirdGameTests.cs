@@ -148,6 +148,38 @@ public class BirdGameTests
         Assert.Equal([false, false], Lit());
     }
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 2)]
+    [InlineData(4, 4)]
+    public void ThroughAWinningPlayEachWireIsLitExactlyWhileItsSwitchIsWorking(int slot, int leastLit)
+    {
+        var (game, _) = AtLevel(slot);
+        var level = game.World.Find($"Level{slot + 1}")!;
+        var wires = level.Descendants().Where(o => o.Name.StartsWith($"Level{slot + 1}Wire", StringComparison.Ordinal)).ToList();
+        bool Working(GameObject wire)
+        {
+            var prop = level.Find(wire.Name.Replace("Wire", "Bird", StringComparison.Ordinal))!;
+            return prop.GetAll<BirdGameSwitchScript>().FirstOrDefault() is { } lever ? lever.mSwitchIsOn : prop.GetAll<BirdGameButtonScript>().Single().isEnabled;
+        }
+
+        var everLit = new HashSet<string>();
+        foreach (var (keys, seconds) in BirdGameSolver.Steps(BirdGameSolver.Recordings[slot]))
+        {
+            Array.ForEach(keys, key => game.World.Input.ReportKey(key, down: true));
+            for (int frame = 0; frame < MathF.Round(seconds / Simulation.FrameTime); frame++)
+            {
+                game.Step();
+                Assert.All(wires, wire => Assert.True(wire.ActiveSelf == Working(wire), $"{wire.Name} at {game.World.Time.Now:F2} s"));
+                everLit.UnionWith(wires.Where(w => w.ActiveSelf).Select(w => w.Name));
+            }
+
+            Array.ForEach(keys, key => game.World.Input.ReportKey(key, down: false));
+        }
+
+        Assert.InRange(everLit.Count, leastLit, wires.Count);
+    }
+
     [Fact]
     public void TheDarkLevelsButtonPutsTheLightsOutAndADeathBringsThemBack()
     {
