@@ -181,6 +181,24 @@ public class BirdGameTests
     }
 
     [Fact]
+    public void TheLastLevelsBarrierButtonIsOutOfTheSpidersReachAndAHopTakesTheBirdBackUpToTheLedge()
+    {
+        var (game, screen) = AtLevel(4);
+        var bird = game.World.Find(BirdGameLevelBase.BirdName)!;
+        var spider = game.World.Find("Level5Spider")!.GetAll<BirdGameSprider>().Single();
+        float ledge = bird.ScreenPosition.Y, penFloor = game.World.Find("Level5Spider")!.ScreenPosition.Y;
+
+        BirdGameSolver.Play(game, "wait 1.0; Right 0.35; wait 0.65");
+        Assert.True(game.World.Find("Level5BirdButton5")!.GetAll<BirdGameButtonScript>().Single().isEnabled);
+        Assert.True(bird.ScreenPosition.Y < penFloor - 50, "the bird waits on the button above the spider's run");
+
+        BirdGameSolver.Play(game, "wait 2; Up; wait 0.08; Left 0.3; wait 0.4");
+        Assert.Equal(ledge, bird.ScreenPosition.Y, 2f);
+        Assert.Equal(Idle, screen.CurrentLevel!.mBirdState);
+        Assert.False(spider.isEnabled);
+    }
+
+    [Fact]
     public void TheDarkLevelsButtonPutsTheLightsOutAndADeathBringsThemBack()
     {
         var (game, screen) = AtLevel(2);
