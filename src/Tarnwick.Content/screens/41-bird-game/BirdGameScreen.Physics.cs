@@ -9,8 +9,9 @@ public sealed partial class BirdGameScreen
 {
     private const float BeamWidth = 0.2f;
 
-    // The machine's screen in the picture's pixels, and how thick its top is as a body, in world units.
-    private const float ViewTop = 100, ViewMiddle = 640, ViewWidth = 1140, CeilingThickness = 0.5f;
+    // The machine's screen in the picture's pixels, and how thick its frame is as a body, in pixels.
+    private static readonly Box View = new(70, 100, 1140, 500);
+    private const float FrameThickness = 50;
 
     /// <summary>How each elevator runs: its axis, its first direction, where it starts (seconds along its trip), a trip's time and length, whether it moves from the start, and whether it makes one trip only.</summary>
     private static readonly Dictionary<string, (BirdGameElevatorScript.ElevatorDirectionEnum Axis, BirdGameElevatorScript.ElevatorMovingDirection First, float At, float Time, float Range, bool Active, bool OneWay)> Elevators = new()
@@ -38,7 +39,7 @@ public sealed partial class BirdGameScreen
     {
         var board = root["Board"];
         board.Add<PhysicsSpace>();
-        Ceiling(board);
+        Frame(board);
         var bird = board[BirdGameLevelBase.BirdName];
         bird.Tag = BirdGameTags.Bird;
         bird.Add(new Body { Kind = BodyKind.Dynamic, Mass = 0.4f, GravityScale = BirdGameLevelBase.BIRD_NORMAL_GRAVITY_SCALE }).Circle(BirdGameLevelBase.BIRD_RADIUS);
@@ -115,14 +116,23 @@ public sealed partial class BirdGameScreen
     }
 
     /// <summary>
-    /// The top of the machine's screen stops the bird, so that a jump from the highest floors or the top of a lift bumps
-    /// its head there instead of leaving the picture. It is a wall, not a floor: a bump is no landing, and gives no second jump.
+    /// The top and sides of the machine's screen stop the bird, so that a jump from the highest floors or the top of a
+    /// lift bumps its head there, and no walk leaves the picture. They are walls, not floors: a bump is no landing, and
+    /// gives no second jump.
     /// </summary>
-    private static void Ceiling(GameObject board)
+    private static void Frame(GameObject board)
     {
-        var ceiling = new GameObject("Ceiling", board) { Tag = BirdGameTags.Wall };
-        ceiling.ScreenPosition = new(ViewMiddle, ViewTop - (CeilingThickness * GameObject.PixelsPerUnit / 2));
-        ceiling.Add(new Body()).Box(new(ViewWidth / GameObject.PixelsPerUnit, CeilingThickness));
+        const float thick = FrameThickness;
+        FramePart(board, "FrameTop", new(View.Left - thick, View.Top - thick, View.Width + (2 * thick), thick));
+        FramePart(board, "FrameLeft", new(View.Left - thick, View.Top - thick, thick, View.Height + thick));
+        FramePart(board, "FrameRight", new(View.Right, View.Top - thick, thick, View.Height + thick));
+    }
+
+    /// <summary>A wall over a rectangle of the picture.</summary>
+    private static void FramePart(GameObject board, string name, Box pixels)
+    {
+        var part = new GameObject(name, board) { Tag = BirdGameTags.Wall, ScreenPosition = pixels.Center };
+        part.Add(new Body()).Box(pixels.Size / GameObject.PixelsPerUnit);
     }
 
     private static void Solid(GameObject part, string tag)

@@ -2,11 +2,14 @@ using static Tarnwick.Game.BirdGameLevelBase.BirdStateEnum;
 
 namespace Tarnwick.Tests;
 
-/// <summary>How the bird's jumps feel: a press just before landing is kept, and no jump leaves the machine's screen.</summary>
+/// <summary>How the bird's jumps feel: a press just before landing is kept, and no jump or walk leaves the machine's screen.</summary>
 public class BirdJumpTests
 {
-    // The top of the machine's screen, in the picture's pixels.
-    private const float ViewTop = 100;
+    // The top and sides of the machine's screen, in the picture's pixels.
+    private const float ViewTop = 100, ViewLeft = 70, ViewRight = 1210;
+
+    // How far walking may press the bird into a wall between two physics steps.
+    private const float Squeeze = 12;
 
     [Theory]
     [InlineData(2, true)]
@@ -68,6 +71,22 @@ public class BirdJumpTests
         Assert.InRange(highest - radius, ViewTop - 1, ViewTop + 2);
         game.RunUntil(() => !level.mBirdIsNowJumping, "the landing");
         Assert.Equal(Idle, level.mBirdState);
+    }
+
+    [Theory]
+    // Left off the end of the first level's floor, and right off the end of the second level's.
+    [InlineData(0, Key.Left)]
+    [InlineData(1, Key.Right)]
+    public void AWalkStopsAtTheSideOfTheScreen(int slot, Key way)
+    {
+        var (game, level, bird) = AtLevel(slot);
+        float radius = BirdGameLevelBase.BIRD_RADIUS * GameObject.PixelsPerUnit;
+
+        game.Hold(4, way);
+
+        Assert.Equal(Idle, level.mBirdState);
+        Assert.InRange(bird.ScreenPosition.X, ViewLeft + radius - Squeeze, ViewRight - radius + Squeeze);
+        Assert.InRange(bird.ScreenPosition.Y, ViewTop, 600);
     }
 
     private static void PressUp(Simulation game)
