@@ -65,6 +65,7 @@ public class RoadsEndTests
     [Theory]
     [InlineData(49, "hero45d_baked", "finish_walk", "finish_idle")]
     [InlineData(49, "hero45d_baked", "finish_idle", "finish_hug")]
+    [InlineData(49, "birdman48_baked", "birdman_look", "birdman_greet")]
     [InlineData(49, "birdman48_baked", "birdman_greet", "birdman_idle")]
     [InlineData(49, "birdman48_baked", "birdman_idle", "birdman_hug")]
     [InlineData(50, "cactus_end_49_baked", "enter", "idle1")]
@@ -79,6 +80,7 @@ public class RoadsEndTests
 
     [Theory]
     [InlineData(49, "hero45d_baked", "finish_idle")]
+    [InlineData(49, "birdman48_baked", "birdman_look")]
     [InlineData(49, "birdman48_baked", "birdman_idle")]
     [InlineData(50, "birdman50_baked", "birdman_wave")]
     [InlineData(50, "cactus_end_49_baked", "idle1")]
