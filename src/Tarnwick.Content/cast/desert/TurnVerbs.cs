@@ -30,8 +30,21 @@ public static class TurnVerbs
         public Act GetUp() => act.Feel(Mood.Shocked, 0.1f).Blink().Stand(0.3f).Land(0.6f).Feel(Mood.Set).Pose(0.2f, lean: -4, near: (8, 30), far: (26, 26))
             .Utter(act.Voice.Hm).Wait(0.2f).Relax(0.3f).Feel(Mood.Calm);
 
-        /// <summary>Stands on his feet at his place, awake and looking about for what to do next, for a loop without a seam.</summary>
-        public Act Ready(float seconds = 4.4f) => act.Feel(Mood.Calm, 0).Ripple(Lift, seconds, u => 2 * Math.Abs(Curves.Wave(u, 4))).Idle(seconds * 0.6f).Blink()
+        /// <summary>
+        /// Stands on his feet at his place, awake and looking about for what to do next, for a loop without a seam; while
+        /// he waits, each has a small habit of his own: the hero pushes his glasses up his nose, the bird-man shakes out his feathers.
+        /// </summary>
+        public Act Ready(float seconds = 4.4f) => act.Feel(Mood.Calm, 0).Ripple(Lift, seconds, u => 2 * Math.Abs(Curves.Wave(u, 4)))
+            .Meanwhile(a => a.Wait(seconds * 0.2f).Habit()).Idle(seconds * 0.6f).Blink()
             .Gaze(0.4f, -0.6f).Wait(seconds * 0.2f - 0.2f).LookAhead().Wait(seconds * 0.2f);
+
+        /// <summary>What he does with his hands while he waits, from rest to rest, in a little over a second.</summary>
+        private Act Habit() => act.Rig == Cast.BirdMan
+            ? act.Pose(0.15f, head: (3, -3), ease: Ease.OutQuad).Ripple(Squash, 0.5f, u => -0.07f * Curves.Hump(u))
+                .Ripple(HipX, 0.5f, u => 2.5f * Curves.Hump(u) * MathF.Sin(u * 30)).Ripple(Lean, 0.5f, u => 2 * Curves.Hump(u) * MathF.Sin(u * 24))
+                .Ripple(Limb.NearHand.Of(LimbChannel.X), 0.5f, u => -12 * Curves.Hump(u) * Math.Abs(MathF.Sin(u * 18)))
+                .Ripple(Limb.FarHand.Of(LimbChannel.X), 0.5f, u => 12 * Curves.Hump(u) * Math.Abs(MathF.Sin(u * 18))).Wait(0.5f).Pose(0.3f, head: (0, 0), ease: Ease.InOutQuad)
+            : act.Pose(0.25f, near: (38, -70), grips: (1, 0), elbows: (-1, 1), ease: Ease.OutQuad).Ripple(Limb.NearHand.Of(LimbChannel.Y), 0.25f, u => -5 * Curves.Hump(u))
+                .Ripple(Nod, 0.4f, u => -3 * Curves.Hump(u)).Wait(0.35f).Pose(0.3f, near: Limbs.NearHandAtRest, grips: (0, 0), elbows: (1, 1), ease: Ease.InOutQuad);
     }
 }
