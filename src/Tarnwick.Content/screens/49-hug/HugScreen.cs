@@ -41,9 +41,10 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
             .LowerArms(0.35f).Wait(0.5f).Ripple(Channel.Nod, 0.9f, u => 7 * Curves.Hump(u)).Feel(Mood.Happy).Wait(0.9f).Feel(Mood.Pleased).Blink().Wait(0.6f);
         Sound(Sound_s48_cactus_end_finish_walk, walking, greeting);
 
-        // He waits, and does not know how to say goodbye: he looks down at his shoes, and up again.
-        hero.Sequence("finish_idle", after: "finish_walk").Wait(0.8f).Gaze(-0.2f, 0.8f).Ripple(Channel.Nod, 1.4f, u => 6 * Curves.Hump(u))
-            .Pose(0.3f, toes: (0, -20)).Pose(0.3f, toes: (0, 0)).Wait(0.8f).LookAt("birdShoulders").Blink().Wait(0.9f);
+        // He waits, and does not know how to say goodbye: he rubs the back of his neck, looks down at his shoes, scuffs one, and looks up again.
+        hero.Sequence("finish_idle", after: "finish_walk").Wait(0.6f).Gaze(-0.2f, 0.8f).Ripple(Channel.Nod, 1.4f, u => 6 * Curves.Hump(u))
+            .Pose(0.3f, near: (-14, -58), elbows: (-1, 1), ease: Ease.OutQuad).Ripple(Limb.NearHand.Of(LimbChannel.X), 0.6f, u => 5 * Curves.Wave(u, 2)).Wait(0.2f)
+            .Pose(0.3f, toes: (0, -20)).Pose(0.3f, toes: (0, 0), near: Limbs.NearHandAtRest, elbows: (1, 1)).Wait(0.6f).LookAt("birdShoulders").Blink().Wait(0.9f);
     }
 
     /// <summary>How long the bird-man's look down the road takes, from rest to rest.</summary>
