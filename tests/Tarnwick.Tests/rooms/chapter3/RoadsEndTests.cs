@@ -89,6 +89,16 @@ public class RoadsEndTests
     public void TheLoopsHaveNoSeam(int screen, string clip, string loop) =>
         SequenceJoins.AssertJoins((Production)Productions.Find($"{screen}"), clip, loop, loop);
 
+    /// <summary>
+    /// Less than a screen and a quarter blended a frame at 1920x1080: a lamp or a wheel that moves inside the backdrop would cut
+    /// the land behind it into a second picture the size of the screen, blended every frame.
+    /// </summary>
+    [Theory]
+    [InlineData(49)]
+    [InlineData(50)]
+    public void TheLandBehindTheEndOfTheRoadIsDrawnAsOneStillPicture(int screen) =>
+        Assert.InRange(FrameCost.Of(screen).Blended, 0, 2_500_000);
+
     private static void AssertNoHints(Simulation game, ScreenBaseScript room)
     {
         Assert.Equal(0, room.GetPicHintIndex(true));
