@@ -18,9 +18,15 @@ public static class TurnVerbs
         public Act SitDown(float seatHeight = Rock) => act.Feel(Mood.Bored).Sit(seatHeight, 0.45f).Utter(act.Voice.Sigh.Gain(0.6f))
             .Slump(0.3f).Feel(Mood.Asleep, 0.5f).Wait(0.2f);
 
-        /// <summary>Dozes where he sits, nodding off and catching himself, for a loop without a seam.</summary>
+        /// <summary>
+        /// Dozes where he sits, nodding off and catching himself, for a loop without a seam; late in each round the hero's hand
+        /// slips off his knee and he starts, and the bird-man's head sinks deep into his feathers.
+        /// </summary>
         public Act Doze(float seatHeight = Rock, float seconds = 4.8f) => act.Sit(seatHeight, 0).Slump(0).Feel(Mood.Asleep, 0)
             .Ripple(Nod, seconds, u => 6 * Curves.Hump(u * 2 % 1)).Ripple(Lean, seconds, u => 2 * Curves.Wave(u, 1)).Ripple(Squash, seconds, u => 0.02f * Curves.Wave(u, 2))
+            .Meanwhile(a => a.Wait(seconds * 0.62f).Then(b => _ = b.Rig == Cast.BirdMan
+                ? b.Ripple(HeadY, 1.3f, u => 9 * Curves.Plateau(u, 0.35f)).Ripple(Squash, 1.3f, u => 0.05f * Curves.Plateau(u, 0.35f))
+                : b.Ripple(Limb.NearHand.Of(LimbChannel.Y), 0.7f, u => 18 * Curves.Hump(u)).Wait(0.35f).Ripple(Lift, 0.25f, u => 4 * Curves.Hump(u)).Ripple(Nod, 0.3f, u => -8 * Curves.Hump(u))))
             .Wait(seconds * 0.45f).Utter(act.Voice.Snore.Gain(0.35f)).Sign(Signs.Asleep, seconds * 0.4f).Wait(seconds * 0.55f);
 
         /// <summary>Sinks where he sits: hunched over his knees, chin on his chest and hands in his lap, so that he reads as resting from across the room.</summary>
