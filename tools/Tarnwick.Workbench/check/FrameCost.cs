@@ -15,7 +15,7 @@ public static class FrameCost
     private static readonly Dictionary<int, long> NotYetLayered = new()
     {
         [35] = 5_300_000,
-        [36] = 9_600_000,
+        [36] = 7_900_000,
         [40] = 5_900_000,
     };
 
