@@ -16,7 +16,6 @@ public static class FrameCost
     {
         [35] = 5_300_000,
         [36] = 7_900_000,
-        [40] = 5_900_000,
     };
 
     public static readonly Vector2 Display = new(1920, 1080);
