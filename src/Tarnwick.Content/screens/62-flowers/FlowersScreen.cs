@@ -116,9 +116,10 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         Sound(Sound_s61_sky_9_think, thinking);
         hero.Sequence("idle10", after: "think").Show(Pocket).Idle(2.4f).LookAt("doorKnob").Wait(0.5f).Blink().Gaze(0.3f, 0.6f).Wait(0.4f).LookAt("doorKnob");
 
-        // The light goes ahead; he opens the door on a warm light, and steps through with his flowers.
+        // The light goes ahead; he opens the door on a warm light, and steps through into it with his flowers, the doorway
+        // framing him as he goes.
         var going = hero.Sequence("finish", after: "idle10").Show(Pocket).Feel(Mood.Happy).WalkTo("atDoor").Reach("doorKnob", Limb.FarHand).Beat("open").Wait(0.3f).Relax(0.2f)
-            .Beat("through").WalkTo("inDoor").Move(0.4f, opacity: 0).Wait(0.3f);
+            .Beat("through").WalkTo("inDoor").Within("doorway").Move(0.5f, by: (0, -10), opacity: 0, ease: Ease.InQuad).Wait(0.2f);
         door.Sequence("finish", after: "open6").Whenever(going.Sequence).At(going, "open").Sound(Foley.Creak.Gain(0.5f)).Move(0.5f, stretch: (0.12f, 1), ease: Ease.OutQuad)
             .At(going, "through", 1.1f).Move(0.4f, stretch: (1, 1)).Sound(Foley.DoorShut.Gain(0.6f));
         light.Sequence("finish", after: "hover").Whenever(going.Sequence).At(going, "open").Flit(1.1f, "doorLight").Hide();
