@@ -15,7 +15,7 @@ public static class FrameCost
     private static readonly Dictionary<int, long> NotYetLayered = new()
     {
         [35] = 5_300_000,
-        [36] = 7_900_000,
+        [36] = 5_900_000,
     };
 
     public static readonly Vector2 Display = new(1920, 1080);
