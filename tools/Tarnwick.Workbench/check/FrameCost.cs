@@ -14,7 +14,6 @@ public static class FrameCost
     /// </summary>
     private static readonly Dictionary<int, long> NotYetLayered = new()
     {
-        [35] = 5_300_000,
         [36] = 5_900_000,
     };
 
