@@ -14,7 +14,7 @@ public static class FrameCost
     /// </summary>
     private static readonly Dictionary<int, long> NotYetLayered = new()
     {
-        [36] = 5_900_000,
+        [36] = 5_500_000,
     };
 
     public static readonly Vector2 Display = new(1920, 1080);
