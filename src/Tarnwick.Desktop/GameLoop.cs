@@ -54,7 +54,11 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
             lastFrameBegan = began;
             if (!window.IsCovered)
             {
-                window.Show(world.Viewport.DisplaySize, canvas => world.Stack.DrawFrame(painter, canvas));
+                window.Show(world.Viewport.DisplaySize, canvas =>
+                {
+                    world.Stack.DrawFrame(painter, canvas);
+                    window.HoldsTextures(Picture.BytesOnCard + painter.Plates!.Bytes);
+                });
             }
         });
         frameTimes.Add(spent);

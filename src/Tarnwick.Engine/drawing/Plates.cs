@@ -27,7 +27,19 @@ public sealed class Plates
 
     /// <summary>How many plates there are, and how many bytes of bitmaps they hold.</summary>
     public int Count => plates.Count;
-    public long Bytes => plates.Sum(p => (long)p.Image.Width * p.Image.Height * 4);
+    public long Bytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var plate in plates)
+            {
+                bytes += (long)plate.Image.Width * plate.Image.Height * 4;
+            }
+
+            return bytes;
+        }
+    }
 
     /// <summary>Bytes of bitmaps uploaded to the graphics card in each frame besides those that the frame draws.</summary>
     private const long UploadsInAFrame = 8 << 20;
