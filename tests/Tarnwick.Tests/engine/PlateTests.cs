@@ -130,6 +130,25 @@ public sealed class PlateTests
         Assert.Equal([0, 0, 0, 1, 4, 6, 6, 6, 6], counts);
     }
 
+    /// <summary>A room of puppets, whose limbs are curves drawn anew in every frame, is drawn without a byte for the collector.</summary>
+    [Fact]
+    public void DrawingARoomOfPuppetsAllocatesNothingAFrame()
+    {
+        var game = Simulation.At(7, new() { DisplaySize = Display }).Settle();
+        var painter = new Painter { Plates = new Plates() };
+        using var surface = Surface();
+        long allocated = 0;
+        for (int frame = 0; frame < 12; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.World.Stack.DrawFrame(painter, surface.Canvas);
+            allocated += frame >= 8 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            game.Step();
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
     private static GameObject Square(Simulation game, string name, Box box, string color)
     {
         var picture = new Picture(canvas =>
