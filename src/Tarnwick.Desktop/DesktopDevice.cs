@@ -3,14 +3,15 @@ using System.Runtime.InteropServices;
 namespace Tarnwick.Desktop;
 
 /// <summary>A desktop computer. It needs no permission to save, and has no orientation to lock.</summary>
-internal sealed unsafe class DesktopDevice(IPreferences preferences) : IDevice
+/// <param name="clock">A clock on game time in place of the system's, for a recorded play.</param>
+internal sealed unsafe class DesktopDevice(IPreferences preferences, SteadyClock? clock = null) : IDevice
 {
     private const int CurrentApiLevel = 34;
     private const string IdPreference = "installationId";
 
     public static string AppVersion => typeof(DesktopDevice).Assembly.GetName().Version!.ToString(2);
 
-    public DateTime Now => DateTime.Now;
+    public DateTime Now => clock?.Now ?? DateTime.Now;
     public int ApiLevel => CurrentApiLevel;
     public bool HasStoragePermission => true;
 

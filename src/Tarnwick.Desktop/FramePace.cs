@@ -2,8 +2,8 @@ using System.Diagnostics;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Times each frame's work, and sleeps out the rest of the display's frame.</summary>
-internal sealed class FramePace(GameWindow window)
+/// <summary>Times each frame's work, and sleeps out the rest of the display's frame unless it is told to run flat out.</summary>
+internal sealed class FramePace(GameWindow window, bool isPaced = true)
 {
     /// <summary>The loop wakes a little early, so that a display that holds it back by itself is never missed.</summary>
     private const double ShareOfFrameToFill = 0.96;
@@ -15,7 +15,7 @@ internal sealed class FramePace(GameWindow window)
         work();
         var spent = Stopwatch.GetElapsedTime(began);
         var rest = (window.FrameLength * ShareOfFrameToFill) - spent;
-        if (rest > TimeSpan.Zero)
+        if (isPaced && rest > TimeSpan.Zero)
         {
             SDL_DelayNS((ulong)rest.TotalNanoseconds);
         }

@@ -3,13 +3,13 @@ using System.Diagnostics;
 namespace Tarnwick.Desktop;
 
 /// <summary>Hands the window's events to the world, steps it by the wall clock and shows it, until the player quits.</summary>
-internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? speaker, BenchProbe? probe)
+internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? speaker, BenchProbe? probe, Playback? playback)
 {
     private static readonly Vector2 Outside = new(-1);
 
     private readonly Painter painter = new() { RebakesInBackground = true, Plates = new Plates { ReadsInkLater = true } };
     private readonly FrameTimes frameTimes = new();
-    private readonly FramePace pace = new(window);
+    private readonly FramePace pace = new(window, isPaced: playback is null);
     private long lastFrameBegan;
     private (string Scene, int Screen) shown;
     private bool isPaused;
@@ -50,7 +50,15 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
         var spent = pace.Frame(() =>
         {
             long began = Stopwatch.GetTimestamp();
-            world.Step((float)Stopwatch.GetElapsedTime(lastFrameBegan, began).TotalSeconds);
+            if (playback is null)
+            {
+                world.Step((float)Stopwatch.GetElapsedTime(lastFrameBegan, began).TotalSeconds);
+            }
+            else
+            {
+                playback.Step(world);
+            }
+
             lastFrameBegan = began;
             if (!window.IsCovered)
             {
@@ -72,10 +80,16 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
         }
 
         probe?.Saw(world, spent, painter, window);
+        playback?.Saw(world);
     }
 
     private void Handle(in SDL_Event e)
     {
+        if (playback is not null && IsInput(e.Type))
+        {
+            return; // A recorded play takes no input but its own.
+        }
+
         switch (e.Type)
         {
             case SDL_EventType.SDL_EVENT_QUIT:
@@ -104,6 +118,10 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
                 break;
         }
     }
+
+    private static bool IsInput(SDL_EventType type) => type is SDL_EventType.SDL_EVENT_MOUSE_MOTION or SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE
+        or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP or SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+        or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED;
 
     private void SetPaused(bool paused)
     {

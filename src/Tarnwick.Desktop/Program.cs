@@ -64,6 +64,7 @@ internal static class Program
     {
         NativeHeap.KeepCompact(Logger);
         var probe = BenchProbe.FromEnvironment();
+        var playback = Playback.FromEnvironment();
         var window = GameWindow.Open(Logger);
         if (probe is { IsFloor: true })
         {
@@ -77,18 +78,18 @@ internal static class Program
         var platform = new Platform
         {
             Log = Logger,
-            Device = new DesktopDevice(preferences),
+            Device = new DesktopDevice(preferences, playback?.Clock),
             Files = files,
             Preferences = preferences,
             Analytics = new AnalyticsFile(files),
             Games = new LocalGamesService(files),
             Settings = Platform.ReadSettings(),
-            IsRealTime = true,
+            IsRealTime = playback is null,
             IsAudible = speaker is not null,
         };
         var world = new World(platform, Content);
         world.Viewport.DisplaySize = window.PixelSize;
-        start(world);
+        (playback is null ? start : KickStartScript.Boot)(world);
         try
         {
             window.SetIcon(AppIcon.Picture);
@@ -99,7 +100,7 @@ internal static class Program
         }
 
         speaker?.Play(world.Mixer);
-        new GameLoop(world, window, speaker, probe).Run();
+        new GameLoop(world, window, speaker, probe, playback).Run();
         world.Shutdown();
     }
 

@@ -45,9 +45,11 @@ public static class Program
             A packaged picture, a whole folder of them, or a still such as 3/hero_baked/cap@grab.
         sound FOLDER/NAME --out FILE
             Writes a WAV, such as Screen2/cap or Screen2/backround_music.
-        walk [--to N] [--shots DIR]
+        walk [--to N] [--shots DIR] [--record FILE]
             Plays the walkthrough from the first start by taps alone, printing each screen it reaches, up to
             screen N (if not given, the main menu after the end movie, or the first room not built yet). --shots saves what the player sees at each choice.
+            --record writes its input as a play script, which the desktop program plays in its window when
+            TARNWICK_BENCH is "walk FILE" (as the bench does).
         monkey [--seeds N] [--first-seed N]
             Plays badly from points all along the walkthrough, then lets the solvers finish the chapter. A
             failure names its seed and prints a play script that repeats it. Only the first room that is not
@@ -110,8 +112,12 @@ public static class Program
                 Exports.Sound(name, arguments.Output);
                 break;
             case ["walk"]:
-                arguments.Allow("to", "shots");
-                new Walk(arguments.OptionalNumber("to"), arguments.Optional("shots")).Run();
+                arguments.Allow("to", "shots", "record");
+                using (var record = arguments.Optional("record") is { } file ? new StreamWriter(file) : null)
+                {
+                    new Walk(arguments.OptionalNumber("to"), arguments.Optional("shots"), record).Run();
+                }
+
                 break;
             case ["monkey"]:
                 arguments.Allow("seeds", "first-seed");

@@ -66,6 +66,29 @@ public sealed class WorkbenchTests : IDisposable
         Assert.Equal(game.Log, replayed);
     }
 
+    /// <summary>The window plays a recorded walk back as a plain loop: each frame, that frame's input, then one step.</summary>
+    [Fact]
+    public void ARecordedWalkPlaysBackFrameByFrame()
+    {
+        List<string> script = [];
+        var walked = Simulation.Boot(new SimulationOptions { Recorder = script.Add });
+        walked.SolveTo(3).RecordTheWait();
+
+        var played = new Simulation();
+        KickStartScript.Boot(played.World);
+        foreach (var frame in script.SelectMany(InputScript.FramesOf))
+        {
+            frame?.Invoke(played.World);
+            played.Step();
+        }
+
+        Assert.Contains(script, line => line.StartsWith("drag ", StringComparison.Ordinal) || line.StartsWith("tap ", StringComparison.Ordinal));
+        // The solvers' looking makes some managers sooner than the game alone would; that is all that may differ.
+        static IEnumerable<string> Said(Simulation game) => game.Log.Where(line => !line.StartsWith("[Singleton]", StringComparison.Ordinal));
+        Assert.Equal(Said(walked), Said(played));
+        Assert.Equal(3, played.Screen);
+    }
+
     [Theory]
     [InlineData("02-desks/room.svg", "id=\"UIOutImage\"", "id=\"UIExitImage\"", "names 'UIOutImage'")]
     [InlineData("02-desks/room.svg", "id=\"UIOutImage\"", "id=\"UIOutImage\" transform=\"translate(900 0)\"", "UIOutImage is off the picture")]

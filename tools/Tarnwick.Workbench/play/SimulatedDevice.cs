@@ -2,12 +2,12 @@ using System.Text;
 
 namespace Tarnwick.Workbench;
 
-/// <summary>A machine that only notes what it is asked to do. The game seeds itself from its clock's milliseconds, which are the seed.</summary>
+/// <summary>A machine that only notes what it is asked to do, with a clock that runs on game time.</summary>
 public sealed class SimulatedDevice(int seed, string language) : IDevice
 {
-    private double seconds;
+    private readonly SteadyClock clock = new(seed);
 
-    public DateTime Now => new DateTime(2026, 3, 2, 9, 0, 0).AddSeconds(Math.Floor(seconds)).AddMilliseconds(Math.Abs(seed % 1000));
+    public DateTime Now => clock.Now;
     public DeviceFacts Facts => new("Simulated", "Simulated", "workbench", "Desktop", "simulated-device", "Simulated", language, "1.0");
     public int ApiLevel { get; set; } = 34;
     public bool HasStoragePermission { get; set; } = true;
@@ -35,7 +35,7 @@ public sealed class SimulatedDevice(int seed, string language) : IDevice
 
     public void Quit() => Requests.Add("quit");
 
-    internal void Advance(float by) => seconds += by;
+    internal void Advance(float by) => clock.Advance(by);
 }
 
 /// <summary>A data folder that lives in memory.</summary>

@@ -15,6 +15,9 @@ public sealed record SimulationOptions
     /// <summary>Takes the analytics events in place of <see cref="Simulation.Events"/>.</summary>
     public IAnalytics? Analytics { get; init; }
 
+    /// <summary>Hears each input from the start as a line of a play script; see <see cref="Simulation.Recorder"/>.</summary>
+    public Action<string>? Recorder { get; init; }
+
     /// <summary>Scenes are made ready on workers while frames go on, as in the window, rather than at once.</summary>
     public bool LoadsInBackground { get; init; }
 }
@@ -22,7 +25,7 @@ public sealed record SimulationOptions
 /// <summary>The real game with no window, on a simulated clock. Anything missing fails by name.</summary>
 public sealed class Simulation : IAnalytics
 {
-    public const float FrameTime = 1 / 60f;
+    public const float FrameTime = InputScript.FrameTime;
     private const float Patience = 60;
 
     /// <summary>A world in which no scene is loaded yet.</summary>
@@ -54,6 +57,7 @@ public sealed class Simulation : IAnalytics
             },
             new GameContent());
         World.Viewport.DisplaySize = options.DisplaySize;
+        Recorder = options.Recorder;
     }
 
     public World World { get; }
@@ -196,20 +200,7 @@ public sealed class Simulation : IAnalytics
     public Simulation Tap(Vector2 point) => Drag(point);
 
     /// <summary>Presses at the first point, moves through the others and lets go.</summary>
-    public Simulation Drag(params Vector2[] points)
-    {
-        const int movesPerLeg = 6;
-        BeginInput($"{(points.Length == 1 ? "tap" : "drag")} {string.Join(' ', points.Select(p => FormattableString.Invariant($"{p.X:R} {p.Y:R}")))}");
-        Report(PointerAction.Press, points[0]);
-        foreach (var (from, to) in points.Zip(points.Skip(1)))
-        {
-            Enumerable.Range(1, movesPerLeg).ToList().ForEach(i => Report(PointerAction.Move, Vector2.Lerp(from, to, (float)i / movesPerLeg)));
-        }
-
-        Report(PointerAction.Release, points[^1]);
-        inInput = false;
-        return this;
-    }
+    public Simulation Drag(params Vector2[] points) => Perform(InputScript.Line(points.Length == 1 ? "tap" : "drag", points));
 
     /// <summary>Presses at the middle of each named thing in turn, as <see cref="CentreOf"/> finds it, moving through them, and lets go.</summary>
     public Simulation Drag(params string[] names) => Drag([.. names.Select(CentreOf)]);
@@ -218,27 +209,10 @@ public sealed class Simulation : IAnalytics
     public Simulation Press(Key key) => Hold(FrameTime, key);
 
     /// <summary>Holds keys down together for a time, frame by frame, and lets them go.</summary>
-    public Simulation Hold(float seconds, params Key[] keys)
-    {
-        BeginInput(FormattableString.Invariant($"key {string.Join('+', keys)}{(seconds > FrameTime ? $" {seconds:R}" : "")}"));
-        Array.ForEach(keys, key => World.Input.ReportKey(key, down: true));
-        HoldFor(seconds);
-        Array.ForEach(keys, key => World.Input.ReportKey(key, down: false));
-        Step();
-        inInput = false;
-        return this;
-    }
+    public Simulation Hold(float seconds, params Key[] keys) => Perform(InputScript.KeyLine(keys, seconds));
 
     /// <summary>Presses a point and holds it still for a time before letting go.</summary>
-    public Simulation Hold(Vector2 point, float seconds)
-    {
-        BeginInput(FormattableString.Invariant($"hold {point.X:R} {point.Y:R} {seconds:R}"));
-        World.Input.ReportPointer(PointerAction.Press, World.Viewport.ToDisplay(point));
-        HoldFor(seconds);
-        Report(PointerAction.Release, point);
-        inInput = false;
-        return this;
-    }
+    public Simulation Hold(Vector2 point, float seconds) => Perform(InputScript.HoldLine(point, seconds));
 
     /// <summary>Presses a thing that a player could reach, as a tap would, and holds it for a time.</summary>
     public Simulation Hold(string name, float seconds) => Hold(PointOn(name) ?? throw Unreachable(name), seconds);
@@ -281,36 +255,30 @@ public sealed class Simulation : IAnalytics
     {
         if (Recorder is { } record && idleFrames > 0)
         {
-            record(FormattableString.Invariant($"wait {idleFrames * FrameTime:R}"));
+            record(InputScript.WaitLine(idleFrames));
         }
 
         idleFrames = 0;
     }
 
-    private void BeginInput(string line)
+    /// <summary>Records a line of input and plays its frames, which are not counted as a wait.</summary>
+    private Simulation Perform(string line)
     {
         RecordTheWait();
         Recorder?.Invoke(line);
         inInput = true;
+        foreach (var frame in InputScript.FramesOf(line))
+        {
+            frame?.Invoke(World);
+            Step();
+        }
+
+        inInput = false;
+        return this;
     }
 
     private WorkbenchException Unreachable(string name) =>
         new($"'{name}' is {(World.Find(name) is null ? "off" : "covered")} on screen {Screen}; live: {string.Join(' ', Tappable.Select(i => i.Name))}");
-
-    /// <summary>Runs the frames of a hold; the first of them is the one in which the press is taken.</summary>
-    private void HoldFor(float seconds)
-    {
-        for (int frame = 0; frame < Math.Max(1, MathF.Round(seconds / FrameTime)); frame++)
-        {
-            Step();
-        }
-    }
-
-    private void Report(PointerAction action, Vector2 point)
-    {
-        World.Input.ReportPointer(action, World.Viewport.ToDisplay(point));
-        Step();
-    }
 
     private IEnumerable<Image> FindTappable() => World.All<Image>().Where(image => image is { IsLive: true, TakesTaps: true } && PointOn(image) is not null);
 

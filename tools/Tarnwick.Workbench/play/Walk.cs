@@ -3,10 +3,14 @@ namespace Tarnwick.Workbench;
 /// <summary>
 /// The walkthrough from the first start, by the solvers' taps alone. It prints each screen as it is reached and, if asked,
 /// saves what the player sees at every moment when a choice is to be made: each time the room gives control back, and
-/// each pop-up or mini-game as it opens.
+/// each pop-up or mini-game as it opens; and, if asked, writes its input as a play script that the desktop program can
+/// play again in its own window, to the frame.
 /// </summary>
-internal sealed class Walk(int? goal, string? shots)
+internal sealed class Walk(int? goal, string? shots, TextWriter? record = null)
 {
+    /// <summary>The seed of the walk's clock, and so of its game; the desktop program plays a recorded walk back with it.</summary>
+    public const int Seed = 0;
+
     /// <summary>The end movie, after which the game goes back to the main menu: the end of the game, where it is built that far.</summary>
     public const int EndMovieScreen = 63;
 
@@ -23,9 +27,10 @@ internal sealed class Walk(int? goal, string? shots)
         }
 
         string? notBuilt = null;
-        var game = Simulation.Boot(new SimulationOptions { Echo = line => notBuilt ??= Built.IsNotPackaged(line) ? line : null });
+        var game = Simulation.Boot(new SimulationOptions { Seed = Seed, Echo = line => notBuilt ??= Built.IsNotPackaged(line) ? line : null, Recorder = record is null ? null : record.WriteLine });
         string what = goal is null ? "the end of the game" : $"screen {goal}";
         game.SolveUntil(() => Observe(game) && (IsReached(game) || notBuilt is not null), what, patience: 3600);
+        game.RecordTheWait();
         if (notBuilt is null)
         {
             Console.WriteLine($"reached {what} after {game.Game.playerData.general.totalGameTimePlayed:0} s of play");

@@ -28,7 +28,10 @@ public sealed class PassageScreen() : Screen<Screen58Manager>("screens/59-passag
             .Ripple(Channel.HipX, 3.6f, u => 7 * Curves.Wave(u, 2)).Ripple(Channel.Nod, 3.6f, u => 5 * Curves.Wave(u, 4)).Wait(1.6f).Blink().Wait(1.8f);
 
         // On to the left, a look up the stair into the daylight, then up the three steps, out of sight behind the wall.
-        hero.Sequence("finish_new", from: "atIdle").Feel(Mood.Pleased).LookAhead().WalkTo("pastPalm", "atSteps").LookAt("step3").Feel(Mood.Wonder)
+        var leaving = hero.Sequence("finish_new", from: "atIdle").Feel(Mood.Pleased).LookAhead().WalkTo("pastPalm", "atSteps").LookAt("step3").Feel(Mood.Wonder)
             .Feel(Mood.Happy).Behind("left-jamb").Go(Gait.Stairs, "step1", "step2", "step3").LookAhead().Go(Gait.Walk, "offLeft");
+
+        // The red light waits at the top of the steps; as he makes for them it floats on up the stair into the day before him.
+        Prop("light58").Sequence("finish_new").Whenever(leaving).Wait(0.5f).Part("light", l => l.Fly(1, ["lightStair"]).Move(0.6f, to: "lightAway", opacity: 0));
     }
 }

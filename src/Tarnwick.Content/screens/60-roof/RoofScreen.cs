@@ -106,21 +106,21 @@ public sealed class RoofScreen() : Screen<Screen59Manager>("screens/60-roof/room
             .Hide("lock");
         Sound(Sound_s59_sky_8_open_gate, opening, swinging);
 
-        // Through the gate, then a hop to each cloud of the stair as it zigzags away, each giving under his feet with a puff
-        // a little higher than the last; on the top step he turns, waves goodbye to the roof, and hops up into the light.
+        // Through the gate and up the stair of cloud two steps at a time, each cloud he lands on giving under his feet with a
+        // puff a little higher than the last, and from the top step a last hop, arms up, into the light.
         var leaving = hero.Sequence("finish", from: "atGate").Feel(Mood.Happy).WalkTo("inGate").LookAt("onCloud1").Behind("arch-iron");
         var landings = gate.Sequence("finish").Whenever(leaving).Hide(Grey, "lock").Show(Red, "bloom2", "bloom3", "vine-green")
             .Part("leaf-left", l => l.Move(0, stretch: (0.22f, 1))).Part("leaf-right", l => l.Move(0, stretch: (0.22f, 1)));
-        for (int step = 1; step <= CloudSteps; step++)
+        for (int step = 1; step <= CloudSteps; step += 2)
         {
             string cloud = $"onCloud{step}", beat = $"land{step}";
-            leaving.TurnTo(cloud).LeapTo(cloud, 34 - (3 * step), 0.3f).Beat(beat).Sound(Foley.Puff.Pitched(1.1f + (0.12f * step)).Gain(0.45f))
-                .Ripple(Channel.Squash, 0.3f, u => 0.14f * Curves.Ring(u, 1.2f)).Ripple(Channel.Crouch, 0.3f, u => 18 * Curves.Ring(u, 0.9f)).Wait(0.04f);
+            leaving.LeapTo(cloud, 34 - (3 * step), 0.28f).Beat(beat).Sound(Foley.Puff.Pitched(1.1f + (0.12f * step)).Gain(0.45f))
+                .Ripple(Channel.Squash, 0.24f, u => 0.14f * Curves.Ring(u, 1.2f)).Ripple(Channel.Crouch, 0.24f, u => 18 * Curves.Ring(u, 0.9f)).Wait(0.02f);
             landings.At(leaving, beat).Part($"step{step}", c => c.Squish(0.12f, 0.35f));
         }
 
-        leaving.Turn(1).LookAt("atIdle").Feel(Mood.Happy).Say(Cast.Hero.Voice.Syllable("maa", 0.16f, 1.3f, 1.4f, 1.3f)).Wave(0.6f)
-            .Say(Cast.Hero.Voice.Syllable("maai", 0.3f, 1.6f, 1.8f, 1.2f)).LookAt("intoSky").LeapTo("intoSky", 30, 0.4f).Burst(Fx.Sparkles, "intoSky").Move(0.3f, opacity: 0);
-        Sound(Sound_s59_sky_8_finish, leaving.Sequence.Sound.Gain(0.8f) + Stings.Play(Instrument.Flute, "c5 d5 e5 g5 a5 c6", 3f, 0.3f).After(1.1f));
+        leaving.LookAt("intoSky").Utter(Cast.Hero.Voice.Syllable("maai", 0.3f, 1.6f, 1.8f, 1.2f)).LeapTo("intoSky", 8, 0.34f).Burst(Fx.Sparkles, "intoSky")
+            .Move(0.25f, opacity: 0);
+        Sound(Sound_s59_sky_8_finish, leaving.Sequence.Sound.Gain(0.8f) + Stings.Play(Instrument.Flute, "c5 d5 e5 g5 a5 c6", 1.8f, 0.3f).After(0.7f));
     }
 }
