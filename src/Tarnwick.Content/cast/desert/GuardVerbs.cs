@@ -12,10 +12,26 @@ public static class GuardVerbs
 
     extension(Act act)
     {
-        /// <summary>Stands to attention, eyes going left and right, for a loop without a seam; it starts at once in its own pose.</summary>
+        /// <summary>
+        /// Stands to attention, eyes going left and right, for a loop without a seam; it starts at once in its own pose. Halfway
+        /// through, each has a habit of her own or his: the giraffe rises on her toes to peer about, twirling her whistle on its
+        /// cord, and the armadillo pats the bag he guards and flicks his tail.
+        /// </summary>
         public Act StandGuard(float seconds = 4) => act.Feel(Mood.Stern)
             .Pose(0, near: (-8, 70), far: (18, 66)).Ripple(Crouch, seconds, u => 1.5f * Curves.Wave(u, 2))
+            .Meanwhile(a => a.Wait(seconds * 0.45f).Then(b => _ = b.Sequence.Clip.FindPart(Whistle) is null ? b.PatTheBag() : b.PeerAbout()))
             .Wait(seconds * 0.25f).Gaze(-0.8f, 0).Wait(seconds * 0.25f).Gaze(0.9f, 0).Wait(seconds * 0.25f).Gaze(0.35f, 0).Wait(seconds * 0.25f);
+
+        /// <summary>Up on her toes for a second, her neck stretched to see further, while the whistle swings round on its cord.</summary>
+        private Act PeerAbout() => act.Ripple(Lift, 1.1f, u => 9 * Curves.Plateau(u, 0.3f))
+            .Meanwhile(a => a.Pose(0.3f, toes: (40, 40), ease: Ease.InOutQuad).Wait(0.5f).Pose(0.3f, toes: (0, 0), ease: Ease.InOutQuad)).Ripple(Nod, 1.1f, u => -12 * Curves.Plateau(u, 0.3f))
+            .Ripple(Lean, 1.1f, u => 6 * Curves.Plateau(u, 0.3f)).Ripple(Squash, 1.1f, u => -0.06f * Curves.Plateau(u, 0.3f))
+            .Ripple(HeadX, 1.1f, u => 8 * Curves.Plateau(u, 0.3f)).Part(Whistle, w => w.Swing(40, 1.1f, 2));
+
+        /// <summary>A look down at the bag, two pats on it with the free hand, and a flick of the tail.</summary>
+        private Act PatTheBag() => act.Gaze(0.4f, 0.8f).Pose(0.2f, near: (36, 58), elbows: (1, 1), ease: Ease.OutQuad)
+            .Ripple(Limb.NearHand.Of(LimbChannel.Y), 0.5f, u => -6 * Math.Abs(MathF.Sin(u * MathF.PI * 2))).Part("tail", t => t.Swing(16, 0.6f, 2)).Wait(0.5f)
+            .Pose(0.25f, near: (-8, 70), ease: Ease.InOutQuad);
 
         /// <summary>Steps forward with a palm out before the chest, whatever the length of the arm: no further. The giraffe blows her whistle too.</summary>
         public Act Halt() => act.Feel(Mood.Stern).Sound(act.Voice.Shout.Gain(0.7f))

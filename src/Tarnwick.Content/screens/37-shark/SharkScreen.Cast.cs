@@ -5,6 +5,9 @@ public sealed partial class SharkScreen
 {
     /// <summary>Seconds into the selfie at which the camera flashes: the beat "flash", at which the rules let the current through the tank.</summary>
     private const float SelfieFlash = 9.9f;
+
+    /// <summary>How far he raises the fin on the tank's side to hold his camera up over the tank for the selfie.</summary>
+    private const float SelfieFin = 40;
     private const float TypeTime = 1.6f, FlyTime = 0.9f, ReadTime = 1.4f;
 
     /// <summary>How the crab holds its claws to its phone.</summary>
@@ -12,15 +15,18 @@ public sealed partial class SharkScreen
 
     private static readonly Spot CrabHands = (1110, 470), SharkHands = (740, 380), SharkAbove = (616, 250), CrabAbove = (1100, 380);
 
+    /// <summary>Where a message flies between them: below the board on the wall, so that it never hides the board.</summary>
+    private static readonly Spot MessageWay = (860, 336);
+
     private void Text(Clip crab, Clip shark)
     {
         // In the first pass the crab writes and the shark laughs; in the second the shark writes back.
         var crabWrites = Crab(crab, "sms_loop_1", a => Typing(a.Feel(Mood.Sly), "claw-r", -ClawsIn).Part("crab-bubble").Show().Move(0, to: CrabAbove).Sound(Foley.Swish)
-            .Fly(FlyTime, [(860, 130), SharkAbove]).Hide().Part().Feel(Mood.Pleased).Wait(ReadTime).Compose());
+            .Fly(FlyTime, [MessageWay, SharkAbove]).Hide().Part().Feel(Mood.Pleased).Wait(ReadTime).Compose());
         shark.Sequence("sms_loop_1").Feel(Mood.Bored).Wait(TypeTime + FlyTime).Sound(Foley.Beep).Part("shark-phone").Wobble(8, 0.3f).Part()
             .Feel(Mood.Happy).Sound(SharkVoice.Laugh).Part("shark-body").Ripple(Channel.Rotation, 1.2f, u => 4 * Curves.Wave(u, 3)).Wait(ReadTime - 0.2f).Part().Compose();
         shark.Sequence("sms_loop_2").Then(a => Typing(a.Feel(Mood.Sly), "shark-fin", 0)).Part("shark-bubble").Show().Move(0, to: SharkAbove).Sound(Foley.Swish)
-            .Fly(FlyTime, [(860, 130), CrabAbove]).Hide().Part().Feel(Mood.Calm).Wait(ReadTime).Compose();
+            .Fly(FlyTime, [MessageWay, CrabAbove]).Hide().Part().Feel(Mood.Calm).Wait(ReadTime).Compose();
         var crabReads = Crab(crab, "sms_loop_2", a => a.Feel(Mood.Bored).Wait(TypeTime + FlyTime).Sound(Foley.Beep.Pitched(1.3f)).Part("crab-phone").Wobble(6, 0.3f).Part()
             .Feel(Mood.Happy).Sound(CrabVoice.Giggle).Part("crab").Ripple(Channel.Squash, 0.9f, u => 0.06f * Curves.Wave(u, 3)).Wait(ReadTime - 0.2f).Part().Compose());
         Sound(Sound_s36_smsCrabSharkAndSharkCrab, (crabWrites.Sound + shark["sms_loop_1"].Sound).Then(shark["sms_loop_2"].Sound + crabReads.Sound));
@@ -75,7 +81,7 @@ public sealed partial class SharkScreen
 
         // The shark, a worm, a fish, knife and fork: he ties on a bib, raises his fork and dives head first to feed the lake's fish, and leaves his snack unguarded.
         var diving = shark.Sequence("shark_fish").Sound(Foley.Beep).Feel(Mood.Wonder).Wait(0.4f).Feel(Mood.Happy).Sound(SharkVoice.Yes).NodYes()
-            .Part("shark-bib").Sound(Foley.Rustle).PopIn(0.3f).Part("shark-fork").Show().Part("shark-fin2").Sound(Foley.Swish).Move(0.3f, rotation: 40, ease: Ease.OutBack)
+            .Hide("shark-own-camera").Part("shark-bib").Sound(Foley.Rustle).PopIn(0.3f).Part("shark-fork").Show().Part("shark-fin2").Sound(Foley.Swish).Move(0.3f, rotation: 40, ease: Ease.OutBack)
             .Part().Feel(Mood.Sly).Gaze(0.2f, 1).Wait(0.4f).Feel(Mood.Set)
             .Part("shark-body").Move(0.3f, offset: (0, 30), stretch: (1.06f, 0.92f), ease: Ease.InOutQuad).Then(TakeOff)
             .Move(0.35f, offset: (-20, -140), rotation: -60, stretch: (0.95f, 1.05f), ease: Ease.OutQuad).Move(0.2f, offset: (-30, -120), rotation: -150, ease: Ease.Linear)
@@ -95,14 +101,14 @@ public sealed partial class SharkScreen
         Sound(Sound_s36_shark_back_no_tv, backNoTv, worm["shark_back_no_tv"]);
         Sound(Sound_s36_fishFeedLoop, (Foley.Bubbling(2.4f) + Foley.Munch.Gain(0.4f).After(0.8f)).Looped(2.4f));
 
-        // Sunglasses, the shark, a camera, a flash: both pose for a picture, and at the flash the tank may spark.
+        // Sunglasses, the shark, a camera, a flash: he lifts the camera from his neck, both pose for a picture, and at the flash the tank may spark.
         foreach (var name in new[] { "shark_selfi", "shark_selfi_NE" })
         {
-            shark.Sequence(name).Sound(Foley.Beep).Feel(Mood.Wonder).Wait(0.5f).Feel(Mood.Sly).Part("shark-glasses").PopIn().Hide("shark-phone").Part("shark-camera").PopIn(0.3f).Part("shark-fin").Move(0.6f, rotation: -30).Part()
-                .Sound(SharkVoice.Hm).Gaze(1, -0.3f).Wait(1.2f).Part("shark-body").Swing(6, 2.4f, 2).Feel(Mood.Happy).Wait(1.6f).Feel(Mood.Sly).Swing(-4, 2, 1).Wait(1)
+            shark.Sequence(name).Sound(Foley.Beep).Feel(Mood.Wonder).Wait(0.5f).Feel(Mood.Sly).Part("shark-glasses").PopIn().Hide("shark-phone", "shark-own-camera").Part("shark-camera").PopIn(0.3f).Part("shark-fin2").Move(0.6f, rotation: SelfieFin).Part()
+                .Sound(SharkVoice.Hm).Gaze(-1, -0.3f).Wait(1.2f).Part("shark-body").Swing(6, 2.4f, 2).Feel(Mood.Happy).Wait(1.6f).Feel(Mood.Sly).Swing(-4, 2, 1).Wait(1)
                 .At(SelfieFlash - 0.4f).Feel(Mood.Happy).Move(0.3f, rotation: 6).At(SelfieFlash).Beat("flash").Sound(Foley.Click + Foley.Whoosh.Gain(0.4f)).Feel(Mood.Shocked, 0.05f)
                 .Part("camera-burst", burst => burst.Show().Move(0, scale: 0.3f, opacity: 1).Move(0.12f, scale: 1.3f, ease: Ease.OutQuad).Wait(0.3f).Move(0.6f, scale: 0.8f, opacity: 0).Hide())
-                .Wait(0.6f).Feel(Mood.Pleased).Wait(FlashLight - 0.6f).Move(0.4f, rotation: 0).Part("shark-fin").Move(0.4f, rotation: 0).Part("shark-camera").PopOut().Hide().Part().Show("shark-phone").Part("shark-glasses").PopOut().Part().Compose().Wait(0.4f);
+                .Wait(0.6f).Feel(Mood.Pleased).Wait(FlashLight - 0.6f).Move(0.4f, rotation: 0).Part("shark-fin2").Move(0.4f, rotation: 0).Part("shark-camera").PopOut().Hide().Part().Show("shark-phone", "shark-own-camera").Part("shark-glasses").PopOut().Part().Compose().Wait(0.4f);
         }
 
         Crab(crab, "shark_selfi", a => PhoneBack(a).Feel(Mood.Wonder).Wait(2).Feel(Mood.Happy).Part("claw-l").Move(0.4f, rotation: -10).Part().Gaze(-1, -0.2f).Part("crab").Swing(5, 2.4f, 2).Wait(3)

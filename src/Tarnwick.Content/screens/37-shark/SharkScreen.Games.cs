@@ -18,8 +18,9 @@ public sealed partial class SharkScreen
             {
                 var (others, shown) = (Enumerable.Range(1, Poses).Where(p => p != pose).Select(p => $"fish{k}-pose{p}").ToArray(), $"fish{k}-pose{pose}");
                 fish.Sequence($"fish_{pose}").Hide(others).Show(shown).Part($"fish{k}").Bob((0, 4), 1.6f + (0.2f * k));
+                // A tap turns the fish about like a card, and it comes round in its new pose a size larger, in a puff of bubbles.
                 fish.Sequence($"fish_{pose}_switch").Part($"fish{k}").Move(0.12f, stretch: (0, 1), ease: Ease.InQuad).Part().Hide(others).Show(shown)
-                    .Part($"fish{k}").Move(0.16f, stretch: (1, 1), ease: Ease.OutBack).Squish(0.1f, 0.3f);
+                    .Part($"fish{k}").Burst(Fx.Bubbles with { Count = 8 }).Move(0.16f, stretch: (1.25f, 1.25f), ease: Ease.OutBack).Move(0.14f, stretch: (1, 1), ease: Ease.InOutQuad).Squish(0.1f, 0.3f);
             }
 
             if (k > 1)

@@ -9,6 +9,10 @@ public sealed partial class BirdGameScreen
 {
     private const float BeamWidth = 0.2f;
 
+    // The machine's screen in the picture's pixels, and how thick its frame is as a body, in pixels.
+    private static readonly Box View = new(70, 100, 1140, 500);
+    private const float FrameThickness = 50;
+
     /// <summary>How each elevator runs: its axis, its first direction, where it starts (seconds along its trip), a trip's time and length, whether it moves from the start, and whether it makes one trip only.</summary>
     private static readonly Dictionary<string, (BirdGameElevatorScript.ElevatorDirectionEnum Axis, BirdGameElevatorScript.ElevatorMovingDirection First, float At, float Time, float Range, bool Active, bool OneWay)> Elevators = new()
     {
@@ -35,6 +39,7 @@ public sealed partial class BirdGameScreen
     {
         var board = root["Board"];
         board.Add<PhysicsSpace>();
+        Frame(board);
         var bird = board[BirdGameLevelBase.BirdName];
         bird.Tag = BirdGameTags.Bird;
         bird.Add(new Body { Kind = BodyKind.Dynamic, Mass = 0.4f, GravityScale = BirdGameLevelBase.BIRD_NORMAL_GRAVITY_SCALE }).Circle(BirdGameLevelBase.BIRD_RADIUS);
@@ -108,6 +113,26 @@ public sealed partial class BirdGameScreen
                 Spider(part);
             }
         }
+    }
+
+    /// <summary>
+    /// The top and sides of the machine's screen stop the bird, so that a jump from the highest floors or the top of a
+    /// lift bumps its head there, and no walk leaves the picture. They are walls, not floors: a bump is no landing, and
+    /// gives no second jump.
+    /// </summary>
+    private static void Frame(GameObject board)
+    {
+        const float thick = FrameThickness;
+        FramePart(board, "FrameTop", new(View.Left - thick, View.Top - thick, View.Width + (2 * thick), thick));
+        FramePart(board, "FrameLeft", new(View.Left - thick, View.Top - thick, thick, View.Height + thick));
+        FramePart(board, "FrameRight", new(View.Right, View.Top - thick, thick, View.Height + thick));
+    }
+
+    /// <summary>A wall over a rectangle of the picture.</summary>
+    private static void FramePart(GameObject board, string name, Box pixels)
+    {
+        var part = new GameObject(name, board) { Tag = BirdGameTags.Wall, ScreenPosition = pixels.Center };
+        part.Add(new Body()).Box(pixels.Size / GameObject.PixelsPerUnit);
     }
 
     private static void Solid(GameObject part, string tag)

@@ -63,6 +63,15 @@ public sealed class RiverScreen() : Screen<Screen42Manager>("screens/43-river/ro
     private static Act Flash(Act ring) => ring.Move(0, opacity: 0, scale: 0.8f).Move(0.3f, opacity: 1, scale: 1, ease: Ease.OutBack)
         .Move(0.25f, scale: 1.06f).Move(0.25f, scale: 1).Move(0.25f, scale: 1.06f).Move(0.25f, scale: 1).Wait(0.5f);
 
+    /// <summary>Hands together before him, turning over each other, and down again: from rest to rest in 1.7 s.</summary>
+    private static void WringHands(Act hero) => hero.Pose(0.3f, near: (26, 34), far: (32, 32), elbows: (1, 1), grips: (0, 0), ease: Ease.OutQuad)
+        .Ripple(Limb.NearHand.Of(LimbChannel.X), 1.1f, u => 5 * MathF.Sin(u * MathF.PI * 6)).Ripple(Limb.FarHand.Of(LimbChannel.Y), 1.1f, u => 4 * MathF.Sin(u * MathF.PI * 6))
+        .Wait(1.1f).LowerArms(0.3f);
+
+    /// <summary>Arms folded high on the chest, a foot tapping three times, and the arms down again: from rest to rest in 1.7 s.</summary>
+    private static void FoldArmsAndTap(Act boss) => boss.Pose(0.3f, near: (34, 14), far: (38, 10), elbows: (1, 1), grips: (0, 0), ease: Ease.OutQuad)
+        .Repeat(3, tap => tap.Pose(0.18f, toes: (0, -22)).Pose(0.18f, toes: (0, 0))).LowerArms(0.3f);
+
     private void StageCharacter(RiverCharacter who, Clip clip)
     {
         bool hero = RiverAttempt.IsHero(who);
@@ -71,7 +80,9 @@ public sealed class RiverScreen() : Screen<Screen42Manager>("screens/43-river/ro
             int place = RiverAttempt.Place(who, right);
             string spot = Spot(who, right);
             float across = right ? -1 : 1;
-            clip.Sequence($"idle{place}", from: spot).Feel(hero ? Mood.Worried : Mood.Sly).Idle(4);
+            // While they wait for the boat, each hero wrings his hands and each boss folds his arms and taps a foot, a little apart from the next.
+            clip.Sequence($"idle{place}", from: spot).Feel(hero ? Mood.Worried : Mood.Sly)
+                .Meanwhile(a => a.Wait(0.6f + (0.35f * ((place - 1) % 3))).Then(hero ? WringHands : FoldArmsAndTap)).Idle(4);
             var losing = clip.Sequence($"lose{place}", from: spot);
             if (hero)
             {

@@ -28,9 +28,12 @@ public sealed partial class CashScreen
         // The nose pose: he climbs up to sit on her head, the bird-man takes her trunk.
         var climbs = hero.Sequence("nose", from: "hero").WalkTo(Spot.Near("elephant", -40, 10)).Feel(Mood.Set).JumpTo("onElephant", height: 60, seconds: 0.6f).Land(0.6f)
             .Sit(0, 0.3f).Feel(Mood.Pleased);
-        hero.Sequence("idle5", after: "nose").Sit(0, 0).Feel(Mood.Pleased, 0).Ripple(Nod, 3.2f, u => 4 * Curves.Wave(u, 2)).Idle(3.2f);
+        // Up on her head he swings his feet like a boy on a wall; the bird-man, holding her trunk, taps his foot.
+        hero.Sequence("idle5", after: "nose").Sit(0, 0).Feel(Mood.Pleased, 0).Ripple(Nod, 3.2f, u => 4 * Curves.Wave(u, 2))
+            .Ripple(Limb.NearFoot.Of(LimbChannel.X), 3.2f, u => 12 * Curves.Wave(u, 3)).Ripple(Limb.FarFoot.Of(LimbChannel.X), 3.2f, u => -12 * Curves.Wave(u, 3)).Idle(3.2f);
         var takes = bird.Sequence("nose", from: "bird").WalkTo("atTrunk").Feel(Mood.Set).Reach("trunkHold", seconds: 0.4f).Beat("hold");
-        bird.Sequence("nose_idle", after: "nose").Reach("trunkHold", seconds: 0).Feel(Mood.Pleased).Idle(3.2f);
+        bird.Sequence("nose_idle", after: "nose").Reach("trunkHold", seconds: 0).Feel(Mood.Pleased)
+            .Meanwhile(a => a.Wait(0.8f).Repeat(4, tap => tap.Pose(0.2f, toes: (0, -20)).Pose(0.2f, toes: (0, 0)))).Idle(3.2f);
         var offers = elephant.Sequence("nose", from: "elephant").Wait(0.5f).TrunkAt("trunkHold").Feel(Mood.Happy);
         Sound(Sound_s44_Cash_nose, climbs, takes, offers);
 

@@ -55,7 +55,11 @@ public sealed partial class CashScreen
     private void TheDance(Clip hero, Clip bird, Clip giraffe)
     {
         var watches = hero.Sequence("music", from: "hero").Feel(Mood.Pleased).LookAt("bird").Wait(0.6f).LookAt("giraffe").Wait(1.4f);
-        hero.Sequence("idle2", from: "hero").Feel(Mood.Sly, 0).LookAt("armadillo").Ripple(Channel.Nod, 2.4f, u => 5 * Curves.Wave(u, 3)).Wait(2.4f);
+        // While the guards dance he eyes the bag, tapping his fingertips together.
+        hero.Sequence("idle2", from: "hero").Feel(Mood.Sly, 0).LookAt("armadillo").Ripple(Channel.Nod, 2.4f, u => 5 * Curves.Wave(u, 3))
+            .Pose(0.3f, near: (30, 20), far: (34, 18), elbows: (1, 1), grips: (0, 0), ease: Ease.OutQuad)
+            .Ripple(Limb.NearHand.Of(LimbChannel.X), 1.6f, u => 4 * Math.Abs(MathF.Sin(u * MathF.PI * 5))).Wait(1.6f)
+            .Pose(0.5f, near: Limbs.NearHandAtRest, far: Limbs.FarHandAtRest, elbows: (1, 1), grips: (0, 0), ease: Ease.InOutQuad);
         var starts = bird.Sequence("music", from: "bird").Show("slung-guitar").TakeUpGuitar().PlayChords(0, 2);
         var listens = giraffe.Sequence("music", from: "giraffe").Wait(0.6f).Feel(Mood.Puzzled).LookAt("bird").Wait(0.6f).Feel(Mood.Dreamy).Pose(0.6f, lean: 4, hip: -8);
         Sound(Sound_s44_Cash_bird_music, watches, starts.Meanwhile(a => a.At(0.4f).Sound(DanceTune(starts.Now - 0.4f))), listens);

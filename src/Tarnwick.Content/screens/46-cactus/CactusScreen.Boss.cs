@@ -41,7 +41,13 @@ public sealed partial class CactusScreen
     /// <summary>The boss: his welcome on the first visit, the handshake he asks for, the river test, and how he takes its result.</summary>
     private void TheBoss(Clip hero, Clip boss)
     {
-        boss.Sequence("idle", from: "boss").Feel(Mood.Sly, 0).Idle(5).Blink();
+        // He rubs his hands over what he has in store for the hero, and smooths his tie.
+        boss.Sequence("idle", from: "boss").Feel(Mood.Sly, 0).Meanwhile(a => a.Wait(1.4f)
+                .Pose(0.25f, near: (30, 22), far: (36, 20), elbows: (1, 1), grips: (0, 0), ease: Ease.OutQuad)
+                .Ripple(Limb.NearHand.Of(LimbChannel.X), 1, u => 6 * MathF.Sin(u * MathF.PI * 8)).Ripple(Limb.FarHand.Of(LimbChannel.X), 1, u => -6 * MathF.Sin(u * MathF.PI * 8))
+                .Wait(1).Pose(0.3f, near: (20, -8), ease: Ease.InOutQuad).Ripple(Limb.NearHand.Of(LimbChannel.Y), 0.4f, u => 26 * Curves.Hump(u)).Wait(0.4f)
+                .LowerArms(0.3f))
+            .Idle(5).Blink();
 
         // The first visit: the room shows the party arriving, then pans to the boss, who steps out, gloats, and hides again.
         Sound(Sound_s45_Cactus_open, boss.Sequence("open", from: "boss").Feel(Mood.Sly, 0).Wait(4.6f).WalkTo("bossAside").Feel(Mood.Sly).Laugh(0.9f)

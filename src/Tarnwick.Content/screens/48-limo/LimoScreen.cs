@@ -88,7 +88,11 @@ public sealed partial class LimoScreen() : Screen<Screen47Manager>("screens/48-l
     /// <summary>The giraffe minds her bottle; with it gone she has time for her game, which she presents, and ends with applause or a kind word.</summary>
     private void TheGiraffe(Clip hero, Clip giraffe)
     {
-        giraffe.Sequence("giraff_idle", from: "giraffe").Feel(Mood.Dreamy).LookAt("bottle").Idle(3).Blink().LookOut().Wait(1).Blink();
+        // She gazes at her bottle, clasps her hands under her chin and sways towards it with a sigh, and remembers herself.
+        giraffe.Sequence("giraff_idle", from: "giraffe").Feel(Mood.Dreamy).LookAt("bottle").Wait(0.6f)
+            .Pose(0.4f, lean: 6, nod: 6, near: (30, -24), far: (36, -26), elbows: (1, 1), grips: (0, 0), ease: Ease.InOutQuad)
+            .Ripple(Channel.HipX, 1.2f, u => 4 * Curves.Wave(u, 1)).Ripple(Channel.Nod, 1.2f, u => 5 * Curves.Wave(u, 1)).Wait(1.2f).Blink()
+            .LookOut().LowerArms(0.4f).Wait(0.8f).Blink();
 
         // With the bottle gone she has time for her game: she catches the hero's eye, beckons him over and sweeps an arm at the doors.
         var inviting = giraffe.Sequence("giraff_invite", from: "giraffe").Feel(Mood.Pleased).LookAt("hero").Wait(0.8f).Blink().Feel(Mood.Happy)
@@ -135,7 +139,12 @@ public sealed partial class LimoScreen() : Screen<Screen47Manager>("screens/48-l
     /// <summary>The chauffeur stands by his car; for the 50 bill, and nothing bigger, he opens its doors to the trade.</summary>
     private void TheDriver(Clip hero, Clip driver)
     {
-        driver.Sequence("monkey_driver_idle", from: "driver").Feel(Mood.Stern).Idle(2.4f).Blink().LookAt("hero").Wait(0.8f).LookOut().Wait(0.6f).Blink();
+        // He minds his uniform while he waits: a tug at the peak of his cap to set it straight, and a brush of dust off his sleeve.
+        driver.Sequence("monkey_driver_idle", from: "driver").Feel(Mood.Stern).Wait(0.5f)
+            .Pose(0.25f, near: (18, -74), grips: (0, 0), elbows: (-1, 1), ease: Ease.OutQuad).Part("cap", cap => cap.Move(0.2f, offset: (0, -3), rotation: 8).Move(0.2f, offset: (0, 0), rotation: 0))
+            .Wait(0.4f).Pose(0.25f, far: (36, 30), near: (30, 26), elbows: (1, 1), ease: Ease.InOutQuad)
+            .Ripple(Limb.FarHand.Of(LimbChannel.X), 0.5f, u => 10 * Curves.Wave(u, 2)).Wait(0.5f).LowerArms(0.25f)
+            .Blink().LookAt("hero").Wait(0.8f).LookOut().Wait(0.6f).Blink();
 
         var paying = hero.Sequence("hero_give_money1", from: "hero").LookAt("driverHand").Feel(Mood.Pleased).TakeOut(Bill, scale: 0.8f).Reach("driverHand").Beat("give").Sound(Foley.Rustle)
             .LetGo().Relax().Wait(1.2f).WalkTo("trade").ThenLoop("monkey_game_idle");

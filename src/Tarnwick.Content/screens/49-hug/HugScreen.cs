@@ -28,19 +28,40 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
     /// <summary>The hero comes up the road to where it ends; the bird-man, who waits there, sees him and waves.</summary>
     private void Arrive(Clip hero, Clip bird)
     {
-        bird.Loop("birdman_look", from: "bird").Feel(Mood.Calm).LookOut().Idle(4);
-        var walking = hero.Sequence("finish_walk", from: "offLeft").Feel(Mood.Calm).WalkTo("hero").Feel(Mood.Pleased).LookAt("birdShoulders").Wait(0.3f)
+        bird.Loop("birdman_look", from: "bird").Feel(Mood.Calm).Ripple(Channel.HipX, LookTime, u => 2.5f * Curves.Wave(u, 1)).Wait(0.6f).Blink()
+            .Then(ShadeHisEyes).Then(SearchTheRoad).Feel(Mood.Puzzled).Wait(0.6f).Feel(Mood.Calm).LowerArms(0.3f).Then(LookBackUpTheWay).Relax(0.35f).Wait(0.3f);
+        var walking = hero.Sequence("finish_walk", from: "offLeft").Wait(0.7f).Feel(Mood.Calm).WalkTo("hero").Feel(Mood.Pleased).LookAt("birdShoulders").Wait(0.3f)
             .Feel(Mood.Sheepish).Wait(0.4f);
-        var greeting = bird.Sequence("birdman_greet", from: "bird").Whenever(walking).Feel(Mood.Bored)
-            .Repeat(2, tapping => tapping.Pose(0.2f, toes: (0, -18)).Pose(0.2f, toes: (0, 0)).Sound(Foley.Tap.Gain(0.3f))).At(walking, plus: -1.6f).Feel(Mood.Wonder).LookAt("heroBack")
-            .Utter(Cast.BirdMan.Voice.Ooh).Wait(0.3f).Feel(Mood.Happy).Wave(0.9f).Feel(Mood.Pleased).ThenLoop("birdman_idle");
-        bird.Sequence("birdman_idle", after: "birdman_greet").Blink().Wait(1.2f).Ripple(Channel.Nod, 1.6f, u => 3 * Curves.Wave(u, 1)).Wait(1.6f).Blink().Wait(0.6f);
+        var greeting = bird.Sequence("birdman_greet", from: "bird").Whenever(walking).Feel(Mood.Calm).Then(ShadeHisEyes).Then(SearchTheRoad)
+            .At(walking, plus: -1.6f).Feel(Mood.Wonder).LookAt("heroBack").Utter(Cast.BirdMan.Voice.Ooh).LowerArms(0.3f).Feel(Mood.Happy).Wave(0.9f).Feel(Mood.Pleased).ThenLoop("birdman_idle");
+
+        // While the hero cannot find the words, he hitches the guitar up on his back, and gives him a little nod.
+        bird.Sequence("birdman_idle", after: "birdman_greet").Ripple(Channel.HipX, 4, u => 2 * Curves.Wave(u, 1)).Blink().Wait(0.8f)
+            .Pose(0.3f, near: (10, -6), grips: (0, 0), ease: Ease.OutQuad).Ripple(Channel.Lift, 0.3f, u => 4 * Curves.Hump(u)).Wait(0.35f)
+            .LowerArms(0.35f).Wait(0.5f).Ripple(Channel.Nod, 0.9f, u => 7 * Curves.Hump(u)).Feel(Mood.Happy).Wait(0.9f).Feel(Mood.Pleased).Blink().Wait(0.6f);
         Sound(Sound_s48_cactus_end_finish_walk, walking, greeting);
 
-        // He waits, and does not know how to say goodbye: he looks down at his shoes, and up again.
-        hero.Sequence("finish_idle", after: "finish_walk").Wait(0.8f).Gaze(-0.2f, 0.8f).Ripple(Channel.Nod, 1.4f, u => 6 * Curves.Hump(u))
-            .Pose(0.3f, toes: (0, -20)).Pose(0.3f, toes: (0, 0)).Wait(0.8f).LookAt("birdShoulders").Blink().Wait(0.9f);
+        // He waits, and does not know how to say goodbye: he rubs the back of his neck, looks down at his shoes, scuffs one, and looks up again.
+        hero.Sequence("finish_idle", after: "finish_walk").Wait(0.6f).Gaze(-0.2f, 0.8f).Ripple(Channel.Nod, 1.4f, u => 6 * Curves.Hump(u))
+            .Pose(0.3f, near: (-14, -58), elbows: (-1, 1), ease: Ease.OutQuad).Ripple(Limb.NearHand.Of(LimbChannel.X), 0.6f, u => 5 * Curves.Wave(u, 2)).Wait(0.2f)
+            .Pose(0.3f, toes: (0, -20)).Pose(0.3f, toes: (0, 0), near: Limbs.NearHandAtRest, elbows: (1, 1)).Wait(0.6f).LookAt("birdShoulders").Blink().Wait(0.9f);
     }
+
+    /// <summary>How long the bird-man's look down the road takes, from rest to rest.</summary>
+    private const float LookTime = 4.6f;
+
+    /// <summary>Up goes the near hand, flat over the brow against the low sun, and he leans to see further.</summary>
+    private static void ShadeHisEyes(Act bird) => bird.Feel(Mood.Set)
+        .Pose(0.35f, lean: 5, nod: -6, head: (6, -4), near: (52, -100), grips: (-1, 0), ease: Ease.OutBack);
+
+    /// <summary>His head goes slowly along the road and back, the eyes a little ahead of it.</summary>
+    private static void SearchTheRoad(Act bird) => bird
+        .Gaze(0.95f, -0.1f).Pose(0.55f, head: (10, -2), nod: -3, ease: Ease.InOutQuad).Wait(0.3f)
+        .Gaze(0.55f, 0.15f).Pose(0.6f, head: (-2, -5), nod: -7, ease: Ease.InOutQuad).Wait(0.2f);
+
+    /// <summary>He turns to glance back over his shoulder, up the only way left, and comes round again.</summary>
+    private static void LookBackUpTheWay(Act bird) => bird
+        .Gaze(-1, -0.6f).Pose(0.35f, lean: -5, nod: -12, head: (-12, -3), ease: Ease.InOutQuad).Wait(0.6f);
 
     /// <summary>Arms wide, a step each, and a long hug that squeezes a feather loose; then a wave, and the hero walks on alone while the bird-man plays him away.</summary>
     private void Hug(Clip hero, Clip bird, Clip feather)

@@ -55,7 +55,11 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
     {
         var walking = hero.Sequence("idle1_to_idle2", after: "idle1").Feel(Mood.Set).WalkTo("idle2").Feel(Mood.Wonder).LookAt("flower").Utter(Cast.Hero.Voice.Ooh).Wait(0.4f);
         Sound(Sound_s49_cactus_end_idle1_to_idle2, walking);
-        hero.Sequence("idle2", after: "idle1_to_idle2").Feel(Mood.Pleased).Pose(0.5f, crouch: 8, nod: 8).Wait(1).Pose(0.5f, crouch: 0, nod: 0).Blink().Wait(0.8f);
+        // He bends over the flower with his hands on his knees, sniffs at it from afar, and straightens up to look at it again.
+        hero.Sequence("idle2", after: "idle1_to_idle2").Feel(Mood.Pleased).LookAt("flower")
+            .Pose(0.5f, lean: 14, crouch: 12, nod: 10, near: (22, 62), far: (30, 60), elbows: (1, 1), ease: Ease.InOutQuad).Wait(0.3f)
+            .Ripple(Channel.Nod, 0.6f, u => -3 * Math.Abs(MathF.Sin(u * MathF.PI * 3))).Feel(Mood.Dreamy).Wait(0.7f).Blink()
+            .Feel(Mood.Pleased).Relax(0.5f).Wait(0.3f).LookAt("flower").Blink().Wait(0.6f);
         Sound(Sound_s49_cactus_end_idle2_loop, Hum + Stings.Play(Instrument.Glockenspiel, "e6 - - - b6 - - - . . . . . . . .", 2.6f, 0.12f));
 
         var picking = hero.Sequence("flower_pick", after: "idle2").Feel(Mood.Dreamy).Reach("flowerBase").Beat("grab").Sound(Foley.Snip.Gain(0.6f)).Hold("held-flower")
@@ -63,7 +67,9 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
             .Feel(Mood.Pleased).Pose(0.3f, far: (28, 16), nod: 0).Turn(1).LookAt("callButton");
         flower.Sequence("picked", after: "bloom").Whenever(picking).At(picking, "grab").Hide("bloom", "stem").Burst(Fx.Leaves with { Count = 3 }, "flowerBase");
         Sound(Sound_s49_cactus_end_flower_pick, picking, flower["picked"]);
-        hero.Sequence("idle3", after: "flower_pick").Wait(0.8f).Gaze(0.3f, -0.3f).Wait(0.9f).LookAt("callButton").Blink().Wait(0.6f);
+        // He twirls the flower in his fingers, gives it one more sniff, and looks to the door.
+        hero.Sequence("idle3", after: "flower_pick").Wait(0.5f).Feel(Mood.Dreamy).Ripple(Limb.FarHand.Of(LimbChannel.HeldAngle), 0.9f, u => 40 * Curves.Wave(u, 1.5f) * Curves.Hump(u))
+            .Ripple(Channel.Nod, 0.9f, u => 4 * Curves.Hump(u)).Wait(0.9f).Blink().Feel(Mood.Pleased).Gaze(0.3f, -0.3f).Wait(0.5f).LookAt("callButton").Blink().Wait(0.6f);
     }
 
     /// <summary>He calls the cabin and its doors open; he steps in, turns, waves with the flower, and the cabin rises up the shaft and out of sight.</summary>

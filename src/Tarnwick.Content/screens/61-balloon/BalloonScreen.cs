@@ -93,12 +93,15 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
         Sound(Sound_s60_sky_9_go_to_balloon, going, breathing);
         hero.Sequence("idle4", after: "go_to_balloon").Idle(2).LookAt("envelopeTop").Wait(0.5f).LookAt("doorHandle").Blink().Wait(0.5f);
 
-        var boarding = hero.Sequence("open_door", after: "idle4").Reach("doorHandle").Beat("open").Wait(0.3f).Relax(0.2f).Feel(Mood.Happy)
+        // He takes the little door by its knob and swings it wide on its hinge, so that the dark of the basket shows through,
+        // steps back to look in, and hops aboard; behind him it swings shut and latches.
+        var boarding = hero.Sequence("open_door", after: "idle4").Reach("doorHandle").Beat("open").Pose(0.3f, lean: -6, near: (-70, 40), ease: Ease.InOutSine)
+            .Relax(0.25f).Feel(Mood.Pleased).LookAt(Spot.Near("doorHandle", -10, 10)).Wait(0.45f).Feel(Mood.Happy)
             .JumpTo(Spot.Near("inBasket", 0, 0), height: 90, seconds: 0.6f).Beat("aboard").To(Channel.Shadow, 0, 0.1f).Turn(1).Wait(0.3f).LookOut().Wait(0.2f);
         var door = balloon.Sequence("open_door", after: "go_to_balloon").Whenever(boarding).At(boarding, "open").Sound(Foley.Creak.Pitched(1.4f).Gain(0.5f))
-            .Part("basket-door", d => d.Move(0.3f, stretch: (0.15f, 1), ease: Ease.OutQuad)).At(boarding, "aboard").Part("basket-door", d => d.Move(0.25f, stretch: (1, 1)))
-            .Sound(Foley.Latch.Gain(0.6f)).Wait(0.3f);
-        var rising = rim.Sequence("open_door", after: "away").Whenever(boarding).At(boarding, "aboard").Show();
+            .Part("door-panel", d => d.Move(0.35f, stretch: (-0.8f, 1), ease: Ease.InOutSine)).At(boarding, "aboard").Part("door-panel", d => d.Move(0, stretch: (1, 1)));
+        var rising = rim.Sequence("open_door", after: "away").Whenever(boarding).Part("door-panel", d => d.Move(0, stretch: (-0.8f, 1))).At(boarding, "aboard").Show()
+            .Wait(0.2f).Part("door-panel", d => d.Move(0.3f, stretch: (1, 1), ease: Ease.InQuad)).Sound(Foley.Latch.Gain(0.6f)).Wait(0.3f);
         Sound(Sound_s60_sky_9_open_door, boarding, door, rising);
         hero.Sequence("idle5", after: "open_door").Idle(2).LookAt("bag1Spot").Wait(0.5f).Blink().LookAt("bag3Spot").Wait(0.5f).LookOut();
 

@@ -65,12 +65,12 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     /// <summary>The meadow: four flowers, each picked in its own way; a thought of home; and the door.</summary>
     private void TheMeadow(Clip hero, Clip door, Clip light, Clip picked)
     {
-        var arriving = hero.Sequence("open6", after: "go_left2").PutAt("offRight").Feel(Mood.Calm).WalkTo("thinking").Feel(Mood.Wonder).LookAt("bloom2").Wait(0.3f).Utter(Cast.Hero.Voice.Ooh).Feel(Mood.Happy);
+        var arriving = hero.Sequence("open6", after: "go_left2").PutAt("offRight").Show(Pocket).Feel(Mood.Calm).WalkTo("thinking").Feel(Mood.Wonder).LookAt("bloom2").Wait(0.3f).Utter(Cast.Hero.Voice.Ooh).Feel(Mood.Happy);
         door.Sequence("open6", after: "away").Whenever(arriving.Sequence).Show();
         light.Sequence("open6", after: "away").Whenever(arriving.Sequence).Wait(0.6f).PopIn(0.3f).Twinkle().ThenLoop("hover");
         light.Sequence("hover", after: "open6").Hover(2.8f, (40, 12));
         Sound(Sound_s61_sky_9_open6_WithSwooshSound, Sky.Swoosh(700, 300) + Stings.RedLight.After(0.6f));
-        hero.Sequence("idle9", after: "open6").Idle(2.4f).LookAt("bloom3").Wait(0.6f).Blink().LookAt("overMeadow").Wait(0.6f).LookAhead();
+        hero.Sequence("idle9", after: "open6").Show(Pocket).Idle(2.4f).LookAt("bloom3").Wait(0.6f).Blink().LookAt("overMeadow").Wait(0.6f).LookAhead();
 
         // Each flower comes off its own way, and each is a pick: the hand closes on the stem ("grab"), the stem gives ("snap")
         // with a crack and a leaf or two, and from that very moment the flower is in his fist, whatever he does next; he holds
@@ -100,7 +100,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         for (int k = 1; k <= 4; k++)
         {
             var (sound, snap, pick, tug, then) = ways[k - 1];
-            var picking = TuckAway(then(pick(hero.Sequence($"take_flower{k}", after: "idle9").Feel(Mood.Pleased).WalkTo($"atFlower{k}").LookAt($"bloom{k}"))
+            var picking = TuckAway(then(pick(hero.Sequence($"take_flower{k}", after: "idle9").Show(Pocket).Feel(Mood.Pleased).WalkTo($"atFlower{k}").LookAt($"bloom{k}"))
                 .Sound(snap).Hold("held-flower").Burst(Fx.Leaves with { Count = 3, Speed = 120 }, Stalk(k)))
                 .Relax(0.3f).Feel(Mood.Happy).Admire()).Stand().WalkTo("thinking");
             var stem = tug(picked.Sequence($"take_flower{k}", after: "away").Whenever(picking.Sequence).Move(0, to: $"flower{k}").Show().At(picking, "grab"))
@@ -110,29 +110,36 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
 
         // He gathers the four, and thinks: a hand to his chin, his eyes up, the vase on his desk at home with nothing in it
         // but a wilted stalk; then the idea, and the same vase full of red flowers.
-        var thinking = hero.Sequence("think", after: "take_flower4").TakeOut("bouquet").Wait(0.15f).Feel(Mood.Puzzled).Pose(0.35f, nod: -6, near: (22, -16), elbows: (-1, 1))
+        var thinking = hero.Sequence("think", after: "take_flower4").Show(Pocket).TakeOut("bouquet").Wait(0.15f).Feel(Mood.Puzzled).Pose(0.35f, nod: -6, near: (22, -16), elbows: (-1, 1))
             .Gaze(0.35f, -0.9f).Utter(Cast.Hero.Voice.Hm).Wait(0.3f).Think("empty-vase-thought", 1.5f).Realise().Think("desk-thought", 1.1f)
             .Feel(Mood.Happy).NodYes().LowerArms(0.25f).LookAt("doorKnob");
         Sound(Sound_s61_sky_9_think, thinking);
-        hero.Sequence("idle10", after: "think").Idle(2.4f).LookAt("doorKnob").Wait(0.5f).Blink().Gaze(0.3f, 0.6f).Wait(0.4f).LookAt("doorKnob");
+        hero.Sequence("idle10", after: "think").Show(Pocket).Idle(2.4f).LookAt("doorKnob").Wait(0.5f).Blink().Gaze(0.3f, 0.6f).Wait(0.4f).LookAt("doorKnob");
 
-        // The light goes ahead; he opens the door on a warm light, and steps through with his flowers.
-        var going = hero.Sequence("finish", after: "idle10").Feel(Mood.Happy).WalkTo("atDoor").Reach("doorKnob", Limb.FarHand).Beat("open").Wait(0.3f).Relax(0.2f)
-            .Beat("through").WalkTo("inDoor").Move(0.4f, opacity: 0).Wait(0.3f);
+        // The light goes ahead; he opens the door on a warm light, and steps through into it with his flowers, the doorway
+        // framing him as he goes.
+        var going = hero.Sequence("finish", after: "idle10").Show(Pocket).Feel(Mood.Happy).WalkTo("atDoor").Reach("doorKnob", Limb.FarHand).Beat("open").Wait(0.3f).Relax(0.2f)
+            .Beat("through").WalkTo("inDoor").Within("doorway").Move(0.5f, by: (0, -10), opacity: 0, ease: Ease.InQuad).Wait(0.2f);
         door.Sequence("finish", after: "open6").Whenever(going.Sequence).At(going, "open").Sound(Foley.Creak.Gain(0.5f)).Move(0.5f, stretch: (0.12f, 1), ease: Ease.OutQuad)
             .At(going, "through", 1.1f).Move(0.4f, stretch: (1, 1)).Sound(Foley.DoorShut.Gain(0.6f));
         light.Sequence("finish", after: "hover").Whenever(going.Sequence).At(going, "open").Flit(1.1f, "doorLight").Hide();
         Sound(Sound_s61_sky_9_finish, going, door["finish"], light["finish"], picked.Sequence("finish", after: "away").Whenever(going.Sequence).Hide());
     }
 
+    /// <summary>The patch pocket on the front of his sweater, which he wears in the meadow to keep the flowers in.</summary>
+    private const string Pocket = "pocket";
+
     /// <summary>
-    /// He lowers the flower, still whole, tipped forward to the pocket at his hip, glances down at it, pushes it in with a rustle
-    /// until the head is gone too, and pats the pocket flat.
+    /// He lowers the flower, still whole, tips it stem first over the pocket on the front of his sweater, glances down at it,
+    /// pushes it in with a rustle, so that the stem goes in behind the pocket's face and the head after it, and pats the
+    /// pocket flat.
     /// </summary>
-    private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Gaze(0.5f, 0.9f).Pose(0.25f, far: (66, 16))
-        .Wield(65, 0.3f).Pose(0.3f, lean: 4, nod: 8, far: (12, 48), ease: Ease.OutSine).Wait(0.15f)
-        .Sound(Foley.Rustle).To(Limb.FarHand.Of(LimbChannel.HeldScale), 0, 0.35f, Ease.InQuad).Pose(0.35f, far: (6, 70)).LetGo()
-        .Pose(0.1f, far: (8, 58)).Sound(Foley.Rustle.Gain(0.4f).Pitched(1.3f)).Pose(0.1f, far: (8, 66)).Wait(0.1f).Compose().Relax(0.2f);
+    private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Gaze(0.5f, 0.9f).Pose(0.25f, far: (56, 12))
+        .Wield(38, 0.3f).Pose(0.3f, lean: 4, nod: 8, far: (0, 42), ease: Ease.OutSine).Wait(0.25f)
+        .Sound(Foley.Rustle).Pose(0.3f, far: (0, 54), ease: Ease.InQuad).To(Limb.FarHand.Of(LimbChannel.HeldScale), 0, 0.3f, Ease.InQuad)
+        .Part(Pocket, p => p.Wait(0.15f).Move(0.15f, stretch: (1.12f, 1.18f), ease: Ease.OutQuad).Move(0.3f, stretch: (1, 1), ease: Ease.OutBack))
+        .Pose(0.3f, far: (2, 60)).LetGo()
+        .Pose(0.1f, far: (4, 52)).Sound(Foley.Rustle.Gain(0.4f).Pitched(1.3f)).Pose(0.1f, far: (4, 58)).Pose(0.1f, far: (4, 52)).Pose(0.1f, far: (4, 58)).Wait(0.1f).Compose().Relax(0.2f);
 
     /// <summary>Where his hand takes a flower's stem: half-way up, or low down for the one he crouches to.</summary>
     private static Spot Stalk(int flower, bool low = false) => Spot.Near($"flower{flower}", 0, low ? -30 : -48);

@@ -89,6 +89,9 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
             DrawHand(Limb.FarHand);
         }
 
+        // A pocket, where the rig has one, lies over a hand in front, so that what the hand puts in goes in behind it.
+        DrawPiece(Rig.FindPiece("pocket"), pose.Torso);
+
         if (!nearArmBehindHead)
         {
             DrawArm(Limb.NearHand, withHand: true);

@@ -148,6 +148,56 @@ public class BirdGameTests
         Assert.Equal([false, false], Lit());
     }
 
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 2)]
+    [InlineData(4, 4)]
+    public void ThroughAWinningPlayEachWireIsLitExactlyWhileItsSwitchIsWorking(int slot, int leastLit)
+    {
+        var (game, _) = AtLevel(slot);
+        var level = game.World.Find($"Level{slot + 1}")!;
+        var wires = level.Descendants().Where(o => o.Name.StartsWith($"Level{slot + 1}Wire", StringComparison.Ordinal)).ToList();
+        bool Working(GameObject wire)
+        {
+            var prop = level.Find(wire.Name.Replace("Wire", "Bird", StringComparison.Ordinal))!;
+            return prop.GetAll<BirdGameSwitchScript>().FirstOrDefault() is { } lever ? lever.mSwitchIsOn : prop.GetAll<BirdGameButtonScript>().Single().isEnabled;
+        }
+
+        var everLit = new HashSet<string>();
+        foreach (var (keys, seconds) in BirdGameSolver.Steps(BirdGameSolver.Recordings[slot]))
+        {
+            Array.ForEach(keys, key => game.World.Input.ReportKey(key, down: true));
+            for (int frame = 0; frame < MathF.Round(seconds / Simulation.FrameTime); frame++)
+            {
+                game.Step();
+                Assert.All(wires, wire => Assert.True(wire.ActiveSelf == Working(wire), $"{wire.Name} at {game.World.Time.Now:F2} s"));
+                everLit.UnionWith(wires.Where(w => w.ActiveSelf).Select(w => w.Name));
+            }
+
+            Array.ForEach(keys, key => game.World.Input.ReportKey(key, down: false));
+        }
+
+        Assert.InRange(everLit.Count, leastLit, wires.Count);
+    }
+
+    [Fact]
+    public void TheLastLevelsBarrierButtonIsOutOfTheSpidersReachAndAHopTakesTheBirdBackUpToTheLedge()
+    {
+        var (game, screen) = AtLevel(4);
+        var bird = game.World.Find(BirdGameLevelBase.BirdName)!;
+        var spider = game.World.Find("Level5Spider")!.GetAll<BirdGameSprider>().Single();
+        float ledge = bird.ScreenPosition.Y, penFloor = game.World.Find("Level5Spider")!.ScreenPosition.Y;
+
+        BirdGameSolver.Play(game, "wait 1.0; Right 0.35; wait 0.65");
+        Assert.True(game.World.Find("Level5BirdButton5")!.GetAll<BirdGameButtonScript>().Single().isEnabled);
+        Assert.True(bird.ScreenPosition.Y < penFloor - 50, "the bird waits on the button above the spider's run");
+
+        BirdGameSolver.Play(game, "wait 2; Up; wait 0.08; Left 0.3; wait 0.4");
+        Assert.Equal(ledge, bird.ScreenPosition.Y, 2f);
+        Assert.Equal(Idle, screen.CurrentLevel!.mBirdState);
+        Assert.False(spider.isEnabled);
+    }
+
     [Fact]
     public void TheDarkLevelsButtonPutsTheLightsOutAndADeathBringsThemBack()
     {

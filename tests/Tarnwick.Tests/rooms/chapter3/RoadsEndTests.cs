@@ -65,6 +65,7 @@ public class RoadsEndTests
     [Theory]
     [InlineData(49, "hero45d_baked", "finish_walk", "finish_idle")]
     [InlineData(49, "hero45d_baked", "finish_idle", "finish_hug")]
+    [InlineData(49, "birdman48_baked", "birdman_look", "birdman_greet")]
     [InlineData(49, "birdman48_baked", "birdman_greet", "birdman_idle")]
     [InlineData(49, "birdman48_baked", "birdman_idle", "birdman_hug")]
     [InlineData(50, "cactus_end_49_baked", "enter", "idle1")]
@@ -79,6 +80,7 @@ public class RoadsEndTests
 
     [Theory]
     [InlineData(49, "hero45d_baked", "finish_idle")]
+    [InlineData(49, "birdman48_baked", "birdman_look")]
     [InlineData(49, "birdman48_baked", "birdman_idle")]
     [InlineData(50, "birdman50_baked", "birdman_wave")]
     [InlineData(50, "cactus_end_49_baked", "idle1")]
@@ -86,6 +88,16 @@ public class RoadsEndTests
     [InlineData(50, "cactus_end_49_baked", "idle3")]
     public void TheLoopsHaveNoSeam(int screen, string clip, string loop) =>
         SequenceJoins.AssertJoins((Production)Productions.Find($"{screen}"), clip, loop, loop);
+
+    /// <summary>
+    /// Less than a screen and a quarter blended a frame at 1920x1080: a lamp or a wheel that moves inside the backdrop would cut
+    /// the land behind it into a second picture the size of the screen, blended every frame.
+    /// </summary>
+    [Theory]
+    [InlineData(49)]
+    [InlineData(50)]
+    public void TheLandBehindTheEndOfTheRoadIsDrawnAsOneStillPicture(int screen) =>
+        Assert.InRange(FrameCost.Of(screen).Blended, 0, 2_500_000);
 
     private static void AssertNoHints(Simulation game, ScreenBaseScript room)
     {

@@ -2,7 +2,8 @@ namespace Tarnwick.Tests;
 
 /// <summary>
 /// Each of the meadow's four picks hands the flower from the ground to his fist on the snap, with no moment between in
-/// which it is nowhere, whatever he does after the stem gives (the stubborn one staggers him back).
+/// which it is nowhere, whatever he does after the stem gives (the stubborn one staggers him back), and lets it go only
+/// with his hand in the pocket on his sweater.
 /// </summary>
 public sealed class FlowerPicksTests
 {
@@ -23,5 +24,13 @@ public sealed class FlowerPicksTests
         {
             Assert.True(hero.Holds(time, Limb.FarHand), $"{name} at {time:0.00}s, {time - snap:0.00}s after the snap: the flower is in neither the ground nor his hand");
         }
+
+        float letGo = snap;
+        while (hero.Holds(letGo, Limb.FarHand))
+        {
+            letGo += 0.02f;
+        }
+
+        Assert.True(Vector2.Distance(hero.Where(letGo, Limb.FarHand), hero.Where(letGo, "pocket")) < 30, $"{name}: he lets go of the flower away from his pocket");
     }
 }

@@ -23,10 +23,10 @@ public sealed class BirdGameSolver() : RoomSolver(41)
         // Through the blinking row between its flashes, over the pit to the lever, back to the lift and up to the gate.
         "wait 0.75; Right 1.5; Right+Up 0.3; Right 1.3; Left 1.07; wait 0.95; Left 0.25; wait 1.8; Right 1.5",
 
-        // Off the ledge into the nook behind the spider's run and onto the button for the barrier; over the post behind the
-        // spider as it walks away, over the spider as it turns back and over the far post to the lever; through the first
-        // gate, down the one-way lift, and over the button that would slam the last gate.
-        "wait 1.0; Right 0.35; wait 0.65; Left 0.1; Left+Up 0.05; Left 0.4; Left+Up 0.05; Left 0.6; wait 0.7; Left 0.7; wait 1.6; Left 0.46; wait 0.8; Left 0.3; Left+Up 0.35; Left 1.0",
+        // Off the ledge onto the raised nook and its button for the barrier, a hop back up to the ledge, and a leap over
+        // the spider's pen to the lever; through the first gate, down the one-way lift, and over the button that would
+        // slam the last gate.
+        "wait 1.0; Right 0.35; wait 0.65; Up; wait 0.08; Left 0.3; wait 0.4; Left 0.3; Left+Up 0.05; Left 0.8; wait 0.4; Left 0.7; wait 1.6; Left 0.46; wait 0.8; Left 0.3; wait 0.5; Left 0.15; Left+Up 0.3; Left 1.0",
     ];
 
     public override void Move(Simulation game)

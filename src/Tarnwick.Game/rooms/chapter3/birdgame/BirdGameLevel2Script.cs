@@ -40,11 +40,18 @@ public sealed class BirdGameLevel2Script : BirdGameLevelBase
         mBirdGameGateScript.Reset();
     }
 
-    protected override void BirdButtonCollision(int buttonId) => mBirdGameElectricityScript.EnableElectricity(false);
+    protected override string[] Wires => ["Level2WireButton", "Level2WireSwitch"];
+
+    protected override void BirdButtonCollision(int buttonId)
+    {
+        mBirdGameElectricityScript.EnableElectricity(false);
+        LightWire("Level2WireButton", true);
+    }
 
     protected override void BirdSwitchCollision(int switchId)
     {
         mElevatorsScript![0].EnableElevator(true);
         mBirdGameGateScript.OpenGate();
+        LightWire("Level2WireSwitch", true);
     }
 }

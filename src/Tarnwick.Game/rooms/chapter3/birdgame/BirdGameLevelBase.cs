@@ -12,10 +12,14 @@ public abstract partial class BirdGameLevelBase : GameScript
     public const float BIRD_NORMAL_GRAVITY_SCALE = 4.0f;
     public const string BirdName = "BirdGame_birda_baked";
 
+    /// <summary>Seconds that a jump asked for in the air is kept, to be made as the bird lands.</summary>
+    public const float JUMP_BUFFER_TIME = 0.1f;
+
     public enum BirdStateEnum { WaitingForStart, Idle, MovingLeft, MovingRight, BirdDead, Win }
 
     private bool mRightWasHeld;
     private bool mLeftWasHeld;
+    private double mJumpAskedAt = double.NegativeInfinity;
 
     public bool mLeftIsPressed { get; private set; }
     public bool mRightIsPressed { get; private set; }
@@ -59,6 +63,7 @@ public abstract partial class BirdGameLevelBase : GameScript
         SetBirdJumping(false);
         mRidingOnElevator = false;
         mBirdBody.Velocity = Vector2.Zero;
+        mJumpAskedAt = double.NegativeInfinity;
     }
 
     public virtual void StartLevel()
@@ -174,14 +179,17 @@ public abstract partial class BirdGameLevelBase : GameScript
         if (input.Take(Key.Up) | mUptIsPressed)
         {
             Log.Info("Key down");
-            if (!mBirdIsNowJumping)
-            {
-                SetBirdJumping(true);
-                mBirdBody.AddForceForOneStep(new(0, BIRD_JUMP_FORCE));
-                Audio.PlaySound(Sound_birdgame_jump);
-            }
-
+            mJumpAskedAt = Time.Now;
             mUptIsPressed = false;
+        }
+
+        // A jump asked for just before the bird lands is made as it lands, so that a press a few frames early is not lost.
+        if (!mBirdIsNowJumping && Time.Now - mJumpAskedAt <= JUMP_BUFFER_TIME)
+        {
+            mJumpAskedAt = double.NegativeInfinity;
+            SetBirdJumping(true);
+            mBirdBody.AddForceForOneStep(new(0, BIRD_JUMP_FORCE));
+            Audio.PlaySound(Sound_birdgame_jump);
         }
 
         if ((rightHeld || mRightIsPressed) && mBirdState != BirdStateEnum.MovingRight)
