@@ -17,11 +17,8 @@ public sealed class Plates
     /// <summary>The side of the squares that a plate is cut into; only those that hold ink are drawn.</summary>
     internal const int Tile = 32;
 
-    /// <summary>
-    /// Pixels of plates drawn in a frame, as so many displays' worth, the back plate among them: once a frame has drawn
-    /// as much, plates whose ink is read later wait for a later frame, and their runs are drawn live meanwhile.
-    /// </summary>
-    private const int DisplaysDrawnInAFrame = 1;
+    /// <summary>Pixels of plates drawn in a frame whose ink is read later, as so many displays' worth; the rest are drawn live until a later frame.</summary>
+    private const int DisplaysDrawnInAFrame = 2;
 
     /// <summary>Pixels of plates whose ink is read in a frame, as so many displays' worth.</summary>
     private const int DisplaysReadInAFrame = 2;
@@ -260,10 +257,10 @@ public sealed class Plates
             return null;
         }
 
-        drawnThisFrame += Pixels(area);
         if (later)
         {
             unread.Add(new Unread(surface, area, visuals));
+            drawnThisFrame += Pixels(area);
             return null;
         }
 

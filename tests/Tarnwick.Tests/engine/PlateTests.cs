@@ -95,8 +95,8 @@ public sealed class PlateTests
     }
 
     /// <summary>
-    /// The window reads a plate's ink a frame after drawing it, and draws about a display's worth of plates a frame: each
-    /// frame in between draws the run live, and looks the same.
+    /// The window reads a plate's ink a frame after drawing it, and no more than a few displays' worth a frame: each frame
+    /// in between draws the run live, and looks the same.
     /// </summary>
     [Fact]
     public void APlateWhoseInkIsReadLaterIsDrawnLiveUntilThenAndLooksTheSame()
@@ -125,10 +125,9 @@ public sealed class PlateTests
             counts.Add(plates.Count);
         }
 
-        // Three frames to settle; then the back at once, a display's worth, which is as much as a frame draws into plates.
-        // The five wide layers between the movers, nearly a display each, follow about a display's worth a frame, each
-        // read a frame after it is drawn: two, two and one.
-        Assert.Equal([0, 0, 0, 1, 1, 3, 5, 6, 6], counts);
+        // Three frames to settle; then the back at once, while the five wide layers between the movers, nearly a display
+        // each, are drawn about two displays' worth a frame and read as much a frame later: three, then two.
+        Assert.Equal([0, 0, 0, 1, 4, 6, 6, 6, 6], counts);
     }
 
     /// <summary>A room of puppets, whose limbs are curves drawn anew in every frame, is drawn without a byte for the collector.</summary>
