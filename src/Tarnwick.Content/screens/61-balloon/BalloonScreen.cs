@@ -68,7 +68,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
     /// </summary>
     private void TheLight(Clip hero, Clip light, Clip balloon)
     {
-        var reaching = hero.Sequence("red_light", after: "idle2").Feel(Mood.Wonder).WalkTo("atLight").Reach("lightSpot", pointing: true).Beat("touch").Wait(0.3f);
+        var reaching = hero.Sequence("red_light", after: "idle2").Feel(Mood.Wonder).WalkTo("atLight").Reach("towardLight", pointing: true).LookAt("lightSpot").Beat("touch").Wait(0.3f);
         var flying = light.Sequence("red_light", after: "hover").Whenever(reaching).At(reaching, "touch").Twinkle().Wait(0.3f)
             .Flit(1.6f, "aboveBalloon", "envelopeTop", "burner").Beat("in").Hide();
         reaching.Watch(1.9f, flying).At(flying, "in").Relax(0.2f).Feel(Mood.Shocked).Startle().Wait(0.6f).Feel(Mood.Happy).LookAt("envelopeTop").Wait(0.6f).Cheer().Wait(0.3f);
