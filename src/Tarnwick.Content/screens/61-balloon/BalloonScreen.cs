@@ -102,9 +102,10 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
             .Beat("latch").Blink().Gaze(0.8f, 0.6f).Wait(0.4f).LookOut().Wait(0.2f);
         var door = balloon.Sequence("open_door", after: "go_to_balloon").Whenever(boarding).At(boarding, "open")
             .Part("door-panel", d => d.Move(0.3f, stretch: (0.35f, 1), ease: Ease.InOutSine).Move(0.35f, stretch: (-0.85f, 1), ease: Ease.OutBack));
-        var rising = rim.Sequence("open_door", after: "away").Whenever(boarding).Part("door-panel", d => d.Move(0, stretch: (-0.85f, 1))).At(boarding, "in").Show()
-            .At(boarding, "aboard").Part("door-panel", d => d.Move(0.25f, stretch: (1, 1), ease: Ease.InQuad).Ripple(Channel.ScaleX, 0.2f, u => 0.06f * Curves.Ring(u, 1)))
-            .At(boarding, "latch").Sound(Foley.Latch.Gain(0.7f)).Wait(0.4f);
+        door.At(boarding, "open").Wait(0.4f).Show("door-back");
+        var rising = rim.Sequence("open_door", after: "away").Whenever(boarding).Part("door-panel", d => d.Move(0, stretch: (-0.85f, 1))).Show("door-back").At(boarding, "in").Show()
+            .At(boarding, "aboard").Part("door-panel", d => d.Move(0.25f, stretch: (1, 1), ease: Ease.InQuad).Ripple(Channel.ScaleX, 0.2f, u => 0.06f * Curves.Ring(u, 1)));
+        rising.At(boarding, "aboard").Wait(0.15f).Hide("door-back").At(boarding, "latch").Sound(Foley.Latch.Gain(0.7f)).Wait(0.4f);
         Sound(Sound_s60_sky_9_open_door, boarding, door, rising);
         hero.Sequence("idle5", after: "open_door").Idle(2).LookAt("bag1Spot").Wait(0.5f).Blink().LookAt("bag3Spot").Wait(0.5f).LookOut();
 

@@ -35,11 +35,12 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         {
             var start = clip.Sequence("open4").Whenever(landing.Sequence);
             var flying = (clip == balloon ? start.Hide("folds") : start).Move(0, to: "fromAbove").Move(2.4f, to: "landing", ease: Ease.OutSine)
-                .At(landing, "open").Part("door-panel", d => d.Move(0.3f, stretch: (0.35f, 1), ease: Ease.InOutSine).Move(0.35f, stretch: (-0.85f, 1), ease: Ease.OutBack));
+                .At(landing, "open").Part("door-panel", d => d.Move(0.3f, stretch: (0.35f, 1), ease: Ease.InOutSine).Move(0.35f, stretch: (-0.85f, 1), ease: Ease.OutBack))
+                .At(landing, "open").Wait(0.4f).Show("door-back");
             return clip == rim
                 ? flying.At(landing, "out").Hide().At(landing, "off").Wait(0.4f).Move(2.2f, to: "away", ease: Ease.InSine)
                 : flying.At(landing, "down").Sound(Foley.Puff.Pitched(0.6f))
-                    .At(landing, "off").Part("door-panel", d => d.Move(0.25f, stretch: (1, 1), ease: Ease.InQuad)).Sound(Foley.Latch.Gain(0.6f))
+                    .At(landing, "off").Part("door-panel", d => d.Move(0.25f, stretch: (1, 1), ease: Ease.InQuad)).Wait(0.15f).Hide("door-back").Sound(Foley.Latch.Gain(0.6f))
                     .Wait(0.4f).Sound(Sky.Burner.Gain(0.6f)).Move(2.2f, to: "away", ease: Ease.InSine);
         }).ToArray();
         Sound(Sound_s61_sky_9_open4_WithSwooshSound, [landing, .. flights]);
