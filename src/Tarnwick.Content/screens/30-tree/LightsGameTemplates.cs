@@ -75,6 +75,9 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     /// <summary>Seconds that the refusal stays in sight, so that it can be taken in.</summary>
     private const float RefusalHold = 1.6f;
 
+    /// <summary>Seconds that the refusal takes to fade.</summary>
+    private const float RefusalFade = 0.3f;
+
     /// <summary>How far the finger pulls back along the way it came, drawing the line back behind it.</summary>
     private const float FingerPull = 60;
 
@@ -90,17 +93,16 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     private static Act TurnBack(Act act, (int Row, int Column)[] path, int step, string lastPiece, string head)
     {
         var (at, back) = (Offset(path[step - 1]), Offset(path[step - 2]));
-        float length = MathF.Max(1, MathF.Sqrt(((back.X - at.X) * (back.X - at.X)) + ((back.Y - at.Y) * (back.Y - at.Y))));
-        Xy Towards(float pixels) => (at.X + ((back.X - at.X) * pixels / length), at.Y + ((back.Y - at.Y) * pixels / length));
-        Xy knock = ((back.X - at.X) * BumpPixels / length, (back.Y - at.Y) * BumpPixels / length);
-        float fade = 0.3f;
+        var way = Vector2.Normalize(new Vector2(back.X - at.X, back.Y - at.Y));
+        Xy pulled = (at.X + (way.X * FingerPull), at.Y + (way.Y * FingerPull));
+        Xy knock = (way.X * BumpPixels, way.Y * BumpPixels);
         return act.Part(RefusedWay, line => line.Move(0, stretch: (0, 1), opacity: 1).Move(0.3f, stretch: (1, 1), ease: Ease.OutQuad)
-                .Wait(0.5f + RefusalHold).Move(fade, opacity: 0))
-            .Move(0.3f, offset: Towards(FingerPull), ease: Ease.OutQuad)
+                .Wait(0.5f + RefusalHold).Move(RefusalFade, opacity: 0))
+            .Move(0.3f, offset: pulled, ease: Ease.OutQuad)
             .Each([head, lastPiece], (a, part) => a.Part(part, p => p.Move(0.07f, offset: knock, ease: Ease.OutQuad).Move(0.25f, offset: (0, 0), ease: Ease.OutBack)))
-            .Part(RefusedGlow, glow => glow.Move(0, opacity: 0).Each(new[] { 1, 0.25f, 1, 0.25f, 0.9f }, (a, o) => a.Move(0.12f, opacity: o)).Wait(RefusalHold - 0.1f).Move(fade, opacity: 0))
-            .Part(Refused, mark => mark.Move(0, scale: 0.4f, opacity: 0).Move(0.2f, scale: 1, opacity: 1, ease: Ease.OutBack).Wait(0.3f + RefusalHold).Move(fade, opacity: 0))
-            .Shake(6, 0.45f).Wait(RefusalHold).Move(fade, offset: at, ease: Ease.InOutQuad).Wait(0.15f);
+            .Part(RefusedGlow, glow => glow.Move(0, opacity: 0).Each(new[] { 1, 0.25f, 1, 0.25f, 0.9f }, (a, o) => a.Move(0.12f, opacity: o)).Wait(RefusalHold - 0.1f).Move(RefusalFade, opacity: 0))
+            .Part(Refused, mark => mark.Move(0, scale: 0.4f, opacity: 0).Move(0.2f, scale: 1, opacity: 1, ease: Ease.OutBack).Wait(0.3f + RefusalHold).Move(RefusalFade, opacity: 0))
+            .Shake(6, 0.45f).Wait(RefusalHold).Move(RefusalFade, offset: at, ease: Ease.InOutQuad).Wait(0.15f);
     }
 
     /// <summary>The tutorial's bulb on the cell of this step: the one that its first visit lit, or the doubled one.</summary>
