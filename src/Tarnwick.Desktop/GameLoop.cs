@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Tarnwick.Desktop;
 
@@ -7,9 +8,12 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
 {
     private static readonly Vector2 Outside = new(-1);
 
-    private readonly Painter painter = new() { RebakesInBackground = true, Plates = new Plates() };
+    private readonly Painter painter = new() { RebakesInBackground = true, Plates = new Plates { ReadsInkLater = true } };
     private readonly FrameTimes frameTimes = new();
     private readonly FramePace pace = new(window, isPaced: playback is null);
+    // Made once, so that a frame makes no new delegates.
+    private Action? stepAndShow;
+    private Action<SKCanvas>? draw;
     private long lastFrameBegan;
     private (string Scene, int Screen) shown;
     private bool isPaused;
@@ -47,24 +51,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
 
     private void RunFrame()
     {
-        var spent = pace.Frame(() =>
-        {
-            long began = Stopwatch.GetTimestamp();
-            if (playback is null)
-            {
-                world.Step((float)Stopwatch.GetElapsedTime(lastFrameBegan, began).TotalSeconds);
-            }
-            else
-            {
-                playback.Step(world);
-            }
-
-            lastFrameBegan = began;
-            if (!window.IsCovered)
-            {
-                window.Show(world.Viewport.DisplaySize, canvas => world.Stack.DrawFrame(painter, canvas));
-            }
-        });
+        var spent = pace.Frame(stepAndShow ??= StepAndShow);
         frameTimes.Add(spent);
         if ((world.Scenes.ActiveScene, ScreensManager.Instance?.currentScreen ?? -1) is var now && now != shown)
         {
@@ -77,6 +64,31 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
 
         probe?.Saw(world, spent, painter, window);
         playback?.Saw(world);
+    }
+
+    private void StepAndShow()
+    {
+        long began = Stopwatch.GetTimestamp();
+        if (playback is null)
+        {
+            world.Step((float)Stopwatch.GetElapsedTime(lastFrameBegan, began).TotalSeconds);
+        }
+        else
+        {
+            playback.Step(world);
+        }
+
+        lastFrameBegan = began;
+        if (!window.IsCovered)
+        {
+            window.Show(world.Viewport.DisplaySize, draw ??= Draw);
+        }
+    }
+
+    private void Draw(SKCanvas canvas)
+    {
+        world.Stack.DrawFrame(painter, canvas);
+        window.HoldsTextures(Picture.BytesOnCard + painter.Plates!.Bytes);
     }
 
     private void Handle(in SDL_Event e)

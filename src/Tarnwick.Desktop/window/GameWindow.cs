@@ -29,6 +29,14 @@ internal abstract unsafe class GameWindow(SDL_Window* handle)
     /// <summary>What the drawing library keeps on the graphics card of its own accord.</summary>
     public virtual (int Count, long Bytes) TextureCache => (0, 0);
 
+    /// <summary>
+    /// Tells how many bytes of textures the game itself holds this frame, so that the drawing library keeps a margin
+    /// beyond them for its own, rather than a fixed total that what is held may fill.
+    /// </summary>
+    public virtual void HoldsTextures(long bytes)
+    {
+    }
+
     /// <summary>Lets go of the textures that the drawing library keeps but nothing uses, as when a room is left.</summary>
     public virtual void PurgeTextures()
     {

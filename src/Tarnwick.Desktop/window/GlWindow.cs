@@ -11,10 +11,13 @@ internal sealed unsafe class GlWindow : GameWindow
     private const uint RendererName = 0x1F01;
 
     /// <summary>
-    /// For what the drawing library makes of its own accord: the plates, and what is drawn into them. Pictures upload
-    /// their bitmaps once and hold the textures themselves, so this cache needs only a room's worth.
+    /// For what the drawing library makes of its own accord beyond the textures that the game holds (the pictures' and
+    /// the plates'): buffers, atlases, the surfaces that plates are drawn in. The library counts the held textures in its
+    /// cache too, and a cache over its limit is purged in every frame, so that all it makes is made again each time: at
+    /// 1920x1080 in software that made a frame up to three times as long.
     /// </summary>
-    private const long TextureBytes = 128L << 20;
+    private const long TextureBytes = 64L << 20;
+    private long limit;
 
     /// <summary>GL without a graphics card takes about four times as much of the CPU as drawing there directly.</summary>
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render"];
@@ -26,7 +29,7 @@ internal sealed unsafe class GlWindow : GameWindow
     private GlWindow(SDL_Window* handle, GRContext skia) : base(handle)
     {
         this.skia = skia;
-        skia.SetResourceCacheLimit(TextureBytes);
+        HoldsTextures(0);
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -60,6 +63,15 @@ internal sealed unsafe class GlWindow : GameWindow
         {
             skia.GetResourceCacheUsage(out int count, out long bytes);
             return (count, bytes);
+        }
+    }
+
+    public override void HoldsTextures(long bytes)
+    {
+        if (bytes + TextureBytes != limit)
+        {
+            limit = bytes + TextureBytes;
+            skia.SetResourceCacheLimit(limit);
         }
     }
 

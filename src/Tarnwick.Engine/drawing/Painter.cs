@@ -14,8 +14,7 @@ public sealed class Painter
     private readonly SKPaint fill = new() { IsAntialias = true };
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint bitmapPaint = new();
-    /// <summary>Rewound and drawn again for each shape, so that a frame makes no new paths, as a builder would.</summary>
-    private readonly SKPath path = new();
+    private readonly PaintedPath shape = new();
     private readonly Stack<float> opacities = [];
     private float? displayScale;
     private int framesAtThisScale;
@@ -148,66 +147,64 @@ public sealed class Painter
     public void StrokeEllipse(Vector2 center, Vector2 radii, Color color, float width) =>
         Canvas.DrawOval(center.X, center.Y, radii.X, radii.Y, Stroked(color, width));
 
-#pragma warning disable CS0618 // The mutable path is what a frame that allocates nothing needs.
     /// <summary>Strokes a quadratic curve, over a wider stroke of ink if it has a <paramref name="rim"/>.</summary>
     public void Curve(Vector2 from, Vector2 control, Vector2 to, Color color, float width, float rim = 0)
     {
-        path.Rewind();
-        path.MoveTo(from.X, from.Y);
-        path.QuadTo(control.X, control.Y, to.X, to.Y);
+        shape.Builder.MoveTo(from.X, from.Y);
+        shape.Builder.QuadTo(control.X, control.Y, to.X, to.Y);
         if (rim > 0)
         {
-            Canvas.DrawPath(path, Stroked(Color.Ink, width + (2 * rim)));
+            shape.Draw(Canvas, Stroked(Color.Ink, width + (2 * rim)));
         }
 
-        Canvas.DrawPath(path, Stroked(color, width));
-        Count(path.Bounds, (width / 2) + rim);
+        shape.Draw(Canvas, Stroked(color, width));
+        Count(shape.Bounds, (width / 2) + rim);
+        shape.Done();
     }
 
     /// <summary>Fills the space between two quadratic curves that share their ends, and gives it a rim of ink.</summary>
     public void Lens(Vector2 from, Vector2 upper, Vector2 lower, Vector2 to, Color color, float rim)
     {
-        path.Rewind();
-        path.MoveTo(from.X, from.Y);
-        path.QuadTo(upper.X, upper.Y, to.X, to.Y);
-        path.QuadTo(lower.X, lower.Y, from.X, from.Y);
-        path.Close();
-        Canvas.DrawPath(path, Filled(color));
-        Count(path.Bounds, rim / 2);
-        if (rim > 0)
-        {
-            Canvas.DrawPath(path, Stroked(Color.Ink, rim));
-        }
+        shape.Builder.MoveTo(from.X, from.Y);
+        shape.Builder.QuadTo(upper.X, upper.Y, to.X, to.Y);
+        shape.Builder.QuadTo(lower.X, lower.Y, from.X, from.Y);
+        shape.Builder.Close();
+        FillWithRim(color, rim);
     }
 
     /// <summary>Fills a shape of four corners, such as the edge of a board seen in perspective, with a rim of ink.</summary>
     public void Quad(Vector2 a, Vector2 b, Vector2 c, Vector2 d, Color color, float rim)
     {
-        path.Rewind();
-        path.MoveTo(a.X, a.Y);
-        path.LineTo(b.X, b.Y);
-        path.LineTo(c.X, c.Y);
-        path.LineTo(d.X, d.Y);
-        path.Close();
-        Canvas.DrawPath(path, Filled(color));
-        Count(path.Bounds, rim / 2);
-        if (rim > 0)
-        {
-            Canvas.DrawPath(path, Stroked(Color.Ink, rim));
-        }
+        shape.Builder.MoveTo(a.X, a.Y);
+        shape.Builder.LineTo(b.X, b.Y);
+        shape.Builder.LineTo(c.X, c.Y);
+        shape.Builder.LineTo(d.X, d.Y);
+        shape.Builder.Close();
+        FillWithRim(color, rim);
     }
 
     /// <summary>Fills the part of a disc that lies within <paramref name="degrees"/> either side of its top, with a rim of ink.</summary>
     public void Cap(Vector2 center, float radius, float degrees, Color color, float rim)
     {
-        path.Rewind();
-        path.AddArc(Box.Around(center, new Vector2(2 * radius)).ToSkia(), -90 - degrees, 2 * degrees);
-        path.Close();
-        Canvas.DrawPath(path, Filled(color));
-        Canvas.DrawPath(path, Stroked(Color.Ink, rim));
-        Count(path.Bounds, rim / 2);
+        shape.Builder.AddArc(Box.Around(center, new Vector2(2 * radius)).ToSkia(), -90 - degrees, 2 * degrees);
+        shape.Builder.Close();
+        shape.Draw(Canvas, Filled(color));
+        shape.Draw(Canvas, Stroked(Color.Ink, rim));
+        Count(shape.Bounds, rim / 2);
+        shape.Done();
     }
-#pragma warning restore CS0618
+
+    private void FillWithRim(Color color, float rim)
+    {
+        shape.Draw(Canvas, Filled(color));
+        Count(shape.Bounds, rim / 2);
+        if (rim > 0)
+        {
+            shape.Draw(Canvas, Stroked(Color.Ink, rim));
+        }
+
+        shape.Done();
+    }
 
     private void Draw(Picture picture, Color tint)
     {

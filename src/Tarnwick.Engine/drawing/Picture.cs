@@ -21,6 +21,7 @@ public sealed class Picture
     /// </summary>
     private static readonly System.Collections.Concurrent.ConcurrentQueue<SKImage> Replaced = [];
     private static int preparation;
+    private static long bytesOnCard;
     private static long recordedBytes;
     private static int recordings;
 
@@ -65,6 +66,9 @@ public sealed class Picture
         }
     }
 
+    /// <summary>Bytes of the bitmaps that pictures hold on a graphics card, kept as they are uploaded and freed.</summary>
+    public static long BytesOnCard => Interlocked.Read(ref bytesOnCard);
+
     /// <summary>Begins to make a scene ready: from now on only the pictures that are prepared again are wanted.</summary>
     public static void BeginPreparing() => Interlocked.Increment(ref preparation);
 
@@ -79,6 +83,7 @@ public sealed class Picture
         {
             foreach (var picture in Baked.Where(p => p.preparedFor != preparation && !keep.Contains(p)))
             {
+                LetGo(picture.bitmap);
                 picture.bitmap?.Image.Dispose();
                 picture.bitmap = null;
             }
@@ -161,6 +166,7 @@ public sealed class Picture
         {
             if (bitmap is { } old)
             {
+                LetGo(old);
                 Replaced.Enqueue(old.Image);
             }
 
@@ -190,6 +196,7 @@ public sealed class Picture
             }
 
             bitmap = moved;
+            Interlocked.Add(ref bytesOnCard, moved.Bytes);
         }
 
         baked.Image.Dispose();
@@ -224,6 +231,15 @@ public sealed class Picture
         }
 
         return (null, null);
+    }
+
+    /// <summary>Counts a bitmap that a picture no longer holds out of <see cref="BytesOnCard"/>.</summary>
+    private static void LetGo(Bitmap? bitmap)
+    {
+        if (bitmap is { Image.IsTextureBacked: true })
+        {
+            Interlocked.Add(ref bytesOnCard, -bitmap.Bytes);
+        }
     }
 
     private Task Rebake(float displayScale, float zoom) => Task.Run(() => BitmapFor(displayScale, zoom));

@@ -17,8 +17,16 @@ public sealed class Plates
     /// <summary>The side of the squares that a plate is cut into; only those that hold ink are drawn.</summary>
     internal const int Tile = 32;
 
+    /// <summary>Pixels of plates drawn in a frame whose ink is read later, as so many displays' worth; the rest are drawn live until a later frame.</summary>
+    private const int DisplaysDrawnInAFrame = 2;
+
+    /// <summary>Pixels of plates whose ink is read in a frame, as so many displays' worth.</summary>
+    private const int DisplaysReadInAFrame = 2;
+
     private readonly List<Plate> plates = [];
+    private readonly List<Unread> unread = [];
     private readonly List<bool> still = [];
+    private long drawnThisFrame;
     private Painter? baker;
     private uint[] pixels = [];
     private SKMatrix placedWith;
@@ -27,10 +35,29 @@ public sealed class Plates
 
     /// <summary>How many plates there are, and how many bytes of bitmaps they hold.</summary>
     public int Count => plates.Count;
-    public long Bytes => plates.Sum(p => (long)p.Image.Width * p.Image.Height * 4);
+    public long Bytes
+    {
+        get
+        {
+            long bytes = 0;
+            foreach (var plate in plates)
+            {
+                bytes += (long)plate.Image.Width * plate.Image.Height * 4;
+            }
+
+            return bytes;
+        }
+    }
 
     /// <summary>Bytes of bitmaps uploaded to the graphics card in each frame besides those that the frame draws.</summary>
     private const long UploadsInAFrame = 8 << 20;
+
+    /// <summary>
+    /// Whether the ink of a plate above the back is read a frame after it is drawn, rather than at once. Reading pixels
+    /// off a graphics card waits until it has drawn all that it was given, which in software GL took 20 to 160 ms for
+    /// each plate; a frame later, the card has drawn them with the frame before.
+    /// </summary>
+    public bool ReadsInkLater { get; init; }
 
     /// <summary>Plates made since the set was made: each costs about as much as drawing its pictures once.</summary>
     public int Made { get; private set; }
@@ -43,6 +70,8 @@ public sealed class Plates
     {
         plates.ForEach(p => p.Image.Dispose());
         plates.Clear();
+        unread.ForEach(u => u.Surface.Dispose());
+        unread.Clear();
     }
 
     internal void Draw(Painter painter, DrawStack stack)
@@ -61,6 +90,10 @@ public sealed class Plates
         {
             plate.IsUsed = false;
         }
+
+        // Before this frame gives the card anything to draw, so that reading waits for nothing.
+        ReadUnread(canvas.DeviceClipBounds);
+        drawnThisFrame = 0;
 
         bool atBack = true;
         for (int i = HiddenBeneath(canvas, entries); i < entries.Count;)
@@ -179,10 +212,20 @@ public sealed class Plates
         return null;
     }
 
-    /// <summary>Draws a run of still entries into a new plate; none if a picture in it has no sharp bitmap yet.</summary>
+    /// <summary>
+    /// Draws a run of still entries into a new plate; none if a picture in it has no sharp bitmap yet, or if its ink is
+    /// to be read later, when the run is drawn live meanwhile.
+    /// </summary>
     private Plate? Make(Painter painter, DrawStack stack, int from, int to, bool atBack)
     {
-        var area = atBack ? painter.Canvas.DeviceClipBounds : Reach(painter.Canvas, stack.Entries, from, to);
+        var entries = stack.Entries;
+        bool later = ReadsInkLater && !atBack;
+        if (later && (drawnThisFrame >= DisplaysDrawnInAFrame * Pixels(painter.Canvas.DeviceClipBounds) || unread.Exists(u => Plate.Same(u.Visuals, entries, from, to))))
+        {
+            return null;
+        }
+
+        var area = atBack ? painter.Canvas.DeviceClipBounds : Reach(painter.Canvas, entries, from, to);
         // A rectangle of the drawing library is empty only when all its sides are 0.
         if (area.Width <= 0 || area.Height <= 0)
         {
@@ -190,7 +233,7 @@ public sealed class Plates
         }
 
         var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var surface = (painter.Card is { } card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
+        var surface = (painter.Card is { } card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
         if (surface is null)
         {
             return null;
@@ -207,24 +250,57 @@ public sealed class Plates
             stack.DrawEntry(baker, k);
         }
 
+        Visual[] visuals = [.. Enumerable.Range(from, to - from).Select(k => entries[k].Visual)];
         if (baker.MissedABitmap)
         {
+            surface.Dispose();
             return null;
         }
 
+        if (later)
+        {
+            unread.Add(new Unread(surface, area, visuals));
+            drawnThisFrame += Pixels(area);
+            return null;
+        }
+
+        var plate = Finish(surface, area, visuals, atBack);
+        surface.Dispose();
+        plate.IsUsed = true;
+        return plate;
+    }
+
+    /// <summary>Makes plates of the surfaces drawn in earlier frames, up to a budget of pixels; the rest wait for the next frame.</summary>
+    private void ReadUnread(SKRectI display)
+    {
+        long budget = DisplaysReadInAFrame * Pixels(display);
+        while (unread.Count > 0 && budget > 0)
+        {
+            var (surface, area, visuals) = unread[0];
+            unread.RemoveAt(0);
+            budget -= Pixels(area);
+            Finish(surface, area, visuals, atBack: false);
+            surface.Dispose();
+        }
+    }
+
+    /// <summary>Cuts a plate out of the surface that a run was drawn in: the back whole, any other to the tiles that hold ink.</summary>
+    private Plate Finish(SKSurface surface, SKRectI area, Visual[] visuals, bool atBack)
+    {
+        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         var spans = atBack ? [SKRectI.Create(info.Width, info.Height)] : Inked(surface, info);
         var crop = spans.Aggregate(SKRectI.Empty, (all, span) => all.IsEmpty ? span : SKRectI.Union(all, span));
         var image = crop.IsEmpty ? SKImage.Create(new SKImageInfo(1, 1)) : surface.Snapshot(crop);
-        var entries = stack.Entries;
         var plate = new Plate(image, new SKPointI(area.Left + crop.Left, area.Top + crop.Top), [.. spans.Select(s => SKRectI.Create(s.Left - crop.Left, s.Top - crop.Top, s.Width, s.Height))], atBack)
         {
-            Visuals = [.. Enumerable.Range(from, to - from).Select(k => entries[k].Visual)],
-            IsUsed = true,
+            Visuals = visuals,
         };
         plates.Add(plate);
         Made++;
         return plate;
     }
+
+    private static long Pixels(SKRectI area) => (long)area.Width * area.Height;
 
     /// <summary>The pixels of the display that a run of still entries may draw on: a plate above the back needs no more.</summary>
     private static SKRectI Reach(SKCanvas canvas, IReadOnlyList<DrawStack.Entry> entries, int from, int to)
@@ -325,6 +401,9 @@ public sealed class Plates
         return false;
     }
 
+    /// <summary>A run drawn into a surface whose ink is still to be read.</summary>
+    private readonly record struct Unread(SKSurface Surface, SKRectI Area, Visual[] Visuals);
+
     private sealed class Plate(SKImage image, SKPointI at, SKRectI[] spans, bool isBack)
     {
         public SKImage Image => image;
@@ -332,16 +411,19 @@ public sealed class Plates
         public required Visual[] Visuals { get; init; }
         public bool IsUsed { get; set; }
 
-        public bool Holds(IReadOnlyList<DrawStack.Entry> entries, int from, int to)
+        public bool Holds(IReadOnlyList<DrawStack.Entry> entries, int from, int to) => Same(Visuals, entries, from, to);
+
+        /// <summary>The visuals are those of the run of entries, in the same order.</summary>
+        public static bool Same(Visual[] visuals, IReadOnlyList<DrawStack.Entry> entries, int from, int to)
         {
-            if (Visuals.Length != to - from)
+            if (visuals.Length != to - from)
             {
                 return false;
             }
 
-            for (int k = 0; k < Visuals.Length; k++)
+            for (int k = 0; k < visuals.Length; k++)
             {
-                if (Visuals[k] != entries[from + k].Visual)
+                if (visuals[k] != entries[from + k].Visual)
                 {
                     return false;
                 }

@@ -94,6 +94,61 @@ public sealed class PlateTests
         Assert.Equal((1, 0), (plates.Count, painter.PixelsBlended));
     }
 
+    /// <summary>
+    /// The window reads a plate's ink a frame after drawing it, and no more than a few displays' worth a frame: each frame
+    /// in between draws the run live, and looks the same.
+    /// </summary>
+    [Fact]
+    public void APlateWhoseInkIsReadLaterIsDrawnLiveUntilThenAndLooksTheSame()
+    {
+        var game = new Simulation(new() { DisplaySize = Display });
+        Square(game, "back", Viewport.Picture, "#335577");
+        var mover = Square(game, "mover", new Box(100, 100, 200, 200), "#ee8800");
+        for (int i = 0; i < 5; i++)
+        {
+            Square(game, $"wide{i}", new Box(0, 4 * i, 1280, 700), $"#{40 * i:x2}aa44");
+            Square(game, $"mover{i}", new Box(60 * i, 500, 50, 50), "#aa2244");
+        }
+
+        var plates = new Plates { ReadsInkLater = true };
+        var painter = new Painter { Plates = plates };
+        using var plated = Surface();
+        using var live = Surface();
+        var counts = new List<int>();
+        for (int frame = 0; frame < 9; frame++)
+        {
+            mover.Position += new Vector2(3, 1);
+            game.World.Root.Children.Where(c => c.Name.StartsWith("mover", StringComparison.Ordinal)).ToList().ForEach(m => m.Position += new Vector2(0, 1));
+            game.World.Stack.DrawFrame(painter, plated.Canvas);
+            game.World.Stack.DrawFrame(new Painter(), live.Canvas);
+            AssertAlike(live, plated);
+            counts.Add(plates.Count);
+        }
+
+        // Three frames to settle; then the back at once, while the five wide layers between the movers, nearly a display
+        // each, are drawn about two displays' worth a frame and read as much a frame later: three, then two.
+        Assert.Equal([0, 0, 0, 1, 4, 6, 6, 6, 6], counts);
+    }
+
+    /// <summary>A room of puppets, whose limbs are curves drawn anew in every frame, is drawn without a byte for the collector.</summary>
+    [Fact]
+    public void DrawingARoomOfPuppetsAllocatesNothingAFrame()
+    {
+        var game = Simulation.At(7, new() { DisplaySize = Display }).Settle();
+        var painter = new Painter { Plates = new Plates() };
+        using var surface = Surface();
+        long allocated = 0;
+        for (int frame = 0; frame < 12; frame++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            game.World.Stack.DrawFrame(painter, surface.Canvas);
+            allocated += frame >= 8 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            game.Step();
+        }
+
+        Assert.Equal(0, allocated);
+    }
+
     private static GameObject Square(Simulation game, string name, Box box, string color)
     {
         var picture = new Picture(canvas =>
