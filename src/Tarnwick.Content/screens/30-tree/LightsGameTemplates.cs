@@ -70,7 +70,10 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     /// <summary>The red glow that flashes on the piece of trail that the path would run back along.</summary>
     private const string RefusedGlow = "refused-glow";
 
-    private static readonly string[] RefusalParts = [Refused, RefusedWay, RefusedGlow];
+    /// <summary>The large no-turning-back sign that pops up beside the path's head; a small one stays at the foot of the card.</summary>
+    private const string RefusedSign = "refused-sign";
+
+    private static readonly string[] RefusalParts = [Refused, RefusedWay, RefusedGlow, RefusedSign];
 
     /// <summary>Seconds that the refusal stays in sight, so that it can be taken in.</summary>
     private const float RefusalHold = 1.6f;
@@ -86,9 +89,9 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
 
     /// <summary>
     /// The finger, on the head of the path before this step, pushes back towards the cell it has just left, and the path's
-    /// line doubles back after it, to that cell, arrowhead first. The path will not go: its head knocks against the way back
-    /// and springs home, the piece of trail between the two cells flashes red, a red cross lands on it and the finger
-    /// shakes. All of it stays a while; then the cross, the glow and the line back fade and the finger settles on the head.
+    /// line runs on out of the head and turns back on itself, arrowhead over that cell. The path will not go: its head knocks against the way back
+    /// and springs home, the piece of trail between the two cells flashes red, a red cross lands on it, the no-turning-back
+    /// sign pops up beside the head and the finger shakes. All of it stays a while; then the cross, the glow, the sign and the line back fade and the finger settles on the head.
     /// </summary>
     private static Act TurnBack(Act act, (int Row, int Column)[] path, int step, string lastPiece, string head)
     {
@@ -102,6 +105,7 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
             .Each([head, lastPiece], (a, part) => a.Part(part, p => p.Move(0.07f, offset: knock, ease: Ease.OutQuad).Move(0.25f, offset: (0, 0), ease: Ease.OutBack)))
             .Part(RefusedGlow, glow => glow.Move(0, opacity: 0).Each(new[] { 1, 0.25f, 1, 0.25f, 0.9f }, (a, o) => a.Move(0.12f, opacity: o)).Wait(RefusalHold - 0.1f).Move(RefusalFade, opacity: 0))
             .Part(Refused, mark => mark.Move(0, scale: 0.4f, opacity: 0).Move(0.2f, scale: 1, opacity: 1, ease: Ease.OutBack).Wait(0.3f + RefusalHold).Move(RefusalFade, opacity: 0))
+            .Part(RefusedSign, sign => sign.Move(0, scale: 0.3f, opacity: 0).Move(0.25f, scale: 1, opacity: 1, ease: Ease.OutBack).Wait(0.25f + RefusalHold).Move(RefusalFade, opacity: 0))
             .Shake(6, 0.45f).Wait(RefusalHold).Move(RefusalFade, offset: at, ease: Ease.InOutQuad).Wait(0.15f);
     }
 

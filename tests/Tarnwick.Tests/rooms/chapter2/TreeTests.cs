@@ -83,6 +83,12 @@ public class TreeTests
             float aside = Vector2.Distance(pivot, Vector2.Lerp(head, back, along));
             Assert.True(along >= from && along <= to && aside < 1, $"{part} at {pivot} is not on the way from {head} back to {back}");
         }
+
+        // The sign pops up beside the head, within reach of the eye, and lies over none of the tutorial's cells.
+        var sign = PointOf((string)Named("refused-sign").Attribute("data-pivot")!);
+        Assert.InRange(Vector2.Distance(sign, head), PatternGameScript.CellPitch, 2 * PatternGameScript.CellPitch);
+        var (signRadius, lampRadius) = (45, 30);
+        Assert.All(LightsGameCanvas.Cross, cell => Assert.True(Vector2.Distance(sign, Centre(cell)) > signRadius + lampRadius, $"the sign lies over {cell}"));
     }
 
     [Fact]
