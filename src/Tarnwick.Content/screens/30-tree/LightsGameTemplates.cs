@@ -82,7 +82,7 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     private const float RefusalFade = 0.3f;
 
     /// <summary>How far the finger pulls back along the way it came, drawing the line back behind it.</summary>
-    private const float FingerPull = 60;
+    private const float FingerPull = 80;
 
     /// <summary>How far the path's head knocks towards the way it may not go.</summary>
     private const float BumpPixels = 9;
