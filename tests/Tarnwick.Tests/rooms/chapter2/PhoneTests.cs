@@ -45,9 +45,14 @@ public class PhoneTests
     [Fact]
     public void TheBoardInTheCaveShowsTheTankCode()
     {
+        // The small faded poses a fish turns through on the way to its own stand apart from the poses wanted.
         var poses = XElement.Load(ContentFiles.PathOf("screens/lake/pictures/Lake/TankCode.svg")).Descendants()
-            .Select(e => ((string?)e.Attribute("href"))?.Split("#pose-")).Where(href => href?.Length == 2).Select(href => int.Parse(href![1]));
-        Assert.Equal(LakeCodes.TankCode, poses);
+            .Select(e => (passing: ((string?)e.Parent?.Attribute("id"))?.StartsWith("passing-") == true,
+                href: ((string?)e.Attribute("href"))?.Split("#pose-")))
+            .Where(e => e.href?.Length == 2).Select(e => (e.passing, pose: int.Parse(e.href![1]))).ToList();
+        Assert.Equal(LakeCodes.TankCode, poses.Where(e => !e.passing).Select(e => e.pose));
+        Assert.Contains(poses, e => e.passing);
+        Assert.DoesNotContain(poses, e => e.passing && LakeCodes.TankCode.Contains(e.pose));
     }
 
     private Simulation OpenPhone()
