@@ -8,17 +8,6 @@ public static class FrameCost
     /// <summary>About two and a half screens' worth: more, and software GL cannot keep up with the display.</summary>
     public const long MostPixelsBlended = 5_000_000;
 
-    /// <summary>
-    /// Rooms whose art still has ambient motion in front of wide static layers, or a haze over the whole picture, which
-    /// cannot join the back plate until the art is layered for it. They may not get worse.
-    /// </summary>
-    private static readonly Dictionary<int, long> NotYetLayered = new()
-    {
-        [35] = 5_300_000,
-        [36] = 9_600_000,
-        [40] = 5_900_000,
-    };
-
     public static readonly Vector2 Display = new(1920, 1080);
 
     /// <summary>Frames drawn before the cost is read, so that the plates have been made.</summary>
@@ -26,8 +15,6 @@ public static class FrameCost
     private const int FramesMeasured = 6;
 
     /// <param name="Live">What the same frame blends drawn without plates.</param>
-    public static long MostPixelsBlendedIn(int screen) => NotYetLayered.GetValueOrDefault(screen, MostPixelsBlended);
-
     /// <param name="Remade">Plates made while the cost was measured, when all of them should have been made already.</param>
     /// <param name="Allocated">Bytes allocated a frame by drawing alone, once the plates are made.</param>
     public sealed record Cost(long Blended, long Copied, int Plates, long PlateBytes, long Live, int Remade = 0, long Allocated = 0);
@@ -72,9 +59,9 @@ public static class FrameCost
             var costs = batch.AsParallel().Select(screen => (screen, Of(screen))).ToList();
             Picture.BeginPreparing();
             Picture.DropUnprepared([]);
-            foreach (var (screen, cost) in costs.Where(c => c.Item2.Blended > MostPixelsBlendedIn(c.screen)))
+            foreach (var (screen, cost) in costs.Where(c => c.Item2.Blended > MostPixelsBlended))
             {
-                problems.Add(FormattableString.Invariant($"{SceneTable.NameOf(screen)}: a frame blends {cost.Blended / 1e6:0.0} million pixels at 1920x1080; at most {MostPixelsBlendedIn(screen) / 1e6:0.0} million"));
+                problems.Add(FormattableString.Invariant($"{SceneTable.NameOf(screen)}: a frame blends {cost.Blended / 1e6:0.0} million pixels at 1920x1080; at most {MostPixelsBlended / 1e6:0.0} million"));
             }
         }
 

@@ -50,39 +50,68 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     {
         var pieces = Trail(path, trail).ToList();
         var lit = Lit(path, trail).ToList();
-        var act = State(name, layer: 1).Part(twice, mark => mark.Move(0, opacity: 0)).Then(a => Unseen(a, [.. others, .. lit, Refused, RefusedWay]))
+        var act = State(name, layer: 1).Part(twice, mark => mark.Move(0, opacity: 0)).Then(a => Unseen(a, [.. others, .. lit, .. RefusalParts]))
             .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Part(pieces[i - 1], piece => piece.Move(0, stretch: Stretched(path, i, 0), opacity: 1)));
         act.Part("tutorial-hand").Move(0, offset: Offset(path[0]), opacity: 0).Move(0.3f, opacity: 1).Move(0.15f, scale: 0.88f).Then(a => LightUp(a, $"{trail}-lit0"))
-            .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Then(b => _ = i == turnsBackAt ? TurnBack(b, path, i, pieces[i - 2]) : b)
+            .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Then(b => _ = i == turnsBackAt ? TurnBack(b, path, i, pieces[i - 2], LampAt(path, i - 1, trail, twice)) : b)
                 .Part(pieces[i - 1], piece => piece.Move(StepTime, stretch: Stretched(path, i, 1), ease: Ease.Linear))
-                .Move(StepTime, offset: Offset(path[i]), ease: Ease.Linear).Then(b => LightUp(b, IsFirstVisit(path, i) ? $"{trail}-lit{i}" : twice)))
+                .Move(StepTime, offset: Offset(path[i]), ease: Ease.Linear).Then(b => LightUp(b, LampAt(path, i, trail, twice))))
             .Move(0.15f, scale: 1).Wait(1.2f)
             .Each([.. pieces, .. lit, twice], (a, part) => a.Part(part, p => p.Move(0.3f, opacity: 0))).Move(0.3f, opacity: 0).Wait(0.2f)
             .Call<PatternGameControllerScript>(game => game.OnTutorialAnimationFinished());
     }
 
-    /// <summary>The red cross that shows where the path will not go.</summary>
+    /// <summary>The red cross laid on the piece of trail where the path would turn back.</summary>
     private const string Refused = "refused";
 
-    /// <summary>The red dashed arrow, laid on the piece of trail just drawn, that points back the way the path came.</summary>
+    /// <summary>The path's own line doubling back from its head to the cell just left, with its arrowhead there.</summary>
     private const string RefusedWay = "refused-way";
 
+    /// <summary>The red glow that flashes on the piece of trail that the path would run back along.</summary>
+    private const string RefusedGlow = "refused-glow";
+
+    /// <summary>The large no-turning-back sign that pops up beside the path's head; a small one stays at the foot of the card.</summary>
+    private const string RefusedSign = "refused-sign";
+
+    private static readonly string[] RefusalParts = [Refused, RefusedWay, RefusedGlow, RefusedSign];
+
+    /// <summary>Seconds that the refusal stays in sight, so that it can be taken in.</summary>
+    private const float RefusalHold = 1.6f;
+
+    /// <summary>Seconds that the refusal takes to fade.</summary>
+    private const float RefusalFade = 0.3f;
+
+    /// <summary>How far the finger pulls back along the way it came, drawing the line back behind it.</summary>
+    private const float FingerPull = 80;
+
+    /// <summary>How far the path's head knocks towards the way it may not go.</summary>
+    private const float BumpPixels = 9;
+
     /// <summary>
-    /// The finger, at the end of the path before this step, pulls back most of the way to the cell it has just left, a red
-    /// dashed arrow on the piece of trail between them pointing back. The path will not follow: that piece shakes, a red
-    /// cross pops up on it, in the row between the two cells, and the finger shakes too, then it goes back to the end of
-    /// the path and the cross and the arrow fade.
+    /// The finger, on the head of the path before this step, pushes back towards the cell it has just left, and the path's
+    /// line runs on out of the head and turns back on itself, arrowhead over that cell. The path will not go: its head knocks against the way back
+    /// and springs home, the piece of trail between the two cells flashes red, a red cross lands on it, the no-turning-back
+    /// sign pops up beside the head and the finger shakes. All of it stays a while; then the cross, the glow, the sign and the line back fade and the finger settles on the head.
     /// </summary>
-    private static Act TurnBack(Act act, (int Row, int Column)[] path, int step, string lastPiece)
+    private static Act TurnBack(Act act, (int Row, int Column)[] path, int step, string lastPiece, string head)
     {
         var (at, back) = (Offset(path[step - 1]), Offset(path[step - 2]));
-        Xy towards = (at.X + (back.X - at.X) * 0.8f, at.Y + (back.Y - at.Y) * 0.8f);
-        return act.Part(RefusedWay, stub => stub.Move(0.35f, opacity: 1).Wait(0.9f).Move(0.25f, opacity: 0))
-            .Move(0.35f, offset: towards, ease: Ease.OutQuad)
-            .Part(lastPiece, piece => piece.Shake(5, 0.45f))
-            .Part(Refused, mark => mark.Move(0, scale: 0.4f, opacity: 0).Move(0.2f, scale: 1, opacity: 1, ease: Ease.OutBack).Wait(0.7f).Move(0.25f, opacity: 0))
-            .Shake(6, 0.45f).Wait(0.25f).Move(0.3f, offset: at, ease: Ease.InOutQuad).Wait(0.15f);
+        var way = Vector2.Normalize(new Vector2(back.X - at.X, back.Y - at.Y));
+        Xy pulled = (at.X + (way.X * FingerPull), at.Y + (way.Y * FingerPull));
+        Xy knock = (way.X * BumpPixels, way.Y * BumpPixels);
+        return act.Part(RefusedWay, line => line.Move(0, stretch: (0, 1), opacity: 1).Move(0.3f, stretch: (1, 1), ease: Ease.OutQuad)
+                .Wait(0.5f + RefusalHold).Move(RefusalFade, opacity: 0))
+            .Move(0.3f, offset: pulled, ease: Ease.OutQuad)
+            .Each([head, lastPiece], (a, part) => a.Part(part, p => p.Move(0.07f, offset: knock, ease: Ease.OutQuad).Move(0.25f, offset: (0, 0), ease: Ease.OutBack)))
+            .Part(RefusedGlow, glow => glow.Move(0, opacity: 0).Each(new[] { 1, 0.25f, 1, 0.25f, 0.9f }, (a, o) => a.Move(0.12f, opacity: o)).Wait(RefusalHold - 0.1f).Move(RefusalFade, opacity: 0))
+            .Part(Refused, mark => mark.Move(0, scale: 0.4f, opacity: 0).Move(0.2f, scale: 1, opacity: 1, ease: Ease.OutBack).Wait(0.3f + RefusalHold).Move(RefusalFade, opacity: 0))
+            .Part(RefusedSign, sign => sign.Move(0, scale: 0.3f, opacity: 0).Move(0.25f, scale: 1, opacity: 1, ease: Ease.OutBack).Wait(0.25f + RefusalHold).Move(RefusalFade, opacity: 0))
+            .Shake(6, 0.45f).Wait(RefusalHold).Move(RefusalFade, offset: at, ease: Ease.InOutQuad).Wait(0.15f);
     }
+
+    /// <summary>The tutorial's bulb on the cell of this step: the one that its first visit lit, or the doubled one.</summary>
+    private static string LampAt((int Row, int Column)[] path, int step, string trail, string twice)
+        => IsFirstVisit(path, step) ? $"{trail}-lit{step}" : twice;
 
     /// <summary>A bulb of the tutorial pops on.</summary>
     private static void LightUp(Act act, string bulb) => act.Part(bulb, b => b.Move(0.25f, opacity: 1, ease: Ease.OutBack).Squish(0.2f));

@@ -68,7 +68,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
     /// </summary>
     private void TheLight(Clip hero, Clip light, Clip balloon)
     {
-        var reaching = hero.Sequence("red_light", after: "idle2").Feel(Mood.Wonder).WalkTo("atLight").Reach("lightSpot", pointing: true).Beat("touch").Wait(0.3f);
+        var reaching = hero.Sequence("red_light", after: "idle2").Feel(Mood.Wonder).WalkTo("atLight").Reach("towardLight", pointing: true).LookAt("lightSpot").Beat("touch").Wait(0.3f);
         var flying = light.Sequence("red_light", after: "hover").Whenever(reaching).At(reaching, "touch").Twinkle().Wait(0.3f)
             .Flit(1.6f, "aboveBalloon", "envelopeTop", "burner").Beat("in").Hide();
         reaching.Watch(1.9f, flying).At(flying, "in").Relax(0.2f).Feel(Mood.Shocked).Startle().Wait(0.6f).Feel(Mood.Happy).LookAt("envelopeTop").Wait(0.6f).Cheer().Wait(0.3f);
@@ -93,15 +93,19 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
         Sound(Sound_s60_sky_9_go_to_balloon, going, breathing);
         hero.Sequence("idle4", after: "go_to_balloon").Idle(2).LookAt("envelopeTop").Wait(0.5f).LookAt("doorHandle").Blink().Wait(0.5f);
 
-        // He takes the little door by its knob and swings it wide on its hinge, so that the dark of the basket shows through,
-        // steps back to look in, and hops aboard; behind him it swings shut and latches.
-        var boarding = hero.Sequence("open_door", after: "idle4").Reach("doorHandle").Beat("open").Pose(0.3f, lean: -6, near: (-70, 40), ease: Ease.InOutSine)
-            .Relax(0.25f).Feel(Mood.Pleased).LookAt(Spot.Near("doorHandle", -10, 10)).Wait(0.45f).Feel(Mood.Happy)
-            .JumpTo(Spot.Near("inBasket", 0, 0), height: 90, seconds: 0.6f).Beat("aboard").To(Channel.Shadow, 0, 0.1f).Turn(1).Wait(0.3f).LookOut().Wait(0.2f);
-        var door = balloon.Sequence("open_door", after: "go_to_balloon").Whenever(boarding).At(boarding, "open").Sound(Foley.Creak.Pitched(1.4f).Gain(0.5f))
-            .Part("door-panel", d => d.Move(0.35f, stretch: (-0.8f, 1), ease: Ease.InOutSine)).At(boarding, "aboard").Part("door-panel", d => d.Move(0, stretch: (1, 1)));
-        var rising = rim.Sequence("open_door", after: "away").Whenever(boarding).Part("door-panel", d => d.Move(0, stretch: (-0.8f, 1))).At(boarding, "aboard").Show()
-            .Wait(0.2f).Part("door-panel", d => d.Move(0.3f, stretch: (1, 1), ease: Ease.InQuad)).Sound(Foley.Latch.Gain(0.6f)).Wait(0.3f);
+        // A step up to the gate in the basket's end: he takes its knob and draws it round on its hinge, and it swings on wide
+        // over the wall; he steps up over the sill, through the gateway and in, and behind him it swings back on its spring and
+        // latches with a clack that makes him look round.
+        var boarding = hero.Sequence("open_door", after: "idle4").WalkTo("byGate").Reach("doorHandle").Beat("open").Sound(Foley.Creak.Pitched(1.4f).Gain(0.5f))
+            .Pin(Limb.FarHand, "gateSwung", 0.3f).Pose(0.3f, lean: 8, crouch: 6, near: (-20, 50), ease: Ease.InOutSine).Unpin(Limb.FarHand, 0.25f)
+            .Feel(Mood.Pleased).Steps(Gait.Stairs, "inGate").Beat("in").WalkTo("inBasket").Beat("aboard").Feel(Mood.Happy).Wait(0.25f)
+            .Beat("latch").Blink().Gaze(0.8f, 0.6f).Wait(0.4f).LookOut().Wait(0.2f);
+        var door = balloon.Sequence("open_door", after: "go_to_balloon").Whenever(boarding).At(boarding, "open")
+            .Part("door-panel", d => d.Move(0.3f, stretch: (0.35f, 1), ease: Ease.InOutSine).Move(0.35f, stretch: (-0.85f, 1), ease: Ease.OutBack));
+        door.At(boarding, "open").Wait(0.4f).Show("door-back");
+        var rising = rim.Sequence("open_door", after: "away").Whenever(boarding).Part("door-panel", d => d.Move(0, stretch: (-0.85f, 1))).Show("door-back").At(boarding, "in").Show()
+            .At(boarding, "aboard").Part("door-panel", d => d.Move(0.25f, stretch: (1, 1), ease: Ease.InQuad).Ripple(Channel.ScaleX, 0.2f, u => 0.06f * Curves.Ring(u, 1)));
+        rising.At(boarding, "aboard").Wait(0.15f).Hide("door-back").At(boarding, "latch").Sound(Foley.Latch.Gain(0.7f)).Wait(0.4f);
         Sound(Sound_s60_sky_9_open_door, boarding, door, rising);
         hero.Sequence("idle5", after: "open_door").Idle(2).LookAt("bag1Spot").Wait(0.5f).Blink().LookAt("bag3Spot").Wait(0.5f).LookOut();
 

@@ -21,29 +21,29 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         TheMeadow(hero, door, light, picked);
     }
 
-    /// <summary>The balloon comes down on the shelf; he hops out over the rim, and, lighter, it rises away without him.</summary>
+    /// <summary>
+    /// The balloon comes down on the shelf; he pushes the basket's gate open, steps out through it onto the cloud, and as it
+    /// swings shut behind him the balloon, lighter, rises away without him.
+    /// </summary>
     private void Landing(Clip hero, Clip balloon, Clip rim)
     {
-        var landing = hero.Sequence("open4").Move(0, to: Sky.InBasket("fromAbove")).Turn(-1).Feel(Mood.Pleased).LookOut()
-            .Move(2.4f, to: Sky.InBasket("landing"), ease: Ease.OutSine).Beat("down").Wait(0.3f).Feel(Mood.Happy)
-            .JumpTo("landed", height: 80, seconds: 0.6f).Beat("off").Turn(1).Wave(0.8f).Turn(-1).LookAhead();
-        foreach (var clip in new[] { balloon, rim })
+        var landing = hero.Sequence("open4").Sound(Sky.Swoosh(800, 260)).Move(0, to: Sky.InBasket("fromAbove")).Turn(-1).Feel(Mood.Pleased).LookOut()
+            .Move(2.4f, to: Sky.InBasket("landing"), ease: Ease.OutSine).Beat("down").Wait(0.2f).Feel(Mood.Happy)
+            .Reach("gateKnob").Beat("open").Sound(Foley.Creak.Pitched(1.4f).Gain(0.5f)).Pin(Limb.FarHand, "gatePushed", 0.3f).Wait(0.3f).Unpin(Limb.FarHand, 0.25f)
+            .Steps(Gait.Stairs, "outGate").Beat("out").WalkTo("landed").Beat("off").Relax(0.25f).Turn(1).Wave(0.8f).Turn(-1).LookAhead();
+        var flights = new[] { balloon, rim }.Select(clip =>
         {
-            var flying = clip.Sequence("open4").Whenever(landing.Sequence);
-            if (clip == balloon)
-            {
-                flying.Hide("folds");
-            }
-
-            flying.Move(0, to: "fromAbove").Move(2.4f, to: "landing", ease: Ease.OutSine).Sound(Foley.Puff.Pitched(0.6f))
-                .At(landing, "off").Wait(0.4f).Move(2.2f, to: "away", ease: Ease.InSine);
-            if (clip == rim)
-            {
-                flying.At(landing, "off", -0.3f).Hide();
-            }
-        }
-
-        Sound(Sound_s61_sky_9_open4_WithSwooshSound, Sky.Swoosh(800, 260) + Foley.Puff.Pitched(0.5f).After(2.4f) + Foley.Hop.After(2.9f) + Sky.Burner.Gain(0.6f).After(3.4f));
+            var start = clip.Sequence("open4").Whenever(landing.Sequence);
+            var flying = (clip == balloon ? start.Hide("folds") : start).Move(0, to: "fromAbove").Move(2.4f, to: "landing", ease: Ease.OutSine)
+                .At(landing, "open").Part("door-panel", d => d.Move(0.3f, stretch: (0.35f, 1), ease: Ease.InOutSine).Move(0.35f, stretch: (-0.85f, 1), ease: Ease.OutBack))
+                .At(landing, "open").Wait(0.4f).Show("door-back");
+            return clip == rim
+                ? flying.At(landing, "out").Hide().At(landing, "off").Wait(0.4f).Move(2.2f, to: "away", ease: Ease.InSine)
+                : flying.At(landing, "down").Sound(Foley.Puff.Pitched(0.6f))
+                    .At(landing, "off").Part("door-panel", d => d.Move(0.25f, stretch: (1, 1), ease: Ease.InQuad)).Wait(0.15f).Hide("door-back").Sound(Foley.Latch.Gain(0.6f))
+                    .Wait(0.4f).Sound(Sky.Burner.Gain(0.6f)).Move(2.2f, to: "away", ease: Ease.InSine);
+        }).ToArray();
+        Sound(Sound_s61_sky_9_open4_WithSwooshSound, [landing, .. flights]);
         hero.Sequence("idle7", after: "open4").Idle(2.4f).LookAt("away").Wait(0.5f).Blink().LookAt("offLeft").Wait(0.6f);
         // A last wave to the balloon, high up now, before he sets off.
         Sound(Sound_s61_sky_9_go_left1, hero.Sequence("go_left1", after: "idle7").Turn(1).LookAt("away").Feel(Mood.Happy).Wave(0.9f).Utter(Cast.Hero.Voice.Yes)

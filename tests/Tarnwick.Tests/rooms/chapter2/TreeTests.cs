@@ -62,6 +62,36 @@ public class TreeTests
     }
 
     [Fact]
+    public void TheRefusedTurnIsDrawnOnThePieceOfTrailThatThePathWouldRunBackAlong()
+    {
+        var drawing = XElement.Load(ContentFiles.PathOf("screens/30-tree/lights-game.svg"));
+        XElement Named(string id) => drawing.Descendants().Single(e => (string?)e.Attribute("id") == id);
+        Vector2 PointOf(string numbers)
+        {
+            var n = numbers.Split([' ', '(', ')'], StringSplitOptions.RemoveEmptyEntries)[^2..].Select(x => float.Parse(x, CultureInfo.InvariantCulture)).ToArray();
+            return new Vector2(n[0], n[1]);
+        }
+
+        var origin = PointOf((string)Named("Board").Attribute("transform")!);
+        Vector2 Centre((int Row, int Column) c) => origin + (new Vector2(c.Column, c.Row) * PatternGameScript.CellPitch);
+        int step = LightsGameCanvas.CrossTurnsBackAt;
+        var (head, back) = (Centre(LightsGameCanvas.Cross[step - 1]), Centre(LightsGameCanvas.Cross[step - 2]));
+        foreach (var (part, from, to) in new[] { ("refused", 0.25f, 0.75f), ("refused-glow", 0.25f, 0.75f), ("refused-way", 0, 0.2f) })
+        {
+            var pivot = PointOf((string)Named(part).Attribute("data-pivot")!);
+            float along = Vector2.Dot(pivot - head, back - head) / (back - head).LengthSquared();
+            float aside = Vector2.Distance(pivot, Vector2.Lerp(head, back, along));
+            Assert.True(along >= from && along <= to && aside < 1, $"{part} at {pivot} is not on the way from {head} back to {back}");
+        }
+
+        // The sign pops up beside the head, within reach of the eye, and lies over none of the tutorial's cells.
+        var sign = PointOf((string)Named("refused-sign").Attribute("data-pivot")!);
+        Assert.InRange(Vector2.Distance(sign, head), PatternGameScript.CellPitch, 2 * PatternGameScript.CellPitch);
+        var (signRadius, lampRadius) = (45, 30);
+        Assert.All(LightsGameCanvas.Cross, cell => Assert.True(Vector2.Distance(sign, Centre(cell)) > signRadius + lampRadius, $"the sign lies over {cell}"));
+    }
+
+    [Fact]
     public void TheFirstBoardTeachesWithAHandAndTheNextOffersItsHintAtOnce()
     {
         var game = OpenTheGame();

@@ -1,12 +1,13 @@
 namespace Tarnwick.Tests;
 
-/// <summary>Once the hero is aboard, the balloon, its rim and he move as one: he never floats out of the basket, however the sky carries it.</summary>
+/// <summary>Once the hero is through the basket's gate, the balloon, its rim and he move as one: he never floats out of the basket, however the sky carries it.</summary>
 public sealed class BalloonRideTests
 {
     /// <summary>How far his feet may stray from the basket's floor, in pixels of the picture (he stands a little off its middle).</summary>
     private const float Slack = 24;
 
     [Theory]
+    [InlineData("open_door")]
     [InlineData("throw_bags")]
     [InlineData("open2")]
     [InlineData("idle6")]
@@ -16,7 +17,7 @@ public sealed class BalloonRideTests
     {
         var clips = Productions.Find("61").Clips;
         var (hero, balloon, rim) = (clips.First(c => c.Name == "hero60_baked")[sequence], clips.First(c => c.Name == "balloon60")[sequence], clips.First(c => c.Name == "rim60")[sequence]);
-        float from = sequence == "throw_bags" ? hero.TimeOf("lift") : 0;
+        float from = sequence switch { "open_door" => hero.TimeOf("aboard"), "throw_bags" => hero.TimeOf("lift"), _ => 0 };
         for (float time = from; time <= hero.Duration; time += 0.04f)
         {
             var (feet, basket) = (hero.Where(time), balloon.Where(time));
