@@ -65,13 +65,17 @@ public sealed class GameContent : IContent
         }
     }
 
-    public void BuildScene(string name)
+    public IReadOnlyList<Action> BuildScene(string name, string? first = null)
     {
         new GameObject("Main Camera").Add<SetResolution>();
         var all = new GameObject("All");
-        foreach (var screen in ScreensOf(name))
+        var screens = ScreensOf(name).ToList();
+        var shown = screens.Find(s => s.Name == first) ?? screens.FirstOrDefault();
+        // Each screen takes its place among the others as it is built, so that the scene ends as one built at once.
+        void Build(Screen screen) => screen.BuildUnder(all).SiblingIndex = all.Children.Count(c => screens.FindIndex(s => s.Name == c.Name) < screens.IndexOf(screen));
+        if (shown is not null)
         {
-            screen.BuildUnder(all);
+            Build(shown);
         }
 
         BuildTemplate("ItemsCanvas");
@@ -80,6 +84,8 @@ public sealed class GameContent : IContent
             BuildTemplate("NeedPermissionCanvas");
             new GameObject("KickStart").Add<KickStartScript>();
         }
+
+        return [.. screens.Where(s => s != shown).Select(s => (Action)(() => Build(s)))];
     }
 
     public GameObject? BuildTemplate(string path) => Productions.All.OfType<Template>().FirstOrDefault(t => t.Name == path)?.Instantiate();

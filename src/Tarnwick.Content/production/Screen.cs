@@ -22,7 +22,12 @@ public abstract class Screen(int index, string file) : Production(SceneTable.Nam
         }
     }
 
-    internal void BuildUnder(GameObject parent) => Build(parent, Vector2.Zero).Add((Component)Activator.CreateInstance(Rules)!);
+    internal GameObject BuildUnder(GameObject parent)
+    {
+        var root = Build(parent, Vector2.Zero);
+        root.Add((Component)Activator.CreateInstance(Rules)!);
+        return root;
+    }
 
     /// <summary>Makes a named sound of all that these sequences sound like when they start together.</summary>
     protected void Sound(string name, params Sequence[] sequences)

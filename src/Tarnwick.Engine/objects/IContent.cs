@@ -16,7 +16,11 @@ public interface IContent
     /// <summary>Makes a part of the loaded scene ready, such as a room that is entered, with the part that is likely to follow it. Runs on a worker.</summary>
     void PreparePart(string scene, string part, float displayScale);
 
-    void BuildScene(string name);
+    /// <summary>
+    /// Builds what the whole scene needs and the part that <paramref name="first"/> names (or the scene's first), and
+    /// returns the builds of its other parts, which <see cref="Scenes"/> runs one a frame.
+    /// </summary>
+    IReadOnlyList<Action> BuildScene(string name, string? first = null);
 
     GameObject? BuildTemplate(string path);
 

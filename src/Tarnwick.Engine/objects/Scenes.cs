@@ -1,13 +1,23 @@
 namespace Tarnwick.Engine;
 
-/// <summary>Loads scenes: one at a time, each replacing all objects but those that survive loads.</summary>
+/// <summary>
+/// Loads scenes: one at a time, each replacing all objects but those that survive loads. In real time the part shown
+/// first is built in the frame that swaps the scene in, and the scene's other parts one a frame after it, so that no
+/// frame of a load builds a whole scene.
+/// </summary>
 public sealed class Scenes(World world, IContent content)
 {
-    private (string Name, Task Ready)? pending;
+    private readonly Queue<Action> unbuilt = [];
+    private (string Name, string? First, Task Ready)? pending;
     private Task? entering;
 
     public string ActiveScene { get; private set; } = "";
-    public bool IsLoading => pending is not null;
+
+    /// <summary>A scene is being made ready or built: until it is over, some of its parts may not exist yet.</summary>
+    public bool IsLoading => pending is not null || unbuilt.Count > 0;
+
+    /// <summary>The art of a scene is being made ready, and nothing of it is built yet.</summary>
+    public bool IsPreparing => pending is not null;
 
     /// <summary>A scene has been built, and its components have not started yet.</summary>
     public event Action? Built;
@@ -24,7 +34,7 @@ public sealed class Scenes(World world, IContent content)
         }
 
         float scale = world.Viewport.Scale;
-        pending = (name, world.Platform.IsRealTime ? Task.Run(() => content.PrepareScene(name, scale, first)) : Task.CompletedTask);
+        pending = (name, first, world.Platform.IsRealTime ? Task.Run(() => content.PrepareScene(name, scale, first)) : Task.CompletedTask);
     }
 
     /// <summary>
@@ -33,7 +43,7 @@ public sealed class Scenes(World world, IContent content)
     /// </summary>
     public void Enter(string part)
     {
-        if (!world.Platform.IsRealTime || pending is not null)
+        if (!world.Platform.IsRealTime || IsPreparing)
         {
             return;
         }
@@ -45,6 +55,11 @@ public sealed class Scenes(World world, IContent content)
 
     internal void Advance()
     {
+        if (unbuilt.TryDequeue(out var build))
+        {
+            build();
+        }
+
         if (entering is { IsCompleted: true } entered)
         {
             entering = null;
@@ -52,7 +67,7 @@ public sealed class Scenes(World world, IContent content)
             Picture.DropUnprepared(world.All<Image>().Where(image => image.IsLive).Select(image => image.Picture));
         }
 
-        if (pending is not ({ } name, { IsCompleted: true } ready))
+        if (pending is not ({ } name, var first, { IsCompleted: true } ready))
         {
             return;
         }
@@ -72,7 +87,20 @@ public sealed class Scenes(World world, IContent content)
         }
 
         ActiveScene = name;
-        content.BuildScene(name);
+        unbuilt.Clear();
+        foreach (var part in content.BuildScene(name, first))
+        {
+            // Where time is not the wall clock's, a load takes the same frames as it always has, so that a recorded play repeats.
+            if (world.Platform.IsRealTime)
+            {
+                unbuilt.Enqueue(part);
+            }
+            else
+            {
+                part();
+            }
+        }
+
         Built?.Invoke();
     }
 }

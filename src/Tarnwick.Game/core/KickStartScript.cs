@@ -19,7 +19,7 @@ public sealed class KickStartScript : GameScript
 
     protected override void Start()
     {
-        if (World.Scenes.IsLoading)
+        if (World.Scenes.IsPreparing)
         {
             // Before the rooms of the scene start, for they read the player data that this loads.
             World.Scenes.Built += InitializeOnceBuilt;
