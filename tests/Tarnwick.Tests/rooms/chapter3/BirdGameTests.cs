@@ -180,8 +180,14 @@ public class BirdGameTests
         Assert.InRange(everLit.Count, leastLit, wires.Count);
     }
 
-    [Fact]
-    public void TheLastLevelsBarrierButtonIsOutOfTheSpidersReachAndAHopTakesTheBirdBackUpToTheLedge()
+    [Theory]
+    // The recorded hop: straight up, then over to the ledge.
+    [InlineData("wait 2; Up; wait 0.08; Left 0.3; wait 0.4")]
+    // Up and left together from the button, as a player first tries it.
+    [InlineData("wait 2; Left+Up 0.3; wait 0.5")]
+    // Straight up from the nook's left edge, then over: the ledge's end is not overhead there, and the head clears it.
+    [InlineData("wait 2; Left 0.14; Up; wait 0.15; Left 0.3; wait 0.5")]
+    public void TheLastLevelsBarrierButtonIsOutOfTheSpidersReachAndAHopTakesTheBirdBackUpToTheLedge(string hop)
     {
         var (game, screen) = AtLevel(4);
         var bird = game.World.Find(BirdGameLevelBase.BirdName)!;
@@ -192,7 +198,7 @@ public class BirdGameTests
         Assert.True(game.World.Find("Level5BirdButton5")!.GetAll<BirdGameButtonScript>().Single().isEnabled);
         Assert.True(bird.ScreenPosition.Y < penFloor - 50, "the bird waits on the button above the spider's run");
 
-        BirdGameSolver.Play(game, "wait 2; Up; wait 0.08; Left 0.3; wait 0.4");
+        BirdGameSolver.Play(game, hop);
         Assert.Equal(ledge, bird.ScreenPosition.Y, 2f);
         Assert.Equal(Idle, screen.CurrentLevel!.mBirdState);
         Assert.False(spider.isEnabled);
