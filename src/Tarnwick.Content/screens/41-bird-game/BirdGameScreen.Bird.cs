@@ -12,7 +12,7 @@ public sealed partial class BirdGameScreen
     private static void BirdSequences(Clip bird, bool dark)
     {
         string Named(string name) => dark ? $"{name}_black" : name;
-        Act Lit(Act act) => dark ? act.Part("dark").Move(0, opacity: 1).Part("glow-eyes").Move(0, opacity: 1).Part() : act;
+        Act Lit(Act act) => dark ? act.Part("dark-halo").Move(0, opacity: 1).Part("dark").Move(0, opacity: 1).Part("glow-eyes").Move(0, opacity: 1).Part() : act;
 
         var idle = Lit(bird.Sequence(Named("idle"))).Part("body").Bob((0, 1.5f), 1.6f, 2).Part("tail").At(0).Swing(6, 1.6f, 2)
             .Part("lid").At(1.1f).Move(0.06f, opacity: 1).Move(0.08f, opacity: 0).Part("crest").At(0).Swing(5, 1.6f, 1);
