@@ -148,6 +148,36 @@ public class BirdGameTests
         Assert.Equal([false, false], Lit());
     }
 
+    [Fact]
+    public void TheSecondLevelsLeverSendsItsCurrentAlongTheWireFromTheLeverToTheGate()
+    {
+        var (game, _) = AtLevel(1);
+        var level = game.World.Find("Level2")!;
+        var wire = level.Find("Level2WireSwitch")!;
+        var stretches = Enumerable.Range(1, 6).Select(n => wire.Find($"L2CurrentRun{n}")!).ToArray();
+        foreach (var (keys, seconds) in BirdGameSolver.Steps(BirdGameSolver.Recordings[1]))
+        {
+            Array.ForEach(keys, key => game.World.Input.ReportKey(key, down: true));
+            for (int frame = 0; frame < MathF.Round(seconds / Simulation.FrameTime) && !wire.ActiveSelf; frame++)
+            {
+                game.Step();
+            }
+
+            Array.ForEach(keys, key => game.World.Input.ReportKey(key, down: false));
+            if (wire.ActiveSelf)
+            {
+                break;
+            }
+        }
+
+        Assert.True(wire.ActiveSelf, "the lever is thrown");
+        game.Wait(0.2f);
+        Assert.True(stretches[0].Opacity > 0.9f, "the stretch at the lever is lit first");
+        Assert.True(stretches[^1].Opacity < 0.1f, "the stretch at the gate is still dark");
+        game.Wait(1);
+        Assert.All(stretches, stretch => Assert.Equal(1, stretch.Opacity, 0.01f));
+    }
+
     [Theory]
     [InlineData(0, 2)]
     [InlineData(1, 2)]
