@@ -104,7 +104,7 @@ public sealed class AudioChannel
             IsOver = IsStopping;
             if (!mix.IsEmpty && stream is null && !Clip.IsReady)
             {
-                Clip.PrepareInBackground(log);
+                _ = Clip.PrepareInBackground(log);
                 return;
             }
 

@@ -20,6 +20,9 @@ public abstract class AudioClip(string name)
     public abstract float Duration { get; }
     public abstract bool IsReady { get; }
 
+    /// <summary>Made as it is heard: once ready it holds no samples, only a few figures, so it can be made ready well ahead.</summary>
+    public virtual bool IsStreamed => false;
+
     /// <summary>Does whatever is slow, so that <see cref="Open"/> is not. Safe on any thread.</summary>
     public abstract void Prepare();
 
@@ -30,11 +33,11 @@ public abstract class AudioClip(string name)
     }
 
     /// <summary>A clip that fails to prepare stays silent and is not tried again; each reason for it is logged once, as a warning, for the game plays on.</summary>
-    internal void PrepareInBackground(ILogger log)
+    internal Task PrepareInBackground(ILogger log)
     {
         if (!IsReady && Interlocked.Exchange(ref preparing, 1) == 0)
         {
-            Task.Run(() =>
+            return Task.Run(() =>
             {
                 try
                 {
@@ -50,6 +53,8 @@ public abstract class AudioClip(string name)
                 }
             });
         }
+
+        return Task.CompletedTask;
     }
 }
 

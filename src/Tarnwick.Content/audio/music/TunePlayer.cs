@@ -105,6 +105,7 @@ public sealed class MusicClip(string name, Tune tune) : AudioClip(name)
 
     public override float Duration => tune.Duration;
     public override bool IsReady => gain > 0;
+    public override bool IsStreamed => true;
 
     public override void Prepare()
     {
