@@ -70,7 +70,8 @@ public static class Program
             Prints a table, or with --json the same figures as JSON. A benchmark, not a test.
         gaps FILE
             Finds where a recording of the sound device's output (32-bit floats, two sides, 44100 a second, as
-            SDL_AUDIO_DRIVER=disk writes it) falls exactly silent for more than 20 ms, and prints each such gap.
+            SDL_AUDIO_DRIVER=disk writes it) falls exactly silent for more than 20 ms, and prints each such gap,
+            "cut off" where the wave before it was loud (the device starved) or "after a fade" where it was not.
         """;
 
     public static int Main(string[] args)
