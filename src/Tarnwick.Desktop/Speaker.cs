@@ -16,11 +16,11 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>About 60 ms: a sound that is played is heard so soon after.</summary>
     private const int BytesAhead = 5 * BytesInBlock;
 
-    /// <summary>About 200 ms, more than the longest collection seen in a load.</summary>
-    private const int BytesAheadWhileBusy = 17 * BytesInBlock;
+    /// <summary>About 300 ms, more than the longest stall seen in a load on a crowded machine: 200 ms, half of it collecting.</summary>
+    private const int BytesAheadWhileBusy = 26 * BytesInBlock;
 
-    /// <summary>How long a change of room keeps the game busy: the load, then the first frames of the room.</summary>
-    private static readonly TimeSpan Busy = TimeSpan.FromSeconds(2);
+    /// <summary>How long a change of room keeps the game busy: the load, then the first frames of the room, in which the collections of what the last room left behind come.</summary>
+    private static readonly TimeSpan Busy = TimeSpan.FromSeconds(3);
 
     private const int NapMilliseconds = 6;
 
