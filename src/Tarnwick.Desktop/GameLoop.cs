@@ -53,7 +53,8 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
     {
         var spent = pace.Frame(stepAndShow ??= StepAndShow);
         frameTimes.Add(spent);
-        if (world.Scenes.IsLoading)
+        // From the curtain's closing on a room, through any load, into the next room.
+        if (world.Scenes.IsLoading || ScreensManager.Instance is { mDuringScreen: false })
         {
             speaker?.Brace();
         }

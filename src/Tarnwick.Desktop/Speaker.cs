@@ -19,7 +19,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>About 300 ms, more than the longest stall seen in a load on a crowded machine: 200 ms, half of it collecting.</summary>
     private const int BytesAheadWhileBusy = 26 * BytesInBlock;
 
-    /// <summary>How long a change of room keeps the game busy: the load, then the first frames of the room, in which the collections of what the last room left behind come.</summary>
+    /// <summary>How long a change of room keeps the game busy once it is made: the first frames of the room, in which the collections of what the last room left behind come.</summary>
     private static readonly TimeSpan Busy = TimeSpan.FromSeconds(3);
 
     private const int NapMilliseconds = 6;
