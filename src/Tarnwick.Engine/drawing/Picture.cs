@@ -110,7 +110,8 @@ public sealed class Picture
         },
         part);
 
-    public void DrawVectors(SKCanvas canvas) => recording.Value.Playback(canvas);
+    /// <summary>Draws the recording as one piece, so that a recording that it is drawn into frames it as its own frame, placed.</summary>
+    public void DrawVectors(SKCanvas canvas) => canvas.DrawPicture(recording.Value);
 
     /// <summary>Bakes ahead of the first use. Safe on any thread.</summary>
     public void Prepare(float displayScale)
