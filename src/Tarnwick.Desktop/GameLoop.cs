@@ -8,7 +8,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
 {
     private static readonly Vector2 Outside = new(-1);
 
-    private readonly Painter painter = new() { RebakesInBackground = true, Plates = new Plates { ReadsInkLater = true } };
+    private readonly Painter painter = new() { RebakesInBackground = true, Plates = new Plates { ReadsInkLater = true, BandsOfTheBack = 4 } };
     private readonly FrameTimes frameTimes = new();
     private readonly FramePace pace = new(window, isPaced: playback is null);
     // Made once, so that a frame makes no new delegates.

@@ -130,6 +130,36 @@ public sealed class PlateTests
         Assert.Equal([0, 0, 0, 1, 4, 6, 6, 6, 6], counts);
     }
 
+    /// <summary>
+    /// The window draws the back plate a band a frame: until its last band the back is drawn live, and every frame looks
+    /// the same. A back that changes before it is whole is begun again.
+    /// </summary>
+    [Fact]
+    public void ABackDrawnABandAFrameIsDrawnLiveUntilWholeAndLooksTheSame()
+    {
+        var game = new Simulation(new() { DisplaySize = Display });
+        Square(game, "back", Viewport.Picture, "#335577");
+        var hill = Square(game, "hill", new Box(100, 300, 900, 400), "#88aa44");
+        var mover = Square(game, "mover", new Box(100, 100, 200, 200), "#ee8800");
+        var plates = new Plates { BandsOfTheBack = 4 };
+        var painter = new Painter { Plates = plates };
+        using var plated = Surface();
+        using var live = Surface();
+        var counts = new List<int>();
+        for (int frame = 0; frame < 16; frame++)
+        {
+            mover.Position += new Vector2(3, 1);
+            hill.Position += frame == 8 ? new Vector2(0, 20) : Vector2.Zero;
+            game.World.Stack.DrawFrame(painter, plated.Canvas);
+            game.World.Stack.DrawFrame(new Painter(), live.Canvas);
+            AssertAlike(live, plated);
+            counts.Add(plates.Count);
+        }
+
+        // Three frames to settle, then four bands; the hill moves, settles in three frames more and the back is drawn anew.
+        Assert.Equal([0, 0, 0, 0, 0, 0, 1, 1, 0, 0, 0, 0, 0, 0, 1, 1], counts);
+    }
+
     /// <summary>A room of puppets, whose limbs are curves drawn anew in every frame, is drawn without a byte for the collector.</summary>
     [Fact]
     public void DrawingARoomOfPuppetsAllocatesNothingAFrame()
