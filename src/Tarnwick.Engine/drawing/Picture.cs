@@ -205,15 +205,14 @@ public sealed class Picture
     }
 
     /// <summary>
-    /// Uploads baked bitmaps that are not on the graphics card yet, up to about so many bytes, so that a room that is
-    /// about to be shown is uploaded a little in each frame before it, rather than all in its first. Only the drawing
-    /// thread may call it.
+    /// Uploads baked bitmaps that are not on the graphics card yet, one after another while <paramref name="mayGoOn"/>
+    /// says so, so that a room that is about to be shown is uploaded a little in each frame before it, rather than all in
+    /// its first. Only the drawing thread may call it, after a frame's drawing.
     /// </summary>
-    public static void UploadSome(GRContext card, long budget)
+    public static void UploadSome(GRContext card, Func<bool> mayGoOn)
     {
-        while (budget > 0 && NextToUpload() is ({ } picture, { } baked))
+        while (mayGoOn() && NextToUpload() is ({ } picture, { } baked))
         {
-            budget -= baked.Bytes;
             picture.Upload(baked, card);
         }
     }

@@ -51,9 +51,6 @@ public sealed class Plates
         }
     }
 
-    /// <summary>Bytes of bitmaps uploaded to the graphics card in each frame besides those that the frame draws.</summary>
-    private const long UploadsInAFrame = 8 << 20;
-
     /// <summary>
     /// Whether the ink of a plate above the back is read a frame after it is drawn, rather than at once. Reading pixels
     /// off a graphics card waits until it has drawn all that it was given, which in software GL took 20 to 160 ms for
@@ -153,10 +150,6 @@ public sealed class Plates
         }
 
         Picture.FreeReplaced();
-        if (painter.Card is { } card)
-        {
-            Picture.UploadSome(card, UploadsInAFrame);
-        }
     }
 
     /// <summary>How many entries at the back are hidden by a picture over the whole display, such as a loading picture; they are not drawn.</summary>

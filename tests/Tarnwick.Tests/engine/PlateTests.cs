@@ -110,20 +110,11 @@ public sealed class PlateTests
             Square(game, $"mover{i}", new Box(60 * i, 500, 50, 50), "#aa2244");
         }
 
-        var plates = new Plates { ReadsInkLater = true };
-        var painter = new Painter { Plates = plates };
-        using var plated = Surface();
-        using var live = Surface();
-        var counts = new List<int>();
-        for (int frame = 0; frame < 9; frame++)
+        var counts = PlatesInFramesDrawnAlike(game, new Plates { ReadsInkLater = true }, 9, frame =>
         {
             mover.Position += new Vector2(3, 1);
             game.World.Root.Children.Where(c => c.Name.StartsWith("mover", StringComparison.Ordinal)).ToList().ForEach(m => m.Position += new Vector2(0, 1));
-            game.World.Stack.DrawFrame(painter, plated.Canvas);
-            game.World.Stack.DrawFrame(new Painter(), live.Canvas);
-            AssertAlike(live, plated);
-            counts.Add(plates.Count);
-        }
+        });
 
         // Three frames to settle; then the back at once, while the five wide layers between the movers, nearly a display
         // each, are drawn about two displays' worth a frame and read as much a frame later: three, then two.
@@ -141,20 +132,11 @@ public sealed class PlateTests
         Square(game, "back", Viewport.Picture, "#335577");
         var hill = Square(game, "hill", new Box(100, 300, 900, 400), "#88aa44");
         var mover = Square(game, "mover", new Box(100, 100, 200, 200), "#ee8800");
-        var plates = new Plates { BandsOfTheBack = 4 };
-        var painter = new Painter { Plates = plates };
-        using var plated = Surface();
-        using var live = Surface();
-        var counts = new List<int>();
-        for (int frame = 0; frame < 16; frame++)
+        var counts = PlatesInFramesDrawnAlike(game, new Plates { BandsOfTheBack = 4 }, 16, frame =>
         {
             mover.Position += new Vector2(3, 1);
             hill.Position += frame == 8 ? new Vector2(0, 20) : Vector2.Zero;
-            game.World.Stack.DrawFrame(painter, plated.Canvas);
-            game.World.Stack.DrawFrame(new Painter(), live.Canvas);
-            AssertAlike(live, plated);
-            counts.Add(plates.Count);
-        }
+        });
 
         // Three frames to settle, then four bands; the hill moves, settles in three frames more and the back is drawn anew.
         Assert.Equal([0, 0, 0, 0, 0, 0, 1, 1, 0, 0, 0, 0, 0, 0, 1, 1], counts);
@@ -189,6 +171,25 @@ public sealed class PlateTests
         var made = new GameObject(name) { Layer = game.World.Root.Children.Count };
         made.Add(new Image { Picture = picture, Rect = box });
         return made;
+    }
+
+    /// <summary>Draws frames in plates and live side by side, each after a move, and gives how many plates there are after each.</summary>
+    private static List<int> PlatesInFramesDrawnAlike(Simulation game, Plates plates, int frames, Action<int> move)
+    {
+        var painter = new Painter { Plates = plates };
+        using var plated = Surface();
+        using var live = Surface();
+        var counts = new List<int>();
+        for (int frame = 0; frame < frames; frame++)
+        {
+            move(frame);
+            game.World.Stack.DrawFrame(painter, plated.Canvas);
+            game.World.Stack.DrawFrame(new Painter(), live.Canvas);
+            AssertAlike(live, plated);
+            counts.Add(plates.Count);
+        }
+
+        return counts;
     }
 
     private static SKSurface Surface() => SKSurface.Create(new SKImageInfo((int)Display.X, (int)Display.Y));
