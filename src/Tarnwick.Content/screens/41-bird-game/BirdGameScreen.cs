@@ -33,8 +33,8 @@ public sealed partial class BirdGameScreen() : Screen<Screen40Manager>("screens/
             .Move(0.5f, opacity: 0).Part("Darkness").Move(0.05f, opacity: 0.25f).Wait(0.9f).Move(0.5f, opacity: 0.93f);
     }
 
-    /// <summary>How long the current takes along each stretch of level 2's lever wire, from the lever on.</summary>
-    private const float RunTime = 0.12f;
+    /// <summary>How long the current takes along each stretch of level 2's lever wire, from the lever on: quick enough to reach the gate while it is still sinking.</summary>
+    private const float RunTime = 0.06f;
 
     /// <summary>Level 2's thrown lever: its wire lights stretch by stretch, with a spark running ahead, to the lift and on over the top to the gate.</summary>
     private void LeverCurrent()
