@@ -149,23 +149,26 @@ public sealed class PlateTests
         var game = Simulation.At(7, new() { DisplaySize = Display }).Settle();
         var painter = new Painter { Plates = new Plates() };
         using var surface = Surface();
-        // The runtime may allocate once on this thread for its own reasons (a method recompiled on a loaded
-        // machine); drawing that allocates does so in every frame, so one frame in eight is let pass.
-        var allocating = new List<long>();
-        for (int frame = 0; frame < 16; frame++)
+        // Bitmaps that nothing made ready are baked by workers and show a frame or two later, later still on a loaded
+        // machine, and each one that comes in is drawn once into its plate. Wait for them to settle first (drawing that
+        // allocates never settles), then hold every frame to nothing.
+        long Drawn()
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.World.Stack.DrawFrame(painter, surface.Canvas);
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (frame >= 8 && allocated > 0)
-            {
-                allocating.Add(allocated);
-            }
-
             game.Step();
+            return allocated;
         }
 
-        Assert.True(allocating.Count <= 1, $"{allocating.Count} of 8 frames allocated: {string.Join(", ", allocating)} B");
+        for (int frame = 0, quiet = 0; frame < 300 && quiet < 4; frame++)
+        {
+            quiet = Drawn() == 0 ? quiet + 1 : 0;
+            Thread.Sleep(2);
+        }
+
+        var allocating = Enumerable.Range(0, 8).Select(_ => Drawn()).Where(bytes => bytes > 0).ToList();
+        Assert.True(allocating.Count == 0, $"{allocating.Count} of 8 frames allocated: {string.Join(", ", allocating)} B");
     }
 
     private static GameObject Square(Simulation game, string name, Box box, string color)
