@@ -11,14 +11,15 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     {
         Floor = Sky.CloudSteps;
         var hero = Puppet("hero61_baked", Cast.Hero, at: "offRight", size: 0.8f);
-        var (balloon, rim, door, light, picked) = (Prop("balloon61"), Prop("rim61"), Prop("door61"), Prop("light61"), Prop("picked61"));
-        door.Sequence("away").Hide().Wait(0.1f);
-        light.Sequence("away").Hide().Wait(0.1f);
-        picked.Sequence("away").Hide().Wait(0.1f);
+        var (balloon, rim, door, light, picked, tucked) = (Prop("balloon61"), Prop("rim61"), Prop("door61"), Prop("light61"), Prop("picked61"), Prop("tucked61"));
+        foreach (var prop in new[] { door, light, picked, tucked })
+        {
+            prop.Sequence("away").Hide().Wait(0.1f);
+        }
 
         Landing(hero, balloon, rim);
         TheRoad(hero);
-        TheMeadow(hero, door, light, picked);
+        TheMeadow(hero, door, light, picked, tucked);
     }
 
     /// <summary>
@@ -63,7 +64,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     }
 
     /// <summary>The meadow: four flowers, each picked in its own way; a thought of home; and the door.</summary>
-    private void TheMeadow(Clip hero, Clip door, Clip light, Clip picked)
+    private void TheMeadow(Clip hero, Clip door, Clip light, Clip picked, Clip tucked)
     {
         var arriving = hero.Sequence("open6", after: "go_left2").PutAt("offRight").Show(Pocket).Feel(Mood.Calm).WalkTo("thinking").Feel(Mood.Wonder).LookAt("bloom2").Wait(0.3f).Utter(Cast.Hero.Voice.Ooh).Feel(Mood.Happy);
         door.Sequence("open6", after: "away").Whenever(arriving.Sequence).Show();
@@ -105,7 +106,9 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
                 .Relax(0.3f).Feel(Mood.Happy).Admire()).Stand().WalkTo("thinking");
             var stem = tug(picked.Sequence($"take_flower{k}", after: "away").Whenever(picking.Sequence).Move(0, to: $"flower{k}").Show().At(picking, "grab"))
                 .At(picking, "snap").Hide();
-            Sound(sound, picking, stem);
+            // Back where he stands, the flower he has tucked in stays peeking out of his pocket while he looks round the meadow.
+            var stays = tucked.Sequence($"take_flower{k}", after: "away").Whenever(picking.Sequence).Hide().At(picking.Sequence, plus: -0.05f).Show().Wait(0.1f);
+            Sound(sound, picking, stem, stays);
         }
 
         // He gathers the four, and thinks: a hand to his chin, his eyes up, the vase on his desk at home with nothing in it
@@ -113,7 +116,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         var thinking = hero.Sequence("think", after: "take_flower4").Show(Pocket, Peeking).Pose(0.15f, far: (2, 62)).Hide(Peeking).TakeOut("bouquet").Wait(0.15f).Feel(Mood.Puzzled).Pose(0.35f, nod: -6, near: (22, -16), elbows: (-1, 1))
             .Gaze(0.35f, -0.9f).Utter(Cast.Hero.Voice.Hm).Wait(0.3f).Think("empty-vase-thought", 1.5f).Realise().Think("desk-thought", 1.1f)
             .Feel(Mood.Happy).NodYes().LowerArms(0.25f).LookAt("doorKnob");
-        Sound(Sound_s61_sky_9_think, thinking);
+        Sound(Sound_s61_sky_9_think, thinking, tucked.Sequence("think", after: "take_flower4").Whenever(thinking.Sequence).Hide().Wait(0.1f));
         hero.Sequence("idle10", after: "think").Show(Pocket).Idle(2.4f).LookAt("doorKnob").Wait(0.5f).Blink().Gaze(0.3f, 0.6f).Wait(0.4f).LookAt("doorKnob");
 
         // The light goes ahead; he opens the door on a warm light, and steps through into it with his flowers, the doorway
