@@ -53,11 +53,18 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
     {
         var spent = pace.Frame(stepAndShow ??= StepAndShow);
         frameTimes.Add(spent);
+        // From the curtain's closing on a room, through any load, into the next room.
+        if (world.Scenes.IsLoading || ScreensManager.Instance is { mDuringScreen: false })
+        {
+            speaker?.Brace();
+        }
+
         if ((world.Scenes.ActiveScene, ScreensManager.Instance?.currentScreen ?? -1) is var now && now != shown)
         {
+            speaker?.Brace();
             shown = now;
             window.PurgeTextures();
-            // What the room left behind, such as the sounds rendered for it, lies mostly on the large-object heap, which
+            // What the room left behind, such as the buffers its sounds were rendered in, lies mostly on the large-object heap, which
             // only a full collection sweeps; one in the background stops neither the frames nor the sound.
             GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         }
