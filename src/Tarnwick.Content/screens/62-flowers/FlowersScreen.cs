@@ -147,7 +147,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Wield(14, 0.3f).Pose(0.3f, far: (64, 36), ease: Ease.InOutSine)
         .Gaze(0.5f, 0.95f).Pose(0.3f, lean: 2, nod: 2, far: (10, 50), ease: Ease.OutSine).Wait(0.15f)
         .Show(PocketMouth).Sound(Foley.Rustle).Wield(0, 0.3f)
-        .Part(Pocket, p => p.Wait(0.12f).Move(0.2f, stretch: (1.1f, 1.12f), ease: Ease.OutQuad).Wait(0.1f).Move(0.3f, stretch: (1, 1), ease: Ease.OutBack))
+        .Part(Pocket, p => p.Wait(0.12f).Move(0.2f, stretch: (1.18f, 1.12f), ease: Ease.OutQuad).Wait(0.12f).Move(0.3f, stretch: (1, 1), ease: Ease.OutBack))
         .Pose(0.35f, far: (3, 68), ease: Ease.InOutQuad).Wait(0.1f).LetGo().Show(Peeking).Hide(PocketMouth)
         .Pose(0.25f, far: (10, 30), ease: Ease.OutSine).Relax(0.2f)
         .Pose(0.1f, near: (38, 58)).Sound(Pat).Pose(0.1f, near: (38, 64))
