@@ -6,6 +6,9 @@ namespace Tarnwick.Engine;
 public sealed class Picture
 {
     private const float LargestBitmapSide = 6000;
+
+    /// <summary>A bitmap shrunk by halves to this many times smaller takes the same pixels from a part of it cut by these squares.</summary>
+    private const int ShrinkSquare = 16;
     private const float SmallestCover = 1280 * 720 / 4;
 
     // Small things move and turn; baking them finer than the display keeps their outlines crisp.
@@ -26,20 +29,23 @@ public sealed class Picture
     private static int recordings;
 
     private readonly Lazy<SKPicture> recording;
+    private readonly Action<SKCanvas>? drawTight;
     private readonly Box? frame;
     private Bitmap? bitmap;
     private int preparedFor = -1;
     private Task? rebaking;
 
     /// <param name="frame">The part that is laid over an image's rectangle; by default all that is drawn.</param>
-    public Picture(Action<SKCanvas> draw, Box? frame = null)
+    /// <param name="drawTight">
+    /// Draws the same as <paramref name="draw"/>, in a way whose recording's bounds keep closer to the ink; only so much
+    /// is baked. The bounds of <paramref name="draw"/>'s recording are still those that the picture is laid out by.
+    /// </param>
+    public Picture(Action<SKCanvas> draw, Box? frame = null, Action<SKCanvas>? drawTight = null)
     {
-        this.frame = frame;
+        (this.frame, this.drawTight) = (frame, drawTight);
         recording = new(() =>
         {
-            using var recorder = new SKPictureRecorder();
-            draw(recorder.BeginRecording(Everywhere, useRTree: true));
-            var recorded = recorder.EndRecording();
+            var recorded = Record(draw);
             Interlocked.Add(ref recordedBytes, recorded.ApproximateBytesUsed);
             Interlocked.Increment(ref recordings);
             return recorded;
@@ -108,7 +114,15 @@ public sealed class Picture
             canvas.ClipRect(part.ToSkia());
             DrawVectors(canvas);
         },
-        part);
+        part,
+        drawTight is null ? null : canvas =>
+        {
+            canvas.ClipRect(part.ToSkia());
+            drawTight(canvas);
+        });
+
+    /// <summary>This picture with another frame.</summary>
+    public Picture Framed(Box frame) => new(DrawVectors, frame, drawTight);
 
     public void DrawVectors(SKCanvas canvas) => recording.Value.Playback(canvas);
 
@@ -157,11 +171,18 @@ public sealed class Picture
             return null;
         }
 
+        var inked = bounds;
+        if (drawTight is not null)
+        {
+            using var tight = Record(drawTight);
+            inked = tight.CullRect.ToBox().Intersection(bounds);
+        }
+
         float fineness = bounds.Width * bounds.Height < SmallArea ? Math.Max(1, SmallOversampling / displayScale) : 1;
         zoom = zoom > fineness * 1.2f ? MathF.Ceiling(zoom * 2) / 2 : fineness;
         // A worker may finish while the drawing thread drops bitmaps: the new one is set and listed as one step, so
         // that none is left where a drop cannot find it.
-        have = Bake(bounds, displayScale, zoom);
+        have = Bake(bounds, inked.IsEmpty ? bounds : inked, displayScale, zoom);
         lock (Baked)
         {
             if (bitmap is { } old)
@@ -244,10 +265,26 @@ public sealed class Picture
 
     private Task Rebake(float displayScale, float zoom) => Task.Run(() => BitmapFor(displayScale, zoom));
 
-    private Bitmap Bake(Box bounds, float displayScale, float zoom)
+    private static SKPicture Record(Action<SKCanvas> draw)
+    {
+        using var recorder = new SKPictureRecorder();
+        draw(recorder.BeginRecording(Everywhere, useRTree: true));
+        return recorder.EndRecording();
+    }
+
+    /// <summary>
+    /// Bakes the part <paramref name="inked"/> as a picture of these <paramref name="bounds"/> is baked: at its scale, on
+    /// its grid of pixels, and cut from it by whole squares of <see cref="ShrinkSquare"/>, so that it shrinks to the same pixels.
+    /// </summary>
+    private Bitmap Bake(Box bounds, Box inked, float displayScale, float zoom)
     {
         float scale = Math.Min(displayScale * zoom, LargestBitmapSide / Math.Max(bounds.Width, bounds.Height));
-        var pixels = SKRectI.Ceiling(bounds.Transformed(Matrix3x2.CreateScale(scale)).Grown(1).ToSkia(), outwards: true);
+        var whole = SKRectI.Ceiling(bounds.Transformed(Matrix3x2.CreateScale(scale)).Grown(1).ToSkia(), outwards: true);
+        var ink = SKRectI.Ceiling(inked.Transformed(Matrix3x2.CreateScale(scale)).Grown(1).ToSkia(), outwards: true);
+        static int Squares(int pixels) => Math.Max(0, pixels) / ShrinkSquare * ShrinkSquare;
+        var pixels = SKRectI.Create(0, 0, 0, 0);
+        (pixels.Left, pixels.Top) = (whole.Left + Squares(ink.Left - whole.Left), whole.Top + Squares(ink.Top - whole.Top));
+        (pixels.Right, pixels.Bottom) = (whole.Right - Squares(whole.Right - ink.Right), whole.Bottom - Squares(whole.Bottom - ink.Bottom));
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
