@@ -23,13 +23,20 @@ public sealed class Picture
     /// card may only be freed there, so they wait for <see cref="FreeReplaced"/> rather than for the collector.
     /// </summary>
     private static readonly System.Collections.Concurrent.ConcurrentQueue<SKImage> Replaced = [];
+    /// <summary>The pictures that hold a recording now.</summary>
+    private static readonly HashSet<Picture> Recordings = [];
     private static int preparation;
     private static long bytesOnCard;
     private static long recordedBytes;
-    private static int recordings;
 
-    private readonly Lazy<SKPicture> recording;
+    private readonly Action<SKCanvas> draw;
     private readonly Action<SKCanvas>? drawTight;
+
+    /// <summary>Taken while the recording is made, played or let go, which any thread may do.</summary>
+    private readonly Lock recordingLock = new();
+    private SKPicture? recording;
+    private Box bounds;
+    private volatile bool isMeasured;
     private readonly Box? frame;
     private Bitmap? bitmap;
     private int preparedFor = -1;
@@ -42,21 +49,37 @@ public sealed class Picture
     /// </param>
     public Picture(Action<SKCanvas> draw, Box? frame = null, Action<SKCanvas>? drawTight = null)
     {
-        (this.frame, this.drawTight) = (frame, drawTight);
-        recording = new(() =>
-        {
-            var recorded = Record(draw);
-            Interlocked.Add(ref recordedBytes, recorded.ApproximateBytesUsed);
-            Interlocked.Increment(ref recordings);
-            return recorded;
-        });
+        (this.draw, this.frame, this.drawTight) = (draw, frame, drawTight);
     }
 
-    /// <summary>How many pictures have been recorded, and about how many bytes the recordings hold.</summary>
-    public static (int Count, long Bytes) Recorded => (recordings, Interlocked.Read(ref recordedBytes));
+    /// <summary>How many pictures hold a recording, and about how many bytes the recordings hold.</summary>
+    public static (int Count, long Bytes) Recorded
+    {
+        get
+        {
+            lock (Recordings)
+            {
+                return (Recordings.Count, Interlocked.Read(ref recordedBytes));
+            }
+        }
+    }
 
-    /// <summary>The extent of all that is drawn.</summary>
-    public Box Bounds => recording.Value.CullRect.ToBox();
+    /// <summary>The extent of all that is drawn. It is measured once, and stays when the recording is let go.</summary>
+    public Box Bounds
+    {
+        get
+        {
+            if (!isMeasured)
+            {
+                lock (recordingLock)
+                {
+                    _ = Recording();
+                }
+            }
+
+            return bounds;
+        }
+    }
     public Box Frame => frame ?? Bounds;
 
     /// <summary>How many pictures have a bitmap now, how many bytes those bitmaps take, and how many of those are on a graphics card.</summary>
@@ -96,6 +119,42 @@ public sealed class Picture
 
             Baked.RemoveWhere(p => p.bitmap is null);
         }
+
+        ForgetRecordings(keep);
+    }
+
+    /// <summary>
+    /// Lets go of the recordings of the pictures that have no bitmap and are not kept: some thousands of them, over the
+    /// rooms of the whole game, held about 80 MB. A picture is recorded again when it is next drawn or baked. A recording
+    /// that another thread is playing at that moment is left for the next time.
+    /// </summary>
+    private static void ForgetRecordings(HashSet<Picture?> keep)
+    {
+        List<Picture> unwanted;
+        lock (Recordings)
+        {
+            lock (Baked)
+            {
+                unwanted = [.. Recordings.Where(p => !keep.Contains(p) && !Baked.Contains(p) && p.rebaking is not { IsCompleted: false })];
+            }
+        }
+
+        foreach (var picture in unwanted)
+        {
+            if (!picture.recordingLock.TryEnter())
+            {
+                continue;
+            }
+
+            try
+            {
+                picture.Forget();
+            }
+            finally
+            {
+                picture.recordingLock.Exit();
+            }
+        }
     }
 
     /// <summary>Frees the bitmaps that workers have replaced. Only the drawing thread may call it, after a frame's drawing.</summary>
@@ -124,7 +183,13 @@ public sealed class Picture
     /// <summary>This picture with another frame.</summary>
     public Picture Framed(Box frame) => new(DrawVectors, frame, drawTight);
 
-    public void DrawVectors(SKCanvas canvas) => recording.Value.Playback(canvas);
+    public void DrawVectors(SKCanvas canvas)
+    {
+        lock (recordingLock)
+        {
+            Recording().Playback(canvas);
+        }
+    }
 
     /// <summary>Bakes ahead of the first use. Safe on any thread.</summary>
     public void Prepare(float displayScale)
@@ -264,6 +329,43 @@ public sealed class Picture
     }
 
     private Task Rebake(float displayScale, float zoom) => Task.Run(() => BitmapFor(displayScale, zoom));
+
+    /// <summary>The recording, made if there is none. Only under <see cref="recordingLock"/>.</summary>
+    private SKPicture Recording()
+    {
+        if (recording is { } recorded)
+        {
+            return recorded;
+        }
+
+        recorded = Record(draw);
+        (recording, bounds) = (recorded, recorded.CullRect.ToBox());
+        isMeasured = true;
+        Interlocked.Add(ref recordedBytes, recorded.ApproximateBytesUsed);
+        lock (Recordings)
+        {
+            Recordings.Add(this);
+        }
+
+        return recorded;
+    }
+
+    /// <summary>Lets go of the recording. Only under <see cref="recordingLock"/>.</summary>
+    private void Forget()
+    {
+        if (recording is not { } recorded)
+        {
+            return;
+        }
+
+        Interlocked.Add(ref recordedBytes, -recorded.ApproximateBytesUsed);
+        recorded.Dispose();
+        recording = null;
+        lock (Recordings)
+        {
+            Recordings.Remove(this);
+        }
+    }
 
     private static SKPicture Record(Action<SKCanvas> draw)
     {

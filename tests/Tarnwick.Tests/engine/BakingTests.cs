@@ -2,8 +2,37 @@ using SkiaSharp;
 
 namespace Tarnwick.Tests;
 
+/// <summary>Letting go of pictures is for the whole game at once, so these run while nothing else draws.</summary>
+[CollectionDefinition(nameof(BakingTests), DisableParallelization = true)]
+[Collection(nameof(BakingTests))]
 public sealed class BakingTests
 {
+    [Fact]
+    public void APictureLetGoOfKeepsItsBoundsAndIsRecordedAgainAlikeWhenNextDrawn()
+    {
+        int[] recorded = [0, 0];
+        using var paint = new SKPaint { Color = SKColors.Coral, IsAntialias = true };
+        Picture Circle(int which) => new(canvas =>
+        {
+            recorded[which]++;
+            canvas.DrawCircle(60, 40, 30, paint);
+        });
+        var (forgotten, kept) = (Circle(0), Circle(1));
+        var bounds = forgotten.Bounds;
+        _ = kept.Bounds;
+        using var before = Drawn(forgotten, bakeScale: null, out _);
+
+        Picture.BeginPreparing();
+        Picture.DropUnprepared([kept]);
+        Assert.Equal(bounds, forgotten.Bounds);
+        Assert.Equal([1, 1], recorded);
+
+        using var after = Drawn(forgotten, bakeScale: null, out _);
+        using var keptDrawn = Drawn(kept, bakeScale: null, out _);
+        Assert.Equal([2, 1], recorded);
+        Assert.Equal(Pixels(before), Pixels(after));
+    }
+
     /// <summary>
     /// A fish's pose turns a piece of art that is itself groups within groups. The recording's bounds of such a part grow
     /// at every level of nesting under the turn, to 3300 units square for a fish of 130, and the pose is laid out by them
@@ -32,6 +61,12 @@ public sealed class BakingTests
 
         Assert.True(inked > 5000, $"{inked} pixels of ink");
         Assert.True(unlike < inked / 100, $"{unlike} of {inked} pixels unlike");
+    }
+
+    private static uint[] Pixels(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan<uint>().ToArray();
     }
 
     private static SKSurface Drawn(Picture picture, float? bakeScale, out long blended)
