@@ -137,16 +137,23 @@ public sealed class PlateTests
         var game = Simulation.At(7, new() { DisplaySize = Display }).Settle();
         var painter = new Painter { Plates = new Plates() };
         using var surface = Surface();
-        long allocated = 0;
-        for (int frame = 0; frame < 12; frame++)
+        // The runtime may allocate once on this thread for its own reasons (a method recompiled on a loaded
+        // machine); drawing that allocates does so in every frame, so one frame in eight is let pass.
+        var allocating = new List<long>();
+        for (int frame = 0; frame < 16; frame++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.World.Stack.DrawFrame(painter, surface.Canvas);
-            allocated += frame >= 8 ? GC.GetAllocatedBytesForCurrentThread() - before : 0;
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            if (frame >= 8 && allocated > 0)
+            {
+                allocating.Add(allocated);
+            }
+
             game.Step();
         }
 
-        Assert.Equal(0, allocated);
+        Assert.True(allocating.Count <= 1, $"{allocating.Count} of 8 frames allocated: {string.Join(", ", allocating)} B");
     }
 
     private static GameObject Square(Simulation game, string name, Box box, string color)

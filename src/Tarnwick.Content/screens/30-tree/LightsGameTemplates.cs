@@ -19,8 +19,8 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     {
         CardStates("PatternGameShowAnimation", "PatternGameHideAnimation", shown => shown.Call<PatternGameControllerScript>(game => game.OnShowAnimationFinished()))
             .Call<PatternGameControllerScript>(game => game.OnHideAnimationFinished());
-        Trace("PatternGameTutorial1", Cross, "cross", "crossed", [.. Trail(Loop, "loop"), .. Lit(Loop, "loop"), "twice"], CrossTurnsBackAt);
-        Trace("PatternGameTutorial2", Loop, "loop", "twice", [.. Trail(Cross, "cross"), .. Lit(Cross, "cross"), "crossed"]);
+        Trace("PatternGameTutorial1", Cross, "cross", "crossed", "won-bulb1", [.. Trail(Loop, "loop"), .. Lit(Loop, "loop"), "twice", "won-bulb3"], CrossTurnsBackAt);
+        Trace("PatternGameTutorial2", Loop, "loop", "twice", "won-bulb3", [.. Trail(Cross, "cross"), .. Lit(Cross, "cross"), "crossed", "won-bulb1"]);
     }
 
     protected override void Equip(GameObject root)
@@ -43,23 +43,27 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     /// <summary>
     /// A finger presses on the first cell and draws the path step by step, a piece of trail growing behind it. Each cell
     /// lights as the finger reaches it, as on the board; the one it comes back to doubles. Before the step given, the
-    /// finger tries to turn straight back the way it came and is refused. Then all fades. The other tutorial's parts
+    /// finger tries to turn straight back the way it came and is refused. With the path done, the board's bulb on the
+    /// string lights over the board's glowing rim, as a solved board's does. Then all fades. The other tutorial's parts
     /// stay out of sight.
     /// </summary>
-    private void Trace(string name, (int Row, int Column)[] path, string trail, string twice, IEnumerable<string> others, int turnsBackAt = 0)
+    private void Trace(string name, (int Row, int Column)[] path, string trail, string twice, string wonBulb, IEnumerable<string> others, int turnsBackAt = 0)
     {
         var pieces = Trail(path, trail).ToList();
         var lit = Lit(path, trail).ToList();
-        var act = State(name, layer: 1).Part(twice, mark => mark.Move(0, opacity: 0)).Then(a => Unseen(a, [.. others, .. lit, .. RefusalParts]))
+        var act = State(name, layer: 1).Part(twice, mark => mark.Move(0, opacity: 0)).Then(a => Unseen(a, [.. others, .. lit, .. RefusalParts, WonBoard, wonBulb]))
             .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Part(pieces[i - 1], piece => piece.Move(0, stretch: Stretched(path, i, 0), opacity: 1)));
         act.Part("tutorial-hand").Move(0, offset: Offset(path[0]), opacity: 0).Move(0.3f, opacity: 1).Move(0.15f, scale: 0.88f).Then(a => LightUp(a, $"{trail}-lit0"))
             .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Then(b => _ = i == turnsBackAt ? TurnBack(b, path, i, pieces[i - 2], LampAt(path, i - 1, trail, twice)) : b)
                 .Part(pieces[i - 1], piece => piece.Move(StepTime, stretch: Stretched(path, i, 1), ease: Ease.Linear))
                 .Move(StepTime, offset: Offset(path[i]), ease: Ease.Linear).Then(b => LightUp(b, LampAt(path, i, trail, twice))))
-            .Move(0.15f, scale: 1).Wait(1.2f)
-            .Each([.. pieces, .. lit, twice], (a, part) => a.Part(part, p => p.Move(0.3f, opacity: 0))).Move(0.3f, opacity: 0).Wait(0.2f)
+            .Move(0.15f, scale: 1).Wait(0.3f).Part(WonBoard, rim => rim.Move(0.2f, opacity: 1)).Wait(0.15f).Then(a => LightUp(a, wonBulb)).Wait(1.4f)
+            .Each([.. pieces, .. lit, twice, WonBoard, wonBulb], (a, part) => a.Part(part, p => p.Move(0.3f, opacity: 0))).Move(0.3f, opacity: 0).Wait(0.2f)
             .Call<PatternGameControllerScript>(game => game.OnTutorialAnimationFinished());
     }
+
+    /// <summary>The glow round the rim of the board once the tutorial's path is done, as the board's bulb lights over it.</summary>
+    private const string WonBoard = "won-board";
 
     /// <summary>The red cross laid on the piece of trail where the path would turn back.</summary>
     private const string Refused = "refused";

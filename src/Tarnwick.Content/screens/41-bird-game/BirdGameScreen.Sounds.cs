@@ -3,7 +3,7 @@ using static Tarnwick.Content.Synth;
 
 namespace Tarnwick.Content;
 
-// The thirteen sounds of the bird game, each made for what it tells.
+// The fourteen sounds of the bird game, each made for what it tells.
 public sealed partial class BirdGameScreen
 {
     private static readonly Sfx Chirp = Tone(0.09f, 0.3f, Glide(1800, 2600), Pluck) + Tone(0.07f, 0.2f, Glide(2300, 2900), Pluck).After(0.08f);
@@ -24,5 +24,7 @@ public sealed partial class BirdGameScreen
         Sound(Sound_birdgame_win_music, Stings.Play(Trumpet, "c5 e5 g5 c6 - - g5 c6 e6 - - - g6 - - - - -", 3.4f, 0.45f)
             + Stings.Play(Glockenspiel, ". c6 . e6 . g6 . c7 . g6 . e6 c7 - - - - -", 3.4f, 0.3f) + Stings.Play(Pizzicato, "c3 . g3 . c3 . g3 . f3 . g3 . c3 - - - - -", 3.4f, 0.4f));
         Sound(Sound_birdgame_wrong_buzz, Foley.Buzzer + Foley.Buzzer.Pitched(0.9f).After(0.45f));
+        // A bumped head: a hollow little knock, and a short falling peep of surprise.
+        Sound(Sound_birdgame_head_bump, Strike(0.07f, 0.4f, 760, 1420, 2210) + Tone(0.09f, 0.3f, Glide(430, 250), Pluck) + Tone(0.13f, 0.16f, Glide(1900, 1200), Pluck).After(0.07f));
     }
 }

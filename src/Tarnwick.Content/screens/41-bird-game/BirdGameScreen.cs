@@ -19,6 +19,7 @@ public sealed partial class BirdGameScreen() : Screen<Screen40Manager>("screens/
         }
 
         DarkLevel();
+        LeverCurrent();
         MakeSounds();
         Music(BirdGameMusic.Machine);
     }
@@ -30,6 +31,23 @@ public sealed partial class BirdGameScreen() : Screen<Screen40Manager>("screens/
         State("BirdGameLevel3LightsOffAnimation", owner: "Level3").Part("Darkness").Move(0.08f, opacity: 0.6f).Move(0.08f, opacity: 0.2f).Move(0.3f, opacity: 0.93f);
         State("BirdGameLevel3LightsZapAnimation", owner: "Level3").Part("ZapFlash").Move(0.05f, opacity: 0.55f).Move(0.1f, opacity: 0.1f).Move(0.05f, opacity: 0.4f)
             .Move(0.5f, opacity: 0).Part("Darkness").Move(0.05f, opacity: 0.25f).Wait(0.9f).Move(0.5f, opacity: 0.93f);
+    }
+
+    /// <summary>How long the current takes along each stretch of level 2's lever wire, from the lever on: quick enough to reach the gate while it is still sinking.</summary>
+    private const float RunTime = 0.06f;
+
+    /// <summary>Level 2's thrown lever: its wire lights stretch by stretch, with a spark running ahead, to the lift and on over the top to the gate.</summary>
+    private void LeverCurrent()
+    {
+        var current = State("BirdGameLevel2WireCurrentAnimation", owner: "Level2");
+        for (int stretch = 1; stretch <= 6; stretch++)
+        {
+            current.Part($"L2CurrentRun{stretch}").At(0).Move(0, opacity: 0).At(RunTime * (stretch - 1)).Move(RunTime, opacity: 1);
+        }
+
+        // From the lever down to the foot of the climb, up it, and along the top; the lift's short branch lights beside it.
+        current.Part("L2CurrentSpark").At(0).Move(0, offset: (0, 0), opacity: 1).Move(RunTime, offset: (0, 30)).Move(RunTime * 0.6f, offset: (-36, 30))
+            .Move(RunTime * 1.8f, offset: (-36, -316)).Move(RunTime * 3, offset: (788, -316), scale: 1.6f).Move(0.15f, scale: 2.2f, opacity: 0);
     }
 
     /// <summary>The pad is pressed down by the bird's landing and flings back up past its rest, and the coil follows it.</summary>

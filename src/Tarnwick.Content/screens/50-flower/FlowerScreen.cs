@@ -65,7 +65,7 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
         var picking = hero.Sequence("flower_pick", after: "idle2").Feel(Mood.Dreamy).Reach("flowerBase").Beat("grab").Sound(Foley.Snip.Gain(0.6f)).Hold("held-flower")
             .Relax(0.3f).Pose(0.35f, far: (46, -8), nod: 12).Utter(Cast.Hero.Voice.Ooh).Burst(Fx.Hearts, Spot.Near("idle2", 50, -250)).Sound(Stings.Found.Gain(0.6f)).Wait(0.6f)
             .Feel(Mood.Pleased).Pose(0.3f, far: (28, 16), nod: 0).Turn(1).LookAt("callButton");
-        flower.Sequence("picked", after: "bloom").Whenever(picking).At(picking, "grab").Hide("bloom", "stem").Burst(Fx.Leaves with { Count = 3 }, "flowerBase");
+        flower.Sequence("picked", after: "bloom").Whenever(picking).At(picking, "grab").Hide("bloom", "stem", "stem-shadow").Burst(Fx.Leaves with { Count = 3 }, "flowerBase");
         Sound(Sound_s49_cactus_end_flower_pick, picking, flower["picked"]);
         // He twirls the flower in his fingers, gives it one more sniff, and looks to the door.
         hero.Sequence("idle3", after: "flower_pick").Wait(0.5f).Feel(Mood.Dreamy).Ripple(Limb.FarHand.Of(LimbChannel.HeldAngle), 0.9f, u => 40 * Curves.Wave(u, 1.5f) * Curves.Hump(u))

@@ -9,7 +9,7 @@ public sealed class PassageScreen() : Screen<Screen58Manager>("screens/59-passag
         var hero = Puppet("hero58a_baked", Cast.Hero, at: "atIdle");
         var clouds = Prop("clouds58_baked");
         clouds.Loop("Default").Part("cloud-a", c => c.Within("openings").Bob((60, 6), 16)).Part("cloud-b", c => c.Within("openings").Bob((-50, 4), 16))
-            .Part("cloud-c", c => c.Within("openings").Bob((40, -6), 16)).Part("stray-cloud", c => c.Bob((10, 5), 4, cycles: 4)).Wait(16);
+            .Part("cloud-c", c => c.Within("openings").Bob((40, -6), 16)).Part("stray-cloud", c => c.Within("openings").Bob((8, 2), 4, cycles: 4)).Wait(16);
 
         // In from the boss's room and straight onto the cleaner's wet floor: his foot skids, his arms wheel, he tiptoes off it
         // sheepishly, and then the music of the sky reaches him through the arches and he slows to listen.

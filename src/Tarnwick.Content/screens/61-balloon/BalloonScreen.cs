@@ -24,7 +24,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
         var mustache = Prop("mustache60");
         var life = Prop("life60");
 
-        balloon.Sequence("tethered").Hide("flame", "glow").Part("envelope", e => e.Move(0, stretch: (0.86f, 0.5f), rotation: -26)).Wait(0.1f);
+        Slump(balloon.Sequence("tethered").Hide("flame", "glow").Part("envelope", e => e.Move(0, stretch: (0.8f, 0.3f), opacity: 0)), 0, SlackRopes).Wait(0.1f);
         rim.Sequence("away").Hide().Wait(0.1f);
         light.Sequence("away").Hide().Wait(0.1f);
         mustache.Sequence("away").Hide().Wait(0.1f);
@@ -70,12 +70,16 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
     {
         var reaching = hero.Sequence("red_light", after: "idle2").Feel(Mood.Wonder).WalkTo("atLight").Reach("towardLight", pointing: true).LookAt("lightSpot").Beat("touch").Wait(0.3f);
         var flying = light.Sequence("red_light", after: "hover").Whenever(reaching).At(reaching, "touch").Twinkle().Wait(0.3f)
-            .Flit(1.6f, "aboveBalloon", "envelopeTop", "burner").Beat("in").Hide();
+            .Flit(1.6f, "aboveBalloon", "overHeap", "burner").Beat("in").Hide();
         reaching.Watch(1.9f, flying).At(flying, "in").Relax(0.2f).Feel(Mood.Shocked).Startle().Wait(0.6f).Feel(Mood.Happy).LookAt("envelopeTop").Wait(0.6f).Cheer().Wait(0.3f);
+        // The heap of cloth heaves and lifts off the basket as the envelope rises out of it on its ropes, in two heaves.
         var filling = Roar(balloon.Sequence("red_light", after: "tethered").Whenever(reaching).At(flying, "in").Show("flame").Sound(Sky.Burner), 1.4f, flare: 1.4f)
-            .Part("envelope", e => e.Move(0.5f, stretch: (0.96f, 0.8f), rotation: -9, ease: Ease.OutSine).Ripple(Channel.ScaleX, 0.5f, u => 0.03f * Curves.Wave(u, 3))
-                .Move(0.55f, stretch: (1.05f, 1.05f), rotation: 2, ease: Ease.InOutSine).Move(0.45f, stretch: (1, 1), rotation: 0, ease: Ease.OutBack))
-            .Wait(0.7f).Hide("folds").Wait(0.3f).Show("glow").Wait(0.6f);
+            .Part("heap", h => h.Move(0.25f, stretch: (1.06f, 1.2f), ease: Ease.OutSine).Move(0.35f, stretch: (0.8f, 1.8f), opacity: 0, ease: Ease.InSine))
+            .Part("envelope", e => e.Move(0.3f, stretch: (0.86f, 0.45f), rotation: -12, opacity: 1, ease: Ease.OutSine)
+                .Move(0.3f, stretch: (0.96f, 0.8f), rotation: -6, ease: Ease.InOutSine).Ripple(Channel.ScaleX, 0.5f, u => 0.03f * Curves.Wave(u, 3))
+                .Move(0.5f, stretch: (1.05f, 1.05f), rotation: 2, ease: Ease.InOutSine).Move(0.45f, stretch: (1, 1), rotation: 0, ease: Ease.OutBack));
+        Slump(Slump(Slump(filling, 0.3f, 0.45f, Ease.OutSine), 0.3f, 0.8f, Ease.InOutSine), 0.5f, 1, Ease.InOutSine)
+            .Wait(0.2f).Hide("folds").Wait(0.3f).Show("glow").Wait(0.6f);
         Sound(Sound_s60_sky_9_red_light, reaching, flying, filling);
         hero.Sequence("idle3", after: "red_light").Idle(2.2f).LookAt("envelopeTop").Wait(0.6f).Blink().LookAt("doorHandle").Wait(0.6f);
     }
@@ -129,6 +133,23 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
             bags.Part(bag, b => b.Move(2.4f, by: (0, -Lift.Y), ease: Ease.InCubic));
         }
         Sound(Sound_s60_sky_9_throw_bags, dropping, bags, rim["throw_bags"]);
+    }
+
+    /// <summary>How far the ropes stand while the envelope lies slack, as a share of their length: its mouth down at the basket.</summary>
+    private const float SlackRopes = 0.12f;
+
+    /// <summary>How far the ropes reach from the basket's rim up to the envelope's throat.</summary>
+    private const float RopeLength = 216;
+
+    /// <summary>
+    /// Stands the ropes at so much of their length over the time, and the envelope's throat and the flame on their top, so that
+    /// the envelope rises on them as it fills. The cursor moves on by the time.
+    /// </summary>
+    private static Act Slump(Act balloon, float seconds, float ropes, Easing? ease = null)
+    {
+        Xy throat = (0, RopeLength * (1 - ropes));
+        return balloon.Part("ropes", r => r.Move(seconds, stretch: (1, ropes), ease: ease))
+            .Part("envelope", e => e.Move(seconds, offset: throat, ease: ease)).Part("flame", f => f.Move(seconds, offset: throat, ease: ease)).Wait(seconds);
     }
 
     /// <summary>

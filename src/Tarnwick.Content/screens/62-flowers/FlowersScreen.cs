@@ -129,16 +129,20 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     /// <summary>The patch pocket on the front of his sweater, which he wears in the meadow to keep the flowers in.</summary>
     private const string Pocket = "pocket";
 
+    /// <summary>The pocket's mouth, below which what he holds goes from sight while it is shown.</summary>
+    private const string PocketMouth = "pocket-mouth";
+
     /// <summary>
     /// He lowers the flower, still whole, tips it stem first over the pocket on the front of his sweater, glances down at it,
-    /// pushes it in with a rustle, so that the stem goes in behind the pocket's face and the head after it, and pats the
-    /// pocket flat.
+    /// and pushes it in with a rustle, the stem first, going from sight at the pocket's mouth, and the head after it, as large as
+    /// it grows, as the pocket swells up round it and swallows it; then he pats the pocket flat.
     /// </summary>
     private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Gaze(0.5f, 0.9f).Pose(0.25f, far: (56, 12))
-        .Wield(38, 0.3f).Pose(0.3f, lean: 4, nod: 8, far: (0, 42), ease: Ease.OutSine).Wait(0.25f)
-        .Sound(Foley.Rustle).Pose(0.3f, far: (0, 54), ease: Ease.InQuad).To(Limb.FarHand.Of(LimbChannel.HeldScale), 0, 0.3f, Ease.InQuad)
-        .Part(Pocket, p => p.Wait(0.15f).Move(0.15f, stretch: (1.12f, 1.18f), ease: Ease.OutQuad).Move(0.3f, stretch: (1, 1), ease: Ease.OutBack))
-        .Pose(0.3f, far: (2, 60)).LetGo()
+        .Wield(38, 0.3f).Pose(0.3f, lean: 4, nod: 8, far: (0, 30), ease: Ease.OutSine).Wait(0.25f)
+        .Show(PocketMouth).Sound(Foley.Rustle).Wield(8, 0.3f).Pose(0.3f, far: (2, 66), ease: Ease.InQuad)
+        .Part(Pocket, p => p.Move(0.1f, stretch: (1.1f, 1.1f), ease: Ease.OutQuad).Move(0.15f, stretch: (1.55f, 1.75f), ease: Ease.OutQuad).Wait(0.08f)
+            .Move(0.3f, stretch: (1, 1), ease: Ease.OutBack))
+        .Pose(0.25f, far: (2, 84), ease: Ease.InQuad).LetGo().Hide(PocketMouth)
         .Pose(0.1f, far: (4, 52)).Sound(Foley.Rustle.Gain(0.4f).Pitched(1.3f)).Pose(0.1f, far: (4, 58)).Pose(0.1f, far: (4, 52)).Pose(0.1f, far: (4, 58)).Wait(0.1f).Compose().Relax(0.2f);
 
     /// <summary>Where his hand takes a flower's stem: half-way up, or low down for the one he crouches to.</summary>

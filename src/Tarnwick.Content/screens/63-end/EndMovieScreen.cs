@@ -23,7 +23,7 @@ public sealed class EndMovieScreen() : Screen<Screen62Manager>("screens/63-end/r
         var hero = Puppet(Hero, Cast.Hero, at: "doorway");
         var light = Prop("light_end_baked");
         var vase = Prop("vase_end_baked");
-        var scene = hero.Sequence("Default").Hide().Behind("door-frame").Wait(0.8f).Show().Feel(Mood.Calm).WalkTo("aisle", "byVase").Behind()
+        var scene = hero.Sequence("Default").Hide().Show("pocket").Behind("door-frame").Wait(0.8f).Show().Feel(Mood.Calm).WalkTo("aisle", "byVase").Behind()
             .LookAt("vase").Feel(Mood.Pleased).Wait(0.4f).TakeOut("/screens/02-desks/room.svg#cut-flower", angle: 0, scale: 1.2f).Admire()
             .Reach("vase").Beat("give").Sound(Foley.Clink).LetGo().Wait(0.3f).Relax()
             .Feel(Mood.Wonder).Gaze(1, -0.5f).Utter(Cast.Hero.Voice.Ooh).Wait(1.2f).Beat("light").Gaze(0.8f, -0.7f).Wait(0.8f).Gaze(-0.6f, -0.8f).Wait(0.8f).Gaze(-0.9f, -0.3f).Wait(0.8f).Gaze(0.5f, 0.2f).Wait(0.8f)
@@ -53,7 +53,7 @@ public sealed class EndMovieScreen() : Screen<Screen62Manager>("screens/63-end/r
         var light = Prop(End2);
         var rising = light.Sequence("Default").Part("rising").Wait(1.2f).Twinkle().Beat("off")
             .Fly(EndScreenDropTime - 2, [(720, 300), (560, 0), (680, -300), (640, -260)], Ease.InOutQuad).Twinkle();
-        hero.Sequence("Default").To(Channel.Shadow, 0).Sit(40, 0).Pose(0, lean: -6, near: (40, 0), far: (70, -20)).Feel(Mood.Pleased, 0).Gaze(0.8f, -0.4f, 0)
+        hero.Sequence("Default").Show("pocket").To(Channel.Shadow, 0).Sit(40, 0).Pose(0, lean: -6, near: (40, 0), far: (70, -20)).Feel(Mood.Pleased, 0).Gaze(0.8f, -0.4f, 0)
             .At(rising.Sequence, "off").Feel(Mood.Wonder).Gaze(0.3f, -1).Wave(1.6f).Feel(Mood.Happy).Utter(Cast.Hero.Voice.Ooh)
             .Pose(0.8f, lean: -16, nod: -18, near: (-56, 64), far: (-44, 66), elbows: (1, 1)).Gaze(0, -1).Wait(8);
     }

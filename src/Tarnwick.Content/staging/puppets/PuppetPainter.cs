@@ -140,6 +140,11 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
         if (HeldIn(hand) is { } held)
         {
             painter.Push();
+            if (Rig.FindPiece("pocket-mouth") is { Mask: { } mouth } opening && frame.IsShown(opening))
+            {
+                painter.Clip(mouth, pose.Torso);
+            }
+
             painter.Translate(pose.EndOf(hand));
             painter.Rotate(pose[hand, LimbChannel.HeldAngle]);
             painter.Transform(Matrix3x2.CreateTranslation(-held.Grip) * Matrix3x2.CreateScale(held.Scale * pose[hand, LimbChannel.HeldScale]));

@@ -16,6 +16,7 @@ public sealed partial class AudioManager
     public const string Sound_birdgame_time_warning = "Time Warning Loop C";
     public const string Sound_birdgame_win_music = "GameWinSound";
     public const string Sound_birdgame_wrong_buzz = "wrong_buzz";
+    public const string Sound_birdgame_head_bump = "Bird Head Bump";
 
     public const string Sound_numbersgame_battery = "Battery Enter C";
     public const string Sound_numbersgame_add = "Cube Added A";

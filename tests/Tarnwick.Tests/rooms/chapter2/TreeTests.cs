@@ -111,6 +111,30 @@ public class TreeTests
         Assert.True(lights.IsShowingTutorial);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void ATutorialEndsByLightingTheBulbOfItsOwnBoardAndLeavesTheStringToTheRules(int level)
+    {
+        var drawing = XElement.Load(ContentFiles.PathOf("screens/30-tree/lights-game.svg"));
+        string? PivotOf(string id) => (string?)drawing.Descendants().Single(e => (string?)e.Attribute("id") == id).Attribute("data-pivot");
+        var (own, other) = ($"won-bulb{level + 1}", $"won-bulb{3 - level}");
+        Assert.Equal(PivotOf($"Light{level + 1}Image"), PivotOf(own));
+
+        var game = OpenTheGame(level);
+        var lights = Room(game).LightsGame!;
+        float brightest = 0, strayest = 0;
+        game.RunUntil(() =>
+        {
+            (brightest, strayest) = (Math.Max(brightest, lights.GameObject[own].Opacity), Math.Max(strayest, lights.GameObject[other].Opacity));
+            return !lights.IsShowingTutorial;
+        }, "the end of the tutorial");
+        Assert.True(brightest > 0.95f, $"{own} reached only {brightest}");
+        Assert.Equal(0, strayest, 2);
+        var switchedOn = Enumerable.Range(1, LightsLevels.Count).Select(n => lights.GameObject[$"Light{n}Image"].Get<LightScript>().mSwitchOn);
+        Assert.Equal(Enumerable.Range(0, LightsLevels.Count).Select(n => n < level), switchedOn);
+    }
+
     [Fact]
     public void EveryMoveOfThePointerReachesTheBoardThoughAllComeInOneFrame()
     {

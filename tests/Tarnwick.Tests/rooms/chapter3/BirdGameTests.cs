@@ -148,6 +148,36 @@ public class BirdGameTests
         Assert.Equal([false, false], Lit());
     }
 
+    [Fact]
+    public void TheSecondLevelsLeverSendsItsCurrentAlongTheWireFromTheLeverToTheGate()
+    {
+        var (game, _) = AtLevel(1);
+        var level = game.World.Find("Level2")!;
+        var wire = level.Find("Level2WireSwitch")!;
+        var stretches = Enumerable.Range(1, 6).Select(n => wire.Find($"L2CurrentRun{n}")!).ToArray();
+        foreach (var (keys, seconds) in BirdGameSolver.Steps(BirdGameSolver.Recordings[1]))
+        {
+            Array.ForEach(keys, key => game.World.Input.ReportKey(key, down: true));
+            for (int frame = 0; frame < MathF.Round(seconds / Simulation.FrameTime) && !wire.ActiveSelf; frame++)
+            {
+                game.Step();
+            }
+
+            Array.ForEach(keys, key => game.World.Input.ReportKey(key, down: false));
+            if (wire.ActiveSelf)
+            {
+                break;
+            }
+        }
+
+        Assert.True(wire.ActiveSelf, "the lever is thrown");
+        game.Wait(0.2f);
+        Assert.True(stretches[0].Opacity > 0.9f, "the stretch at the lever is lit first");
+        Assert.True(stretches[^1].Opacity < 0.1f, "the stretch at the gate is still dark");
+        game.Wait(1);
+        Assert.All(stretches, stretch => Assert.Equal(1, stretch.Opacity, 0.01f));
+    }
+
     [Theory]
     [InlineData(0, 2)]
     [InlineData(1, 2)]
@@ -180,8 +210,14 @@ public class BirdGameTests
         Assert.InRange(everLit.Count, leastLit, wires.Count);
     }
 
-    [Fact]
-    public void TheLastLevelsBarrierButtonIsOutOfTheSpidersReachAndAHopTakesTheBirdBackUpToTheLedge()
+    [Theory]
+    // The recorded hop: straight up, then over to the ledge.
+    [InlineData("wait 2; Up; wait 0.08; Left 0.3; wait 0.4")]
+    // Up and left together from the button, as a player first tries it.
+    [InlineData("wait 2; Left+Up 0.3; wait 0.5")]
+    // Straight up from the nook's left edge, then over: the ledge's end is not overhead there, and the head clears it.
+    [InlineData("wait 2; Left 0.14; Up; wait 0.15; Left 0.3; wait 0.5")]
+    public void TheLastLevelsBarrierButtonIsOutOfTheSpidersReachAndAHopTakesTheBirdBackUpToTheLedge(string hop)
     {
         var (game, screen) = AtLevel(4);
         var bird = game.World.Find(BirdGameLevelBase.BirdName)!;
@@ -192,7 +228,7 @@ public class BirdGameTests
         Assert.True(game.World.Find("Level5BirdButton5")!.GetAll<BirdGameButtonScript>().Single().isEnabled);
         Assert.True(bird.ScreenPosition.Y < penFloor - 50, "the bird waits on the button above the spider's run");
 
-        BirdGameSolver.Play(game, "wait 2; Up; wait 0.08; Left 0.3; wait 0.4");
+        BirdGameSolver.Play(game, hop);
         Assert.Equal(ledge, bird.ScreenPosition.Y, 2f);
         Assert.Equal(Idle, screen.CurrentLevel!.mBirdState);
         Assert.False(spider.isEnabled);

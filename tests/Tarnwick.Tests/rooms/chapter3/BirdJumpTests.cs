@@ -24,6 +24,7 @@ public class BirdJumpTests
         for (; level.mBirdIsNowJumping; flight++)
         {
             game.Step();
+            Assert.NotEqual(HeadBump, Sequence(bird));
         }
 
         // The second jump starts as the first did against the physics steps (five to six frames), and so lasts as long.
@@ -51,6 +52,7 @@ public class BirdJumpTests
 
         float radius = BirdGameLevelBase.BIRD_RADIUS * GameObject.PixelsPerUnit;
         float? afterTheBump = null;
+        bool bumped = false;
         PressUp(game);
         for (int frame = 0; frame < 40 && level.mBirdIsNowJumping; frame++)
         {
@@ -60,6 +62,7 @@ public class BirdJumpTests
             {
                 PressUp(game);
                 afterTheBump = bird.ScreenPosition.Y;
+                bumped = Sequence(bird) == HeadBump;
             }
             else if (afterTheBump is { } y)
             {
@@ -68,6 +71,7 @@ public class BirdJumpTests
         }
 
         Assert.NotNull(afterTheBump);
+        Assert.True(bumped, "the bump shows at once");
         Assert.InRange(highest - radius, ViewTop - 1, ViewTop + 2);
         game.RunUntil(() => !level.mBirdIsNowJumping, "the landing");
         Assert.Equal(Idle, level.mBirdState);
@@ -88,6 +92,10 @@ public class BirdJumpTests
         Assert.InRange(bird.ScreenPosition.X, ViewLeft + radius - Squeeze, ViewRight - radius + Squeeze);
         Assert.InRange(bird.ScreenPosition.Y, ViewTop, 600);
     }
+
+    private const string HeadBump = "head_bump";
+
+    private static string? Sequence(GameObject bird) => bird.Get<ClipPlayer>().CurrentSequence;
 
     private static void PressUp(Simulation game)
     {

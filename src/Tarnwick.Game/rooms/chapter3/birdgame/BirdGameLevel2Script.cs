@@ -53,5 +53,6 @@ public sealed class BirdGameLevel2Script : BirdGameLevelBase
         mElevatorsScript![0].EnableElevator(true);
         mBirdGameGateScript.OpenGate();
         LightWire("Level2WireSwitch", true);
+        Animator.Play("BirdGameLevel2WireCurrentAnimation");
     }
 }

@@ -12,6 +12,9 @@ public abstract partial class BirdGameLevelBase : GameScript
     public const float BIRD_NORMAL_GRAVITY_SCALE = 4.0f;
     public const string BirdName = "BirdGame_birda_baked";
 
+    /// <summary>World units a second of upward speed lost at once, beyond what gravity takes, that tell of the bird's head meeting something.</summary>
+    public const float HEAD_BUMP_SPEED = 2.5f;
+
     /// <summary>Seconds that a jump asked for in the air is kept, to be made as the bird lands.</summary>
     public const float JUMP_BUFFER_TIME = 0.1f;
 
@@ -20,6 +23,7 @@ public abstract partial class BirdGameLevelBase : GameScript
     private bool mRightWasHeld;
     private bool mLeftWasHeld;
     private double mJumpAskedAt = double.NegativeInfinity;
+    private float mRisingBefore;
 
     public bool mLeftIsPressed { get; private set; }
     public bool mRightIsPressed { get; private set; }
@@ -64,6 +68,7 @@ public abstract partial class BirdGameLevelBase : GameScript
         mRidingOnElevator = false;
         mBirdBody.Velocity = Vector2.Zero;
         mJumpAskedAt = double.NegativeInfinity;
+        mRisingBefore = 0;
     }
 
     public virtual void StartLevel()
@@ -176,6 +181,7 @@ public abstract partial class BirdGameLevelBase : GameScript
         }
 
         FollowFooting();
+        NoticeHeadBump();
         if (input.Take(Key.Up) | mUptIsPressed)
         {
             Log.Info("Key down");
@@ -214,6 +220,20 @@ public abstract partial class BirdGameLevelBase : GameScript
 
         float step = mBirdState switch { BirdStateEnum.MovingLeft => -1, BirdStateEnum.MovingRight => 1, _ => 0 } * BIRD_MOVE_SPEED * Time.Delta;
         mBirdGO.LocalPosition += new Vector2(step, 0);
+    }
+
+    /// <summary>A rising bird that stops short, all at once, has bumped its head: it says so with a bonk of its own.</summary>
+    private void NoticeHeadBump()
+    {
+        // Gravity takes its share over the frame's physics steps, one more at most than the frame's time holds.
+        float rising = mBirdBody.Velocity.Y, gravityTook = -Board.Get<PhysicsSpace>().Gravity.Y * mBirdBody.GravityScale * (Time.Delta + PhysicsSpace.StepTime);
+        if (!mRidingOnElevator && mRisingBefore > HEAD_BUMP_SPEED && rising < mRisingBefore - gravityTook - HEAD_BUMP_SPEED)
+        {
+            Audio.PlaySound(Sound_birdgame_head_bump);
+            mBirdClip.Play(Dark("head_bump", "head_bump_black"));
+        }
+
+        mRisingBefore = rising;
     }
 
     private void Face(BirdStateEnum moving, float facing)
