@@ -68,6 +68,10 @@ public static class Program
             seconds each (3 if not given), twice over; allocation; loads; memory, and where it is; the start to the title; and
             the walk, not drawn. DIR is a build of the desktop program; without it, a published one is made.
             Prints a table, or with --json the same figures as JSON. A benchmark, not a test.
+        gaps FILE
+            Finds where a recording of the sound device's output (32-bit floats, two sides, 44100 a second, as
+            SDL_AUDIO_DRIVER=disk writes it) falls exactly silent for more than 20 ms, and prints each such gap,
+            "cut off" where the wave before it was loud (the device starved) or "after a fade" where it was not.
         """;
 
     public static int Main(string[] args)
@@ -127,6 +131,10 @@ public static class Program
                 arguments.Allow("seconds", "game", "json");
                 var figures = new Bench(arguments.OptionalNumber("seconds") ?? 3, arguments.Optional("game")).Run();
                 Console.WriteLine(arguments.Has("json") ? figures.Json() : figures.Table());
+                break;
+            case ["gaps", var file]:
+                arguments.Allow();
+                Gaps.Report(file);
                 break;
             case ["frames", .. var screens]:
                 arguments.Allow();

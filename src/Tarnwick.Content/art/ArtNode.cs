@@ -36,11 +36,11 @@ public sealed class ArtNode
         }
         else if (Face is null && Rope is null && !SvgRenderer.IsArea(element) && (element.Tag != "g" || element.HasElements))
         {
-            Picture = Record((canvas, tight) => SvgRenderer.DrawContent(canvas, element, Style, tight: tight));
+            Picture = Record(canvas => SvgRenderer.DrawContent(canvas, element, Style));
         }
 
         (bounds, pivot) = (new(FindBounds), new(FindPivot));
-        framed = new(() => Picture is null || Picture.Bounds == Bounds ? Picture : Picture.Framed(Bounds));
+        framed = new(() => Picture is null || Picture.Bounds == Bounds ? Picture : new Picture(Picture.DrawVectors, Bounds));
     }
 
     /// <summary>Empty for a node that only holds others.</summary>
@@ -128,7 +128,7 @@ public sealed class ArtNode
 
     private void Flatten(XElement[] shapes)
     {
-        var picture = shapes.Length == 0 ? null : Record((canvas, tight) => SvgRenderer.DrawAll(canvas, shapes, Style, tight));
+        var picture = shapes.Length == 0 ? null : Record(canvas => SvgRenderer.DrawAll(canvas, shapes, Style));
         if (children.Count == 0)
         {
             Picture = picture;
@@ -139,18 +139,11 @@ public sealed class ArtNode
         }
     }
 
-    /// <summary>A picture of shapes, baked as tight as their ink and laid out as they always were.</summary>
-    private Picture Record(Action<SKCanvas, bool> draw) => new(
-        canvas =>
-        {
-            canvas.Concat(Transform.ToSkia());
-            draw(canvas, false);
-        },
-        drawTight: canvas =>
-        {
-            canvas.Concat(Transform.ToSkia());
-            draw(canvas, true);
-        });
+    private Picture Record(Action<SKCanvas> draw) => new(canvas =>
+    {
+        canvas.Concat(Transform.ToSkia());
+        draw(canvas);
+    });
 
     private Box FindBounds() =>
         (Element.BoxOf("data-box") ?? (Element.Tag == "rect" && Element.Classes.Length > 0 && (Picture is null || Element.Is("solid")) ? Element.Rect : null))?.Transformed(Transform)

@@ -16,54 +16,35 @@ internal static class SvgRenderer
     /// <summary>A rectangle that only marks where to tap, or where the rules put a text or a picture.</summary>
     public static bool IsArea(XElement e) => e.Tag == "rect" && AreaClasses.Any(e.Is);
 
-    public static void DrawChildren(SKCanvas canvas, XElement parent, SvgStyle? style, bool tight = false) => DrawAll(canvas, parent.Elements(), style, tight);
+    public static void DrawChildren(SKCanvas canvas, XElement parent, SvgStyle? style) => DrawAll(canvas, parent.Elements(), style);
 
-    /// <param name="tight">
-    /// Each element saves the canvas only where it changes it. A recording's bounds grow with every level of saved state
-    /// under a turn, in some pieces of art to many times the ink; the drawings are laid out by those bounds (the middles
-    /// that parts turn about), so they keep them, and a tight drawing is recorded only to find how much to bake.
-    /// </param>
-    public static void DrawAll(SKCanvas canvas, IEnumerable<XElement> elements, SvgStyle? style, bool tight = false)
+    public static void DrawAll(SKCanvas canvas, IEnumerable<XElement> elements, SvgStyle? style)
     {
         foreach (var element in elements.Where(e => !IsUnseen(e) && e.Text("display") != "none"))
         {
-            Draw(canvas, element, style, tight);
+            Draw(canvas, element, style);
         }
     }
 
-    public static void Draw(SKCanvas canvas, XElement e, SvgStyle? outer, bool tight = false)
+    public static void Draw(SKCanvas canvas, XElement e, SvgStyle? outer)
     {
         var style = new SvgStyle(e, outer);
         float opacity = e.Number("opacity", 1);
         bool fadesAsOne = opacity < 1 && (e.Tag is "g" or "use" or "svg" || (style["fill"] != "none" && style["stroke"] is not (null or "none")));
-        var transform = e.Transform;
-        using var clip = ClipOf(e, Matrix3x2.Identity);
-        bool saves = fadesAsOne || !tight || !transform.IsIdentity || clip is not null;
-        if (fadesAsOne)
-        {
-            using var fade = new SKPaint { Color = Color.White.Faded(opacity).ToSkia() };
-            canvas.SaveLayer(fade);
-        }
-        else if (saves)
-        {
-            canvas.Save();
-        }
-
-        canvas.Concat(transform.ToSkia());
-        if (clip is not null)
+        using var fade = new SKPaint { Color = Color.White.Faded(opacity).ToSkia() };
+        var outside = fadesAsOne ? canvas.SaveUprightLayer(fade) : canvas.SaveUpright();
+        canvas.Concat(e.Transform.ToSkia());
+        if (ClipOf(e, Matrix3x2.Identity) is { } clip)
         {
             canvas.ClipPath(clip, antialias: true);
         }
 
-        DrawContent(canvas, e, style, fadesAsOne ? 1 : opacity, tight);
-        if (saves)
-        {
-            canvas.Restore();
-        }
+        DrawContent(canvas, e, style, fadesAsOne ? 1 : opacity);
+        canvas.RestoreUpright(outside);
     }
 
     /// <summary>Draws an element without its own transform, clip and opacity; as often as its data-repeat="count dx dy degrees" says.</summary>
-    public static void DrawContent(SKCanvas canvas, XElement e, SvgStyle style, float opacity = 1, bool tight = false)
+    public static void DrawContent(SKCanvas canvas, XElement e, SvgStyle style, float opacity = 1)
     {
         if (Unsupported.FirstOrDefault(a => e.Attribute(a) is not null) is { } attribute)
         {
@@ -71,30 +52,20 @@ internal static class SvgRenderer
         }
 
         float[] repeat = e.List("data-repeat");
-        if (tight && repeat.Length == 0)
-        {
-            if (!IsArea(e))
-            {
-                DrawOnce(canvas, e, style, opacity, tight);
-            }
-
-            return;
-        }
-
-        canvas.Save();
+        var outside = canvas.SaveUpright();
         for (int i = 0; i < repeat.FirstOrDefault(1) && !IsArea(e); i++)
         {
-            DrawOnce(canvas, e, style, opacity, tight);
+            DrawOnce(canvas, e, style, opacity);
             canvas.Translate(repeat.ElementAtOrDefault(1), repeat.ElementAtOrDefault(2));
             canvas.RotateDegrees(repeat.ElementAtOrDefault(3));
         }
 
-        canvas.Restore();
+        canvas.RestoreUpright(outside);
     }
 
     public static SKPath? ClipOf(XElement e, Matrix3x2 transform) => e.Text("clip-path") is { } reference ? e.Resolve(reference).Silhouette(transform) : null;
 
-    private static void DrawOnce(SKCanvas canvas, XElement e, SvgStyle style, float opacity, bool tight)
+    private static void DrawOnce(SKCanvas canvas, XElement e, SvgStyle style, float opacity)
     {
         switch (e.Tag)
         {
@@ -102,13 +73,13 @@ internal static class SvgRenderer
                 new Face(e).Draw(new Painter().Begin(canvas, null), Mood.Named(style["data-mood"] ?? nameof(Mood.Calm)), Vector2.Zero);
                 break;
             case "svg" when e.Parent is not null:
-                DrawWindow(canvas, e, style, tight);
+                DrawWindow(canvas, e, style);
                 break;
             case "g" or "svg" or "symbol":
-                DrawChildren(canvas, e, style, tight);
+                DrawChildren(canvas, e, style);
                 break;
             case "use":
-                DrawUse(canvas, e, style, tight);
+                DrawUse(canvas, e, style);
                 break;
             default:
                 using (var shape = e.Tag == "text" ? Digits(e, style) : e.Shape() ?? throw e.Fault($"<{e.Tag}> is not supported"))
@@ -121,17 +92,17 @@ internal static class SvgRenderer
     }
 
     /// <summary>A nested svg element: its view box, fitted into its rectangle and cut off there.</summary>
-    private static void DrawWindow(SKCanvas canvas, XElement e, SvgStyle style, bool tight)
+    private static void DrawWindow(SKCanvas canvas, XElement e, SvgStyle style)
     {
         var view = e.BoxOf("viewBox") ?? throw e.Fault("viewBox is missing");
-        canvas.Save();
+        var outside = canvas.SaveUpright();
         canvas.ClipRoundRect(new SKRoundRect(e.Rect.ToSkia(), e.Number("rx")), antialias: true);
         canvas.Concat(view.MapTo(e.Rect.Fit(view.Size)).ToSkia());
-        DrawChildren(canvas, e, style, tight);
-        canvas.Restore();
+        DrawChildren(canvas, e, style);
+        canvas.RestoreUpright(outside);
     }
 
-    private static void DrawUse(SKCanvas canvas, XElement e, SvgStyle style, bool tight)
+    private static void DrawUse(SKCanvas canvas, XElement e, SvgStyle style)
     {
         var painter = new Painter().Begin(canvas, null);
         switch (e.Href.Split(':', 2))
@@ -147,7 +118,7 @@ internal static class SvgRenderer
                 Still.Parse(moment).DrawFigure(painter);
                 break;
             default:
-                Draw(canvas, e.Resolve(e.Href), style, tight);
+                Draw(canvas, e.Resolve(e.Href), style);
                 break;
         }
     }

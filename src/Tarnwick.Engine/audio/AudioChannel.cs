@@ -62,6 +62,10 @@ public sealed class AudioChannel
         foreach (var voice in voices)
         {
             voice.Mix(mix, Volume, seconds, log);
+            if (voice.IsOver)
+            {
+                voice.Close();
+            }
         }
 
         voices.RemoveAll(v => v.IsOver);
@@ -80,7 +84,15 @@ public sealed class AudioChannel
     {
         lock (gate)
         {
-            voices.FindAll(which).ForEach(v => v.IsStopping = true);
+            foreach (var voice in voices.FindAll(which))
+            {
+                voice.IsStopping = true;
+                if (paused)
+                {
+                    voice.Close();
+                }
+            }
+
             if (paused)
             {
                 voices.RemoveAll(which);
@@ -102,9 +114,10 @@ public sealed class AudioChannel
         public void Mix(Span<float> mix, float volume, float seconds, ILogger log)
         {
             IsOver = IsStopping;
-            if (!mix.IsEmpty && stream is null && !Clip.IsReady)
+            // A clip that is not ready yet waits for a worker to make it, and is heard from its start once it is.
+            if (!mix.IsEmpty && stream is null && !IsStopping && (stream = Clip.Open(Loop, Pitch)) is null)
             {
-                Clip.PrepareInBackground(log);
+                _ = Clip.PrepareInBackground(log);
                 return;
             }
 
@@ -117,7 +130,7 @@ public sealed class AudioChannel
 
             if (!IsStopping)
             {
-                (stream ??= Clip.Open(Loop, Pitch))(mix, volume * Gain);
+                stream?.Mix(mix, volume * Gain);
                 return;
             }
 
@@ -125,8 +138,11 @@ public sealed class AudioChannel
             int slice = mix.Length / 2 / FadeSteps * 2;
             for (int step = 0; step < FadeSteps; step++)
             {
-                stream?.Invoke(mix.Slice(step * slice, slice), volume * Gain * (FadeSteps - step) / FadeSteps);
+                stream?.Mix(mix.Slice(step * slice, slice), volume * Gain * (FadeSteps - step) / FadeSteps);
             }
         }
+
+        /// <summary>Lets go of the clip's samples, which a released clip then frees.</summary>
+        public void Close() => stream?.Close();
     }
 }

@@ -2,8 +2,16 @@ using Microsoft.Extensions.Logging;
 
 namespace Tarnwick.Engine;
 
-/// <summary>One playing of a clip. Adds its next samples, left and right interleaved, to the mix.</summary>
-public delegate void SampleStream(Span<float> mix, float volume);
+/// <summary>One playing of a clip. Adds its next samples, left and right interleaved, to the mix, and is closed once it is over.</summary>
+public abstract class SampleStream
+{
+    public abstract void Mix(Span<float> mix, float volume);
+
+    /// <summary>Lets go of what the playing holds, such as the clip's samples.</summary>
+    public virtual void Close()
+    {
+    }
+}
 
 /// <summary>A named sound. Its length is known at once; its samples are made only when someone will hear them.</summary>
 public abstract class AudioClip(string name)
@@ -20,21 +28,25 @@ public abstract class AudioClip(string name)
     public abstract float Duration { get; }
     public abstract bool IsReady { get; }
 
+    /// <summary>Made as it is heard: once ready it holds no samples, only a few figures, so it can be made ready well ahead.</summary>
+    public virtual bool IsStreamed => false;
+
     /// <summary>Does whatever is slow, so that <see cref="Open"/> is not. Safe on any thread.</summary>
     public abstract void Prepare();
 
-    public abstract SampleStream Open(bool loop, float pitch);
+    /// <summary>Null while the clip is not ready, for nothing slow is done here: the mixer calls it, and must never wait.</summary>
+    public abstract SampleStream? Open(bool loop, float pitch);
 
     public virtual void Release()
     {
     }
 
     /// <summary>A clip that fails to prepare stays silent and is not tried again; each reason for it is logged once, as a warning, for the game plays on.</summary>
-    internal void PrepareInBackground(ILogger log)
+    internal Task PrepareInBackground(ILogger log)
     {
         if (!IsReady && Interlocked.Exchange(ref preparing, 1) == 0)
         {
-            Task.Run(() =>
+            return Task.Run(() =>
             {
                 try
                 {
@@ -50,38 +62,50 @@ public abstract class AudioClip(string name)
                 }
             });
         }
+
+        return Task.CompletedTask;
     }
 }
 
-/// <summary>A clip of mono samples, rendered on first need.</summary>
+/// <summary>A clip of mono samples, rendered on first need and kept outside the managed heap until it is released.</summary>
 public sealed class SampledClip(string name, float duration, Func<float[]> render) : AudioClip(name)
 {
-    private static long residentBytes;
+    private NativeSamples? samples;
 
-    private float[]? samples;
-
-    /// <summary>The bytes of samples that all sampled clips hold.</summary>
-    public static long ResidentBytes => Interlocked.Read(ref residentBytes);
+    /// <summary>The bytes of samples that all sampled clips hold, with those of released clips that still play out.</summary>
+    public static long ResidentBytes => NativeSamples.ResidentBytes;
 
     public override float Duration => duration;
-    public override bool IsReady => samples is not null;
+    public override bool IsReady => Volatile.Read(ref samples) is not null;
 
-    public override void Prepare() => Samples();
-
-    public override void Release()
+    public override void Prepare()
     {
-        if (Interlocked.Exchange(ref samples, null) is { } freed)
+        if (IsReady)
         {
-            Interlocked.Add(ref residentBytes, -(long)freed.Length * sizeof(float));
+            return;
+        }
+
+        var made = NativeSamples.Of(render());
+        if (Interlocked.CompareExchange(ref samples, made, null) is not null)
+        {
+            made.LetGo();
         }
     }
 
-    public override SampleStream Open(bool loop, float pitch)
+    /// <summary>Frees the samples, once whatever still plays them has let go.</summary>
+    public override void Release() => Interlocked.Exchange(ref samples, null)?.LetGo();
+
+    public override SampleStream? Open(bool loop, float pitch) =>
+        Volatile.Read(ref samples) is { } held && held.TryHold() ? new Playing(held, loop, pitch) : null;
+
+    private sealed class Playing(NativeSamples held, bool loop, float pitch) : SampleStream
     {
-        float[] data = Samples();
-        double position = 0;
-        return (mix, volume) =>
+        private double position;
+        private bool isClosed;
+
+        public override void Mix(Span<float> mix, float volume)
         {
+            var data = isClosed ? [] : held.Span;
             for (int i = 0; i < mix.Length && position < data.Length; i += 2)
             {
                 int at = (int)position;
@@ -91,23 +115,15 @@ public sealed class SampledClip(string name, float duration, Func<float[]> rende
                 mix[i + 1] += value;
                 position = loop ? (position + pitch) % data.Length : position + pitch;
             }
-        };
-    }
-
-    private float[] Samples()
-    {
-        if (samples is { } made)
-        {
-            return made;
         }
 
-        float[] rendered = render();
-        if (Interlocked.CompareExchange(ref samples, rendered, null) is { } other)
+        public override void Close()
         {
-            return other;
+            if (!isClosed)
+            {
+                isClosed = true;
+                held.LetGo();
+            }
         }
-
-        Interlocked.Add(ref residentBytes, (long)rendered.Length * sizeof(float));
-        return rendered;
     }
 }

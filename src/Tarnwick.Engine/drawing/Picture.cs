@@ -6,9 +6,6 @@ namespace Tarnwick.Engine;
 public sealed class Picture
 {
     private const float LargestBitmapSide = 6000;
-
-    /// <summary>A bitmap shrunk by halves to this many times smaller takes the same pixels from a part of it cut by these squares.</summary>
-    private const int ShrinkSquare = 16;
     private const float SmallestCover = 1280 * 720 / 4;
 
     // Small things move and turn; baking them finer than the display keeps their outlines crisp.
@@ -30,7 +27,6 @@ public sealed class Picture
     private static long recordedBytes;
 
     private readonly Action<SKCanvas> draw;
-    private readonly Action<SKCanvas>? drawTight;
 
     /// <summary>Taken while the recording is made, played or let go, which any thread may do.</summary>
     private readonly Lock recordingLock = new();
@@ -43,13 +39,9 @@ public sealed class Picture
     private Task? rebaking;
 
     /// <param name="frame">The part that is laid over an image's rectangle; by default all that is drawn.</param>
-    /// <param name="drawTight">
-    /// Draws the same as <paramref name="draw"/>, in a way whose recording's bounds keep closer to the ink; only so much
-    /// is baked. The bounds of <paramref name="draw"/>'s recording are still those that the picture is laid out by.
-    /// </param>
-    public Picture(Action<SKCanvas> draw, Box? frame = null, Action<SKCanvas>? drawTight = null)
+    public Picture(Action<SKCanvas> draw, Box? frame = null)
     {
-        (this.draw, this.frame, this.drawTight) = (draw, frame, drawTight);
+        (this.draw, this.frame) = (draw, frame);
     }
 
     /// <summary>How many pictures hold a recording, and about how many bytes the recordings hold.</summary>
@@ -173,21 +165,14 @@ public sealed class Picture
             canvas.ClipRect(part.ToSkia());
             DrawVectors(canvas);
         },
-        part,
-        drawTight is null ? null : canvas =>
-        {
-            canvas.ClipRect(part.ToSkia());
-            drawTight(canvas);
-        });
+        part);
 
-    /// <summary>This picture with another frame.</summary>
-    public Picture Framed(Box frame) => new(DrawVectors, frame, drawTight);
-
+    /// <summary>Draws the recording as one piece, so that a recording that it is drawn into frames it as its own frame, placed.</summary>
     public void DrawVectors(SKCanvas canvas)
     {
         lock (recordingLock)
         {
-            Recording().Playback(canvas);
+            canvas.DrawPicture(Recording());
         }
     }
 
@@ -236,18 +221,11 @@ public sealed class Picture
             return null;
         }
 
-        var inked = bounds;
-        if (drawTight is not null)
-        {
-            using var tight = Record(drawTight);
-            inked = tight.CullRect.ToBox().Intersection(bounds);
-        }
-
         float fineness = bounds.Width * bounds.Height < SmallArea ? Math.Max(1, SmallOversampling / displayScale) : 1;
         zoom = zoom > fineness * 1.2f ? MathF.Ceiling(zoom * 2) / 2 : fineness;
         // A worker may finish while the drawing thread drops bitmaps: the new one is set and listed as one step, so
         // that none is left where a drop cannot find it.
-        have = Bake(bounds, inked.IsEmpty ? bounds : inked, displayScale, zoom);
+        have = Bake(bounds, displayScale, zoom);
         lock (Baked)
         {
             if (bitmap is { } old)
@@ -290,15 +268,14 @@ public sealed class Picture
     }
 
     /// <summary>
-    /// Uploads baked bitmaps that are not on the graphics card yet, up to about so many bytes, so that a room that is
-    /// about to be shown is uploaded a little in each frame before it, rather than all in its first. Only the drawing
-    /// thread may call it.
+    /// Uploads baked bitmaps that are not on the graphics card yet, one after another while <paramref name="mayGoOn"/>
+    /// says so, so that a room that is about to be shown is uploaded a little in each frame before it, rather than all in
+    /// its first. Only the drawing thread may call it, after a frame's drawing.
     /// </summary>
-    public static void UploadSome(GRContext card, long budget)
+    public static void UploadSome(GRContext card, Func<bool> mayGoOn)
     {
-        while (budget > 0 && NextToUpload() is ({ } picture, { } baked))
+        while (mayGoOn() && NextToUpload() is ({ } picture, { } baked))
         {
-            budget -= baked.Bytes;
             picture.Upload(baked, card);
         }
     }
@@ -338,7 +315,12 @@ public sealed class Picture
             return recorded;
         }
 
-        recorded = Record(draw);
+        using (var recorder = new SKPictureRecorder())
+        {
+            draw(recorder.BeginRecording(Everywhere, useRTree: true));
+            recorded = recorder.EndRecording();
+        }
+
         (recording, bounds) = (recorded, recorded.CullRect.ToBox());
         isMeasured = true;
         Interlocked.Add(ref recordedBytes, recorded.ApproximateBytesUsed);
@@ -350,7 +332,7 @@ public sealed class Picture
         return recorded;
     }
 
-    /// <summary>Lets go of the recording. Only under <see cref="recordingLock"/>.</summary>
+    /// <summary>Lets go of the recording; a recording that it was drawn into keeps its own hold. Only under <see cref="recordingLock"/>.</summary>
     private void Forget()
     {
         if (recording is not { } recorded)
@@ -367,26 +349,10 @@ public sealed class Picture
         }
     }
 
-    private static SKPicture Record(Action<SKCanvas> draw)
-    {
-        using var recorder = new SKPictureRecorder();
-        draw(recorder.BeginRecording(Everywhere, useRTree: true));
-        return recorder.EndRecording();
-    }
-
-    /// <summary>
-    /// Bakes the part <paramref name="inked"/> as a picture of these <paramref name="bounds"/> is baked: at its scale, on
-    /// its grid of pixels, and cut from it by whole squares of <see cref="ShrinkSquare"/>, so that it shrinks to the same pixels.
-    /// </summary>
-    private Bitmap Bake(Box bounds, Box inked, float displayScale, float zoom)
+    private Bitmap Bake(Box bounds, float displayScale, float zoom)
     {
         float scale = Math.Min(displayScale * zoom, LargestBitmapSide / Math.Max(bounds.Width, bounds.Height));
-        var whole = SKRectI.Ceiling(bounds.Transformed(Matrix3x2.CreateScale(scale)).Grown(1).ToSkia(), outwards: true);
-        var ink = SKRectI.Ceiling(inked.Transformed(Matrix3x2.CreateScale(scale)).Grown(1).ToSkia(), outwards: true);
-        static int Squares(int pixels) => Math.Max(0, pixels) / ShrinkSquare * ShrinkSquare;
-        var pixels = SKRectI.Create(0, 0, 0, 0);
-        (pixels.Left, pixels.Top) = (whole.Left + Squares(ink.Left - whole.Left), whole.Top + Squares(ink.Top - whole.Top));
-        (pixels.Right, pixels.Bottom) = (whole.Right - Squares(whole.Right - ink.Right), whole.Bottom - Squares(whole.Bottom - ink.Bottom));
+        var pixels = SKRectI.Ceiling(bounds.Transformed(Matrix3x2.CreateScale(scale)).Grown(1).ToSkia(), outwards: true);
         using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);

@@ -39,6 +39,18 @@ public sealed class Resources(World world, IContent content)
         return clips;
     }
 
+    /// <summary>
+    /// Makes ready on a worker the streamed sounds of a folder that is likely to be heard next, such as the next room's
+    /// music, so that they start the moment they are played; sounds of samples wait until their folder is loaded.
+    /// </summary>
+    public Task PrepareAhead(string folder)
+    {
+        var log = world.Platform.Log;
+        return world.Platform.IsAudible
+            ? Task.Run(() => Task.WhenAll(content.SoundsIn(folder).Where(clip => clip.IsStreamed).Select(clip => clip.PrepareInBackground(log))))
+            : Task.CompletedTask;
+    }
+
     /// <summary>Frees a clip's samples; wherever it is playing, it stops.</summary>
     public void Release(AudioClip clip)
     {

@@ -49,6 +49,34 @@ public class MixerTests : Bench
         Assert.False(channel.IsPlaying);
     }
 
+    [Fact]
+    public void ASlowClipNeverHoldsUpTheMixAndIsHeardFromItsStartOnceMadeAgainAfterItWasFreed()
+    {
+        using var slow = new ManualResetEventSlim();
+        var clip = new SampledClip("slow", 0.2f, () =>
+        {
+            slow.Wait(TimeSpan.FromSeconds(20));
+            return [.. Enumerable.Range(0, 2 * Tenth).Select(i => i < Tenth ? 0.25f : 0.5f)];
+        });
+        (channel.Clip, channel.Loop) = (Level(0.1f), true);
+        channel.Play();
+        channel.PlayOneShot(clip, 1);
+
+        var began = System.Diagnostics.Stopwatch.StartNew();
+        Assert.Equal([0.1f, 0.1f, 0.1f], Listen(3));
+        Assert.True(began.Elapsed < TimeSpan.FromSeconds(5), "the mix waited for the clip");
+        slow.Set();
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(10)));
+        Assert.Equal([0.35f, 0.6f, 0.1f], Listen(3));
+
+        World.Resources.Release(clip);
+        Assert.False(clip.IsReady);
+        channel.PlayOneShot(clip, 1);
+        Assert.Equal([0.1f], Listen(1));
+        Assert.True(SpinWait.SpinUntil(() => clip.IsReady, TimeSpan.FromSeconds(10)));
+        Assert.Equal([0.35f, 0.6f], Listen(2));
+    }
+
     /// <summary>Two tenths of a second at one level.</summary>
     [Fact]
     public void SoundsThatLackAFileAreSilentAndTheFileIsNamedOnce()

@@ -50,7 +50,10 @@ internal static class Exports
     public static float[] Samples(AudioClip clip)
     {
         float[] samples = new float[2 * Math.Max(1, (int)(clip.Duration * AudioClip.SampleRate))];
-        clip.Open(loop: false, pitch: 1)(samples, 1);
+        clip.Prepare();
+        var playing = clip.Open(loop: false, pitch: 1) ?? throw new WorkbenchException($"{clip.Name} cannot be opened");
+        playing.Mix(samples, 1);
+        playing.Close();
         clip.Release();
         return samples;
     }

@@ -20,6 +20,9 @@ public sealed record SimulationOptions
 
     /// <summary>Scenes are made ready on workers while frames go on, as in the window, rather than at once.</summary>
     public bool LoadsInBackground { get; init; }
+
+    /// <summary>A sound device reads the mixer, as in the window: sounds are made ready on workers, ahead of their playing.</summary>
+    public bool IsAudible { get; init; }
 }
 
 /// <summary>The real game with no window, on a simulated clock. Anything missing fails by name.</summary>
@@ -54,6 +57,7 @@ public sealed class Simulation : IAnalytics
                 Settings = Platform.ReadSettings(),
                 IsStrict = true,
                 IsRealTime = options.LoadsInBackground,
+                IsAudible = options.IsAudible,
             },
             new GameContent());
         World.Viewport.DisplaySize = options.DisplaySize;

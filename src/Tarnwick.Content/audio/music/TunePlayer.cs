@@ -105,6 +105,7 @@ public sealed class MusicClip(string name, Tune tune) : AudioClip(name)
 
     public override float Duration => tune.Duration;
     public override bool IsReady => gain > 0;
+    public override bool IsStreamed => true;
 
     public override void Prepare()
     {
@@ -115,10 +116,10 @@ public sealed class MusicClip(string name, Tune tune) : AudioClip(name)
         }
     }
 
-    public override SampleStream Open(bool loop, float pitch)
+    public override SampleStream? Open(bool loop, float pitch) => IsReady ? new Playing(new TunePlayer(tune, loop), gain) : null;
+
+    private sealed class Playing(TunePlayer player, float gain) : SampleStream
     {
-        Prepare();
-        var player = new TunePlayer(tune, loop);
-        return (mix, volume) => player.Mix(mix, volume * gain);
+        public override void Mix(Span<float> mix, float volume) => player.Mix(mix, volume * gain);
     }
 }

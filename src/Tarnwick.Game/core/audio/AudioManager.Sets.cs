@@ -36,6 +36,7 @@ public sealed partial class AudioManager
 
         Log.Info($"Loading sounds for screen {screenIndex}");
         sounds = Load(SceneTable.NameOf(screenIndex));
+        _ = World.Resources.PrepareAhead(SceneTable.NameOf(screenIndex + 1));
         foreach (var channel in paused)
         {
             channel.Stop();
