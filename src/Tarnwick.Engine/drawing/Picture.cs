@@ -20,12 +20,19 @@ public sealed class Picture
     /// card may only be freed there, so they wait for <see cref="FreeReplaced"/> rather than for the collector.
     /// </summary>
     private static readonly System.Collections.Concurrent.ConcurrentQueue<SKImage> Replaced = [];
+    /// <summary>The pictures that hold a recording now.</summary>
+    private static readonly HashSet<Picture> Recordings = [];
     private static int preparation;
     private static long bytesOnCard;
     private static long recordedBytes;
-    private static int recordings;
 
-    private readonly Lazy<SKPicture> recording;
+    private readonly Action<SKCanvas> draw;
+
+    /// <summary>Taken while the recording is made, played or let go, which any thread may do.</summary>
+    private readonly Lock recordingLock = new();
+    private SKPicture? recording;
+    private Box bounds;
+    private volatile bool isMeasured;
     private readonly Box? frame;
     private Bitmap? bitmap;
     private int preparedFor = -1;
@@ -34,23 +41,37 @@ public sealed class Picture
     /// <param name="frame">The part that is laid over an image's rectangle; by default all that is drawn.</param>
     public Picture(Action<SKCanvas> draw, Box? frame = null)
     {
-        this.frame = frame;
-        recording = new(() =>
-        {
-            using var recorder = new SKPictureRecorder();
-            draw(recorder.BeginRecording(Everywhere, useRTree: true));
-            var recorded = recorder.EndRecording();
-            Interlocked.Add(ref recordedBytes, recorded.ApproximateBytesUsed);
-            Interlocked.Increment(ref recordings);
-            return recorded;
-        });
+        (this.draw, this.frame) = (draw, frame);
     }
 
-    /// <summary>How many pictures have been recorded, and about how many bytes the recordings hold.</summary>
-    public static (int Count, long Bytes) Recorded => (recordings, Interlocked.Read(ref recordedBytes));
+    /// <summary>How many pictures hold a recording, and about how many bytes the recordings hold.</summary>
+    public static (int Count, long Bytes) Recorded
+    {
+        get
+        {
+            lock (Recordings)
+            {
+                return (Recordings.Count, Interlocked.Read(ref recordedBytes));
+            }
+        }
+    }
 
-    /// <summary>The extent of all that is drawn.</summary>
-    public Box Bounds => recording.Value.CullRect.ToBox();
+    /// <summary>The extent of all that is drawn. It is measured once, and stays when the recording is let go.</summary>
+    public Box Bounds
+    {
+        get
+        {
+            if (!isMeasured)
+            {
+                lock (recordingLock)
+                {
+                    _ = Recording();
+                }
+            }
+
+            return bounds;
+        }
+    }
     public Box Frame => frame ?? Bounds;
 
     /// <summary>How many pictures have a bitmap now, how many bytes those bitmaps take, and how many of those are on a graphics card.</summary>
@@ -90,6 +111,42 @@ public sealed class Picture
 
             Baked.RemoveWhere(p => p.bitmap is null);
         }
+
+        ForgetRecordings(keep);
+    }
+
+    /// <summary>
+    /// Lets go of the recordings of the pictures that have no bitmap and are not kept: some thousands of them, over the
+    /// rooms of the whole game, held about 80 MB. A picture is recorded again when it is next drawn or baked. A recording
+    /// that another thread is playing at that moment is left for the next time.
+    /// </summary>
+    private static void ForgetRecordings(HashSet<Picture?> keep)
+    {
+        List<Picture> unwanted;
+        lock (Recordings)
+        {
+            lock (Baked)
+            {
+                unwanted = [.. Recordings.Where(p => !keep.Contains(p) && !Baked.Contains(p) && p.rebaking is not { IsCompleted: false })];
+            }
+        }
+
+        foreach (var picture in unwanted)
+        {
+            if (!picture.recordingLock.TryEnter())
+            {
+                continue;
+            }
+
+            try
+            {
+                picture.Forget();
+            }
+            finally
+            {
+                picture.recordingLock.Exit();
+            }
+        }
     }
 
     /// <summary>Frees the bitmaps that workers have replaced. Only the drawing thread may call it, after a frame's drawing.</summary>
@@ -111,7 +168,13 @@ public sealed class Picture
         part);
 
     /// <summary>Draws the recording as one piece, so that a recording that it is drawn into frames it as its own frame, placed.</summary>
-    public void DrawVectors(SKCanvas canvas) => canvas.DrawPicture(recording.Value);
+    public void DrawVectors(SKCanvas canvas)
+    {
+        lock (recordingLock)
+        {
+            canvas.DrawPicture(Recording());
+        }
+    }
 
     /// <summary>Bakes ahead of the first use. Safe on any thread.</summary>
     public void Prepare(float displayScale)
@@ -243,6 +306,48 @@ public sealed class Picture
     }
 
     private Task Rebake(float displayScale, float zoom) => Task.Run(() => BitmapFor(displayScale, zoom));
+
+    /// <summary>The recording, made if there is none. Only under <see cref="recordingLock"/>.</summary>
+    private SKPicture Recording()
+    {
+        if (recording is { } recorded)
+        {
+            return recorded;
+        }
+
+        using (var recorder = new SKPictureRecorder())
+        {
+            draw(recorder.BeginRecording(Everywhere, useRTree: true));
+            recorded = recorder.EndRecording();
+        }
+
+        (recording, bounds) = (recorded, recorded.CullRect.ToBox());
+        isMeasured = true;
+        Interlocked.Add(ref recordedBytes, recorded.ApproximateBytesUsed);
+        lock (Recordings)
+        {
+            Recordings.Add(this);
+        }
+
+        return recorded;
+    }
+
+    /// <summary>Lets go of the recording; a recording that it was drawn into keeps its own hold. Only under <see cref="recordingLock"/>.</summary>
+    private void Forget()
+    {
+        if (recording is not { } recorded)
+        {
+            return;
+        }
+
+        Interlocked.Add(ref recordedBytes, -recorded.ApproximateBytesUsed);
+        recorded.Dispose();
+        recording = null;
+        lock (Recordings)
+        {
+            Recordings.Remove(this);
+        }
+    }
 
     private Bitmap Bake(Box bounds, float displayScale, float zoom)
     {

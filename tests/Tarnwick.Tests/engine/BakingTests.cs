@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Tarnwick.Tests;
+
+/// <summary>Letting go of pictures is for the whole game at once, so these run while nothing else draws.</summary>
+[CollectionDefinition(nameof(BakingTests), DisableParallelization = true)]
+[Collection(nameof(BakingTests))]
+public sealed class BakingTests
+{
+    [Fact]
+    public void APictureLetGoOfKeepsItsBoundsAndIsRecordedAgainAlikeWhenNextDrawn()
+    {
+        int[] recorded = [0, 0];
+        using var paint = new SKPaint { Color = SKColors.Coral, IsAntialias = true };
+        Picture Circle(int which) => new(canvas =>
+        {
+            recorded[which]++;
+            canvas.DrawCircle(60, 40, 30, paint);
+        });
+        var (forgotten, kept) = (Circle(0), Circle(1));
+        var bounds = forgotten.Bounds;
+        _ = kept.Bounds;
+        using var before = Drawn(forgotten, bakeScale: null, out _);
+
+        Picture.BeginPreparing();
+        Picture.DropUnprepared([kept]);
+        Assert.Equal(bounds, forgotten.Bounds);
+        Assert.Equal([1, 1], recorded);
+
+        using var after = Drawn(forgotten, bakeScale: null, out _);
+        using var keptDrawn = Drawn(kept, bakeScale: null, out _);
+        Assert.Equal([2, 1], recorded);
+        Assert.Equal(Pixels(before), Pixels(after));
+    }
+
+    private static uint[] Pixels(SKSurface surface)
+    {
+        using var pixels = surface.PeekPixels();
+        return pixels.GetPixelSpan<uint>().ToArray();
+    }
+
+    private static SKSurface Drawn(Picture picture, float? bakeScale, out long blended)
+    {
+        var surface = SKSurface.Create(new SKImageInfo(1280, 720));
+        surface.Canvas.Translate(640, 360);
+        var painter = new Painter().Begin(surface.Canvas, bakeScale);
+        painter.Draw(picture);
+        blended = painter.PixelsBlended;
+        return surface;
+    }
+}
