@@ -33,7 +33,8 @@ public sealed partial class ScreensManager : Singleton<ScreensManager>
         int count = ++mNumOfScreensInSceneThatAreInitialized;
         int needed = World.All<ScreenBaseScript>().Count();
         Log.Info($"screens inited: {count} out of {needed}");
-        if (count != needed)
+        // While a scene loads in real time its rooms are built over several frames: those built so far are not all.
+        if (count != needed || World.Scenes.IsLoading)
         {
             return;
         }
