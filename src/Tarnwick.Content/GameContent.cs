@@ -12,19 +12,28 @@ public sealed class GameContent : IContent
         return new XElement("languages", ContentFiles.All("*.xml").Where(f => f.StartsWith("texts/", StringComparison.Ordinal)).Select(f => XElement.Load(ContentFiles.PathOf(f)))).ToString();
     });
 
+    /// <summary>The screens being staged and recorded in the background, for the scene being loaded.</summary>
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<Screen, Task> recording = [];
+
     public Typesetter Typesetter => Fonts.Typesetter;
 
     public bool HasScene(string name) => ScreensOf(name).Any();
 
     /// <summary>
     /// Bakes the screen named first, and what may turn up over it: the menus, the item bar, and the templates that lie in
-    /// its folders. The other screens wait until they are about to be entered (<see cref="PreparePart"/>).
+    /// its folders. The other screens are staged and recorded in the background, so that each is built in a moment once
+    /// that is done; they are baked when they are about to be entered (<see cref="PreparePart"/>).
     /// </summary>
     public void PrepareScene(string name, float displayScale, string? first = null)
     {
         Picture.BeginPreparing();
         var screens = ScreensOf(name).ToList();
-        Prepare([.. screens.Where(s => s.Name == first).DefaultIfEmpty(screens.FirstOrDefault()).OfType<Screen>()], displayScale);
+        List<Screen> shown = [.. screens.Where(s => s.Name == first).DefaultIfEmpty(screens.FirstOrDefault()).OfType<Screen>()];
+        Prepare(shown, displayScale);
+        foreach (var screen in screens.Except(shown))
+        {
+            recording[screen] = Task.Run(screen.Record);
+        }
     }
 
     /// <summary>Keeps the screen and the one after it baked, with the menus and the item bar; the rest of the scene may be let go.</summary>
@@ -65,7 +74,7 @@ public sealed class GameContent : IContent
         }
     }
 
-    public IReadOnlyList<Action> BuildScene(string name, string? first = null)
+    public IReadOnlyList<PartBuild> BuildScene(string name, string? first = null)
     {
         new GameObject("Main Camera").Add<SetResolution>();
         var all = new GameObject("All");
@@ -85,7 +94,7 @@ public sealed class GameContent : IContent
             new GameObject("KickStart").Add<KickStartScript>();
         }
 
-        return [.. screens.Where(s => s != shown).Select(s => (Action)(() => Build(s)))];
+        return [.. screens.Where(s => s != shown).Select(s => new PartBuild(() => Build(s), recording.TryRemove(s, out var ready) ? ready : Task.CompletedTask))];
     }
 
     public GameObject? BuildTemplate(string path) => Productions.All.OfType<Template>().FirstOrDefault(t => t.Name == path)?.Instantiate();

@@ -8,12 +8,21 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
 {
     private static readonly Vector2 Outside = new(-1);
 
-    private readonly Painter painter = new() { RebakesInBackground = true, Plates = new Plates { ReadsInkLater = true } };
+    /// <summary>
+    /// How long a frame spends uploading bitmaps that the next frames will draw, besides those that it draws itself. In
+    /// software GL 8 MB took 50 to 85 ms; a room's bitmaps go up over the frames while the curtain or the room before
+    /// still shows.
+    /// </summary>
+    private static readonly TimeSpan UploadTime = TimeSpan.FromMilliseconds(6);
+
+    private readonly Painter painter = new() { RebakesInBackground = true, Plates = new Plates { ReadsInkLater = true, BandsOfTheBack = 4 } };
     private readonly FrameTimes frameTimes = new();
     private readonly FramePace pace = new(window, isPaced: playback is null);
     // Made once, so that a frame makes no new delegates.
     private Action? stepAndShow;
     private Action<SKCanvas>? draw;
+    private Func<bool>? mayUpload;
+    private long uploadsBegan;
     private long lastFrameBegan;
     private (string Scene, int Screen) shown;
     private bool isPaused;
@@ -95,8 +104,16 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
     private void Draw(SKCanvas canvas)
     {
         world.Stack.DrawFrame(painter, canvas);
+        if (window.Card is { } card)
+        {
+            uploadsBegan = Stopwatch.GetTimestamp();
+            Picture.UploadSome(card, mayUpload ??= MayUpload);
+        }
+
         window.HoldsTextures(Picture.BytesOnCard + painter.Plates!.Bytes);
     }
+
+    private bool MayUpload() => Stopwatch.GetElapsedTime(uploadsBegan) < UploadTime;
 
     private void Handle(in SDL_Event e)
     {

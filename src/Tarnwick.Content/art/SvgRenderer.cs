@@ -32,7 +32,7 @@ internal static class SvgRenderer
         float opacity = e.Number("opacity", 1);
         bool fadesAsOne = opacity < 1 && (e.Tag is "g" or "use" or "svg" || (style["fill"] != "none" && style["stroke"] is not (null or "none")));
         using var fade = new SKPaint { Color = Color.White.Faded(opacity).ToSkia() };
-        _ = fadesAsOne ? canvas.SaveLayer(fade) : canvas.Save();
+        var outside = fadesAsOne ? canvas.SaveUprightLayer(fade) : canvas.SaveUpright();
         canvas.Concat(e.Transform.ToSkia());
         if (ClipOf(e, Matrix3x2.Identity) is { } clip)
         {
@@ -40,7 +40,7 @@ internal static class SvgRenderer
         }
 
         DrawContent(canvas, e, style, fadesAsOne ? 1 : opacity);
-        canvas.Restore();
+        canvas.RestoreUpright(outside);
     }
 
     /// <summary>Draws an element without its own transform, clip and opacity; as often as its data-repeat="count dx dy degrees" says.</summary>
@@ -52,7 +52,7 @@ internal static class SvgRenderer
         }
 
         float[] repeat = e.List("data-repeat");
-        canvas.Save();
+        var outside = canvas.SaveUpright();
         for (int i = 0; i < repeat.FirstOrDefault(1) && !IsArea(e); i++)
         {
             DrawOnce(canvas, e, style, opacity);
@@ -60,7 +60,7 @@ internal static class SvgRenderer
             canvas.RotateDegrees(repeat.ElementAtOrDefault(3));
         }
 
-        canvas.Restore();
+        canvas.RestoreUpright(outside);
     }
 
     public static SKPath? ClipOf(XElement e, Matrix3x2 transform) => e.Text("clip-path") is { } reference ? e.Resolve(reference).Silhouette(transform) : null;
@@ -95,11 +95,11 @@ internal static class SvgRenderer
     private static void DrawWindow(SKCanvas canvas, XElement e, SvgStyle style)
     {
         var view = e.BoxOf("viewBox") ?? throw e.Fault("viewBox is missing");
-        canvas.Save();
+        var outside = canvas.SaveUpright();
         canvas.ClipRoundRect(new SKRoundRect(e.Rect.ToSkia(), e.Number("rx")), antialias: true);
         canvas.Concat(view.MapTo(e.Rect.Fit(view.Size)).ToSkia());
         DrawChildren(canvas, e, style);
-        canvas.Restore();
+        canvas.RestoreUpright(outside);
     }
 
     private static void DrawUse(SKCanvas canvas, XElement e, SvgStyle style)

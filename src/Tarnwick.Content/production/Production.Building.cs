@@ -13,11 +13,19 @@ public abstract partial class Production
     private protected virtual float? BaseLayer => 0;
 
     /// <summary>Does the slow work of a first showing ahead of time.</summary>
-    public void Prepare(float displayScale)
+    public void Prepare(float displayScale) => Parallel.ForEach(Pictures(), picture => picture.Prepare(displayScale));
+
+    /// <summary>
+    /// Does the slow work of a build ahead of time, on any thread: stages the drawing and records its pieces, so that
+    /// building its objects only makes them.
+    /// </summary>
+    public void Record() => Parallel.ForEach(Pictures(), picture => _ = picture.Bounds);
+
+    private IEnumerable<Picture> Pictures()
     {
         var nodes = Clips.Select(c => c.Rig?.Art).OfType<ArtNode>().Distinct().Append(Art).SelectMany(n => n.AndAllBelow());
         var pictures = nodes.Select(node => IsDrawnWhole(node) ? node.Picture : node.FramedPicture).Concat(sprites.Values.SelectMany(s => s?.OwnPictures ?? []));
-        Parallel.ForEach(pictures.Distinct(), picture => picture?.Prepare(displayScale));
+        return pictures.OfType<Picture>().Distinct();
     }
 
     internal float LayerOf(string name) => LayerOf(Node(name)) ?? throw new InvalidOperationException($"'{name}' is not at the top of {file}");

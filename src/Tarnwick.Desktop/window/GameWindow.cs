@@ -26,6 +26,9 @@ internal abstract unsafe class GameWindow(SDL_Window* handle)
     public bool IsCovered => SDL_GetWindowFlags(handle).HasFlag(SDL_WindowFlags.SDL_WINDOW_OCCLUDED);
     public TimeSpan FrameLength => TimeSpan.FromSeconds(1 / FrameRate);
 
+    /// <summary>The graphics card that the window draws with, if it draws with one.</summary>
+    public virtual GRContext? Card => null;
+
     /// <summary>What the drawing library keeps on the graphics card of its own accord.</summary>
     public virtual (int Count, long Bytes) TextureCache => (0, 0);
 

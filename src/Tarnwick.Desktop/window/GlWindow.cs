@@ -57,6 +57,8 @@ internal sealed unsafe class GlWindow : GameWindow
         throw failure;
     }
 
+    public override GRContext? Card => skia;
+
     public override (int Count, long Bytes) TextureCache
     {
         get

@@ -16,6 +16,7 @@ public sealed class Painter
     private readonly SKPaint bitmapPaint = new();
     private readonly PaintedPath shape = new();
     private readonly Stack<float> opacities = [];
+    private readonly Stack<SKMatrix> transforms = [];
     private float? displayScale;
     private int framesAtThisScale;
     private float opacity = 1;
@@ -58,7 +59,7 @@ public sealed class Painter
     public void Push()
     {
         opacities.Push(opacity);
-        Canvas.Save();
+        transforms.Push(Canvas.SaveUpright());
     }
 
     /// <summary>Like <see cref="Push"/>, but what is drawn until the pop fades as one, so that overlaps do not show through.</summary>
@@ -71,14 +72,14 @@ public sealed class Painter
         }
 
         opacities.Push(opacity);
-        Canvas.SaveLayer(Filled(Color.White.Faded(alpha)));
+        transforms.Push(Canvas.SaveUprightLayer(Filled(Color.White.Faded(alpha))));
         opacity = 1;
     }
 
     public void Pop()
     {
         opacity = opacities.Pop();
-        Canvas.Restore();
+        Canvas.RestoreUpright(transforms.Pop());
     }
 
     public void Fade(float alpha) => opacity *= Math.Clamp(alpha, 0, 1);
@@ -223,9 +224,9 @@ public sealed class Painter
             return;
         }
 
-        _ = tinted || opacity * tint.A < 1 ? Canvas.SaveLayer(picture.Bounds.ToSkia(), bitmapPaint) : Canvas.Save();
+        var outside = tinted || opacity * tint.A < 1 ? Canvas.SaveUprightLayer(bitmapPaint, picture.Bounds.ToSkia()) : Canvas.SaveUpright();
         picture.DrawVectors(Canvas);
-        Canvas.Restore();
+        Canvas.RestoreUpright(outside);
     }
 
     private void DrawBaked(Picture picture, float scale)

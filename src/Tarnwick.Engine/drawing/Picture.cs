@@ -110,7 +110,8 @@ public sealed class Picture
         },
         part);
 
-    public void DrawVectors(SKCanvas canvas) => recording.Value.Playback(canvas);
+    /// <summary>Draws the recording as one piece, so that a recording that it is drawn into frames it as its own frame, placed.</summary>
+    public void DrawVectors(SKCanvas canvas) => canvas.DrawPicture(recording.Value);
 
     /// <summary>Bakes ahead of the first use. Safe on any thread.</summary>
     public void Prepare(float displayScale)
@@ -204,15 +205,14 @@ public sealed class Picture
     }
 
     /// <summary>
-    /// Uploads baked bitmaps that are not on the graphics card yet, up to about so many bytes, so that a room that is
-    /// about to be shown is uploaded a little in each frame before it, rather than all in its first. Only the drawing
-    /// thread may call it.
+    /// Uploads baked bitmaps that are not on the graphics card yet, one after another while <paramref name="mayGoOn"/>
+    /// says so, so that a room that is about to be shown is uploaded a little in each frame before it, rather than all in
+    /// its first. Only the drawing thread may call it, after a frame's drawing.
     /// </summary>
-    public static void UploadSome(GRContext card, long budget)
+    public static void UploadSome(GRContext card, Func<bool> mayGoOn)
     {
-        while (budget > 0 && NextToUpload() is ({ } picture, { } baked))
+        while (mayGoOn() && NextToUpload() is ({ } picture, { } baked))
         {
-            budget -= baked.Bytes;
             picture.Upload(baked, card);
         }
     }

@@ -25,6 +25,8 @@ public sealed class Plates
 
     private readonly List<Plate> plates = [];
     private readonly List<Unread> unread = [];
+    private Rising? rising;
+    private bool roseThisFrame;
     private readonly List<bool> still = [];
     private long drawnThisFrame;
     private Painter? baker;
@@ -49,15 +51,19 @@ public sealed class Plates
         }
     }
 
-    /// <summary>Bytes of bitmaps uploaded to the graphics card in each frame besides those that the frame draws.</summary>
-    private const long UploadsInAFrame = 8 << 20;
-
     /// <summary>
     /// Whether the ink of a plate above the back is read a frame after it is drawn, rather than at once. Reading pixels
     /// off a graphics card waits until it has drawn all that it was given, which in software GL took 20 to 160 ms for
     /// each plate; a frame later, the card has drawn them with the frame before.
     /// </summary>
     public bool ReadsInkLater { get; init; }
+
+    /// <summary>
+    /// How many frames a back plate is drawn over, a band of the display in each, while the back is drawn live until it
+    /// is whole; with one it is drawn whole in the frame that finds the back still. Drawing a whole back at once took the
+    /// card 40 to 100 ms of one frame in software GL.
+    /// </summary>
+    public int BandsOfTheBack { get; init; } = 1;
 
     /// <summary>Plates made since the set was made: each costs about as much as drawing its pictures once.</summary>
     public int Made { get; private set; }
@@ -72,6 +78,8 @@ public sealed class Plates
         plates.Clear();
         unread.ForEach(u => u.Surface.Dispose());
         unread.Clear();
+        rising?.Surface.Dispose();
+        rising = null;
     }
 
     internal void Draw(Painter painter, DrawStack stack)
@@ -93,7 +101,7 @@ public sealed class Plates
 
         // Before this frame gives the card anything to draw, so that reading waits for nothing.
         ReadUnread(canvas.DeviceClipBounds);
-        drawnThisFrame = 0;
+        (drawnThisFrame, roseThisFrame) = (0, false);
 
         bool atBack = true;
         for (int i = HiddenBeneath(canvas, entries); i < entries.Count;)
@@ -135,11 +143,13 @@ public sealed class Plates
             }
         }
 
-        Picture.FreeReplaced();
-        if (painter.Card is { } card)
+        if (!roseThisFrame && rising is { } abandoned)
         {
-            Picture.UploadSome(card, UploadsInAFrame);
+            abandoned.Surface.Dispose();
+            rising = null;
         }
+
+        Picture.FreeReplaced();
     }
 
     /// <summary>How many entries at the back are hidden by a picture over the whole display, such as a loading picture; they are not drawn.</summary>
@@ -219,6 +229,11 @@ public sealed class Plates
     private Plate? Make(Painter painter, DrawStack stack, int from, int to, bool atBack)
     {
         var entries = stack.Entries;
+        if (atBack && BandsOfTheBack > 1)
+        {
+            return RaiseBack(painter, stack, from, to);
+        }
+
         bool later = ReadsInkLater && !atBack;
         if (later && (drawnThisFrame >= DisplaysDrawnInAFrame * Pixels(painter.Canvas.DeviceClipBounds) || unread.Exists(u => Plate.Same(u.Visuals, entries, from, to))))
         {
@@ -226,32 +241,13 @@ public sealed class Plates
         }
 
         var area = atBack ? painter.Canvas.DeviceClipBounds : Reach(painter.Canvas, entries, from, to);
-        // A rectangle of the drawing library is empty only when all its sides are 0.
-        if (area.Width <= 0 || area.Height <= 0)
+        if (NewSurface(painter, area, atBack) is not { } surface)
         {
             return null;
-        }
-
-        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var surface = (painter.Card is { } card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
-        if (surface is null)
-        {
-            return null;
-        }
-
-        var canvas = surface.Canvas;
-        canvas.Clear(atBack ? Color.Ink.ToSkia() : SKColors.Transparent);
-        canvas.Translate(-area.Left, -area.Top);
-        canvas.Concat(painter.Canvas.TotalMatrix);
-        baker ??= new Painter { RebakesInBackground = painter.RebakesInBackground };
-        baker.Begin(canvas, painter.BakeScale);
-        for (int k = from; k < to; k++)
-        {
-            stack.DrawEntry(baker, k);
         }
 
         Visual[] visuals = [.. Enumerable.Range(from, to - from).Select(k => entries[k].Visual)];
-        if (baker.MissedABitmap)
+        if (!DrawRun(painter, stack, from, to, surface.Canvas, area))
         {
             surface.Dispose();
             return null;
@@ -268,6 +264,85 @@ public sealed class Plates
         surface.Dispose();
         plate.IsUsed = true;
         return plate;
+    }
+
+    /// <summary>
+    /// Draws the next band of the back plate, begun anew for a back of other visuals; the plate is made with its last
+    /// band, and until then the back is drawn live.
+    /// </summary>
+    private Plate? RaiseBack(Painter painter, DrawStack stack, int from, int to)
+    {
+        var entries = stack.Entries;
+        var area = painter.Canvas.DeviceClipBounds;
+        if (rising is not { } back || back.Area != area || !Plate.Same(back.Visuals, entries, from, to))
+        {
+            rising?.Surface.Dispose();
+            rising = null;
+            if (NewSurface(painter, area, atBack: true) is not { } surface)
+            {
+                return null;
+            }
+
+            rising = back = new Rising(surface, area, [.. Enumerable.Range(from, to - from).Select(k => entries[k].Visual)]);
+        }
+
+        roseThisFrame = true;
+        int top = area.Height * back.Bands / BandsOfTheBack, bottom = area.Height * (back.Bands + 1) / BandsOfTheBack;
+        var canvas = back.Surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(0, top, area.Width, bottom - top));
+        bool drawn = DrawRun(painter, stack, from, to, canvas, area);
+        canvas.Restore();
+        if (!drawn)
+        {
+            // A picture that waits for its bitmap would leave a hole in the band: the back begins again.
+            back.Surface.Dispose();
+            rising = null;
+            return null;
+        }
+
+        if (++back.Bands < BandsOfTheBack)
+        {
+            return null;
+        }
+
+        rising = null;
+        var plate = Finish(back.Surface, area, back.Visuals, atBack: true);
+        back.Surface.Dispose();
+        plate.IsUsed = true;
+        return plate;
+    }
+
+    /// <summary>A surface for a plate over the area of the display, on the graphics card where there is one; opaque ink for the back.</summary>
+    private static SKSurface? NewSurface(Painter painter, SKRectI area, bool atBack)
+    {
+        // A rectangle of the drawing library is empty only when all its sides are 0.
+        if (area.Width <= 0 || area.Height <= 0)
+        {
+            return null;
+        }
+
+        var info = new SKImageInfo(area.Width, area.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var surface = (painter.Card is { } card ? SKSurface.Create(card, true, info) : null) ?? SKSurface.Create(info);
+        surface?.Canvas.Clear(atBack ? Color.Ink.ToSkia() : SKColors.Transparent);
+        return surface;
+    }
+
+    /// <summary>Draws a run of entries onto a plate's canvas as the display shows them; false if a picture had no sharp bitmap yet.</summary>
+    private bool DrawRun(Painter painter, DrawStack stack, int from, int to, SKCanvas canvas, SKRectI area)
+    {
+        canvas.Save();
+        canvas.Translate(-area.Left, -area.Top);
+        canvas.Concat(painter.Canvas.TotalMatrix);
+        baker ??= new Painter { RebakesInBackground = painter.RebakesInBackground };
+        baker.Begin(canvas, painter.BakeScale);
+        for (int k = from; k < to; k++)
+        {
+            stack.DrawEntry(baker, k);
+        }
+
+        canvas.Restore();
+        return !baker.MissedABitmap;
     }
 
     /// <summary>Makes plates of the surfaces drawn in earlier frames, up to a budget of pixels; the rest wait for the next frame.</summary>
@@ -399,6 +474,15 @@ public sealed class Plates
         }
 
         return false;
+    }
+
+    /// <summary>A back plate drawn a band at a time: so many bands of it are drawn.</summary>
+    private sealed class Rising(SKSurface surface, SKRectI area, Visual[] visuals)
+    {
+        public SKSurface Surface => surface;
+        public SKRectI Area => area;
+        public Visual[] Visuals => visuals;
+        public int Bands { get; set; }
     }
 
     /// <summary>A run drawn into a surface whose ink is still to be read.</summary>

@@ -18,9 +18,9 @@ public interface IContent
 
     /// <summary>
     /// Builds what the whole scene needs and the part that <paramref name="first"/> names (or the scene's first), and
-    /// returns the builds of its other parts, which <see cref="Scenes"/> runs one a frame.
+    /// returns the builds of its other parts, which <see cref="Scenes"/> runs one a frame, each once it is ready.
     /// </summary>
-    IReadOnlyList<Action> BuildScene(string name, string? first = null);
+    IReadOnlyList<PartBuild> BuildScene(string name, string? first = null);
 
     GameObject? BuildTemplate(string path);
 
@@ -32,6 +32,9 @@ public interface IContent
 
     IReadOnlyList<AudioClip> SoundsIn(string folder);
 }
+
+/// <summary>The build of a part of a scene, which waits until a worker has done what it can of it (<see cref="Ready"/>).</summary>
+public sealed record PartBuild(Action Build, Task Ready);
 
 /// <summary>Something that the rules ask for by name is not packaged.</summary>
 public sealed class MissingContentException(string what) : Exception($"Missing {what}");

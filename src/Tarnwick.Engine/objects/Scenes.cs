@@ -2,12 +2,12 @@ namespace Tarnwick.Engine;
 
 /// <summary>
 /// Loads scenes: one at a time, each replacing all objects but those that survive loads. In real time the part shown
-/// first is built in the frame that swaps the scene in, and the scene's other parts one a frame after it, so that no
-/// frame of a load builds a whole scene.
+/// first is built in the frame that swaps the scene in, and the scene's other parts one a frame after it, each once a
+/// worker has made it ready, so that no frame of a load builds a whole scene or stages and records a part.
 /// </summary>
 public sealed class Scenes(World world, IContent content)
 {
-    private readonly Queue<Action> unbuilt = [];
+    private readonly Queue<PartBuild> unbuilt = [];
     private (string Name, string? First, Task Ready)? pending;
     private Task? entering;
 
@@ -55,9 +55,11 @@ public sealed class Scenes(World world, IContent content)
 
     internal void Advance()
     {
-        if (unbuilt.TryDequeue(out var build))
+        if (unbuilt.TryPeek(out var next) && next.Ready.IsCompleted)
         {
-            build();
+            unbuilt.Dequeue();
+            next.Ready.GetAwaiter().GetResult();
+            next.Build();
         }
 
         if (entering is { IsCompleted: true } entered)
@@ -97,7 +99,7 @@ public sealed class Scenes(World world, IContent content)
             }
             else
             {
-                part();
+                part.Build();
             }
         }
 

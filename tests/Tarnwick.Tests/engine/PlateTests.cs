@@ -110,24 +110,36 @@ public sealed class PlateTests
             Square(game, $"mover{i}", new Box(60 * i, 500, 50, 50), "#aa2244");
         }
 
-        var plates = new Plates { ReadsInkLater = true };
-        var painter = new Painter { Plates = plates };
-        using var plated = Surface();
-        using var live = Surface();
-        var counts = new List<int>();
-        for (int frame = 0; frame < 9; frame++)
+        var counts = PlatesInFramesDrawnAlike(game, new Plates { ReadsInkLater = true }, 9, frame =>
         {
             mover.Position += new Vector2(3, 1);
             game.World.Root.Children.Where(c => c.Name.StartsWith("mover", StringComparison.Ordinal)).ToList().ForEach(m => m.Position += new Vector2(0, 1));
-            game.World.Stack.DrawFrame(painter, plated.Canvas);
-            game.World.Stack.DrawFrame(new Painter(), live.Canvas);
-            AssertAlike(live, plated);
-            counts.Add(plates.Count);
-        }
+        });
 
         // Three frames to settle; then the back at once, while the five wide layers between the movers, nearly a display
         // each, are drawn about two displays' worth a frame and read as much a frame later: three, then two.
         Assert.Equal([0, 0, 0, 1, 4, 6, 6, 6, 6], counts);
+    }
+
+    /// <summary>
+    /// The window draws the back plate a band a frame: until its last band the back is drawn live, and every frame looks
+    /// the same. A back that changes before it is whole is begun again.
+    /// </summary>
+    [Fact]
+    public void ABackDrawnABandAFrameIsDrawnLiveUntilWholeAndLooksTheSame()
+    {
+        var game = new Simulation(new() { DisplaySize = Display });
+        Square(game, "back", Viewport.Picture, "#335577");
+        var hill = Square(game, "hill", new Box(100, 300, 900, 400), "#88aa44");
+        var mover = Square(game, "mover", new Box(100, 100, 200, 200), "#ee8800");
+        var counts = PlatesInFramesDrawnAlike(game, new Plates { BandsOfTheBack = 4 }, 16, frame =>
+        {
+            mover.Position += new Vector2(3, 1);
+            hill.Position += frame == 8 ? new Vector2(0, 20) : Vector2.Zero;
+        });
+
+        // Three frames to settle, then four bands; the hill moves, settles in three frames more and the back is drawn anew.
+        Assert.Equal([0, 0, 0, 0, 0, 0, 1, 1, 0, 0, 0, 0, 0, 0, 1, 1], counts);
     }
 
     /// <summary>A room of puppets, whose limbs are curves drawn anew in every frame, is drawn without a byte for the collector.</summary>
@@ -137,23 +149,26 @@ public sealed class PlateTests
         var game = Simulation.At(7, new() { DisplaySize = Display }).Settle();
         var painter = new Painter { Plates = new Plates() };
         using var surface = Surface();
-        // The runtime may allocate once on this thread for its own reasons (a method recompiled on a loaded
-        // machine); drawing that allocates does so in every frame, so one frame in eight is let pass.
-        var allocating = new List<long>();
-        for (int frame = 0; frame < 16; frame++)
+        // Bitmaps that nothing made ready are baked by workers and show a frame or two later, later still on a loaded
+        // machine, and each one that comes in is drawn once into its plate. Wait for them to settle first (drawing that
+        // allocates never settles), then hold every frame to nothing.
+        long Drawn()
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             game.World.Stack.DrawFrame(painter, surface.Canvas);
             long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (frame >= 8 && allocated > 0)
-            {
-                allocating.Add(allocated);
-            }
-
             game.Step();
+            return allocated;
         }
 
-        Assert.True(allocating.Count <= 1, $"{allocating.Count} of 8 frames allocated: {string.Join(", ", allocating)} B");
+        for (int frame = 0, quiet = 0; frame < 300 && quiet < 4; frame++)
+        {
+            quiet = Drawn() == 0 ? quiet + 1 : 0;
+            Thread.Sleep(2);
+        }
+
+        var allocating = Enumerable.Range(0, 8).Select(_ => Drawn()).Where(bytes => bytes > 0).ToList();
+        Assert.True(allocating.Count == 0, $"{allocating.Count} of 8 frames allocated: {string.Join(", ", allocating)} B");
     }
 
     private static GameObject Square(Simulation game, string name, Box box, string color)
@@ -166,6 +181,25 @@ public sealed class PlateTests
         var made = new GameObject(name) { Layer = game.World.Root.Children.Count };
         made.Add(new Image { Picture = picture, Rect = box });
         return made;
+    }
+
+    /// <summary>Draws frames in plates and live side by side, each after a move, and gives how many plates there are after each.</summary>
+    private static List<int> PlatesInFramesDrawnAlike(Simulation game, Plates plates, int frames, Action<int> move)
+    {
+        var painter = new Painter { Plates = plates };
+        using var plated = Surface();
+        using var live = Surface();
+        var counts = new List<int>();
+        for (int frame = 0; frame < frames; frame++)
+        {
+            move(frame);
+            game.World.Stack.DrawFrame(painter, plated.Canvas);
+            game.World.Stack.DrawFrame(new Painter(), live.Canvas);
+            AssertAlike(live, plated);
+            counts.Add(plates.Count);
+        }
+
+        return counts;
     }
 
     private static SKSurface Surface() => SKSurface.Create(new SKImageInfo((int)Display.X, (int)Display.Y));

@@ -11,14 +11,15 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     {
         Floor = Sky.CloudSteps;
         var hero = Puppet("hero61_baked", Cast.Hero, at: "offRight", size: 0.8f);
-        var (balloon, rim, door, light, picked) = (Prop("balloon61"), Prop("rim61"), Prop("door61"), Prop("light61"), Prop("picked61"));
-        door.Sequence("away").Hide().Wait(0.1f);
-        light.Sequence("away").Hide().Wait(0.1f);
-        picked.Sequence("away").Hide().Wait(0.1f);
+        var (balloon, rim, door, light, picked, tucked) = (Prop("balloon61"), Prop("rim61"), Prop("door61"), Prop("light61"), Prop("picked61"), Prop("tucked61"));
+        foreach (var prop in new[] { door, light, picked, tucked })
+        {
+            prop.Sequence("away").Hide().Wait(0.1f);
+        }
 
         Landing(hero, balloon, rim);
         TheRoad(hero);
-        TheMeadow(hero, door, light, picked);
+        TheMeadow(hero, door, light, picked, tucked);
     }
 
     /// <summary>
@@ -63,7 +64,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     }
 
     /// <summary>The meadow: four flowers, each picked in its own way; a thought of home; and the door.</summary>
-    private void TheMeadow(Clip hero, Clip door, Clip light, Clip picked)
+    private void TheMeadow(Clip hero, Clip door, Clip light, Clip picked, Clip tucked)
     {
         var arriving = hero.Sequence("open6", after: "go_left2").PutAt("offRight").Show(Pocket).Feel(Mood.Calm).WalkTo("thinking").Feel(Mood.Wonder).LookAt("bloom2").Wait(0.3f).Utter(Cast.Hero.Voice.Ooh).Feel(Mood.Happy);
         door.Sequence("open6", after: "away").Whenever(arriving.Sequence).Show();
@@ -105,15 +106,17 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
                 .Relax(0.3f).Feel(Mood.Happy).Admire()).Stand().WalkTo("thinking");
             var stem = tug(picked.Sequence($"take_flower{k}", after: "away").Whenever(picking.Sequence).Move(0, to: $"flower{k}").Show().At(picking, "grab"))
                 .At(picking, "snap").Hide();
-            Sound(sound, picking, stem);
+            // Back where he stands, the flower he has tucked in stays peeking out of his pocket while he looks round the meadow.
+            var stays = tucked.Sequence($"take_flower{k}", after: "away").Whenever(picking.Sequence).Hide().At(picking.Sequence, plus: -0.05f).Show().Wait(0.1f);
+            Sound(sound, picking, stem, stays);
         }
 
         // He gathers the four, and thinks: a hand to his chin, his eyes up, the vase on his desk at home with nothing in it
         // but a wilted stalk; then the idea, and the same vase full of red flowers.
-        var thinking = hero.Sequence("think", after: "take_flower4").Show(Pocket).TakeOut("bouquet").Wait(0.15f).Feel(Mood.Puzzled).Pose(0.35f, nod: -6, near: (22, -16), elbows: (-1, 1))
+        var thinking = hero.Sequence("think", after: "take_flower4").Show(Pocket, Peeking).Pose(0.15f, far: (2, 62)).Hide(Peeking).TakeOut("bouquet").Wait(0.15f).Feel(Mood.Puzzled).Pose(0.35f, nod: -6, near: (22, -16), elbows: (-1, 1))
             .Gaze(0.35f, -0.9f).Utter(Cast.Hero.Voice.Hm).Wait(0.3f).Think("empty-vase-thought", 1.5f).Realise().Think("desk-thought", 1.1f)
             .Feel(Mood.Happy).NodYes().LowerArms(0.25f).LookAt("doorKnob");
-        Sound(Sound_s61_sky_9_think, thinking);
+        Sound(Sound_s61_sky_9_think, thinking, tucked.Sequence("think", after: "take_flower4").Whenever(thinking.Sequence).Hide().Wait(0.1f));
         hero.Sequence("idle10", after: "think").Show(Pocket).Idle(2.4f).LookAt("doorKnob").Wait(0.5f).Blink().Gaze(0.3f, 0.6f).Wait(0.4f).LookAt("doorKnob");
 
         // The light goes ahead; he opens the door on a warm light, and steps through into it with his flowers, the doorway
@@ -132,24 +135,32 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     /// <summary>The pocket's mouth, below which what he holds goes from sight while it is shown.</summary>
     private const string PocketMouth = "pocket-mouth";
 
+    /// <summary>The flower's head, peeking out of the pocket once one is in; it stands for all he has tucked in.</summary>
+    private const string Peeking = "pocket-flower";
+
     /// <summary>
-    /// He lowers the flower, still whole, tips it stem first over the pocket on the front of his sweater, glances down at it,
-    /// and pushes it in with a rustle, the stem first, going from sight at the pocket's mouth, and the head after it, as large as
-    /// it grows, as the pocket swells up round it and swallows it; then he pats the pocket flat.
+    /// He brings the flower down in front of him from where he held it up, well clear of his face, to his chest, holding it
+    /// upright by the neck of its stem; glances down at the pocket, and pushes it in with a rustle, his fist going into the
+    /// pocket with it so that the stem slides down out of sight at the pocket's mouth and the pocket bulges round his fist;
+    /// he lets go with the head peeking out of the pocket, draws his hand out, and pats the pocket twice with the other hand.
     /// </summary>
-    private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Gaze(0.5f, 0.9f).Pose(0.25f, far: (56, 12))
-        .Wield(38, 0.3f).Pose(0.3f, lean: 4, nod: 8, far: (0, 30), ease: Ease.OutSine).Wait(0.25f)
-        .Show(PocketMouth).Sound(Foley.Rustle).Wield(8, 0.3f).Pose(0.3f, far: (2, 66), ease: Ease.InQuad)
-        .Part(Pocket, p => p.Move(0.1f, stretch: (1.1f, 1.1f), ease: Ease.OutQuad).Move(0.15f, stretch: (1.55f, 1.75f), ease: Ease.OutQuad).Wait(0.08f)
-            .Move(0.3f, stretch: (1, 1), ease: Ease.OutBack))
-        .Pose(0.25f, far: (2, 84), ease: Ease.InQuad).LetGo().Hide(PocketMouth)
-        .Pose(0.1f, far: (4, 52)).Sound(Foley.Rustle.Gain(0.4f).Pitched(1.3f)).Pose(0.1f, far: (4, 58)).Pose(0.1f, far: (4, 52)).Pose(0.1f, far: (4, 58)).Wait(0.1f).Compose().Relax(0.2f);
+    private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Wield(14, 0.3f).Pose(0.3f, far: (64, 36), ease: Ease.InOutSine)
+        .Gaze(0.5f, 0.95f).Pose(0.3f, lean: 2, nod: 2, far: (10, 50), ease: Ease.OutSine).Wait(0.15f)
+        .Show(PocketMouth).Sound(Foley.Rustle).Wield(0, 0.3f)
+        .Part(Pocket, p => p.Wait(0.12f).Move(0.2f, stretch: (1.18f, 1.12f), ease: Ease.OutQuad).Wait(0.12f).Move(0.3f, stretch: (1, 1), ease: Ease.OutBack))
+        .Pose(0.35f, far: (3, 68), ease: Ease.InOutQuad).Wait(0.1f).LetGo().Show(Peeking).Hide(PocketMouth)
+        .Pose(0.25f, far: (10, 30), ease: Ease.OutSine).Relax(0.2f)
+        .Pose(0.1f, near: (38, 58)).Sound(Pat).Pose(0.1f, near: (38, 64))
+        .Pose(0.1f, near: (38, 58)).Sound(Pat.Pitched(0.94f)).Pose(0.1f, near: (38, 64)).Wait(0.1f).Compose().Relax(0.2f);
 
     /// <summary>Where his hand takes a flower's stem: half-way up, or low down for the one he crouches to.</summary>
     private static Spot Stalk(int flower, bool low = false) => Spot.Near($"flower{flower}", 0, low ? -30 : -48);
 
     /// <summary>A green stem giving way: a crisp crack over a soft, wet pop, higher or lower by the stem.</summary>
     private static Sfx StemSnap(float pitch) => Foley.Crack.Pitched(2.4f * pitch).Gain(0.45f) + Foley.Pop.Pitched(1.3f * pitch).Gain(0.3f).After(0.02f);
+
+    /// <summary>A soft pat on wool: a muffled thump with a brush of cloth.</summary>
+    private static Sfx Pat => Foley.Thud.Pitched(1.8f).Gain(0.22f) + Foley.Rustle.Pitched(0.8f).Gain(0.12f);
 
     /// <summary>Two short sniffs at a flower.</summary>
     private static Sfx Sniff => Cast.Hero.Voice.Syllable("hh", 0.16f, 1, 1.1f, 1.2f, 0.22f).Repeat(2, 0.2f, 1.05f);
