@@ -48,13 +48,13 @@ public sealed partial class PauseMenuScript : GameScript
     protected override void Update()
     {
         bool isCovered = mWaitingImagePanel.ActiveSelf || Game.popupsManager.IsAnyCardOpen;
-        if (isCovered && mPausePanel.ActiveSelf)
+        if (mPausePanel.ActiveSelf && (isCovered || IsARoomCardUp()))
         {
             // It came in the very frame of the pause, and with time stopped it would lie over the panel for ever.
             OnContinuePressed();
         }
 
-        if (isCovered || World.Scenes.ActiveScene == SceneTable.FirstScene || !World.Input.Take(Key.Back))
+        if (isCovered || World.Scenes.ActiveScene == SceneTable.FirstScene || !World.Input.Take(Key.Back) || IsARoomCardUp())
         {
             return;
         }
@@ -68,6 +68,12 @@ public sealed partial class PauseMenuScript : GameScript
             OnPuasePressed();
         }
     }
+
+    /// <summary>
+    /// A room's own card, such as a keypad or a newspaper, is up over the room. It marks no pop-up as open, but it draws
+    /// over the panel: paused beneath it, the card could not be closed and the panel's buttons could not be reached.
+    /// </summary>
+    private bool IsARoomCardUp() => World.All<ScaledCard>().Any(card => card.IsLive);
 
     private void OnLanguageUpdated(object? language)
     {

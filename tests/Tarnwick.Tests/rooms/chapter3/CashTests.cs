@@ -215,6 +215,22 @@ public class CashTests
         Assert.Equal("9   8   7   6", game.World.Find("CodeText")!.Get<Text>().Value);
     }
 
+    [Theory]
+    [InlineData(Machine, "CodeButton0")]
+    [InlineData("UI_Paper", "CloseButton")]
+    public void TheBackKeyDoesNotPauseTheGameBeneathTheKeypadOrTheNewspaperWhichStillClose(string mark, string button)
+    {
+        var game = WithTheFlowerOut().Tap(mark);
+        game.RunUntil(() => game.CanTap(button), "the card");
+        game.Press(Key.Back).Wait(0.5f);
+        Assert.False(game.Game.popupsManager.PausePopupOpen);
+
+        BackToRest(game.Tap("CloseButton"));
+        Assert.Empty(game.World.All<ScaledCard>());
+        game.Press(Key.Back).Wait(0.1f);
+        Assert.True(game.Game.popupsManager.PausePopupOpen);
+    }
+
     [Fact]
     public void TheNewspapersDiceShowTheCodeThatTheMachineTakes()
     {
