@@ -137,8 +137,10 @@ public class WorkersRoomTests
         Assert.False(later.Game.screen53State.coin2OnFloor || later.CanTap(Coin2) || Shown(later, "Coin2"));
     }
 
-    [Fact]
-    public void TheChartTakesWhatTheBreakGivesNextDoorSendsThemBackToWorkAndPicksUpTheDroppedCoin()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheChartTakesWhatTheBreakGivesNextDoorSendsThemBackToWorkAndPicksUpTheDroppedCoin(bool takesTheCrankFirst)
     {
         // As the clock room leaves things once the crank is in and the first break has been watched.
         var game = Simulation.At(53, prepare: g =>
@@ -150,6 +152,12 @@ public class WorkersRoomTests
             (g.Game.screen51State.coin1OnFloor, g.Game.screen51State.coin2OnFloor, g.Game.screen51State.tookBar1) = (false, false, true);
             g.Game.screen53State.firstTimeOnScreen = false;
         });
+        if (takesTheCrankFirst)
+        {
+            // Back from the break, the hero takes the crank again before anything next door is done: he has to let go of it.
+            game.Settle().Tap("UI_52Clock").RunUntil(() => game.CanTap("UI_52ExitClock"), "the hero to hold the crank");
+        }
+
         game.SolveUntil(() => game.Has(S53_Coin2), "the coin that ratach dropped");
         Assert.True(game.Has(S53_Coin1) && game.Has(S53_Rope));
         Assert.True(game.Game.screen53State is { ratachShoedPhone: true, ratachDropedCoin: true, ropeConnected: false });

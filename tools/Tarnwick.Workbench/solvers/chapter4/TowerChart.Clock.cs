@@ -10,12 +10,13 @@ internal sealed partial class TowerChart
 {
     private static readonly Step[] ClockSteps =
     [
+        new(Clock, "the crank let go of, with no turn due") { OnlyHere = true, Ready = g => HoldsTheCrank(g) && !TurnIsDue(g), Taps = Tap("UI_52ExitClock") },
         new(Clock, "the coin by the lever") { Needs = g => !g.Game.screen52State.tookCoin2, Taps = Tap("UI_52Coin2") },
         new(Clock, "the book read to its end") { Needs = g => !HasReadTheBook(g) || BookIsOpen(g), Plays = ReadTheBook },
         new(Clock, "the totem's lever pulled") { Needs = g => !g.Game.screen52State.handleIsDown, Taps = Tap("UI_52TotemHandle") },
         new(Clock, "the coin that the worker dropped") { Needs = g => g.Game.screen52State is { coin1FellDown: true, tookCoin1: false }, Taps = Tap("UI_52Coin1") },
         new(Clock, "the crank in the clock") { Needs = g => g.Has(S54_Manuela), Taps = Tap("UI_52Handle") },
-        new(Clock, "the clock turned to the break") { Needs = g => g.Game.screen52State is { handleInPlace: true, workerTookABreak: false }, Plays = g => TurnTheClock(g, toBreak: true) },
+        new(Clock, "the clock turned to the break") { Needs = BreakIsDue, Plays = g => TurnTheClock(g, toBreak: true) },
         new(Clock, "the clock turned back to work") { Needs = BackToWorkIsDue, Plays = g => TurnTheClock(g, toBreak: false) },
     ];
 
@@ -40,6 +41,14 @@ internal sealed partial class TowerChart
             TapFirst(game, "UI_52Book");
         }
     }
+
+    /// <summary>The hero holds the crank, with the arrows up and the clock's other marks gone until he lets go.</summary>
+    private static bool HoldsTheCrank(Simulation game) => game.Find<Screen52Manager>().mState == Screen52Manager.SCREEN_STATE.HoldingHandle;
+
+    private static bool TurnIsDue(Simulation game) => BreakIsDue(game) || BackToWorkIsDue(game);
+
+    /// <summary>The crank is in the clock and the workers have not had their break.</summary>
+    private static bool BreakIsDue(Simulation game) => game.Game.screen52State is { handleInPlace: true, workerTookABreak: false };
 
     /// <summary>Once the workers' break has given what it gives next door: cumb's coin, the rope, and a look at ratach's phone while the safe is shut.</summary>
     private static bool BackToWorkIsDue(Simulation game) =>
