@@ -106,8 +106,12 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
                 .Relax(0.3f).Feel(Mood.Happy).Admire()).Stand().WalkTo("thinking");
             var stem = tug(picked.Sequence($"take_flower{k}", after: "away").Whenever(picking.Sequence).Move(0, to: $"flower{k}").Show().At(picking, "grab"))
                 .At(picking, "snap").Hide();
-            // Back where he stands, the flower he has tucked in stays peeking out of his pocket while he looks round the meadow.
-            var stays = tucked.Sequence($"take_flower{k}", after: "away").Whenever(picking.Sequence).Hide().At(picking.Sequence, plus: -0.05f).Show().Wait(0.1f);
+            // A flower tucked in on an earlier pick goes on peeking out of his pocket as he walks to this one and picks it, until
+            // this one goes in beside it; back where he stands, the flowers he has tucked in stay peeking out while he looks round.
+            var walk = picking.Sequence;
+            var stays = tucked.Sequence($"take_flower{k}", after: "away").Whenever(walk).Hide()
+                .DrawIfKept((painter, time, clock) => { if (time < walk.TimeOf("in")) PuppetPainter.DrawInPocket(painter, walk, time, clock, Peeking); })
+                .At(walk, plus: -0.05f).Show().Wait(0.1f);
             Sound(sound, picking, stem, stays);
         }
 

@@ -51,6 +51,28 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
         painter.Pop();
     }
 
+    /// <summary>
+    /// Draws a piece of a puppet's pocket as the pocket holds it at a moment of the puppet's sequence, whether or not that
+    /// sequence shows it, with what lies below the pocket's mouth out of sight.
+    /// </summary>
+    public static void DrawInPocket(Painter painter, Sequence puppet, float time, float clock, string piece)
+    {
+        var pose = Skeleton.Rent(puppet, Math.Min(time, puppet.Duration));
+        var pocket = pose.Rig.Piece("pocket");
+        painter.Push();
+        painter.Transform(pose.ToRoom);
+        if (pose.Rig.FindPiece("pocket-mouth") is { Mask: { } mouth })
+        {
+            painter.Clip(mouth, pose.Torso);
+        }
+
+        painter.Transform(pose.Torso);
+        painter.Transform(puppet.Motion(pocket, time));
+        new Frame(null, 0, clock).Draw(painter, pocket.Children.First(child => child.Name == piece), evenIfHidden: true);
+        painter.Pop();
+        Skeleton.Return(pose);
+    }
+
     /// <summary>The control point that makes a limb of this length bow out between its ends.</summary>
     private static Vector2 Joint(Vector2 from, Vector2 to, float length, float bend)
     {
