@@ -149,10 +149,10 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     /// he lets go with the head peeking out of the pocket, draws his hand out, and pats the pocket twice with the other hand.
     /// </summary>
     private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Wield(14, 0.3f).Pose(0.3f, far: (64, 36), ease: Ease.InOutSine)
-        .Gaze(0.5f, 0.95f).Show(PocketMouth).Wield(0, 0.3f).Pose(0.3f, lean: 2, nod: 2, far: (PocketX, 30), ease: Ease.OutSine).Wait(0.15f)
+        .Gaze(0.5f, 0.95f).Show(PocketMouth).Wield(0, 0.3f).Pose(0.3f, lean: 2, nod: 2, far: (PocketX, 36), ease: Ease.OutSine).Wait(0.15f)
         .Sound(Foley.Rustle)
         .Part(Pocket, p => p.Move(0.6f, stretch: (1.07f, 1.03f), ease: Ease.InOutSine).Wait(0.2f).Move(0.6f, stretch: (1.03f, 1.01f), ease: Ease.InOutSine))
-        .Pose(0.3f, far: (PocketX, 40), ease: Ease.InOutSine).Pose(0.3f, far: (PocketX, 45), ease: Ease.InOutSine).Wait(0.1f)
+        .Pose(0.3f, far: (PocketX, 48), ease: Ease.InOutSine).Pose(0.3f, far: (PocketX - 5, 66), ease: Ease.InOutSine).Wait(0.1f)
         .LetGo().Show(Peeking).Beat("in").Hide(PocketMouth)
         .Pose(0.25f, far: (PocketX + 8, 28), ease: Ease.OutSine).Relax(0.2f)
         .Pose(0.1f, near: (38, 58)).Sound(Pat).Pose(0.1f, near: (38, 64))
