@@ -149,11 +149,11 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     /// he lets go with the head peeking out of the pocket just where it was in his fist, draws his hand up out of the pocket,
     /// pats the pocket twice with it and lets it down to his side.
     /// </summary>
-    private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Wield(14, 0.3f).To(Limb.FarHand.Of(LimbChannel.HeldScale), TuckedScale, 1.35f, Ease.InOutSine).Pose(0.3f, nod: -4, far: (70, 44), ease: Ease.InOutSine)
-        .Gaze(0.5f, 0.95f).Show(PocketMouth).Wield(0, 0.3f).Pose(0.3f, lean: 2, nod: 2, far: (PocketX, 40), elbows: (1, -0.6f), ease: Ease.OutSine).Wait(0.15f)
+    private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Show(PocketMouth).Wield(14, 0.3f).To(Limb.FarHand.Of(LimbChannel.HeldScale), TuckedScale, 1.35f, Ease.InOutSine).Pose(0.3f, nod: -4, far: (70, 44), ease: Ease.InOutSine)
+        .Gaze(0.5f, 0.95f).Wield(0, 0.3f).Pose(0.3f, lean: 2, nod: 2, far: (PocketX, 47), elbows: (1, -0.6f), ease: Ease.OutSine).Wait(0.15f)
         .Sound(Foley.Rustle)
         .Part(Pocket, p => p.Move(0.6f, stretch: (1.07f, 1.03f), ease: Ease.InOutSine).Wait(0.2f).Move(0.6f, stretch: (1.03f, 1.01f), ease: Ease.InOutSine))
-        .Pose(0.3f, far: (PocketX, 50), ease: Ease.InOutSine).Pose(0.3f, far: (PocketX - 2, 56), ease: Ease.InOutSine).Wait(0.1f)
+        .Pose(0.3f, far: (PocketX, 52), ease: Ease.InOutSine).Pose(0.3f, far: (PocketX - 2, 56), ease: Ease.InOutSine).Wait(0.1f)
         .LetGo().Show(Peeking).Beat("in")
         .Pose(0.3f, far: (PocketX + 34, 36), elbows: (1, -0.8f), ease: Ease.OutSine).Hide(PocketMouth).Show(PocketPat).Pose(0.2f, lean: 0, nod: 0)
         .Pose(0.14f, far: (PocketX + 12, 58), ease: Ease.InQuad).Sound(Pat).Pose(0.1f, far: (PocketX + 14, 50))

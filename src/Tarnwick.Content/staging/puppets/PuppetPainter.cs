@@ -125,11 +125,17 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
             DrawArm(Limb.NearHand, withHand: true);
         }
 
-        DrawPiece(Rig.Piece("head"), pose.Head);
-
         // A pocket, where the rig has one, lies over a hand in front, so that what the hand puts in goes in behind its front
-        // (and, while its mouth is open, out of sight below its rim); a hand patting it lies on it.
-        if (farHandInFront && !onPocket)
+        // (and, while its mouth is open, out of sight below its rim, and under his chin on the way down); a hand patting it
+        // lies on it.
+        bool underChin = farArmAcross && !onPocket;
+        if (underChin)
+        {
+            DrawHand(Limb.FarHand);
+        }
+
+        DrawPiece(Rig.Piece("head"), pose.Head);
+        if (farHandInFront && !onPocket && !underChin)
         {
             DrawHand(Limb.FarHand);
         }
