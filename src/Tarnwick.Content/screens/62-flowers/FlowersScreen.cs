@@ -150,7 +150,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     /// pats the pocket twice with it and lets it down to his side.
     /// </summary>
     private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Show(PocketMouth).Wield(14, 0.3f).To(Limb.FarHand.Of(LimbChannel.HeldScale), TuckedScale, 1.35f, Ease.InOutSine).Pose(0.3f, nod: -4, far: (70, 44), ease: Ease.InOutSine)
-        .Gaze(0.5f, 0.95f).Wield(0, 0.3f).Pose(0.3f, lean: 2, nod: 2, far: (PocketX, 47), elbows: (1, -0.6f), ease: Ease.OutSine).Wait(0.15f)
+        .Gaze(0.5f, 0.95f).Wield(0, 0.3f).Pose(0.3f, lean: 2, nod: 2, far: (PocketX, 47), elbows: (1, -1.3f), ease: Ease.OutSine).Wait(0.15f)
         .Sound(Foley.Rustle)
         .Part(Pocket, p => p.Move(0.6f, stretch: (1.07f, 1.03f), ease: Ease.InOutSine).Wait(0.2f).Move(0.6f, stretch: (1.03f, 1.01f), ease: Ease.InOutSine))
         .Pose(0.3f, far: (PocketX, 52), ease: Ease.InOutSine).Pose(0.3f, far: (PocketX - 2, 56), ease: Ease.InOutSine).Wait(0.1f)
