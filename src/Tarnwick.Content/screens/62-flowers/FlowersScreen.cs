@@ -155,7 +155,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         .Part(Pocket, p => p.Move(0.6f, stretch: (1.07f, 1.03f), ease: Ease.InOutSine).Wait(0.2f).Move(0.6f, stretch: (1.03f, 1.01f), ease: Ease.InOutSine))
         .Pose(0.3f, far: (PocketX, 52), ease: Ease.InOutSine).Pose(0.3f, far: (PocketX - 2, 56), ease: Ease.InOutSine).Wait(0.1f)
         .LetGo().Show(Peeking).Beat("in")
-        .Pose(0.3f, far: (PocketX + 34, 36), elbows: (1, -0.8f), ease: Ease.OutSine).Hide(PocketMouth).Show(PocketPat).Pose(0.2f, lean: 0, nod: 0)
+        .Pose(0.18f, far: (PocketX + 4, 30), ease: Ease.OutSine).Pose(0.22f, far: (PocketX + 34, 36), elbows: (1, -0.8f), ease: Ease.InOutSine).Hide(PocketMouth).Show(PocketPat).Pose(0.2f, lean: 0, nod: 0)
         .Pose(0.14f, far: (PocketX + 12, 58), ease: Ease.InQuad).Sound(Pat).Pose(0.1f, far: (PocketX + 14, 50))
         .Pose(0.1f, far: (PocketX + 12, 60), ease: Ease.InQuad).Sound(Pat.Pitched(0.94f)).Wait(0.1f).Compose()
         .Pose(0.25f, far: Limbs.FarHandAtRest, ease: Ease.InOutSine).Hide(PocketPat).Relax(0.2f);
