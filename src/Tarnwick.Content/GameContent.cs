@@ -76,6 +76,26 @@ public sealed class GameContent : IContent
         }
     }
 
+    /// <summary>
+    /// Lets go of the staging and the parsed drawings of every room but those of the scene and the room after it, with
+    /// the templates and pictures that lie in their folders: a tour of the game held them all, some 50 MB. What is over
+    /// any room, such as the cast and the menus, stays.
+    /// </summary>
+    public void LetGoOfOtherScenes(string scene)
+    {
+        var screens = ScreensOf(scene).ToList();
+        int next = screens.Select(s => s.Index).DefaultIfEmpty(-1).Max() + 1;
+        var kept = Productions.Screens.Where(s => screens.Contains(s) || s.Index == next).Select(s => s.Folder).ToHashSet();
+        var left = Productions.Screens.Select(s => s.Folder).Where(f => !kept.Contains(f)).ToHashSet();
+        foreach (var production in Productions.All.Where(p => left.Any(p.Folder.StartsWith) && !kept.Any(p.Folder.StartsWith)))
+        {
+            production.LetGo();
+        }
+
+        SvgFile.Forget(left);
+        Production.ForgetLooseSprites();
+    }
+
     public IReadOnlyList<PartBuild> BuildScene(string name, string? first = null)
     {
         new GameObject("Main Camera").Add<SetResolution>();

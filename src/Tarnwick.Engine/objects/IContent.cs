@@ -25,6 +25,9 @@ public interface IContent
     /// </summary>
     IReadOnlyList<PartBuild> BuildScene(string name, string? first = null);
 
+    /// <summary>Lets go of all that is held of other scenes than this one, which has just been built, and its next room.</summary>
+    void LetGoOfOtherScenes(string scene);
+
     GameObject? BuildTemplate(string path);
 
     Picture? FindPicture(string path);

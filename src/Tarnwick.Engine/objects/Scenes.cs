@@ -96,6 +96,7 @@ public sealed class Scenes(World world, IContent content)
         {
             // What survives the load, such as the loading picture, keeps its bitmaps.
             Picture.DropUnprepared(world.All<Image>().Select(image => image.Picture));
+            content.LetGoOfOtherScenes(name);
         }
 
         ActiveScene = name;
