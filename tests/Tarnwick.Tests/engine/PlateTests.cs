@@ -142,11 +142,16 @@ public sealed class PlateTests
         Assert.Equal([0, 0, 0, 0, 0, 0, 1, 1, 0, 0, 0, 0, 0, 0, 1, 1], counts);
     }
 
-    /// <summary>A room of puppets, whose limbs are curves drawn anew in every frame, is drawn without a byte for the collector.</summary>
-    [Fact]
-    public void DrawingARoomOfPuppetsAllocatesNothingAFrame()
+    /// <summary>
+    /// A room of puppets, whose limbs are curves drawn anew in every frame, is drawn without a byte for the collector (7);
+    /// so is one whose fish keeps its eyes on the hero's, asked where they are in every frame (21).
+    /// </summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(21)]
+    public void DrawingARoomOfPuppetsAllocatesNothingAFrame(int screen)
     {
-        var game = Simulation.At(7, new() { DisplaySize = Display }).Settle();
+        var game = Simulation.At(screen, new() { DisplaySize = Display }).Settle();
         var painter = new Painter { Plates = new Plates() };
         using var surface = Surface();
         // Bitmaps that nothing made ready are baked by workers and show a frame or two later, later still on a loaded
