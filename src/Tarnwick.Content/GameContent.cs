@@ -36,12 +36,14 @@ public sealed class GameContent : IContent
         }
     }
 
-    /// <summary>Keeps the screen and the one after it baked, with the menus and the item bar; the rest of the scene may be let go.</summary>
+    /// <summary>
+    /// Keeps the screen and the one after it baked, with the menus and the item bar; the rest of the scene may be let go.
+    /// The one after the last screen of a scene is the first of the next, which its load then finds baked.
+    /// </summary>
     public void PreparePart(string scene, string part, float displayScale)
     {
-        var screens = ScreensOf(scene).ToList();
-        var entered = screens.Find(s => s.Name == part);
-        Prepare([.. screens.Where(s => entered is not null && (s == entered || s.Index == entered.Index + 1))], displayScale);
+        var entered = ScreensOf(scene).FirstOrDefault(s => s.Name == part);
+        Prepare([.. Productions.Screens.Where(s => entered is not null && (s == entered || s.Index == entered.Index + 1))], displayScale);
     }
 
     /// <summary>
@@ -72,6 +74,26 @@ public sealed class GameContent : IContent
         catch (MissingContentException)
         {
         }
+    }
+
+    /// <summary>
+    /// Lets go of the staging and the parsed drawings of every room but those of the scene and the room after it, with
+    /// the templates and pictures that lie in their folders: a tour of the game held them all, some 50 MB. What is over
+    /// any room, such as the cast and the menus, stays.
+    /// </summary>
+    public void LetGoOfOtherScenes(string scene)
+    {
+        var screens = ScreensOf(scene).ToList();
+        int next = screens.Select(s => s.Index).DefaultIfEmpty(-1).Max() + 1;
+        var kept = Productions.Screens.Where(s => screens.Contains(s) || s.Index == next).Select(s => s.Folder).ToHashSet();
+        var left = Productions.Screens.Select(s => s.Folder).Where(f => !kept.Contains(f)).ToHashSet();
+        foreach (var production in Productions.All.Where(p => left.Any(p.Folder.StartsWith) && !kept.Any(p.Folder.StartsWith)))
+        {
+            production.LetGo();
+        }
+
+        SvgFile.Forget(left);
+        Production.ForgetLooseSprites();
     }
 
     public IReadOnlyList<PartBuild> BuildScene(string name, string? first = null)

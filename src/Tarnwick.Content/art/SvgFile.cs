@@ -59,6 +59,22 @@ public sealed partial class SvgFile
 
     private SvgFile? Shared => Path == SharedPath ? null : Load(SharedPath);
 
+    /// <summary>
+    /// Lets go of the parsed drawings under these folders, as of rooms that are left. Whatever was made of one keeps it
+    /// whole; the next to ask for one parses it anew.
+    /// </summary>
+    public static void Forget(IReadOnlyCollection<string> folders)
+    {
+        foreach (string path in Loaded.Keys.Where(p => folders.Any(f => p.StartsWith(f, StringComparison.Ordinal))))
+        {
+            _ = Loaded.TryRemove(path, out _);
+        }
+    }
+
+    /// <summary>The parsed drawing that an element is part of, if it is still held.</summary>
+    public static bool IsHeld(XElement element) =>
+        element.Document?.Annotation<SvgFile>() is { } file && Loaded.TryGetValue(file.Path, out var held) && held.IsValueCreated && held.Value == file;
+
     public static SvgFile Load(string path) => Loaded.GetOrAdd(path.TrimStart('/'), p => new(() => new SvgFile(p))).Value;
 
     /// <summary>The element that "id", "#id", "/folder/file.svg#id" or "neighbour.svg#id" names.</summary>

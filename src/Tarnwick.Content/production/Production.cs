@@ -10,10 +10,14 @@ public abstract partial class Production
     private static readonly ConcurrentDictionary<XElement, Sprite> LooseSprites = [];
 
     private readonly string file;
-    private readonly Lazy<Production> staged;
-    private readonly List<Clip> clips = [];
-    private readonly List<StagedState> states = [];
-    private readonly ConcurrentDictionary<string, Sprite?> sprites = [];
+
+    /// <summary>Taken while the production is staged or let go, which any thread may do.</summary>
+    private readonly Lock stagingLock = new();
+    private volatile Lazy<Staging> staged;
+
+    /// <summary>The staging that <see cref="Stage"/> fills, while it runs under <see cref="stagingLock"/>.</summary>
+    private Staging? building;
+    private volatile ConcurrentDictionary<string, Sprite?> sprites = [];
 
     /// <summary>The middles of the shapes among the spots, which puppets look and reach at frame by frame.</summary>
     private readonly ConcurrentDictionary<string, Vector2> shapeMiddles = [];
@@ -21,17 +25,16 @@ public abstract partial class Production
     private protected Production(string name, string file)
     {
         (Name, this.file) = (name, file);
-        staged = new(() =>
-        {
-            Stage();
-            return this;
-        });
+        staged = NewStaging();
     }
 
     public string Name { get; }
-    public IReadOnlyList<Clip> Clips => staged.Value.clips;
+    public IReadOnlyList<Clip> Clips => staged.Value.Clips;
     public IEnumerable<string> StateNames => States.Select(s => s.Sequence.Name);
     public ArtNode Art => File.Tree;
+
+    /// <summary>It is staged now: it has been asked for since it was made or last let go.</summary>
+    public bool IsStaged => staged.IsValueCreated;
 
     /// <summary>The sound of the n-th step on this floor.</summary>
     public Func<int, Sfx> Floor { get; protected set; } = Footsteps.Wood;
@@ -39,9 +42,17 @@ public abstract partial class Production
     /// <summary>Where its world lies, in the picture's units: the picture itself, unless the room pans across a wider one.</summary>
     public Box Extent { get; protected set; } = Viewport.Picture;
 
-    internal IReadOnlyList<StagedState> States => staged.Value.states;
+    internal IReadOnlyList<StagedState> States => staged.Value.States;
     internal string Folder => file[..(file.LastIndexOf('/') + 1)];
-    private SvgFile File => SvgFile.Load(file);
+
+    /// <summary>The sounds that the staging makes.</summary>
+    private protected List<AudioClip> StagedSounds => Current.Sounds;
+
+    /// <summary>The drawing that the staging was made from: its clips are parts of this one, even once the parsed file is let go.</summary>
+    private SvgFile File => Current.File;
+
+    /// <summary>The staging being made, to <see cref="Stage"/> itself; the one made, waited for, to anyone else.</summary>
+    private Staging Current => stagingLock.IsHeldByCurrentThread && building is { } half ? half : staged.Value;
 
     /// <summary>The point that a spot stands for: a part's pivot, or the middle of a shape among the spots.</summary>
     public Vector2 Place(Spot spot) => spot.Offset + (spot.Name is not { } name ? Vector2.Zero : Art.Find(name)?.Pivot ?? shapeMiddles.GetOrAdd(name, MiddleOf));
@@ -99,14 +110,54 @@ public abstract partial class Production
     protected Act State(string name, string? owner = null, int layer = 0, bool loops = false)
     {
         var sequence = new Sequence(new Clip(this, owner is null ? Art : Node(owner), null), name, null);
-        states.Add(new StagedState(sequence, layer, loops));
+        Current.States.Add(new StagedState(sequence, layer, loops));
         return new Act(sequence);
     }
 
-    private protected void EnsureStaged() => _ = staged.Value;
+    /// <summary>
+    /// Lets go of the staging, and of the drawing that it was made from, so that a room that is left holds nothing; it
+    /// is staged again, from the file parsed anew, when it is next asked for. Whoever still holds its clips keeps them whole.
+    /// </summary>
+    internal void LetGo()
+    {
+        lock (stagingLock)
+        {
+            if (staged.IsValueCreated)
+            {
+                (staged, sprites) = (NewStaging(), []);
+            }
+        }
+    }
+
+    /// <summary>Lets go of the pieces of other drawings that were drawn alone and whose drawing is no longer held.</summary>
+    internal static void ForgetLooseSprites()
+    {
+        foreach (var element in LooseSprites.Keys.Where(e => !SvgFile.IsHeld(e)))
+        {
+            _ = LooseSprites.TryRemove(element, out _);
+        }
+    }
+
+    private Lazy<Staging> NewStaging() => new(() =>
+    {
+        lock (stagingLock)
+        {
+            building = new Staging(SvgFile.Load(file));
+            try
+            {
+                Stage();
+                return building;
+            }
+            finally
+            {
+                building = null;
+            }
+        }
+    });
 
     private Clip Declare(string id, Rig? rig)
     {
+        var clips = Current.Clips;
         clips.Add(new Clip(this, Node(id), rig));
         return clips[^1];
     }
@@ -114,4 +165,13 @@ public abstract partial class Production
     private ArtNode Node(string id) => Art.Find(id) ?? throw new MissingContentException($"'{id}' in {file}");
 
     private XElement Element(string id) => File.Find(id) ?? throw new MissingContentException($"'{id}' in {file}");
+
+    /// <summary>All that one staging declares, let go as one, so that a reader never sees half of a staging.</summary>
+    private sealed class Staging(SvgFile file)
+    {
+        public SvgFile File { get; } = file;
+        public List<Clip> Clips { get; } = [];
+        public List<StagedState> States { get; } = [];
+        public List<AudioClip> Sounds { get; } = [];
+    }
 }

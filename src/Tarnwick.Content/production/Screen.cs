@@ -3,8 +3,6 @@ namespace Tarnwick.Content;
 /// <summary>What is seen and heard on one screen. Its sounds make up the screen's sound folder.</summary>
 public abstract class Screen(int index, string file) : Production(SceneTable.NameOf(index), file), ISoundFolder
 {
-    private readonly List<AudioClip> sounds = [];
-
     public int Index => index;
 
     /// <summary>The class that holds the screen's rules.</summary>
@@ -13,14 +11,7 @@ public abstract class Screen(int index, string file) : Production(SceneTable.Nam
     /// <summary>The rules that the staging puts on objects of the screen as it equips them, besides the screen's own.</summary>
     public virtual IEnumerable<Type> EquippedRules => [];
 
-    public IReadOnlyList<AudioClip> Sounds
-    {
-        get
-        {
-            EnsureStaged();
-            return sounds;
-        }
-    }
+    public IReadOnlyList<AudioClip> Sounds => StagedSounds;
 
     internal GameObject BuildUnder(GameObject parent)
     {
@@ -36,10 +27,10 @@ public abstract class Screen(int index, string file) : Production(SceneTable.Nam
         Sound(name, Sfx.Mix(sequences.Select(s => s.Sound)));
     }
 
-    protected void Sound(string name, Sfx sound) => sounds.Add(sound.ToClip(name));
+    protected void Sound(string name, Sfx sound) => StagedSounds.Add(sound.ToClip(name));
 
     /// <summary>Makes a named sound of a piece of music, such as a song that a band plays once.</summary>
-    protected void Sound(string name, Tune tune) => sounds.Add(new MusicClip(name, tune));
+    protected void Sound(string name, Tune tune) => StagedSounds.Add(new MusicClip(name, tune));
 
     /// <summary>Lets an idle, which the rules play without a sound, be heard: the sequences' sound plays whenever the first starts.</summary>
     protected void Heard(params Sequence[] sequences)
@@ -49,7 +40,7 @@ public abstract class Screen(int index, string file) : Production(SceneTable.Nam
         sequences[0].OwnSound = name;
     }
 
-    protected void Music(Tune tune) => sounds.Add(new MusicClip(AudioManager.MusicClip, tune));
+    protected void Music(Tune tune) => StagedSounds.Add(new MusicClip(AudioManager.MusicClip, tune));
 }
 
 /// <inheritdoc/>

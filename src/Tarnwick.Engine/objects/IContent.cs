@@ -13,7 +13,10 @@ public interface IContent
     /// </summary>
     void PrepareScene(string name, float displayScale, string? first = null);
 
-    /// <summary>Makes a part of the loaded scene ready, such as a room that is entered, with the part that is likely to follow it. Runs on a worker.</summary>
+    /// <summary>
+    /// Makes a part of the loaded scene ready, such as a room that is entered, with the part that is likely to follow it,
+    /// which may be the first of the next scene. Runs on a worker.
+    /// </summary>
     void PreparePart(string scene, string part, float displayScale);
 
     /// <summary>
@@ -21,6 +24,9 @@ public interface IContent
     /// returns the builds of its other parts, which <see cref="Scenes"/> runs one a frame, each once it is ready.
     /// </summary>
     IReadOnlyList<PartBuild> BuildScene(string name, string? first = null);
+
+    /// <summary>Lets go of all that is held of other scenes than this one, which has just been built, and its next room.</summary>
+    void LetGoOfOtherScenes(string scene);
 
     GameObject? BuildTemplate(string path);
 
