@@ -77,12 +77,24 @@ public sealed class GameContent : IContent
     }
 
     /// <summary>
+    /// Whether a change of scene lets go of the rooms of the others. Only where a single world is played, as in the
+    /// window: the rooms' staging is shared by every world in the process, and one world's change of scene must not take
+    /// it from under another's rooms, as it would in the tests and the workbench, which play many worlds at once.
+    /// </summary>
+    public bool LetsGoOfLeftScenes { get; init; }
+
+    /// <summary>
     /// Lets go of the staging and the parsed drawings of every room but those of the scene and the room after it, with
     /// the templates and pictures that lie in their folders: a tour of the game held them all, some 50 MB. What is over
     /// any room, such as the cast and the menus, stays.
     /// </summary>
     public void LetGoOfOtherScenes(string scene)
     {
+        if (!LetsGoOfLeftScenes)
+        {
+            return;
+        }
+
         var screens = ScreensOf(scene).ToList();
         int next = screens.Select(s => s.Index).DefaultIfEmpty(-1).Max() + 1;
         var kept = Productions.Screens.Where(s => screens.Contains(s) || s.Index == next).Select(s => s.Folder).ToHashSet();

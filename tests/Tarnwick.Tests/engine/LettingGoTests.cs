@@ -42,7 +42,7 @@ public sealed class LettingGoTests
         string scene = SceneTable.SceneOf(20);
         int[] ofScene = [.. screens.Where(s => SceneTable.SceneOf(s.Index) == scene).Select(s => s.Index)];
         int held = SvgFile.LoadedCount;
-        new GameContent().LetGoOfOtherScenes(scene);
+        new GameContent { LetsGoOfLeftScenes = true }.LetGoOfOtherScenes(scene);
         int[] staged = [.. screens.Where(s => s.IsStaged).Select(s => s.Index)];
         Assert.Equal([.. ofScene, ofScene.Max() + 1], staged);
         Assert.True(SvgFile.LoadedCount < held / 2, $"{SvgFile.LoadedCount} of {held} drawings still held");
@@ -50,7 +50,7 @@ public sealed class LettingGoTests
 
     private static void LetGoOfAll()
     {
-        var content = new GameContent();
+        var content = new GameContent { LetsGoOfLeftScenes = true };
         content.LetGoOfOtherScenes(SceneTable.SceneOf(0));
         content.LetGoOfOtherScenes(SceneTable.SceneOf(SceneTable.ScreenCount - 1));
     }
