@@ -17,6 +17,13 @@ public sealed class GameContent : IContent
 
     public Typesetter Typesetter => Fonts.Typesetter;
 
+    /// <summary>
+    /// A scene that is left lets go of its rooms (<see cref="LetGoOfOtherScenes"/>). Only for a world that runs alone, as
+    /// in the window: the staging is shared by every world of the process, and one world's letting go would pull a room
+    /// from under another that is building it.
+    /// </summary>
+    public bool LetsGoOfLeftScenes { get; init; }
+
     public bool HasScene(string name) => ScreensOf(name).Any();
 
     /// <summary>
@@ -81,6 +88,11 @@ public sealed class GameContent : IContent
     /// </summary>
     public void LetGoOfOtherScenes(string scene)
     {
+        if (!LetsGoOfLeftScenes)
+        {
+            return;
+        }
+
         var screens = ScreensOf(scene).ToList();
         int next = screens.Select(s => s.Index).DefaultIfEmpty(-1).Max() + 1;
         var kept = Productions.Screens.Where(s => screens.Contains(s) || s.Index == next).Select(s => s.Folder).ToHashSet();

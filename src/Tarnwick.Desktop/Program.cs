@@ -12,7 +12,7 @@ internal static class Program
 
     private static readonly ILogger Logger = new LineLogger(Console.Error.WriteLine);
 
-    private static readonly GameContent Content = new();
+    private static readonly GameContent Content = new() { LetsGoOfLeftScenes = true };
 
     private static string Usage => $"Usage: Tarnwick [--screen N], where N is a screen of this build: {BuiltScreens()}";
 
