@@ -43,12 +43,14 @@ public sealed class GameContent : IContent
         }
     }
 
-    /// <summary>Keeps the screen and the one after it baked, with the menus and the item bar; the rest of the scene may be let go.</summary>
+    /// <summary>
+    /// Keeps the screen and the one after it baked, with the menus and the item bar; the rest of the scene may be let go.
+    /// The one after the last screen of a scene is the first of the next, which its load then finds baked.
+    /// </summary>
     public void PreparePart(string scene, string part, float displayScale)
     {
-        var screens = ScreensOf(scene).ToList();
-        var entered = screens.Find(s => s.Name == part);
-        Prepare([.. screens.Where(s => entered is not null && (s == entered || s.Index == entered.Index + 1))], displayScale);
+        var entered = ScreensOf(scene).FirstOrDefault(s => s.Name == part);
+        Prepare([.. Productions.Screens.Where(s => entered is not null && (s == entered || s.Index == entered.Index + 1))], displayScale);
     }
 
     /// <summary>

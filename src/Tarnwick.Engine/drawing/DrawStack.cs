@@ -5,7 +5,10 @@ namespace Tarnwick.Engine;
 /// <summary>All visuals that are on, from the back to the front. Drawing and hit-testing share this one order.</summary>
 public sealed class DrawStack(GameObject root)
 {
-    private static readonly Comparison<Entry> BackToFront = (a, b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Order - b.Order;
+    private static readonly Comparison<Entry> BackToFront = (a, b) => Compare(a, b);
+
+    /// <summary>Moves beyond so many an entry, the entries are far from the order they were collected in, and a general sort is quicker.</summary>
+    private const int MostMovesEach = 4;
 
     private readonly List<Entry> entries = [];
     private readonly List<MaskLink> masks = [];
@@ -20,21 +23,28 @@ public sealed class DrawStack(GameObject root)
         Collect();
         var look = again ?? new HitTest();
         look.Images.Clear();
+        look.FromScreen.Clear();
         foreach (var entry in entries)
         {
-            if (entry.Visual is Image image)
+            // Only an image that takes taps can get one; its place is read now, as it would be at each question.
+            if (entry.Visual is Image { TakesTaps: true } image)
             {
                 look.Images.Add(image);
+                Matrix3x2.Invert(image.GameObject.ToScreen, out var fromScreen);
+                look.FromScreen.Add(fromScreen);
             }
         }
 
         return look;
     }
 
-    /// <summary>The images of one look at the stack, from the back to the front.</summary>
+    /// <summary>The images of one look at the stack that take taps, from the back to the front.</summary>
     public sealed class HitTest
     {
         internal List<Image> Images { get; } = [];
+
+        /// <summary>For each image, from the reference picture to its object's own space.</summary>
+        internal List<Matrix3x2> FromScreen { get; } = [];
 
         /// <summary>The image that would get a tap at this point of the picture.</summary>
         public Image? TopmostAt(Vector2 point)
@@ -46,9 +56,9 @@ public sealed class DrawStack(GameObject root)
 
             for (int i = Images.Count - 1; i >= 0; i--)
             {
-                if (Images[i] is { TakesTaps: true } image && image.Rect.Contains(image.GameObject.ToLocal(point)))
+                if (Images[i].Rect.Contains(Vector2.Transform(point, FromScreen[i])))
                 {
-                    return image;
+                    return Images[i];
                 }
             }
 
@@ -141,7 +151,41 @@ public sealed class DrawStack(GameObject root)
         entries.Clear();
         masks.Clear();
         Collect(root, Matrix3x2.Identity, 0, 1, -1);
-        entries.Sort(BackToFront);
+        SortBackToFront();
+    }
+
+    private static int Compare(in Entry a, in Entry b) => a.Layer != b.Layer ? a.Layer.CompareTo(b.Layer) : a.Order - b.Order;
+
+    /// <summary>
+    /// Sorts the entries from the back to the front. They are collected in the order of the tree, and most already lie in
+    /// their layers' order, so an insertion sort is tried first; it gives way to a general sort if too much is out of place.
+    /// </summary>
+    private void SortBackToFront()
+    {
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(entries);
+        int moves = 0;
+        for (int i = 1; i < span.Length; i++)
+        {
+            if (Compare(span[i - 1], span[i]) <= 0)
+            {
+                continue;
+            }
+
+            var entry = span[i];
+            int j = i - 1;
+            for (; j >= 0 && Compare(span[j], entry) > 0; j--)
+            {
+                span[j + 1] = span[j];
+            }
+
+            span[j + 1] = entry;
+            moves += i - 1 - j;
+            if (moves > MostMovesEach * span.Length)
+            {
+                entries.Sort(BackToFront);
+                return;
+            }
+        }
     }
 
     private void Collect(GameObject node, Matrix3x2 parent, float layer, float opacity, int mask)

@@ -15,6 +15,7 @@ public sealed class Painter
     private readonly SKPaint stroke = new() { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint bitmapPaint = new();
     private readonly PaintedPath shape = new();
+    private readonly StrokeMesh mesh = new();
     private readonly Stack<float> opacities = [];
     private readonly Stack<SKMatrix> transforms = [];
     private float? displayScale;
@@ -148,19 +149,19 @@ public sealed class Painter
     public void StrokeEllipse(Vector2 center, Vector2 radii, Color color, float width) =>
         Canvas.DrawOval(center.X, center.Y, radii.X, radii.Y, Stroked(color, width));
 
-    /// <summary>Strokes a quadratic curve, over a wider stroke of ink if it has a <paramref name="rim"/>.</summary>
+    /// <summary>Strokes a quadratic curve, over a wider stroke of ink if it has a <paramref name="rim"/>, as one mesh of triangles.</summary>
     public void Curve(Vector2 from, Vector2 control, Vector2 to, Color color, float width, float rim = 0)
     {
-        shape.Builder.MoveTo(from.X, from.Y);
-        shape.Builder.QuadTo(control.X, control.Y, to.X, to.Y);
+        var m = Canvas.TotalMatrix;
+        float pixel = 1 / MathF.Sqrt(Math.Max(1e-12f, Math.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY))));
         if (rim > 0)
         {
-            shape.Draw(Canvas, Stroked(Color.Ink, width + (2 * rim)));
+            mesh.AddCurve(from, control, to, width + (2 * rim), Color.Ink.Faded(opacity).ToSkia(), pixel);
         }
 
-        shape.Draw(Canvas, Stroked(color, width));
-        Count(shape.Bounds, (width / 2) + rim);
-        shape.Done();
+        mesh.AddCurve(from, control, to, width, color.Faded(opacity).ToSkia(), pixel);
+        Count(mesh.Bounds);
+        mesh.Draw(Canvas);
     }
 
     /// <summary>Fills the space between two quadratic curves that share their ends, and gives it a rim of ink.</summary>

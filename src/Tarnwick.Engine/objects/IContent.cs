@@ -13,7 +13,10 @@ public interface IContent
     /// </summary>
     void PrepareScene(string name, float displayScale, string? first = null);
 
-    /// <summary>Makes a part of the loaded scene ready, such as a room that is entered, with the part that is likely to follow it. Runs on a worker.</summary>
+    /// <summary>
+    /// Makes a part of the loaded scene ready, such as a room that is entered, with the part that is likely to follow it,
+    /// which may be the first of the next scene. Runs on a worker.
+    /// </summary>
     void PreparePart(string scene, string part, float displayScale);
 
     /// <summary>

@@ -34,7 +34,17 @@ public sealed class Scenes(World world, IContent content)
         }
 
         float scale = world.Viewport.Scale;
-        pending = (name, first, world.Platform.IsRealTime ? Task.Run(() => content.PrepareScene(name, scale, first)) : Task.CompletedTask);
+        // The room shown last may still be making ready what follows it, such as the room this load enters: the load
+        // takes up from there rather than baking the same pictures twice, and lets go of what is unprepared itself.
+        var before = entering ?? Task.CompletedTask;
+        entering = null;
+        pending = (name, first, world.Platform.IsRealTime ? before.ContinueWith(
+            made =>
+            {
+                made.GetAwaiter().GetResult();
+                content.PrepareScene(name, scale, first);
+            },
+            TaskScheduler.Default) : Task.CompletedTask);
     }
 
     /// <summary>

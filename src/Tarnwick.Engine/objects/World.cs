@@ -13,6 +13,9 @@ public sealed class World
     private static World? current;
 
     private readonly List<Component> components = [];
+
+    /// <summary>The components of each type that has been asked for, in the order of all; made again after any is added or buried.</summary>
+    private readonly Dictionary<Type, Component[]> ofType = [];
     private readonly List<Component> unstarted = [];
     private readonly List<GameObject> doomed = [];
     private readonly Dictionary<Type, object> locals = [];
@@ -102,7 +105,15 @@ public sealed class World
     public GameObject? Find(string name) => Root.Descendants(onlyOn: true).FirstOrDefault(o => o.Name == name);
 
     /// <summary>Every component of a type, whether its object is on or off.</summary>
-    public IEnumerable<T> All<T>() => components.Where(c => !c.IsDestroyed).OfType<T>();
+    public IEnumerable<T> All<T>()
+    {
+        if (!ofType.TryGetValue(typeof(T), out var found))
+        {
+            ofType[typeof(T)] = found = components.OfType<T>().Cast<Component>().ToArray();
+        }
+
+        return found.Where(c => !c.IsDestroyed).Cast<T>();
+    }
 
     /// <summary>State that would be static if a process only ever ran one world.</summary>
     public T Local<T>() where T : class, new()
@@ -119,6 +130,7 @@ public sealed class World
     {
         components.Add(component);
         unstarted.Add(component);
+        ofType.Clear();
     }
 
     internal void Doom(GameObject victim) => doomed.Add(victim);
@@ -138,6 +150,7 @@ public sealed class World
         doomed.Clear();
         components.RemoveAll(c => c.IsDestroyed);
         unstarted.RemoveAll(c => c.IsDestroyed);
+        ofType.Clear();
     }
 
     private void StartNewComponents()

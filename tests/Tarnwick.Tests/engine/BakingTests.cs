@@ -33,6 +33,22 @@ public sealed class BakingTests
         Assert.Equal(Pixels(before), Pixels(after));
     }
 
+    [Fact]
+    public void TheLastRoomOfASceneBakesTheFirstOfTheNextSoThatItsLoadFindsAllBaked()
+    {
+        const int last = 16;
+        var content = new GameContent();
+        Picture.BeginPreparing();
+        Picture.DropUnprepared([]);
+
+        content.PreparePart(SceneTable.SceneOf(last), SceneTable.NameOf(last), 1.5f);
+        int baked = Picture.Resident.Count;
+        content.PrepareScene(SceneTable.SceneOf(last + 1), 1.5f, SceneTable.NameOf(last + 1));
+
+        Assert.NotEqual(SceneTable.SceneOf(last), SceneTable.SceneOf(last + 1));
+        Assert.Equal(baked, Picture.Resident.Count);
+    }
+
     private static uint[] Pixels(SKSurface surface)
     {
         using var pixels = surface.PeekPixels();

@@ -330,8 +330,20 @@ public sealed class Simulation : IAnalytics
             return null;
         }
 
-        return Shares.SelectMany(x => Shares.Select(y => (Vector2?)Vector2.Transform(image.Rect.At(x, y), image.GameObject.ToScreen)))
-            .FirstOrDefault(point => topmostAt(point!.Value) == image);
+        var toScreen = image.GameObject.ToScreen;
+        foreach (float x in Shares)
+        {
+            foreach (float y in Shares)
+            {
+                var point = Vector2.Transform(image.Rect.At(x, y), toScreen);
+                if (topmostAt(point) == image)
+                {
+                    return point;
+                }
+            }
+        }
+
+        return null;
     }
 
     /// <summary>One frame's look at the game: the draw stack, and what has been found in it. It is made anew each frame, in place.</summary>

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Tarnwick.Content;
 
 // The elevator's doors, the totem with its moods, and the board's tutorial.
@@ -48,9 +50,20 @@ public sealed partial class TotemScreen
             }
 
             float width = Math.Max(1, (DoorRight - DoorLeft) / 2 * (1 - share));
-            leaf.Draw(painter, new Box(DoorLeft, DoorTop, width, DoorHeight), clock);
-            leaf.Draw(painter, new Box(DoorRight - width, DoorTop, width, DoorHeight), clock);
+            DrawLeaf(painter, leaf, DoorLeft, width, clock);
+            DrawLeaf(painter, leaf, DoorRight - width, width, clock);
         });
+    }
+
+    /// <summary>Draws a leaf of the doors as much of its width as shows out of the wall, the whole height of the doorway.</summary>
+    private static void DrawLeaf(Painter painter, Sprite leaf, float left, float width, float clock)
+    {
+        painter.Push();
+        painter.Translate(new Vector2(left + width / 2, DoorTop));
+        painter.Transform(Matrix3x2.CreateScale(width / leaf.Bounds.Width, DoorHeight / leaf.Bounds.Height));
+        painter.Translate(-new Vector2(leaf.Bounds.Left + leaf.Bounds.Width / 2, leaf.Bounds.Top));
+        leaf.DrawInPlace(painter, clock);
+        painter.Pop();
     }
 
     private void TheElevator(Clip hero)

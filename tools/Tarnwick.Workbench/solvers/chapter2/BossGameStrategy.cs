@@ -22,9 +22,17 @@ public sealed class BossGameStrategy
         this.depth = depth;
         var open = AllPositions().Where(p => Winner(p) == GamePlaceType.Empty).ToList();
         open.ForEach(p => (chance[p], choices[p]) = (0, ChoicesAt(p)));
-        for (int round = 0; round < Rounds; round++)
+        // A round that changes no chance leaves every later round the same, so the rounds stop there.
+        bool changed = true;
+        for (int round = 0; round < Rounds && changed; round++)
         {
-            open.ForEach(p => chance[p] = choices[p].Select(ChanceOf).DefaultIfEmpty(0).Max());
+            changed = false;
+            foreach (string p in open)
+            {
+                double now = choices[p].Select(ChanceOf).DefaultIfEmpty(0).Max();
+                changed |= now != chance[p];
+                chance[p] = now;
+            }
         }
     }
 
