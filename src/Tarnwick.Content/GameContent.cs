@@ -17,13 +17,6 @@ public sealed class GameContent : IContent
 
     public Typesetter Typesetter => Fonts.Typesetter;
 
-    /// <summary>
-    /// A scene that is left lets go of its rooms (<see cref="LetGoOfOtherScenes"/>). Only for a world that runs alone, as
-    /// in the window: the staging is shared by every world of the process, and one world's letting go would pull a room
-    /// from under another that is building it.
-    /// </summary>
-    public bool LetsGoOfLeftScenes { get; init; }
-
     public bool HasScene(string name) => ScreensOf(name).Any();
 
     /// <summary>
@@ -82,6 +75,13 @@ public sealed class GameContent : IContent
         {
         }
     }
+
+    /// <summary>
+    /// Whether a change of scene lets go of the rooms of the others. Only where a single world is played, as in the
+    /// window: the rooms' staging is shared by every world in the process, and one world's change of scene must not take
+    /// it from under another's rooms, as it would in the tests and the workbench, which play many worlds at once.
+    /// </summary>
+    public bool LetsGoOfLeftScenes { get; init; }
 
     /// <summary>
     /// Lets go of the staging and the parsed drawings of every room but those of the scene and the room after it, with

@@ -65,6 +65,9 @@ public sealed class Sequence : ISequence
     internal List<(float Time, Action<GameObject> Call)> Calls { get; } = [];
     internal List<Overlay> Underlays { get; } = [];
     internal List<Overlay> Overlays { get; } = [];
+
+    /// <summary>Drawn over the clip only while the sequence played before it on the clip left the clip in sight.</summary>
+    internal List<Overlay> WhileKept { get; } = [];
     internal Switches<HeldThing>[] Held { get; } = [new(), new()];
     internal Switches<Func<float>> Layers { get; } = new();
     internal IEnumerable<ArtNode> MovingParts => tracks.Keys;
@@ -119,6 +122,14 @@ public sealed class Sequence : ISequence
         foreach (var overlay in Overlays)
         {
             overlay(painter, moment.Time, moment.Clock);
+        }
+
+        if (WhileKept.Count > 0 && moment.Previous is Sequence before && before.Value(before.Clip.Root, Channel.Visible, Math.Min(moment.PreviousTime, before.Duration)) > 0.5f)
+        {
+            foreach (var overlay in WhileKept)
+            {
+                overlay(painter, moment.Time, moment.Clock);
+            }
         }
     }
 

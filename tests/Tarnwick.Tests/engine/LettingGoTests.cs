@@ -7,7 +7,6 @@ namespace Tarnwick.Tests;
 public sealed class LettingGoTests
 {
     private static readonly Vector2 Display = new(640, 360);
-    private static readonly GameContent Content = new() { LetsGoOfLeftScenes = true };
 
     /// <summary>A staging that kept something of the one before it, such as a list filled twice, would show here.</summary>
     [Fact]
@@ -43,7 +42,7 @@ public sealed class LettingGoTests
         string scene = SceneTable.SceneOf(20);
         int[] ofScene = [.. screens.Where(s => SceneTable.SceneOf(s.Index) == scene).Select(s => s.Index)];
         int held = SvgFile.LoadedCount;
-        Content.LetGoOfOtherScenes(scene);
+        new GameContent { LetsGoOfLeftScenes = true }.LetGoOfOtherScenes(scene);
         int[] staged = [.. screens.Where(s => s.IsStaged).Select(s => s.Index)];
         Assert.Equal([.. ofScene, ofScene.Max() + 1], staged);
         Assert.True(SvgFile.LoadedCount < held / 2, $"{SvgFile.LoadedCount} of {held} drawings still held");
@@ -51,8 +50,9 @@ public sealed class LettingGoTests
 
     private static void LetGoOfAll()
     {
-        Content.LetGoOfOtherScenes(SceneTable.SceneOf(0));
-        Content.LetGoOfOtherScenes(SceneTable.SceneOf(SceneTable.ScreenCount - 1));
+        var content = new GameContent { LetsGoOfLeftScenes = true };
+        content.LetGoOfOtherScenes(SceneTable.SceneOf(0));
+        content.LetGoOfOtherScenes(SceneTable.SceneOf(SceneTable.ScreenCount - 1));
     }
 
     private static string Staged(Screen screen) => string.Join(

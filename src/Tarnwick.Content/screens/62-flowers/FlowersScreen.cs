@@ -106,8 +106,12 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
                 .Relax(0.3f).Feel(Mood.Happy).Admire()).Stand().WalkTo("thinking");
             var stem = tug(picked.Sequence($"take_flower{k}", after: "away").Whenever(picking.Sequence).Move(0, to: $"flower{k}").Show().At(picking, "grab"))
                 .At(picking, "snap").Hide();
-            // Back where he stands, the flower he has tucked in stays peeking out of his pocket while he looks round the meadow.
-            var stays = tucked.Sequence($"take_flower{k}", after: "away").Whenever(picking.Sequence).Hide().At(picking.Sequence, plus: -0.05f).Show().Wait(0.1f);
+            // A flower tucked in on an earlier pick goes on peeking out of his pocket as he walks to this one and picks it, until
+            // this one goes in beside it; back where he stands, the flowers he has tucked in stay peeking out while he looks round.
+            var walk = picking.Sequence;
+            var stays = tucked.Sequence($"take_flower{k}", after: "away").Whenever(walk).Hide()
+                .DrawIfKept((painter, time, clock) => { if (time < walk.TimeOf("in")) PuppetPainter.DrawInPocket(painter, walk, time, clock, Peeking); })
+                .At(walk, plus: -0.05f).Show().Wait(0.1f);
             Sound(sound, picking, stem, stays);
         }
 
@@ -145,13 +149,17 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     /// he lets go with the head peeking out of the pocket, draws his hand out, and pats the pocket twice with the other hand.
     /// </summary>
     private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Wield(14, 0.3f).Pose(0.3f, far: (64, 36), ease: Ease.InOutSine)
-        .Gaze(0.5f, 0.95f).Pose(0.3f, lean: 2, nod: 2, far: (10, 50), ease: Ease.OutSine).Wait(0.15f)
-        .Show(PocketMouth).Sound(Foley.Rustle).Wield(0, 0.3f)
-        .Part(Pocket, p => p.Wait(0.12f).Move(0.2f, stretch: (1.18f, 1.12f), ease: Ease.OutQuad).Wait(0.12f).Move(0.3f, stretch: (1, 1), ease: Ease.OutBack))
-        .Pose(0.35f, far: (3, 68), ease: Ease.InOutQuad).Wait(0.1f).LetGo().Show(Peeking).Hide(PocketMouth)
-        .Pose(0.25f, far: (10, 30), ease: Ease.OutSine).Relax(0.2f)
+        .Gaze(0.5f, 0.95f).Show(PocketMouth).Wield(0, 0.3f).Pose(0.3f, lean: 2, nod: 2, far: (PocketX, 36), ease: Ease.OutSine).Wait(0.15f)
+        .Sound(Foley.Rustle)
+        .Part(Pocket, p => p.Move(0.6f, stretch: (1.07f, 1.03f), ease: Ease.InOutSine).Wait(0.2f).Move(0.6f, stretch: (1.03f, 1.01f), ease: Ease.InOutSine))
+        .Pose(0.3f, far: (PocketX, 48), ease: Ease.InOutSine).Pose(0.3f, far: (PocketX - 5, 66), ease: Ease.InOutSine).Wait(0.1f)
+        .LetGo().Show(Peeking).Beat("in").Hide(PocketMouth)
+        .Pose(0.25f, far: (PocketX + 8, 28), ease: Ease.OutSine).Relax(0.2f)
         .Pose(0.1f, near: (38, 58)).Sound(Pat).Pose(0.1f, near: (38, 64))
         .Pose(0.1f, near: (38, 58)).Sound(Pat.Pitched(0.94f)).Pose(0.1f, near: (38, 64)).Wait(0.1f).Compose().Relax(0.2f);
+
+    /// <summary>How far in front of him his hand is when it is over the pocket's mouth.</summary>
+    private const float PocketX = -4;
 
     /// <summary>Where his hand takes a flower's stem: half-way up, or low down for the one he crouches to.</summary>
     private static Spot Stalk(int flower, bool low = false) => Spot.Near($"flower{flower}", 0, low ? -30 : -48);

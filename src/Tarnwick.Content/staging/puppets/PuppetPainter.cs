@@ -51,6 +51,35 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
         painter.Pop();
     }
 
+    /// <summary>
+    /// Draws a piece of a puppet's pocket as the pocket holds it at a moment of the puppet's sequence, whether or not that
+    /// sequence shows it, with what lies below the pocket's mouth out of sight.
+    /// </summary>
+    public static void DrawInPocket(Painter painter, Sequence puppet, float time, float clock, string piece)
+    {
+        var pose = Skeleton.Rent(puppet, Math.Min(time, puppet.Duration));
+        var pocket = pose.Rig.Piece("pocket");
+        painter.Push();
+        painter.Transform(pose.ToRoom);
+        if (pose.Rig.FindPiece("pocket-mouth") is { Mask: { } mouth })
+        {
+            painter.Clip(mouth, pose.Torso);
+        }
+
+        painter.Transform(pose.Torso);
+        painter.Transform(puppet.Motion(pocket, time));
+        for (int i = 0; i < pocket.Children.Count; i++)
+        {
+            if (pocket.Children[i].Name == piece)
+            {
+                new Frame(null, 0, clock).Draw(painter, pocket.Children[i], evenIfHidden: true);
+            }
+        }
+
+        painter.Pop();
+        Skeleton.Return(pose);
+    }
+
     /// <summary>The control point that makes a limb of this length bow out between its ends.</summary>
     private static Vector2 Joint(Vector2 from, Vector2 to, float length, float bend)
     {
@@ -84,13 +113,19 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
         }
 
         DrawPiece(Rig.Piece("head"), pose.Head);
-        if (farHandInFront)
+        bool intoPocket = farHandInFront && PocketMouth is not null;
+        if (farHandInFront && !intoPocket)
         {
             DrawHand(Limb.FarHand);
         }
 
-        // A pocket, where the rig has one, lies over a hand in front, so that what the hand puts in goes in behind it.
+        // A pocket, where the rig has one, lies over a hand in front, so that what the hand puts in goes in behind it; while
+        // its mouth is open the hand is drawn over it, as far down as the mouth, so that the fist is seen going in.
         DrawPiece(Rig.FindPiece("pocket"), pose.Torso);
+        if (intoPocket)
+        {
+            DrawHand(Limb.FarHand);
+        }
 
         if (!nearArmBehindHead)
         {
@@ -137,14 +172,15 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
 
     private void DrawHand(Limb hand)
     {
+        painter.Push();
+        if (PocketMouth is { } mouth && (hand == Limb.FarHand || HeldIn(hand) is not null))
+        {
+            painter.Clip(mouth, pose.Torso);
+        }
+
         if (HeldIn(hand) is { } held)
         {
             painter.Push();
-            if (Rig.FindPiece("pocket-mouth") is { Mask: { } mouth } opening && frame.IsShown(opening))
-            {
-                painter.Clip(mouth, pose.Torso);
-            }
-
             painter.Translate(pose.EndOf(hand));
             painter.Rotate(pose[hand, LimbChannel.HeldAngle]);
             painter.Transform(Matrix3x2.CreateTranslation(-held.Grip) * Matrix3x2.CreateScale(held.Scale * pose[hand, LimbChannel.HeldScale]));
@@ -155,7 +191,11 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
         var (_, wrist, angle) = Arm(hand);
         string shape = pose[hand, LimbChannel.Grip] switch { > 0.35f => "hand-point", < -0.35f => "hand-open", _ => "hand" };
         DrawPiece(Rig.FindPiece(shape) ?? Rig.Piece("hand"), Matrix3x2.CreateRotation(float.DegreesToRadians(angle)) * Matrix3x2.CreateTranslation(wrist));
+        painter.Pop();
     }
+
+    /// <summary>The outline of the pocket's mouth while it is open: what lies below it, between the pocket's sides, is in the pocket.</summary>
+    private Outline? PocketMouth => Rig.FindPiece("pocket-mouth") is { Mask: { } mouth } opening && frame.IsShown(opening) ? mouth : null;
 
     private HeldThing? HeldIn(Limb hand) => frame.Sequence!.Held[(int)hand].At(frame.Time);
 }

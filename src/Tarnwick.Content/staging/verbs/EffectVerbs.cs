@@ -147,6 +147,12 @@ public static class EffectVerbs
         /// <summary>Draws anything else over the clip, or behind it, all through the sequence.</summary>
         public Act Draw(Overlay overlay, bool behind = false) => act.Do(() => (behind ? act.Sequence.Underlays : act.Sequence.Overlays).Add(overlay));
 
+        /// <summary>
+        /// Draws over the clip only where the sequence played on the clip before this one left it in sight: a thing that was
+        /// shown by an earlier sequence, which this one cannot know of, is carried on through it.
+        /// </summary>
+        public Act DrawIfKept(Overlay overlay) => act.Do(() => act.Sequence.WhileKept.Add(overlay));
+
         private Sprite Effect(string art) => act.Production.FindSprite(art) ?? act.Production.Sprite(Library + art);
 
         private Sprite[] SpritesOf(Fx fx) => [.. fx.Art.Select(art => act.Production.FindSprite(Library + art) ?? act.Production.Sprite(art))];

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarnwick.Tests;
 
 /// <summary>
@@ -32,5 +34,27 @@ public sealed class FlowerPicksTests
         }
 
         Assert.True(Vector2.Distance(hero.Where(letGo, Limb.FarHand), hero.Where(letGo, "pocket")) < 30, $"{name}: he lets go of the flower away from his pocket");
+    }
+
+    /// <summary>
+    /// On the way to the second flower the one he tucked in on the first pick is still drawn, where the pick begins with the
+    /// flower out of sight; on the way to the first there is none yet.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFlowerTuckedInBeforeRidesInHisPocket(bool tuckedBefore)
+    {
+        var clips = Productions.Find("62").Clips;
+        var tucked = clips.First(c => c.Name == "tucked61");
+        var before = tucked[tuckedBefore ? "take_flower1" : "away"];
+        const float OnTheWay = 0.8f;
+        using var bitmap = new SKBitmap(2560, 1440);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(640, 360);
+        tucked["take_flower2"].Draw(new Painter().Begin(canvas, 1), new ClipMoment(OnTheWay, 0, before, before.Duration));
+        canvas.Flush();
+        Assert.Equal(tuckedBefore, bitmap.Pixels.Count(pixel => pixel.Alpha > 128) > 200);
     }
 }
