@@ -18,6 +18,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
     private readonly Painter painter = new() { RebakesInBackground = true, Plates = new Plates { ReadsInkLater = true, BandsOfTheBack = 4 } };
     private readonly FrameTimes frameTimes = new();
     private readonly FramePace pace = new(window, isPaced: playback is null);
+    private readonly FrameParts parts = new();
     // Made once, so that a frame makes no new delegates.
     private Action? stepAndShow;
     private Action<SKCanvas>? draw;
@@ -78,13 +79,14 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
             GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         }
 
-        probe?.Saw(world, spent, painter, window);
+        probe?.Saw(world, spent, painter, window, parts);
         playback?.Saw(world);
     }
 
     private void StepAndShow()
     {
         long began = Stopwatch.GetTimestamp();
+        parts.Begin(painter.Plates!);
         if (playback is null)
         {
             world.Step((float)Stopwatch.GetElapsedTime(lastFrameBegan, began).TotalSeconds);
@@ -95,21 +97,26 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
         }
 
         lastFrameBegan = began;
+        parts.Stepped();
         if (!window.IsCovered)
         {
             window.Show(world.Viewport.DisplaySize, draw ??= Draw);
         }
+
+        parts.End(painter.Plates!);
     }
 
     private void Draw(SKCanvas canvas)
     {
         world.Stack.DrawFrame(painter, canvas);
+        parts.Drawn();
         if (window.Card is { } card)
         {
             uploadsBegan = Stopwatch.GetTimestamp();
             Picture.UploadSome(card, mayUpload ??= MayUpload);
         }
 
+        parts.Uploaded();
         window.HoldsTextures(Picture.BytesOnCard + painter.Plates!.Bytes);
     }
 
