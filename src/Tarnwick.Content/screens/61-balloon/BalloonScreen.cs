@@ -56,7 +56,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
             .Part("fog-a", f => f.Move(1.6f, offset: (-620, -260), opacity: 0, ease: Ease.InOutSine))
             .Part("fog-b", f => f.Move(1.8f, offset: (-760, 120), opacity: 0, ease: Ease.InOutSine))
             .Part("fog-c", f => f.Move(1.5f, offset: (-560, 160), opacity: 0, ease: Ease.InOutSine))
-            .Part("fog-sun", f => f.Move(1.4f, opacity: 0)).Part("fog-glow", f => f.Move(0.8f, opacity: 0)).Part("fog-wisps", f => f.Move(1.2f, offset: (-420, -60), opacity: 0, ease: Ease.InOutSine)).Sound(Synth.Noise(1.8f, 0.25f, Synth.Glide(900, 300), Synth.Swell, 0.7f)).Wait(1.8f);
+            .Part("fog-glow", f => f.Move(0.8f, opacity: 0)).Part("fog-wisps", f => f.Move(1.2f, offset: (-420, -60), opacity: 0, ease: Ease.InOutSine)).Sound(Synth.Noise(1.8f, 0.25f, Synth.Glide(900, 300), Synth.Swell, 0.7f)).Wait(1.8f);
         var showing = light.Sequence("move_fog", after: "away").Whenever(waving.Sequence).At(waving, "sweep").Wait(0.7f).PopIn(0.35f).Twinkle().ThenLoop("hover");
         light.Sequence("hover", after: "move_fog").Hover(2.6f, (12, 9));
         Sound(Sound_s60_sky_9_move_fog, waving, parting, showing);
