@@ -53,7 +53,14 @@ public static class Curves
     /// <summary>Eases between keyframes, given in order from 0 to 1, at a share of the way.</summary>
     public static float Keyed<T>(float u, (float At, T Value)[] keys, Func<T, float> of)
     {
-        int i = Math.Max(1, Array.FindIndex(keys, k => k.At >= u));
+        // A loop rather than a search with a predicate, which would make a closure at every call: puppets ask this every frame.
+        int found = -1;
+        for (int k = 0; k < keys.Length && found < 0; k++)
+        {
+            found = keys[k].At >= u ? k : -1;
+        }
+
+        int i = Math.Max(1, found);
         var (from, to) = (keys[i - 1], keys[i]);
         return float.Lerp(of(from.Value), of(to.Value), Ease.InOutSine(Math.Clamp((u - from.At) / Math.Max(1e-4f, to.At - from.At), 0, 1)));
     }
