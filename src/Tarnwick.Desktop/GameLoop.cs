@@ -77,6 +77,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
             // What the room left behind, such as the buffers its sounds were rendered in, lies mostly on the large-object heap, which
             // only a full collection sweeps; one in the background stops neither the frames nor the sound.
             GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+            NativeHeap.TrimSoon();
         }
 
         probe?.Saw(world, spent, painter, window, parts);
