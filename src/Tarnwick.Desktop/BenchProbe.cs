@@ -7,13 +7,15 @@ namespace Tarnwick.Desktop;
 /// <summary>
 /// Takes the figures of the workbench's bench when TARNWICK_BENCH asks for them, and writes them to standard output, a
 /// line each: "start" quits once the title shows; "tour SECONDS" shows each built screen in turn for so many seconds,
-/// twice over; "floor SECONDS" shows nothing but one picture over the whole window.
+/// twice over; "floor SECONDS" shows nothing but one picture over the whole window. Besides the figures, a tour writes
+/// each frame over budget in its parts ("slow"), and what each room allocates a frame at rest by part ("idle").
 /// </summary>
 internal sealed class BenchProbe
 {
     private const string Variable = "TARNWICK_BENCH";
     private const int Passes = 2;
     private const string FloorPicture = "Chapters/loading_0001";
+    private const double FrameBudget = 16.7;
 
     private readonly string mode;
     private readonly double seconds;
@@ -29,6 +31,7 @@ internal sealed class BenchProbe
     private long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
     private long idleBytes;
     private int idleFrames;
+    private FrameParts.Allocated idleByPart;
     private bool isDone;
     private GameWindow? window;
     private Plates? plates;
@@ -65,7 +68,14 @@ internal sealed class BenchProbe
     }
 
     /// <summary>Sees the frame that has just been shown, which took <paramref name="spent"/> to step and show.</summary>
-    public void Saw(World world, TimeSpan spent, Painter painter, GameWindow window)
+    public void Saw(World world, TimeSpan spent, Painter painter, GameWindow window, FrameParts parts)
+    {
+        See(world, spent, painter, window, parts);
+        // What the probe itself makes, such as the lines it writes, is no part of the game's frames.
+        allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+    }
+
+    private void See(World world, TimeSpan spent, Painter painter, GameWindow window, FrameParts parts)
     {
         (this.window, plates) = (window, painter.Plates);
         long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -97,6 +107,11 @@ internal sealed class BenchProbe
         }
 
         frames.Add(spent.TotalMilliseconds);
+        if (spent.TotalMilliseconds > FrameBudget)
+        {
+            WriteSlow(navigator, spent, parts);
+        }
+
         blended.Add(painter.PixelsBlended);
         copied.Add(painter.PixelsCopied);
         if (mode == "start" && screen >= 0)
@@ -116,12 +131,20 @@ internal sealed class BenchProbe
         if (onScreen >= seconds / 2)
         {
             (idleBytes, idleFrames) = (idleBytes + bytes, idleFrames + 1);
+            idleByPart += parts.Bytes;
         }
 
         if (mode == "tour" && onScreen >= seconds)
         {
             GoOn(world, navigator);
         }
+    }
+
+    /// <summary>A frame over budget, in its parts: "bench slow SCREEN SHOWN MS STEP DRAWING UPLOADS SHOW GEN0 GEN1 GEN2 PLATES UPLOADED".</summary>
+    private static void WriteSlow(ScreensManager navigator, TimeSpan spent, FrameParts parts)
+    {
+        var (young, middle, full) = parts.Collections;
+        Write("slow", $"{navigator.currentScreen}", navigator.mDuringScreen ? "shown" : "changing", Invariant($"{spent.TotalMilliseconds:0.0} {parts.Step:0.0} {parts.Drawing:0.0} {parts.Uploads:0.0} {parts.Show:0.0}"), $"{young}", $"{middle}", $"{full}", $"{parts.PlatesMade}", $"{parts.BytesUploaded}");
     }
 
     private static long Median(List<long> values) => values.Count == 0 ? 0 : values.Order().ElementAt(values.Count / 2);
@@ -179,6 +202,8 @@ internal sealed class BenchProbe
         if (screen >= 0 && frames.Count > 0)
         {
             Write("room", $"{screen}", $"{pass}", $"{idleBytes}", $"{idleFrames}", Milliseconds(frames));
+            var (step, drawing, uploads, show) = idleByPart / Math.Max(1, idleFrames);
+            Write("idle", $"{screen}", $"{step}", $"{drawing}", $"{uploads}", $"{show}");
             var (bitmaps, bitmapBytes, onCard) = Picture.Resident;
             var (textures, textureBytes) = window?.TextureCache ?? (0, 0);
             Write("pixels", $"{screen}", $"{Median(blended)}", $"{Median(copied)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}", $"{plates?.Count ?? 0}", $"{plates?.Bytes ?? 0}", $"{(plates?.Made ?? 0) - platesMadeBefore}");
@@ -188,7 +213,7 @@ internal sealed class BenchProbe
         frames.Clear();
         blended.Clear();
         copied.Clear();
-        (onScreen, idleBytes, idleFrames) = (0, 0, 0);
+        (onScreen, idleBytes, idleFrames, idleByPart) = (0, 0, 0, default);
     }
 
     private void Finish(World world)

@@ -18,6 +18,7 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
     private readonly Painter painter = new() { RebakesInBackground = true, Plates = new Plates { ReadsInkLater = true, BandsOfTheBack = 4 } };
     private readonly FrameTimes frameTimes = new();
     private readonly FramePace pace = new(window, isPaced: playback is null);
+    private readonly FrameParts parts = new();
     // Made once, so that a frame makes no new delegates.
     private Action? stepAndShow;
     private Action<SKCanvas>? draw;
@@ -76,15 +77,17 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
             // What the room left behind, such as the buffers its sounds were rendered in, lies mostly on the large-object heap, which
             // only a full collection sweeps; one in the background stops neither the frames nor the sound.
             GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+            NativeHeap.TrimSoon();
         }
 
-        probe?.Saw(world, spent, painter, window);
+        probe?.Saw(world, spent, painter, window, parts);
         playback?.Saw(world);
     }
 
     private void StepAndShow()
     {
         long began = Stopwatch.GetTimestamp();
+        parts.Begin(painter.Plates!);
         if (playback is null)
         {
             world.Step((float)Stopwatch.GetElapsedTime(lastFrameBegan, began).TotalSeconds);
@@ -95,21 +98,26 @@ internal sealed unsafe class GameLoop(World world, GameWindow window, Speaker? s
         }
 
         lastFrameBegan = began;
+        parts.Stepped();
         if (!window.IsCovered)
         {
             window.Show(world.Viewport.DisplaySize, draw ??= Draw);
         }
+
+        parts.End(painter.Plates!);
     }
 
     private void Draw(SKCanvas canvas)
     {
         world.Stack.DrawFrame(painter, canvas);
+        parts.Drawn();
         if (window.Card is { } card)
         {
             uploadsBegan = Stopwatch.GetTimestamp();
             Picture.UploadSome(card, mayUpload ??= MayUpload);
         }
 
+        parts.Uploaded();
         window.HoldsTextures(Picture.BytesOnCard + painter.Plates!.Bytes);
     }
 

@@ -3,13 +3,17 @@ using Microsoft.Extensions.Logging;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Asks the C library to give freed bitmaps back to the system.</summary>
+/// <summary>Asks the C library to give freed bitmaps and recordings back to the system.</summary>
 internal static partial class NativeHeap
 {
     private const int MmapThreshold = -3;
 
     /// <summary>A bitmap of a room is far larger; each one is mapped apart and unmapped when it is freed.</summary>
     private const int ThresholdBytes = 256 << 10;
+
+    private static readonly TimeSpan TrimDelay = TimeSpan.FromSeconds(1);
+    private static Task? trimming;
+    private static bool isWithoutTrim;
 
     /// <summary>
     /// Left alone, glibc raises the threshold to the largest block freed so far, and then keeps the freed bitmaps of
@@ -31,6 +35,35 @@ internal static partial class NativeHeap
             log.LogInformation("The heap is left as the C library keeps it: {Reason}", failure.Message);
         }
     }
+
+    /// <summary>
+    /// Gives back to the system the pages that the C library keeps, free, within its heaps, a moment from now on a worker,
+    /// once the room being entered has let go of the last room's bitmaps and recordings. A tour of the game left about
+    /// 110 MB of them at its end; a trim takes a few milliseconds, which no frame waits for.
+    /// </summary>
+    public static void TrimSoon()
+    {
+        if (!OperatingSystem.IsLinux() || trimming is { IsCompleted: false } || isWithoutTrim)
+        {
+            return;
+        }
+
+        trimming = Task.Run(async () =>
+        {
+            await Task.Delay(TrimDelay);
+            try
+            {
+                _ = Trim(0);
+            }
+            catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+            {
+                isWithoutTrim = true;
+            }
+        });
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint keep);
 
     [LibraryImport("libc.so.6", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

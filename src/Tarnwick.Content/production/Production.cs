@@ -48,11 +48,16 @@ public abstract partial class Production
     /// <summary>The sounds that the staging makes.</summary>
     private protected List<AudioClip> StagedSounds => Current.Sounds;
 
-    /// <summary>The drawing that the staging was made from: its clips are parts of this one, even once the parsed file is let go.</summary>
-    private SvgFile File => Current.File;
+    /// <summary>
+    /// The drawing that the staging was made from, whose parts its clips are, even once the parsed file is let go; before
+    /// there is a staging, the parsed file. The drawing alone never waits for a staging, which may be asking for another's.
+    /// </summary>
+    private SvgFile File => IsBuilding ? building!.File : staged is { IsValueCreated: true } made ? made.Value.File : SvgFile.Load(file);
 
     /// <summary>The staging being made, to <see cref="Stage"/> itself; the one made, waited for, to anyone else.</summary>
-    private Staging Current => stagingLock.IsHeldByCurrentThread && building is { } half ? half : staged.Value;
+    private Staging Current => IsBuilding ? building! : staged.Value;
+
+    private bool IsBuilding => stagingLock.IsHeldByCurrentThread && building is not null;
 
     /// <summary>The point that a spot stands for: a part's pivot, or the middle of a shape among the spots.</summary>
     public Vector2 Place(Spot spot) => spot.Offset + (spot.Name is not { } name ? Vector2.Zero : Art.Find(name)?.Pivot ?? shapeMiddles.GetOrAdd(name, MiddleOf));

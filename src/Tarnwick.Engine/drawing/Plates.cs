@@ -125,10 +125,7 @@ public sealed class Plates
             }
             else
             {
-                for (int k = i; k < end; k++)
-                {
-                    stack.DrawEntry(painter, k);
-                }
+                DrawPieces(painter, stack, i, end, atBack);
             }
 
             (atBack, i) = (false, end);
@@ -206,6 +203,44 @@ public sealed class Plates
             (image.LastLook, image.LookedAt) = (look, frame);
             still.Add(image.FramesAlike >= FramesToSettle);
         }
+    }
+
+    /// <summary>
+    /// Draws a run that has no plate of its own yet from the plates that hold pieces of it, and the rest live: when
+    /// something comes to rest between two plates, the frames that make the plate of them all draw those two and it
+    /// alone, not the whole run.
+    /// </summary>
+    private void DrawPieces(Painter painter, DrawStack stack, int from, int to, bool atBack)
+    {
+        var entries = stack.Entries;
+        for (int k = from; k < to;)
+        {
+            if (Piece(entries, k, to, atBack && k == from) is { } piece)
+            {
+                piece.Draw(painter);
+                k += piece.Visuals.Length;
+            }
+            else
+            {
+                stack.DrawEntry(painter, k++);
+            }
+        }
+    }
+
+    /// <summary>A plate that holds the entries from <paramref name="from"/> on, and no more than the run.</summary>
+    private Plate? Piece(IReadOnlyList<DrawStack.Entry> entries, int from, int to, bool atBack)
+    {
+        foreach (var plate in plates)
+        {
+            int length = plate.Visuals.Length;
+            if (!plate.IsUsed && plate.IsBack == atBack && length > 0 && length <= to - from && Plate.Same(plate.Visuals, entries, from, from + length))
+            {
+                plate.IsUsed = true;
+                return plate;
+            }
+        }
+
+        return null;
     }
 
     private Plate? Find(IReadOnlyList<DrawStack.Entry> entries, int from, int to, bool atBack)

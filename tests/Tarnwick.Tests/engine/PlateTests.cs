@@ -142,11 +142,49 @@ public sealed class PlateTests
         Assert.Equal([0, 0, 0, 0, 0, 0, 1, 1, 0, 0, 0, 0, 0, 0, 1, 1], counts);
     }
 
-    /// <summary>A room of puppets, whose limbs are curves drawn anew in every frame, is drawn without a byte for the collector.</summary>
+    /// <summary>
+    /// When a walker comes to rest between the back and a plate above it, the frames that raise the new back a band at a
+    /// time draw the plates that there were and the walker live, not the whole back: they blend about the walker's
+    /// pixels and the cloud's, and look as the room does drawn live.
+    /// </summary>
     [Fact]
-    public void DrawingARoomOfPuppetsAllocatesNothingAFrame()
+    public void WhileABackIsRaisedThePlatesOfItsPiecesAreDrawn()
     {
-        var game = Simulation.At(7, new() { DisplaySize = Display }).Settle();
+        var game = new Simulation(new() { DisplaySize = Display });
+        Square(game, "back", Viewport.Picture, "#335577");
+        Square(game, "hill", new Box(100, 300, 900, 400), "#88aa44");
+        var walker = Square(game, "walker", new Box(100, 100, 200, 200), "#ee8800");
+        Square(game, "cloud", new Box(700, 50, 300, 100), "#eeeeee");
+        var painter = new Painter { Plates = new Plates { BandsOfTheBack = 4 } };
+        using var plated = Surface();
+        using var live = Surface();
+        var blended = new List<long>();
+        for (int frame = 0; frame < 24; frame++)
+        {
+            walker.Position += frame < 10 ? new Vector2(3, 1) : Vector2.Zero;
+            game.World.Stack.DrawFrame(painter, plated.Canvas);
+            game.World.Stack.DrawFrame(new Painter(), live.Canvas);
+            AssertAlike(live, plated);
+            blended.Add(painter.PixelsBlended);
+        }
+
+        // It rests from the third frame alike; the back's last band makes the plate in the fourth frame after. Drawn live,
+        // those frames blended the whole display and more, 339,404 pixels of 640x360.
+        var raising = blended[12..15];
+        Assert.True(raising.All(pixels => pixels < Display.X * Display.Y / 10), $"pixels blended while the back is raised: {string.Join(", ", raising)}");
+        Assert.Equal(0, blended[^1]);
+    }
+
+    /// <summary>
+    /// A room of puppets, whose limbs are curves drawn anew in every frame, is drawn without a byte for the collector (7);
+    /// so is one whose fish keeps its eyes on the hero's, asked where they are in every frame (21).
+    /// </summary>
+    [Theory]
+    [InlineData(7)]
+    [InlineData(21)]
+    public void DrawingARoomOfPuppetsAllocatesNothingAFrame(int screen)
+    {
+        var game = Simulation.At(screen, new() { DisplaySize = Display }).Settle();
         var painter = new Painter { Plates = new Plates() };
         using var surface = Surface();
         // Bitmaps that nothing made ready are baked by workers and show a frame or two later, later still on a loaded

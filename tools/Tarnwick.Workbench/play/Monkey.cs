@@ -207,7 +207,7 @@ internal sealed class Monkey(int seeds, int firstSeed)
                 throw new WorkbenchException($"the solvers found nothing to do on screen {game.Screen} for {IdleSolverAfter} s");
             }
 
-            if (game.Marks.Any() || !game.Navigator.mDuringScreen)
+            if (game.HasMarks || !game.Navigator.mDuringScreen)
             {
                 lastLive = now;
             }

@@ -89,7 +89,10 @@ public sealed class Simulation : IAnalytics
     public IEnumerable<Image> Tappable => Held() is { } held ? held.Tappable ??= [.. FindTappable()] : FindTappable();
 
     /// <summary>The names of what can be tapped, without the background, the item bar and the in-game menu. A pop-up or the pause panel leaves only its own buttons.</summary>
-    public IEnumerable<string> Marks => Tappable.Where(i => i.Name != "BackgroundImage" && i.Name != "dim" && !IsChrome(i.GameObject)).Select(i => i.Name);
+    public IEnumerable<string> Marks => Tappable.Where(IsMark).Select(i => i.Name);
+
+    /// <summary>Whether there is any mark to tap: the search stops at the first, where <see cref="Marks"/> finds all.</summary>
+    public bool HasMarks => (Held()?.Tappable ?? FindTappable()).Any(IsMark);
 
     /// <summary>Starts as a player would, and runs until the first screen shows.</summary>
     public static Simulation Boot(SimulationOptions? options = null)
@@ -193,7 +196,7 @@ public sealed class Simulation : IAnalytics
         return this;
     }
 
-    public Simulation Settle() => RunUntil(() => IsOnScreen && Marks.Any(), "a mark to tap");
+    public Simulation Settle() => RunUntil(() => IsOnScreen && HasMarks, "a mark to tap");
 
     /// <summary>Taps a point of the object that a player could reach; fails if it is off or covered.</summary>
     public Simulation Tap(string name) => Tap(PointOn(name) ?? throw Unreachable(name));
@@ -283,6 +286,8 @@ public sealed class Simulation : IAnalytics
 
     private WorkbenchException Unreachable(string name) =>
         new($"'{name}' is {(World.Find(name) is null ? "off" : "covered")} on screen {Screen}; live: {string.Join(' ', Tappable.Select(i => i.Name))}");
+
+    private static bool IsMark(Image image) => image.Name != "BackgroundImage" && image.Name != "dim" && !IsChrome(image.GameObject);
 
     private IEnumerable<Image> FindTappable() => World.All<Image>().Where(image => image is { IsLive: true, TakesTaps: true } && PointOn(image) is not null);
 

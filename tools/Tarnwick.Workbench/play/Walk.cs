@@ -63,7 +63,8 @@ internal sealed class Walk(int? goal, string? shots, TextWriter? record = null)
             Console.WriteLine($"screen {game.Screen}");
         }
 
-        string marks = game.IsOnScreen ? string.Join(' ', game.Marks) : "";
+        // Only the shots need to know what changed.
+        string marks = shots is not null && game.IsOnScreen ? string.Join(' ', game.Marks) : "";
         if (shots is not null && marks != "" && marks != seen)
         {
             game.Shot(Path.Combine(shots, $"{++shotNumber:0000}-screen{game.Screen:00}.png"));

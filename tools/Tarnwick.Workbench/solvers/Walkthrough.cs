@@ -38,7 +38,7 @@ public static class Walkthrough
         public Simulation SolveUntil(Func<bool> condition, string what, float patience = LongestVisit) => game.RunUntil(
             () => game.Looking(() =>
             {
-                if (!condition() && !PopupSolver.Move(game) && game.IsOnScreen && game.Marks.Any())
+                if (!condition() && !PopupSolver.Move(game) && game.IsOnScreen && game.HasMarks)
                 {
                     (Solvers.GetValueOrDefault(game.Screen) ?? throw new WorkbenchException($"screen {game.Screen} has no solver")).Move(game);
                 }

@@ -45,7 +45,8 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
         Sound(Sound_s60_sky_9_open1, coming, rolling);
 
         hero.Sequence("idle1", after: "open1").Idle(2.4f).LookAt("lightSpot").Wait(0.6f).Blink().Feel(Mood.Puzzled).Wait(0.6f).Feel(Mood.Wonder).LookAt("fogEdge").Wait(0.4f);
-        fog.Sequence("idle1", after: "open1").Part("fog-a", f => f.Bob((10, 4), 4)).Part("fog-b", f => f.Bob((-8, 5), 4)).Part("fog-c", f => f.Bob((6, -3), 4)).Wait(4);
+        // Only the thin wisps in front stir while he wonders; the banks hang still, so that little of the fog is drawn anew.
+        fog.Sequence("idle1", after: "open1").Part("fog-wisps", f => f.Bob((12, 3), 4)).Wait(4);
 
         // Into the fog with both arms, wide sweeps to either side, and the banks roll apart and away.
         var waving = hero.Sequence("move_fog", after: "idle1").Feel(Mood.Set).WalkTo("atFog").Reach("fogEdge").Sound(Foley.Whoosh).Beat("sweep")
@@ -55,7 +56,7 @@ public sealed partial class BalloonScreen() : Screen<Screen60Manager>("screens/6
             .Part("fog-a", f => f.Move(1.6f, offset: (-620, -260), opacity: 0, ease: Ease.InOutSine))
             .Part("fog-b", f => f.Move(1.8f, offset: (-760, 120), opacity: 0, ease: Ease.InOutSine))
             .Part("fog-c", f => f.Move(1.5f, offset: (-560, 160), opacity: 0, ease: Ease.InOutSine))
-            .Part("fog-glow", f => f.Move(0.8f, opacity: 0)).Sound(Synth.Noise(1.8f, 0.25f, Synth.Glide(900, 300), Synth.Swell, 0.7f)).Wait(1.8f);
+            .Part("fog-glow", f => f.Move(0.8f, opacity: 0)).Part("fog-wisps", f => f.Move(1.2f, offset: (-420, -60), opacity: 0, ease: Ease.InOutSine)).Sound(Synth.Noise(1.8f, 0.25f, Synth.Glide(900, 300), Synth.Swell, 0.7f)).Wait(1.8f);
         var showing = light.Sequence("move_fog", after: "away").Whenever(waving.Sequence).At(waving, "sweep").Wait(0.7f).PopIn(0.35f).Twinkle().ThenLoop("hover");
         light.Sequence("hover", after: "move_fog").Hover(2.6f, (12, 9));
         Sound(Sound_s60_sky_9_move_fog, waving, parting, showing);

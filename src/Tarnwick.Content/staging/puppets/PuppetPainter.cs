@@ -101,28 +101,47 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
         }
 
         DrawPiece(Rig.FindPiece("back"), pose.Torso);
-        bool farHandInFront = HeldIn(Limb.FarHand) is not null && pose[Limb.FarHand, LimbChannel.X] > -10;
+        bool onPocket = Rig.FindPiece("pocket-pat") is { } pat && frame.IsShown(pat);
+        bool farHandInFront = (HeldIn(Limb.FarHand) is not null || PocketMouth is not null || onPocket) && pose[Limb.FarHand, LimbChannel.X] > -10;
         bool nearArmBehindHead = pose[Limb.NearHand, LimbChannel.Y] < -80 && pose[Limb.NearHand, LimbChannel.X] < 0;
-        DrawArm(Limb.FarHand, withHand: !farHandInFront);
+        bool farArmAcross = farHandInFront && (PocketMouth is not null || onPocket);
+        if (!farArmAcross)
+        {
+            DrawArm(Limb.FarHand, withHand: !farHandInFront);
+        }
+
         DrawLeg(Limb.FarFoot);
         DrawLeg(Limb.NearFoot);
         DrawPiece(Rig.Piece("torso"), pose.Torso);
+
+        // A hand at the pocket, going in, coming out or patting it, comes across his front, its arm in sight.
+        if (farArmAcross)
+        {
+            DrawArm(Limb.FarHand, withHand: false);
+        }
+
         if (nearArmBehindHead)
         {
             DrawArm(Limb.NearHand, withHand: true);
         }
 
-        DrawPiece(Rig.Piece("head"), pose.Head);
-        bool intoPocket = farHandInFront && PocketMouth is not null;
-        if (farHandInFront && !intoPocket)
+        // A pocket, where the rig has one, lies over a hand in front, so that what the hand puts in goes in behind its front
+        // (and, while its mouth is open, out of sight below its rim, and under his chin on the way down); a hand patting it
+        // lies on it.
+        bool underChin = farArmAcross && !onPocket;
+        if (underChin)
         {
             DrawHand(Limb.FarHand);
         }
 
-        // A pocket, where the rig has one, lies over a hand in front, so that what the hand puts in goes in behind it; while
-        // its mouth is open the hand is drawn over it, as far down as the mouth, so that the fist is seen going in.
+        DrawPiece(Rig.Piece("head"), pose.Head);
+        if (farHandInFront && !onPocket && !underChin)
+        {
+            DrawHand(Limb.FarHand);
+        }
+
         DrawPiece(Rig.FindPiece("pocket"), pose.Torso);
-        if (intoPocket)
+        if (farHandInFront && onPocket)
         {
             DrawHand(Limb.FarHand);
         }

@@ -53,8 +53,10 @@ public static class FaceVerbs
         /// <summary>The eyes meet those of another, all through a sequence of theirs that starts together with this one.</summary>
         public Act WatchEyes(Sequence other)
         {
+            // Their face is found once: the watch asks where their eyes are in every frame that it is drawn.
             var theirs = new Act(other);
-            return act.With(other).Watch(other.Duration, theirs.EyesAt);
+            var face = theirs.Faces.FirstOrDefault();
+            return act.With(other).Watch(other.Duration, time => face is null ? other.Where(time, theirs.Focus) : EyesOf(other, face, time));
         }
 
         public Act Blink(int times = 1) => act.OnFaces(face => face.Ripple(Lids, 0.2f * times, u => Math.Abs(Curves.Wave(u, times / 2f)) * 1.1f)).Wait(0.2f * times);

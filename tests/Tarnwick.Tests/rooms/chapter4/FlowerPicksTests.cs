@@ -5,7 +5,8 @@ namespace Tarnwick.Tests;
 /// <summary>
 /// Each of the meadow's four picks hands the flower from the ground to his fist on the snap, with no moment between in
 /// which it is nowhere, whatever he does after the stem gives (the stubborn one staggers him back), and lets it go only
-/// with his hand in the pocket on his sweater.
+/// with his hand in the pocket on his sweater, the head that then peeks out of the pocket as large as it was in his fist
+/// and where it was.
 /// </summary>
 public sealed class FlowerPicksTests
 {
@@ -56,5 +57,46 @@ public sealed class FlowerPicksTests
         tucked["take_flower2"].Draw(new Painter().Begin(canvas, 1), new ClipMoment(OnTheWay, 0, before, before.Duration));
         canvas.Flush();
         Assert.Equal(tuckedBefore, bitmap.Pixels.Count(pixel => pixel.Alpha > 128) > 200);
+    }
+
+    /// <summary>
+    /// Just before he lets go the flower's head is in his fist, just after it peeks out of the pocket: the red of its petals
+    /// spans the same width and stands as high, where a head of another size or place would jump.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void TheFlowerPeeksOutAsItWentIn(int flower)
+    {
+        var hero = Productions.Find("62").Clips.First(c => c.Name == "hero61_baked");
+        var take = hero[$"take_flower{flower}"];
+        float letGo = take.TimeOf("in");
+        var (held, peeking) = (Petals(take, letGo - 0.03f), Petals(take, letGo + 0.03f));
+        Assert.True(held.Width > 20 && peeking.Width > 20, $"the petals are not in sight: {held} and {peeking}");
+        Assert.True(Math.Abs(held.Left - peeking.Left) <= 3 && Math.Abs(held.Right - peeking.Right) <= 3 && Math.Abs(held.Top - peeking.Top) <= 3,
+            $"the head in his fist spans {held}, the one peeking out {peeking}");
+    }
+
+    private static SKRectI Petals(Sequence take, float time)
+    {
+        using var bitmap = new SKBitmap(1280, 720);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        take.Draw(new Painter().Begin(canvas, 1), new ClipMoment(time, 0));
+        canvas.Flush();
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            for (int x = 0; x < bitmap.Width; x++)
+            {
+                var pixel = bitmap.GetPixel(x, y);
+                if (pixel.Alpha > 200 && pixel.Red > 230 && pixel.Green < 90 && pixel.Blue < 90)
+                {
+                    (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+                }
+            }
+        }
+
+        return left > right ? SKRectI.Empty : new SKRectI(left, top, right, bottom);
     }
 }
