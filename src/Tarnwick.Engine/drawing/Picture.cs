@@ -353,7 +353,8 @@ public sealed class Picture
     {
         float scale = Math.Min(displayScale * zoom, LargestBitmapSide / Math.Max(bounds.Width, bounds.Height));
         var pixels = SKRectI.Ceiling(bounds.Transformed(Matrix3x2.CreateScale(scale)).Grown(1).ToSkia(), outwards: true);
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        // In the order of the window's own pixels, so that the card takes them as they are rather than reordering each.
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Translate(-pixels.Left, -pixels.Top);
         surface.Canvas.Scale(scale);
         DrawVectors(surface.Canvas);

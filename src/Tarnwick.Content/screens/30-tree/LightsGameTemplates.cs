@@ -44,8 +44,9 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     /// A finger presses on the first cell and draws the path step by step, a piece of trail growing behind it. Each cell
     /// lights as the finger reaches it, as on the board; the one it comes back to doubles. Before the step given, the
     /// finger tries to turn straight back the way it came and is refused. With the path done, the board's bulb on the
-    /// string lights over the board's glowing rim, as a solved board's does. Then all fades. The other tutorial's parts
-    /// stay out of sight.
+    /// string shows as a ghost, dashed and see-through, over the board's dashed rim: the bulb that the player will light by
+    /// drawing it. Then the finger lifts off and all that it drew fades with the ghost, leaving the board empty for the
+    /// player. The other tutorial's parts stay out of sight.
     /// </summary>
     private void Trace(string name, (int Row, int Column)[] path, string trail, string twice, string wonBulb, IEnumerable<string> others, int turnsBackAt = 0)
     {
@@ -58,11 +59,15 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
                 .Part(pieces[i - 1], piece => piece.Move(StepTime, stretch: Stretched(path, i, 1), ease: Ease.Linear))
                 .Move(StepTime, offset: Offset(path[i]), ease: Ease.Linear).Then(b => LightUp(b, LampAt(path, i, trail, twice))))
             .Move(0.15f, scale: 1).Wait(0.3f).Part(WonBoard, rim => rim.Move(0.2f, opacity: 1)).Wait(0.15f).Then(a => LightUp(a, wonBulb)).Wait(1.4f)
-            .Each([.. pieces, .. lit, twice, WonBoard, wonBulb], (a, part) => a.Part(part, p => p.Move(0.3f, opacity: 0))).Move(0.3f, opacity: 0).Wait(0.2f)
+            .Each([.. pieces, .. lit, twice, WonBoard, wonBulb], (a, part) => a.Part(part, p => p.Move(0.4f, opacity: 0)))
+            .Move(0.4f, offset: Lifted(path[^1]), scale: 1.2f, opacity: 0, ease: Ease.OutQuad).Move(0, offset: Offset(path[0]), scale: 1).Wait(0.2f)
             .Call<PatternGameControllerScript>(game => game.OnTutorialAnimationFinished());
     }
 
-    /// <summary>The glow round the rim of the board once the tutorial's path is done, as the board's bulb lights over it.</summary>
+    /// <summary>Where the finger goes as it lifts off the board at the end, up and away from the last cell, the board emptying under it for the player's turn.</summary>
+    private static Xy Lifted((int Row, int Column) last) => (Offset(last).X + 40, Offset(last).Y - 60);
+
+    /// <summary>The dashed rim round the board once the tutorial's path is done, under the ghost of the board's bulb.</summary>
     private const string WonBoard = "won-board";
 
     /// <summary>The red cross laid on the piece of trail where the path would turn back.</summary>

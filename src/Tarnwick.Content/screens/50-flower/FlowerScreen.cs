@@ -25,7 +25,7 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
         var (inside, cabin) = (Prop("cabin50_back"), Prop("cabin50"));
 
         // Far back where the road ended, the bird-man waves now and then, his guitar on his back.
-        var friend = Puppet("birdman50_baked", Cast.BirdMan, at: "farBird", size: 0.3f);
+        var friend = Puppet("birdman50_baked", Cast.BirdMan, at: "farBird", size: 0.15f);
         friend.Rest.Show("slung-guitar");
         friend.Loop("birdman_wave", from: "farBird").Feel(Mood.Pleased).Wait(1.2f).Wave(1.2f).Wait(2.4f).Blink().Wait(0.8f);
 

@@ -181,6 +181,8 @@ public class BirdGameTests
     [Theory]
     [InlineData(0, 2)]
     [InlineData(1, 2)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
     [InlineData(4, 4)]
     public void ThroughAWinningPlayEachWireIsLitExactlyWhileItsSwitchIsWorking(int slot, int leastLit)
     {

@@ -43,7 +43,13 @@ public sealed class BirdGameLevel3Script : BirdGameLevelBase
         mZapRoutine = StartSteps(ZapWhileDark());
     }
 
-    protected override void BirdSwitchCollision(int switchId) => mBirdGameGateScript.OpenGate();
+    protected override string[] Wires => ["Level3WireSwitch"];
+
+    protected override void BirdSwitchCollision(int switchId)
+    {
+        mBirdGameGateScript.OpenGate();
+        LightWire("Level3WireSwitch", true);
+    }
 
     protected override void BirdOnOffButtonCollision()
     {

@@ -44,9 +44,19 @@ public sealed class BirdGameLevel4Script : BirdGameLevelBase
         mElectricityLoopIndex = 0;
     }
 
-    protected override void BirdButtonCollision(int buttonId) => mElevatorScript.EnableElevator(true);
+    protected override void BirdButtonCollision(int buttonId)
+    {
+        mElevatorScript.EnableElevator(true);
+        LightWire("Level4WireButton", true);
+    }
 
-    protected override void BirdSwitchCollision(int switchId) => mBirdGameGateScript.OpenGate();
+    protected override string[] Wires => ["Level4WireSwitch", "Level4WireButton"];
+
+    protected override void BirdSwitchCollision(int switchId)
+    {
+        mBirdGameGateScript.OpenGate();
+        LightWire("Level4WireSwitch", true);
+    }
 
     /// <summary>First on, both off, second on, both off, and again; each warns of its flash for the two steps before it.</summary>
     private IEnumerable<float> Blink()
