@@ -165,7 +165,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     private const string PocketPat = "pocket-pat";
 
     /// <summary>Where his fist is, from his shoulder, round the stem just over the pocket's mouth.</summary>
-    private static readonly Xy OverPocket = (-6, 24);
+    private static readonly Xy OverPocket = (-6, 30);
 
     /// <summary>
     /// Where his fist lets go, down in the pocket: as far below the head peeking out as the fist held the stem below it.
