@@ -165,12 +165,12 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     private const string PocketPat = "pocket-pat";
 
     /// <summary>Where his fist is, from his shoulder, round the stem just over the pocket's mouth.</summary>
-    private static readonly Xy OverPocket = (-6, 30);
+    private static readonly Xy OverPocket = (-6, 36);
 
     /// <summary>
     /// Where his fist lets go, down in the pocket: as far below the head peeking out as the fist held the stem below it.
     /// </summary>
-    private static readonly Xy InPocket = (-15, 63.5f);
+    private static readonly Xy InPocket = (-15, 69.5f);
 
     /// <summary>Where his hand takes a flower's stem: half-way up, or low down for the one he crouches to.</summary>
     private static Spot Stalk(int flower, bool low = false) => Spot.Near($"flower{flower}", 0, low ? -30 : -48);
