@@ -199,7 +199,7 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
     /// </summary>
     private Vector2 Elbow(Vector2 shoulder, Vector2 end, float beyond, float bend)
     {
-        const float Hang = 0.6f;
+        const float Hang = 1.0f;
         var span = end - shoulder;
         float distance = Math.Max(1, span.Length());
         float half = (Rig.Arm.Length + beyond) / 2;
