@@ -151,7 +151,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     /// down to his side.
     /// </summary>
     private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Show(PocketMouth).Wield(14, 0.3f).Pose(0.3f, nod: -4, far: (70, 44), ease: Ease.InOutSine)
-        .Gaze(0.5f, 0.95f).Wield(0, 0.3f).Pose(0.5f, lean: 2, nod: 2, far: OverPocket, elbows: (1, -1.3f), ease: Ease.InOutSine).Wait(0.25f)
+        .Gaze(0.5f, 0.95f).Wield(0, 0.3f).Pose(0.5f, lean: 2, nod: 2, far: OverPocket, elbows: (1, -1.6f), ease: Ease.InOutSine).Wait(0.25f)
         .Sound(Foley.Rustle)
         .Part(Pocket, p => p.Move(0.6f, stretch: (1.05f, 1.03f), ease: Ease.InOutSine).Wait(0.2f).Move(0.6f, stretch: (1.02f, 1.01f), ease: Ease.InOutSine))
         .Pose(0.3f, far: Vector2.Lerp(OverPocket, InPocket, 0.55f), ease: Ease.InOutSine).Pose(0.3f, far: InPocket, ease: Ease.InOutSine).Wait(0.1f)

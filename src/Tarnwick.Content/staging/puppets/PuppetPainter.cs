@@ -192,19 +192,20 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
     }
 
     /// <summary>
-    /// Where the elbow stands of an arm bent at it: out to the side that its bend says, as far out as the bend (up to 1), and
-    /// hanging lower than an upper arm and forearm of a length would put it, the upper arm as long as ever and the forearm,
-    /// which then points across him and towards us, seen shorter. <paramref name="beyond"/> is how far the arm reaches past
-    /// <paramref name="end"/>.
+    /// Where the elbow stands of an arm bent at it: out to the side that its bend says, and hanging lower than an upper arm
+    /// and forearm of a length would put it, the upper arm as long as ever and the forearm, which then points across him and
+    /// towards us, seen shorter; a bend past 1 holds the elbow out, up to level with the line from shoulder to wrist at 2.
+    /// <paramref name="beyond"/> is how far the arm reaches past <paramref name="end"/>.
     /// </summary>
     private Vector2 Elbow(Vector2 shoulder, Vector2 end, float beyond, float bend)
     {
-        const float Hang = 1.0f;
+        const float Hang = 1;
         var span = end - shoulder;
         float distance = Math.Max(1, span.Length());
         float half = (Rig.Arm.Length + beyond) / 2;
         float rise = MathF.Sqrt(Math.Max(0, (half * half) - (distance * distance / 4))) * Math.Min(1, Math.Abs(bend));
-        var upper = (span / 2) + (new Vector2(-span.Y, span.X) / distance * MathF.CopySign(rise, bend)) + new Vector2(0, Hang * rise);
+        float hang = Hang * Math.Clamp(2 - Math.Abs(bend), 0, 1) * rise;
+        var upper = (span / 2) + (new Vector2(-span.Y, span.X) / distance * MathF.CopySign(rise, bend)) + new Vector2(0, hang);
         return shoulder + (Vector2.Normalize(upper) * Math.Min(half, Math.Max(distance / 2, upper.Length())));
     }
 
