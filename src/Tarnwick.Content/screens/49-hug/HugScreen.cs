@@ -6,6 +6,15 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
     /// <summary>How long the two hold each other, swaying, before they let go.</summary>
     private const float Holding = 1.6f;
 
+    /// <summary>How long his wing takes to come round the hero, and to go back.</summary>
+    private const float Wrapping = 0.35f, Unwrapping = 0.3f;
+
+    /// <summary>Two pats of his hand on the hero's back, after the squeeze.</summary>
+    private static float Pat(float since) => since is > 0.3f and < 1.3f ? 18 * MathF.Max(0, Curves.Wave(since - 0.3f, 2)) : 0;
+
+    /// <summary>Where the bird-man's near shoulder is from his feet, and where his hand lies on the hero's back from the hero's feet, in the hug.</summary>
+    private static readonly Vector2 BirdShoulder = new(-18, -168), HeroBack = new(-36, -140);
+
     private static readonly Sfx Squeeze = Foley.Squeak.Pitched(1.4f).Gain(0.5f) + Foley.Rustle.Gain(0.5f);
 
     /// <summary>What the bird-man strums as the hero goes: four strokes each of C, A minor, F and C, as his hand goes from fret to fret.</summary>
@@ -83,23 +92,33 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
             .At(hugging, "letGo").Feel(Mood.Pleased).Relax(0.35f).Steps(Gait.Shuffle, "birdAside").Wave(0.8f).Feel(Mood.Sad)
             .At(hugging, "go").Feel(Mood.Pleased).Wait(0.4f).Turn(1).TakeUpGuitar().Sound(Farewell).Meanwhile(a => a.Watch(3.5f, hugging)).PlayChords(0, 2, 3, 0).Relax(0.3f);
 
-        // The feather pops out of his back at the squeeze, and drifts down to the sand between them.
-        // His near wing goes over the hero's shoulder and round his back, drawn over the hero while they hold each other.
-        var (embrace, release) = (hugging.Sequence.TimeOf("hug") + 0.15f, hugging.Sequence.TimeOf("letGo"));
-        hugging.Draw((painter, time, _) =>
+        // His near wing goes from where his hand is over the hero's shoulder and round his back, drawn over the hero while they hold each other.
+        var (hug, squeeze, letGo) = (hugging.Sequence.TimeOf("hug"), hugging.Sequence.TimeOf("squeeze"), hugging.Sequence.TimeOf("letGo"));
+        var (feathers, loose, hand) = (Sprite("hug-feathers"), Sprite("hug-loose-feather"), Sprite("hug-hand"));
+        hugging.Draw((painter, time, clock) =>
         {
-            if (time > embrace && time < release)
+            float wrapped = time < letGo ? Ease.OutBack(Math.Clamp((time - hug) / Wrapping, 0, 1)) : 1 - Ease.InOutQuad(Math.Clamp((time - letGo) / Unwrapping, 0, 1));
+            if (wrapped > 0.02f)
             {
-                var (hand, shoulder) = (hugging.Sequence.Where(time) + new Vector2(-30, -116), held.Sequence.Where(time) + new Vector2(-20, -150));
-                painter.Curve(shoulder, hugging.Sequence.Where(time) + new Vector2(2, -150), hand, "#5fb4d6", 13, rim: 3.5f);
-                painter.FillEllipse(hand, new Vector2(12.5f), Color.Ink);
-                painter.FillEllipse(hand, new Vector2(9), "#3f92ba");
+                var shoulder = held.Sequence.Where(time) + BirdShoulder;
+                var wrist = Vector2.Lerp(held.Sequence.Where(time, Limb.NearHand), hugging.Sequence.Where(time) + HeroBack, wrapped);
+                float along = MathF.Atan2(shoulder.Y - wrist.Y, shoulder.X - wrist.X) * 180 / MathF.PI;
+                float spread = Math.Clamp(wrapped, 0, 1);
+                feathers.Draw(painter, wrist, clock, spread, along);
+                if (time < squeeze)
+                {
+                    loose.Draw(painter, wrist, clock, spread, along);
+                }
+
+                painter.Curve(shoulder, ((shoulder + wrist) / 2) + new Vector2(0, 10 * spread), wrist, "#5fb4d6", 13, rim: 3.5f);
+                hand.Draw(painter, wrist, clock, spread, along + Pat(time - squeeze));
             }
         });
 
+        // The coral feather pops out of his wing at the squeeze, and drifts down to the sand between them.
         var drifting = feather.Sequence("feather_drift").Whenever(hugging).At(hugging, "squeeze").Show("feather").Sound(Foley.Pop.Pitched(1.3f).Gain(0.6f))
-            .Part("feather", f => f.ArcTo(Spot.Near("hugBird", 70, -320), 0.5f, height: 60, spin: 200)
-                .Meanwhile(a => a.Swing(30, 2.4f, 3)).Fly(2.4f, [Spot.Near("hugBird", 110, -220), Spot.Near("hugBird", 40, -110), "featherLands"]).Move(0.2f, rotation: 80));
+            .Part("feather", f => f.ArcTo(Spot.Near("hugHero", -50, -330), 0.5f, height: 60, spin: 200)
+                .Meanwhile(a => a.Swing(30, 2.4f, 3)).Fly(2.4f, [Spot.Near("hugHero", -130, -230), Spot.Near("hugHero", -60, -120), "featherLands"]).Move(0.2f, rotation: 80));
         Sound(Sound_s48_cactus_end_finish_hug, hugging, held, drifting);
     }
 }
