@@ -12,6 +12,9 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
     /// <summary>How far each door slides into the frame.</summary>
     private const float DoorTravel = 84;
 
+    /// <summary>Where he holds the picked flower, from his shoulder: low at his chest, clear of his face.</summary>
+    private static readonly Vector2 HeldLow = new(30, 40);
+
     private static readonly Sfx Ding = Foley.Bell.Pitched(0.9f).Gain(0.7f);
     /// <summary>The harp runs up with the cabin, to close the chapter.</summary>
     private static readonly Sfx Ascent = Stings.Play(Instrument.Harp, "c5 e5 g5 c6 e6 g6 c7 - - -", 1.8f, 0.45f) + Stings.Play(Instrument.Strings, "c4+e4+g4+c5 - - -", 2.2f, 0.25f);
@@ -64,12 +67,12 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
 
         var picking = hero.Sequence("flower_pick", after: "idle2").Feel(Mood.Dreamy).Reach("flowerBase").Beat("grab").Sound(Foley.Snip.Gain(0.6f)).Hold("held-flower")
             .Relax(0.3f).Pose(0.35f, far: (46, -8), nod: 12).Utter(Cast.Hero.Voice.Ooh).Burst(Fx.Hearts, Spot.Near("idle2", 50, -250)).Sound(Stings.Found.Gain(0.6f)).Wait(0.6f)
-            .Feel(Mood.Pleased).Pose(0.3f, far: (28, 16), nod: 0).Turn(1).LookAt("callButton");
+            .Feel(Mood.Pleased).Pose(0.3f, far: HeldLow, nod: 0).Turn(1).LookAt("callButton");
         flower.Sequence("picked", after: "bloom").Whenever(picking).At(picking, "grab").Hide("bloom", "stem", "stem-shadow").Burst(Fx.Leaves with { Count = 3 }, "flowerBase");
         Sound(Sound_s49_cactus_end_flower_pick, picking, flower["picked"]);
-        // He twirls the flower in his fingers, gives it one more sniff, and looks to the door.
+        // He twirls the flower in his fingers at his chest, lifts it for one more sniff, and looks to the door.
         hero.Sequence("idle3", after: "flower_pick").Wait(0.5f).Feel(Mood.Dreamy).Ripple(Limb.FarHand.Of(LimbChannel.HeldAngle), 0.9f, u => 40 * Curves.Wave(u, 1.5f) * Curves.Hump(u))
-            .Ripple(Channel.Nod, 0.9f, u => 4 * Curves.Hump(u)).Wait(0.9f).Blink().Feel(Mood.Pleased).Gaze(0.3f, -0.3f).Wait(0.5f).LookAt("callButton").Blink().Wait(0.6f);
+            .Wait(0.9f).Pose(0.35f, far: (46, -8), nod: 12, ease: Ease.InOutQuad).Wait(0.5f).Blink().Pose(0.35f, far: HeldLow, nod: 0, ease: Ease.InOutQuad).Feel(Mood.Pleased).Gaze(0.3f, -0.3f).Wait(0.5f).LookAt("callButton").Blink().Wait(0.6f);
     }
 
     /// <summary>He calls the cabin and its doors open; he steps in, turns, waves with the flower, and the cabin rises up the shaft and out of sight.</summary>
