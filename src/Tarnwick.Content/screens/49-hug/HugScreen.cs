@@ -3,6 +3,9 @@ namespace Tarnwick.Content;
 /// <summary>Screen 49: the road gives out in the evening sand, where the bird-man waits by his guitar case; the hero hugs him goodbye and walks on alone.</summary>
 public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.svg")
 {
+    /// <summary>How large the bird-man stands, a little further off than the hero.</summary>
+    private const float BirdSize = 0.95f;
+
     /// <summary>How long the two hold each other, swaying, before they let go.</summary>
     private const float Holding = 1.6f;
 
@@ -26,7 +29,7 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
         Floor = Footsteps.Sand;
         Music(FarewellMusic.RoadsEnd);
         var hero = Puppet("hero45d_baked", Cast.Hero, at: "hero");
-        var bird = Puppet("birdman48_baked", Cast.BirdMan, at: "bird", size: 0.95f);
+        var bird = Puppet("birdman48_baked", Cast.BirdMan, at: "bird", size: BirdSize);
         bird.Rest.Show("slung-guitar");
         var feather = Prop("feather48");
 
@@ -37,21 +40,21 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
     /// <summary>The hero comes up the road to where it ends; the bird-man, who waits there, sees him and waves.</summary>
     private void Arrive(Clip hero, Clip bird)
     {
-        bird.Loop("birdman_look", from: "bird").Feel(Mood.Calm).Ripple(Channel.HipX, LookTime, u => 2.5f * Curves.Wave(u, 1)).Wait(0.6f).Blink()
+        bird.Loop("birdman_look", from: "bird").LongShadow(BirdSize).Feel(Mood.Calm).Ripple(Channel.HipX, LookTime, u => 2.5f * Curves.Wave(u, 1)).Wait(0.6f).Blink()
             .Then(ShadeHisEyes).Then(SearchTheRoad).Feel(Mood.Puzzled).Wait(0.6f).Feel(Mood.Calm).LowerArms(0.3f).Then(LookBackUpTheWay).Relax(0.35f).Wait(0.3f);
-        var walking = hero.Sequence("finish_walk", from: "offLeft").Wait(0.7f).Feel(Mood.Calm).WalkTo("hero").Feel(Mood.Pleased).LookAt("birdShoulders").Wait(0.3f)
+        var walking = hero.Sequence("finish_walk", from: "offLeft").LongShadow().Wait(0.7f).Feel(Mood.Calm).WalkTo("hero").Feel(Mood.Pleased).LookAt("birdShoulders").Wait(0.3f)
             .Feel(Mood.Sheepish).Wait(0.4f);
-        var greeting = bird.Sequence("birdman_greet", from: "bird").Whenever(walking).Feel(Mood.Calm).Then(ShadeHisEyes).Then(SearchTheRoad)
+        var greeting = bird.Sequence("birdman_greet", from: "bird").Whenever(walking).LongShadow(BirdSize).Feel(Mood.Calm).Then(ShadeHisEyes).Then(SearchTheRoad)
             .At(walking, plus: -1.6f).Feel(Mood.Wonder).LookAt("heroBack").Utter(Cast.BirdMan.Voice.Ooh).LowerArms(0.3f).Feel(Mood.Happy).Wave(0.9f).Feel(Mood.Pleased).ThenLoop("birdman_idle");
 
         // While the hero cannot find the words, he hitches the guitar up on his back, and gives him a little nod.
-        bird.Sequence("birdman_idle", after: "birdman_greet").Ripple(Channel.HipX, 4, u => 2 * Curves.Wave(u, 1)).Blink().Wait(0.8f)
+        bird.Sequence("birdman_idle", after: "birdman_greet").LongShadow(BirdSize).Ripple(Channel.HipX, 4, u => 2 * Curves.Wave(u, 1)).Blink().Wait(0.8f)
             .Pose(0.3f, near: (10, -6), grips: (0, 0), ease: Ease.OutQuad).Ripple(Channel.Lift, 0.3f, u => 4 * Curves.Hump(u)).Wait(0.35f)
             .LowerArms(0.35f).Wait(0.5f).Ripple(Channel.Nod, 0.9f, u => 7 * Curves.Hump(u)).Feel(Mood.Happy).Wait(0.9f).Feel(Mood.Pleased).Blink().Wait(0.6f);
         Sound(Sound_s48_cactus_end_finish_walk, walking, greeting);
 
         // He waits, and does not know how to say goodbye: he rubs the back of his neck, looks down at his shoes, scuffs one, and looks up again.
-        hero.Sequence("finish_idle", after: "finish_walk").Wait(0.6f).Gaze(-0.2f, 0.8f).Ripple(Channel.Nod, 1.4f, u => 6 * Curves.Hump(u))
+        hero.Sequence("finish_idle", after: "finish_walk").LongShadow().Wait(0.6f).Gaze(-0.2f, 0.8f).Ripple(Channel.Nod, 1.4f, u => 6 * Curves.Hump(u))
             .Pose(0.3f, near: (-14, -58), elbows: (-1, 1), ease: Ease.OutQuad).Ripple(Limb.NearHand.Of(LimbChannel.X), 0.6f, u => 5 * Curves.Wave(u, 2)).Wait(0.2f)
             .Pose(0.3f, toes: (0, -20)).Pose(0.3f, toes: (0, 0), near: Limbs.NearHandAtRest, elbows: (1, 1)).Wait(0.6f).LookAt("birdShoulders").Blink().Wait(0.9f);
     }
@@ -75,7 +78,7 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
     /// <summary>Arms wide, a step each, and a long hug that squeezes a feather loose; then a wave, and the hero walks on alone while the bird-man plays him away.</summary>
     private void Hug(Clip hero, Clip bird, Clip feather)
     {
-        var hugging = hero.Sequence("finish_hug", after: "finish_idle").Feel(Mood.Happy).Utter(Cast.Hero.Voice.Hm)
+        var hugging = hero.Sequence("finish_hug", after: "finish_idle").LongShadow().Feel(Mood.Happy).Utter(Cast.Hero.Voice.Hm)
             .Pose(0.35f, lean: -4, near: (62, 34), far: (68, 12), grips: (-1, -1), ease: Ease.OutBack).Beat("open").Wait(0.15f)
             .Steps(Gait.Shuffle, "hugHero").Beat("hug").Feel(Mood.Dreamy)
             .Pose(0.3f, lean: 4, nod: 14, head: (-10, 12), near: (88, 6), far: (50, -34), grips: (0, 0), elbows: (1, 1), ease: Ease.OutQuad).Sound(Foley.Rustle)
@@ -85,7 +88,7 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
             .Feel(Mood.Pleased).Relax(0.35f).Steps(Gait.Shuffle, "hero").Wave(0.8f).Wait(0.1f).Feel(Mood.Sheepish).Sigh()
             .Feel(Mood.Set).Turn(1).LookAt("theWayUp").Wait(0.3f).Beat("go").Feel(Mood.Calm).WalkTo("pastTheCase", "aroundTheBarrier", "offRight");
 
-        var held = bird.Sequence("birdman_hug", after: "birdman_greet").Whenever(hugging).At(hugging, "open").Feel(Mood.Happy)
+        var held = bird.Sequence("birdman_hug", after: "birdman_greet").Whenever(hugging).LongShadow(BirdSize).At(hugging, "open").Feel(Mood.Happy)
             .Pose(0.35f, near: (56, 30), far: (62, 8), grips: (-1, -1), ease: Ease.OutBack).Steps(Gait.Shuffle, "hugBird")
             .At(hugging, "hug").Feel(Mood.Dreamy).Pose(0.3f, lean: 2, nod: 8, head: (6, -10), near: (84, 64), far: (40, 10), grips: (0, 0), ease: Ease.OutQuad)
             .At(hugging, "squeeze").Feel(Mood.Shocked, 0.05f).Utter(Cast.BirdMan.Voice.Oof).Ripple(Channel.Squash, 0.3f, u => -0.1f * Curves.Hump(u)).Wait(0.35f).Feel(Mood.Dreamy)
