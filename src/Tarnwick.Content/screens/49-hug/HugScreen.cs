@@ -12,13 +12,21 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
     /// <summary>How long his wing takes to come round the hero, and to go back.</summary>
     private const float Wrapping = 0.35f, Unwrapping = 0.3f;
 
-    /// <summary>Two pats of his hand on the hero's back, after the squeeze.</summary>
-    private static float Pat(float since) => since is > 0.3f and < 1.3f ? 18 * MathF.Max(0, Curves.Wave(since - 0.3f, 2)) : 0;
+    /// <summary>When after the squeeze his hand starts to pat the hero's back: it lifts and comes down twice in a second.</summary>
+    private const float Patting = 0.3f;
+
+    /// <summary>How far his hand turns up off the hero's back as it pats.</summary>
+    private static float Pat(float since) => since is > Patting and < Patting + 1 ? 18 * MathF.Max(0, Curves.Wave(since - Patting, 2)) : 0;
 
     /// <summary>Where the bird-man's near shoulder is from his feet, and where his hand lies on the hero's back from the hero's feet, in the hug.</summary>
     private static readonly Vector2 BirdShoulder = new(-18, -168), HeroBack = new(-36, -140);
 
+    private static readonly Sfx PatOnTheBack = Foley.Thud.Pitched(1.5f).Gain(0.22f) + Foley.Rustle.Pitched(1.2f).Gain(0.3f);
+
     private static readonly Sfx Squeeze = Foley.Squeak.Pitched(1.4f).Gain(0.5f) + Foley.Rustle.Gain(0.5f);
+
+    /// <summary>His wing's two pats on the hero's back, each a soft thump in a rustle of feathers, as the hand comes down.</summary>
+    private static readonly Sfx Pats = PatOnTheBack.After(Patting + 0.25f) + PatOnTheBack.After(Patting + 0.75f);
 
     /// <summary>What the bird-man strums as the hero goes: four strokes each of C, A minor, F and C, as his hand goes from fret to fret.</summary>
     private static readonly Sfx Farewell = Stings.Play(Instrument.Guitar,
@@ -83,7 +91,7 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
             .Steps(Gait.Shuffle, "hugHero").Beat("hug").Feel(Mood.Dreamy)
             .Pose(0.3f, lean: 4, nod: 14, head: (-10, 12), near: (88, 6), far: (50, -34), grips: (0, 0), elbows: (1, 1), ease: Ease.OutQuad).Sound(Foley.Rustle)
             .Burst(Fx.Hearts, Spot.Near("birdShoulders", -40, -130)).Sound(Stings.Love)
-            .Ripple(Channel.Squash, 0.4f, u => 0.08f * Curves.Hump(u)).Wait(0.2f).Beat("squeeze").Sound(Squeeze).Wait(0.2f)
+            .Ripple(Channel.Squash, 0.4f, u => 0.08f * Curves.Hump(u)).Wait(0.2f).Beat("squeeze").Sound(Squeeze).Sound(Pats).Wait(0.2f)
             .Ripple(Channel.HipX, Holding, u => 5 * Curves.Wave(u, 2)).Ripple(Channel.Lean, Holding, u => 3 * Curves.Wave(u, 2)).Wait(Holding).Beat("letGo")
             .Feel(Mood.Pleased).Relax(0.35f).Steps(Gait.Shuffle, "hero").Wave(0.8f).Wait(0.1f).Feel(Mood.Sheepish).Sigh()
             .Feel(Mood.Set).Turn(1).LookAt("theWayUp").Wait(0.3f).Beat("go").Feel(Mood.Calm).WalkTo("pastTheCase", "aroundTheBarrier", "offRight");
