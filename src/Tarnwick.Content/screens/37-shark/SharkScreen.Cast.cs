@@ -15,8 +15,8 @@ public sealed partial class SharkScreen
 
     private static readonly Spot CrabHands = (1110, 470), SharkHands = (740, 380), SharkAbove = (616, 250), CrabAbove = (1100, 380);
 
-    /// <summary>Where a message flies between them: below the board on the wall, so that it never hides the board.</summary>
-    private static readonly Spot MessageWay = (860, 336);
+    /// <summary>Where a message flies between them: between the board on the wall and the hero's head, and round the board's lower left corner, so that it never hides the board.</summary>
+    private static readonly Spot MessageWay = (760, 368);
 
     private void Text(Clip crab, Clip shark)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Tarnwick.Content;
 using static Tarnwick.Game.PhoneGameScript;
@@ -46,13 +48,20 @@ public class PhoneTests
     public void TheBoardInTheCaveShowsTheTankCode()
     {
         // The small faded poses a fish turns through on the way to its own stand apart from the poses wanted.
-        var poses = XElement.Load(ContentFiles.PathOf("screens/lake/pictures/Lake/TankCode.svg")).Descendants()
-            .Select(e => (passing: ((string?)e.Parent?.Attribute("id"))?.StartsWith("passing-") == true,
-                href: ((string?)e.Attribute("href"))?.Split("#pose-")))
-            .Where(e => e.href?.Length == 2).Select(e => (e.passing, pose: int.Parse(e.href![1]))).ToList();
+        var board = XElement.Load(ContentFiles.PathOf("screens/lake/pictures/Lake/TankCode.svg"));
+        var poses = board.Descendants()
+            .Select(e => (id: (string?)e.Parent?.Attribute("id"), href: ((string?)e.Attribute("href"))?.Split("#pose-")))
+            .Where(e => e.href?.Length == 2).Select(e => (e.id, passing: e.id?.StartsWith("passing-") == true, pose: int.Parse(e.href![1]))).ToList();
         Assert.Equal(LakeCodes.TankCode, poses.Where(e => !e.passing).Select(e => e.pose));
         Assert.Contains(poses, e => e.passing);
         Assert.DoesNotContain(poses, e => e.passing && LakeCodes.TankCode.Contains(e.pose));
+
+        // The first frame stands the poses wanted over the tank's places from left to right, as the fish go in.
+        var wanted = poses.Where(e => !e.passing).ToDictionary(e => "#" + e.id, e => e.pose);
+        var placed = board.Elements().Where(e => wanted.ContainsKey((string?)e.Attribute("href") ?? ""))
+            .OrderBy(e => float.Parse(Regex.Match((string)e.Attribute("transform")!, @"translate\(([-\d.]+)").Groups[1].Value, CultureInfo.InvariantCulture))
+            .Select(e => wanted[(string)e.Attribute("href")!]);
+        Assert.Equal(LakeCodes.TankCode, placed);
     }
 
     private Simulation OpenPhone()
