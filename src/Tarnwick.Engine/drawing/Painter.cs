@@ -149,17 +149,47 @@ public sealed class Painter
     public void StrokeEllipse(Vector2 center, Vector2 radii, Color color, float width) =>
         Canvas.DrawOval(center.X, center.Y, radii.X, radii.Y, Stroked(color, width));
 
+    /// <summary>The length of a display pixel in the canvas's units.</summary>
+    private float Pixel
+    {
+        get
+        {
+            var m = Canvas.TotalMatrix;
+            return 1 / MathF.Sqrt(Math.Max(1e-12f, Math.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY))));
+        }
+    }
+
     /// <summary>Strokes a quadratic curve, over a wider stroke of ink if it has a <paramref name="rim"/>, as one mesh of triangles.</summary>
     public void Curve(Vector2 from, Vector2 control, Vector2 to, Color color, float width, float rim = 0)
     {
-        var m = Canvas.TotalMatrix;
-        float pixel = 1 / MathF.Sqrt(Math.Max(1e-12f, Math.Abs((m.ScaleX * m.ScaleY) - (m.SkewX * m.SkewY))));
+        float pixel = Pixel;
         if (rim > 0)
         {
             mesh.AddCurve(from, control, to, width + (2 * rim), Color.Ink.Faded(opacity).ToSkia(), pixel);
         }
 
         mesh.AddCurve(from, control, to, width, color.Faded(opacity).ToSkia(), pixel);
+        Count(mesh.Bounds);
+        mesh.Draw(Canvas);
+    }
+
+    /// <summary>
+    /// Strokes two quadratic curves that meet at a <paramref name="joint"/>, such as an arm bent at the elbow, over one rim
+    /// of ink if it has a <paramref name="rim"/>, so that the joint is round and no ink crosses it.
+    /// </summary>
+    public void Curve(Vector2 from, Vector2 control, Vector2 joint, Vector2 control2, Vector2 to, Color color, float width, float rim = 0)
+    {
+        float pixel = Pixel;
+        if (rim > 0)
+        {
+            var ink = Color.Ink.Faded(opacity).ToSkia();
+            mesh.AddCurve(from, control, joint, width + (2 * rim), ink, pixel);
+            mesh.AddCurve(joint, control2, to, width + (2 * rim), ink, pixel);
+        }
+
+        var fill = color.Faded(opacity).ToSkia();
+        mesh.AddCurve(from, control, joint, width, fill, pixel);
+        mesh.AddCurve(joint, control2, to, width, fill, pixel);
         Count(mesh.Bounds);
         mesh.Draw(Canvas);
     }

@@ -144,33 +144,33 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
 
     /// <summary>
     /// He brings the flower down in front of him from where he held it up, clear of his face, to his chest, holding it upright
-    /// by the neck of its stem; glances down at the pocket, and pushes it in with a rustle, his fist going in behind the
-    /// pocket's front with it so that the stem slides down out of sight under the rim and the pocket bulges round his fist;
-    /// he lets go with the head peeking out of the pocket just where it was in his fist, draws his hand up out of the pocket,
-    /// pats the pocket twice with it and lets it down to his side.
+    /// by the neck of its stem, his arm bent at the elbow and his fist round the stem just over the pocket; glances down at
+    /// it, and pushes the flower in with a rustle, his fist going down behind the pocket's front with it so that the stem
+    /// slides out of sight under the rim and the pocket bulges round his fist; he lets go with the head peeking out of the
+    /// pocket just where it was and as large, draws his hand up out of the pocket, pats the pocket twice with it and lets it
+    /// down to his side.
     /// </summary>
-    private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Show(PocketMouth).Wield(14, 0.3f).To(Limb.FarHand.Of(LimbChannel.HeldScale), TuckedScale, 1.35f, Ease.InOutSine).Pose(0.3f, nod: -4, far: (70, 44), ease: Ease.InOutSine)
-        .Gaze(0.5f, 0.95f).Wield(0, 0.3f).Pose(0.3f, lean: 2, nod: 2, far: (PocketX, 47), elbows: (1, -1.3f), ease: Ease.OutSine).Wait(0.15f)
+    private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Show(PocketMouth).Wield(14, 0.3f).Pose(0.3f, nod: -4, far: (70, 44), ease: Ease.InOutSine)
+        .Gaze(0.5f, 0.95f).Wield(0, 0.3f).Pose(0.5f, lean: 2, nod: 2, far: OverPocket, elbows: (1, -1.6f), ease: Ease.InOutSine).Wait(0.25f)
         .Sound(Foley.Rustle)
-        .Part(Pocket, p => p.Move(0.6f, stretch: (1.07f, 1.03f), ease: Ease.InOutSine).Wait(0.2f).Move(0.6f, stretch: (1.03f, 1.01f), ease: Ease.InOutSine))
-        .Pose(0.3f, far: (PocketX, 52), ease: Ease.InOutSine).Pose(0.3f, far: (PocketX - 2, 56), ease: Ease.InOutSine).Wait(0.1f)
+        .Part(Pocket, p => p.Move(0.6f, stretch: (1.05f, 1.03f), ease: Ease.InOutSine).Wait(0.2f).Move(0.6f, stretch: (1.02f, 1.01f), ease: Ease.InOutSine))
+        .Pose(0.3f, far: Vector2.Lerp(OverPocket, InPocket, 0.55f), ease: Ease.InOutSine).Pose(0.3f, far: InPocket, ease: Ease.InOutSine).Wait(0.1f)
         .LetGo().Show(Peeking).Beat("in")
-        .Pose(0.18f, far: (PocketX + 4, 30), ease: Ease.OutSine).Pose(0.22f, far: (PocketX + 34, 36), elbows: (1, -0.8f), ease: Ease.InOutSine).Hide(PocketMouth).Show(PocketPat).Pose(0.2f, lean: 0, nod: 0)
-        .Pose(0.14f, far: (PocketX + 12, 58), ease: Ease.InQuad).Sound(Pat).Pose(0.1f, far: (PocketX + 14, 50))
-        .Pose(0.1f, far: (PocketX + 12, 60), ease: Ease.InQuad).Sound(Pat.Pitched(0.94f)).Wait(0.1f).Compose()
+        .Pose(0.18f, far: (OverPocket.X + 4, 30), ease: Ease.OutSine).Pose(0.22f, far: (OverPocket.X + 34, 36), elbows: (1, -0.8f), ease: Ease.InOutSine).Hide(PocketMouth).Show(PocketPat).Pose(0.2f, lean: 0, nod: 0)
+        .Pose(0.14f, far: (OverPocket.X + 12, 58), ease: Ease.InQuad).Sound(Pat).Pose(0.1f, far: (OverPocket.X + 14, 50))
+        .Pose(0.1f, far: (OverPocket.X + 12, 60), ease: Ease.InQuad).Sound(Pat.Pitched(0.94f)).Wait(0.1f).Compose()
         .Pose(0.25f, far: Limbs.FarHandAtRest, ease: Ease.InOutSine).Hide(PocketPat).Relax(0.2f);
-
-    /// <summary>
-    /// How large the flower is in his fist by the time it is in the pocket, as it then peeks out (its head as wide as the
-    /// pocket): what he holds is drawn at the meadow's scale, the pocket at his.
-    /// </summary>
-    private const float TuckedScale = 0.64f;
 
     /// <summary>While it is shown, his far hand lies on the pocket's front.</summary>
     private const string PocketPat = "pocket-pat";
 
-    /// <summary>How far in front of him his hand is when it is over the pocket's mouth.</summary>
-    private const float PocketX = -4;
+    /// <summary>Where his fist is, from his shoulder, round the stem just over the pocket's mouth.</summary>
+    private static readonly Xy OverPocket = (-6, 36);
+
+    /// <summary>
+    /// Where his fist lets go, down in the pocket: as far below the head peeking out as the fist held the stem below it.
+    /// </summary>
+    private static readonly Xy InPocket = (-15, 69.5f);
 
     /// <summary>Where his hand takes a flower's stem: half-way up, or low down for the one he crouches to.</summary>
     private static Spot Stalk(int flower, bool low = false) => Spot.Near($"flower{flower}", 0, low ? -30 : -48);

@@ -101,10 +101,10 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
         }
 
         DrawPiece(Rig.FindPiece("back"), pose.Torso);
-        bool onPocket = Rig.FindPiece("pocket-pat") is { } pat && frame.IsShown(pat);
-        bool farHandInFront = (HeldIn(Limb.FarHand) is not null || PocketMouth is not null || onPocket) && pose[Limb.FarHand, LimbChannel.X] > -10;
+        bool onPocket = OnPocket;
+        bool farArmAcross = FarArmAcross;
+        bool farHandInFront = farArmAcross || (HeldIn(Limb.FarHand) is not null && pose[Limb.FarHand, LimbChannel.X] > -10);
         bool nearArmBehindHead = pose[Limb.NearHand, LimbChannel.Y] < -80 && pose[Limb.NearHand, LimbChannel.X] < 0;
-        bool farArmAcross = farHandInFront && (PocketMouth is not null || onPocket);
         if (!farArmAcross)
         {
             DrawArm(Limb.FarHand, withHand: !farHandInFront);
@@ -170,19 +170,60 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
         DrawPiece(Rig.Piece("shoe"), Matrix3x2.CreateRotation(float.DegreesToRadians(pose[foot, LimbChannel.Angle])) * Matrix3x2.CreateTranslation(ankle));
     }
 
+    /// <summary>
+    /// The arm's bend, its wrist and the hand's angle. An arm that bows is one curve, and the bend is its control point; an
+    /// arm brought across his front to the pocket is bent at the elbow, and the bend is the elbow, with the hand along the
+    /// forearm.
+    /// </summary>
     private (Vector2 Elbow, Vector2 Wrist, float Angle) Arm(Limb hand)
     {
         var (shoulder, palm, bend) = (pose.RootOf(hand), pose.EndOf(hand), pose[hand, LimbChannel.Bend]);
         float handLength = PalmFromWrist + (FingertipFromPalm * Math.Max(0, pose[hand, LimbChannel.Grip]));
+        if (Jointed(hand))
+        {
+            float along = Curves.AngleOf(palm - Elbow(shoulder, palm, handLength, bend)) + pose[hand, LimbChannel.Angle];
+            var end = palm - (Curves.Direction(along) * handLength);
+            return (Elbow(shoulder, end, 0, bend), end, along);
+        }
+
         float angle = Curves.AngleOf(palm - Joint(shoulder, palm, Rig.Arm.Length + handLength, bend * 0.7f)) + pose[hand, LimbChannel.Angle];
         var wrist = palm - (Curves.Direction(angle) * handLength);
         return (Joint(shoulder, wrist, Rig.Arm.Length, bend), wrist, angle);
     }
 
+    /// <summary>
+    /// Where the elbow stands of an arm bent at it: out to the side that its bend says, and hanging lower than an upper arm
+    /// and forearm of a length would put it, the upper arm as long as ever and the forearm, which then points across him and
+    /// towards us, seen shorter; a bend past 1 holds the elbow out, up to level with the line from shoulder to wrist at 2.
+    /// <paramref name="beyond"/> is how far the arm reaches past <paramref name="end"/>.
+    /// </summary>
+    private Vector2 Elbow(Vector2 shoulder, Vector2 end, float beyond, float bend)
+    {
+        const float Hang = 1;
+        var span = end - shoulder;
+        float distance = Math.Max(1, span.Length());
+        float half = (Rig.Arm.Length + beyond) / 2;
+        float rise = MathF.Sqrt(Math.Max(0, (half * half) - (distance * distance / 4))) * Math.Min(1, Math.Abs(bend));
+        float hang = Hang * Math.Clamp(2 - Math.Abs(bend), 0, 1) * rise;
+        var upper = (span / 2) + (new Vector2(-span.Y, span.X) / distance * MathF.CopySign(rise, bend)) + new Vector2(0, hang);
+        return shoulder + (Vector2.Normalize(upper) * Math.Min(half, Math.Max(distance / 2, upper.Length())));
+    }
+
+    private bool Jointed(Limb hand) => hand == Limb.FarHand && FarArmAcross;
+
     private void DrawArm(Limb hand, bool withHand)
     {
         var (elbow, wrist, _) = Arm(hand);
-        painter.Curve(pose.RootOf(hand), elbow, wrist, hand == Limb.NearHand ? Rig.Arm.Near : Rig.Arm.Far, Rig.Arm.Width, InkRim);
+        var (shoulder, colour) = (pose.RootOf(hand), hand == Limb.NearHand ? Rig.Arm.Near : Rig.Arm.Far);
+        if (Jointed(hand))
+        {
+            painter.Curve(shoulder, (shoulder + elbow) / 2, elbow, (elbow + wrist) / 2, wrist, colour, Rig.Arm.Width, InkRim);
+        }
+        else
+        {
+            painter.Curve(shoulder, elbow, wrist, colour, Rig.Arm.Width, InkRim);
+        }
+
         if (withHand)
         {
             DrawHand(hand);
@@ -215,6 +256,15 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
 
     /// <summary>The outline of the pocket's mouth while it is open: what lies below it, between the pocket's sides, is in the pocket.</summary>
     private Outline? PocketMouth => Rig.FindPiece("pocket-mouth") is { Mask: { } mouth } opening && frame.IsShown(opening) ? mouth : null;
+
+    /// <summary>While it is shown, his far hand lies on the pocket's front.</summary>
+    private bool OnPocket => Rig.FindPiece("pocket-pat") is { } pat && frame.IsShown(pat);
+
+    /// <summary>
+    /// A far hand at the pocket, going in, coming out or patting it, comes across his front with its arm in sight; down in the
+    /// pocket it may be a little behind his shoulder.
+    /// </summary>
+    private bool FarArmAcross => (PocketMouth is not null || OnPocket) && pose[Limb.FarHand, LimbChannel.X] > -24;
 
     private HeldThing? HeldIn(Limb hand) => frame.Sequence!.Held[(int)hand].At(frame.Time);
 }

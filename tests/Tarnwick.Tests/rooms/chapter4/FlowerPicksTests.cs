@@ -61,7 +61,8 @@ public sealed class FlowerPicksTests
 
     /// <summary>
     /// Just before he lets go the flower's head is in his fist, just after it peeks out of the pocket: the red of its petals
-    /// spans the same width and stands as high, where a head of another size or place would jump.
+    /// spans the same width and stands as high, where a head of another size or place would jump; and it is as wide as when
+    /// he held it up just after picking it, where a flower that shrank on the way to the pocket would look another.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -75,6 +76,8 @@ public sealed class FlowerPicksTests
         Assert.True(held.Width > 20 && peeking.Width > 20, $"the petals are not in sight: {held} and {peeking}");
         Assert.True(Math.Abs(held.Left - peeking.Left) <= 3 && Math.Abs(held.Right - peeking.Right) <= 3 && Math.Abs(held.Top - peeking.Top) <= 3,
             $"the head in his fist spans {held}, the one peeking out {peeking}");
+        var picked = Petals(take, take.TimeOf("snap") + 0.4f);
+        Assert.True(Math.Abs(picked.Width - peeking.Width) <= 3, $"the head he picked is {picked.Width} wide, the one peeking out {peeking.Width}");
     }
 
     private static SKRectI Petals(Sequence take, float time)
