@@ -169,18 +169,18 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     private static readonly Xy BesidePocket = (42, 58);
 
     /// <summary>Where his fist is, from his shoulder, round the stem just over the pocket's mouth.</summary>
-    private static readonly Xy OverPocket = (-3, 51);
+    private static readonly Xy OverPocket = (-3, 54);
 
     /// <summary>
     /// Where his fist lets go, down in the pocket: as far below the head standing above it as the fist held the stem below it.
     /// </summary>
-    private static readonly Xy InPocket = (-5, 58.5f);
+    private static readonly Xy InPocket = (-5, 62.5f);
 
     /// <summary>His hand just out of the pocket's slit, drawn out past the stem to the side he faces.</summary>
-    private static readonly Xy OutOfPocket = (21, 54);
+    private static readonly Xy OutOfPocket = (21, 56);
 
     /// <summary>His hand flat on the pocket's front, patting it.</summary>
-    private static readonly Vector2 OnPocket = new(1, 68);
+    private static readonly Vector2 OnPocket = new(1, 70);
 
     /// <summary>His hand on the way down to his side, past the edge of his sweater.</summary>
     private static readonly Xy BesideHip = (24, 70);
