@@ -185,7 +185,8 @@ public sealed class PlateTests
     public void DrawingARoomOfPuppetsAllocatesNothingAFrame(int screen)
     {
         var game = Simulation.At(screen, new() { DisplaySize = Display }).Settle();
-        var painter = new Painter { Plates = new Plates() };
+        var plates = new Plates();
+        var painter = new Painter { Plates = plates };
         using var surface = Surface();
         // Bitmaps that nothing made ready are baked by workers and show a frame or two later, later still on a loaded
         // machine, and each one that comes in is drawn once into its plate. Wait for them to settle first (drawing that
@@ -205,8 +206,21 @@ public sealed class PlateTests
             Thread.Sleep(2);
         }
 
-        var allocating = Enumerable.Range(0, 8).Select(_ => Drawn()).Where(bytes => bytes > 0).ToList();
-        Assert.True(allocating.Count == 0, $"{allocating.Count} of 8 frames allocated: {string.Join(", ", allocating)} B");
+        // A bitmap later still than that makes its plate anew, and the frames about it may allocate: then hold the next
+        // eight instead, until eight in a row made no plate.
+        for (int tries = 1; ; tries++)
+        {
+            int made = plates.Made;
+            var allocating = Enumerable.Range(0, 8).Select(_ => Drawn()).Where(bytes => bytes > 0).ToList();
+            if (plates.Made != made && tries < 20)
+            {
+                continue;
+            }
+
+            Assert.True(plates.Made == made, $"plates were still made anew after {tries} tries of eight frames");
+            Assert.True(allocating.Count == 0, $"{allocating.Count} of 8 frames allocated: {string.Join(", ", allocating)} B");
+            return;
+        }
     }
 
     private static GameObject Square(Simulation game, string name, Box box, string color)

@@ -12,6 +12,9 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
     /// <summary>How far each door slides into the frame.</summary>
     private const float DoorTravel = 84;
 
+    /// <summary>Where he holds the picked flower, from his shoulder: low at his chest, clear of his face.</summary>
+    private static readonly Vector2 HeldLow = new(30, 40);
+
     private static readonly Sfx Ding = Foley.Bell.Pitched(0.9f).Gain(0.7f);
     /// <summary>The harp runs up with the cabin, to close the chapter.</summary>
     private static readonly Sfx Ascent = Stings.Play(Instrument.Harp, "c5 e5 g5 c6 e6 g6 c7 - - -", 1.8f, 0.45f) + Stings.Play(Instrument.Strings, "c4+e4+g4+c5 - - -", 2.2f, 0.25f);
@@ -37,7 +40,7 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
     /// <summary>The hero comes over the sand; the red light, waiting by a bud at the elevator's foot, wakes it red and flies up the shaft.</summary>
     private void ComeIn(Clip hero, Clip flower, Clip light)
     {
-        var coming = hero.Sequence("enter", from: "offLeft").Feel(Mood.Calm).WalkTo("idle1").Feel(Mood.Wonder).LookAt("upTheShaft").Wait(0.2f);
+        var coming = hero.Sequence("enter", from: "offLeft").LongShadow().Feel(Mood.Calm).WalkTo("idle1").Feel(Mood.Wonder).LookAt("upTheShaft").Wait(0.2f);
         var leading = light.Sequence("enter").Whenever(coming).Hover(1.6f, (10, 8)).Twinkle().Beat("touch").Wait(0.3f)
             .Flit(1.4f, "aboveFlower", "shaftMid", "shaftTop").Hide();
         coming.At(leading, "touch").Feel(Mood.Wonder).Watch(1.4f, leading).Feel(Mood.Pleased).LookAt("upTheShaft").Wait(0.3f).LookAhead();
@@ -47,44 +50,45 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
         Sound(Sound_s49_cactus_end_enter, coming, leading, waking);
 
         // He looks up the shaft, and back to the elevator, wondering.
-        hero.Sequence("idle1", after: "enter").Wait(0.6f).LookAt("shaftMid").Wait(1.2f).ScratchHead().LookAt("upTheShaft").Wait(0.8f).LookAhead().Wait(0.4f);
+        hero.Sequence("idle1", after: "enter").LongShadow().Wait(0.6f).LookAt("shaftMid").Wait(1.2f).ScratchHead().LookAt("upTheShaft").Wait(0.8f).LookAhead().Wait(0.4f);
     }
 
     /// <summary>On his way to the door he finds the flower at his feet, and stops for it; he picks it and lifts it to his nose, in the hand that holds it.</summary>
     private void PickTheFlower(Clip hero, Clip flower)
     {
-        var walking = hero.Sequence("idle1_to_idle2", after: "idle1").Feel(Mood.Set).WalkTo("idle2").Feel(Mood.Wonder).LookAt("flower").Utter(Cast.Hero.Voice.Ooh).Wait(0.4f);
+        var walking = hero.Sequence("idle1_to_idle2", after: "idle1").LongShadow().Feel(Mood.Set).WalkTo("idle2").Feel(Mood.Wonder).LookAt("flower").Utter(Cast.Hero.Voice.Ooh).Wait(0.4f);
         Sound(Sound_s49_cactus_end_idle1_to_idle2, walking);
         // He bends over the flower with his hands on his knees, sniffs at it from afar, and straightens up to look at it again.
-        hero.Sequence("idle2", after: "idle1_to_idle2").Feel(Mood.Pleased).LookAt("flower")
+        hero.Sequence("idle2", after: "idle1_to_idle2").LongShadow().Feel(Mood.Pleased).LookAt("flower")
             .Pose(0.5f, lean: 14, crouch: 12, nod: 10, near: (22, 62), far: (30, 60), elbows: (1, 1), ease: Ease.InOutQuad).Wait(0.3f)
             .Ripple(Channel.Nod, 0.6f, u => -3 * Math.Abs(MathF.Sin(u * MathF.PI * 3))).Feel(Mood.Dreamy).Wait(0.7f).Blink()
             .Feel(Mood.Pleased).Relax(0.5f).Wait(0.3f).LookAt("flower").Blink().Wait(0.6f);
         Sound(Sound_s49_cactus_end_idle2_loop, Hum + Stings.Play(Instrument.Glockenspiel, "e6 - - - b6 - - - . . . . . . . .", 2.6f, 0.12f));
 
-        var picking = hero.Sequence("flower_pick", after: "idle2").Feel(Mood.Dreamy).Reach("flowerBase").Beat("grab").Sound(Foley.Snip.Gain(0.6f)).Hold("held-flower")
+        var picking = hero.Sequence("flower_pick", after: "idle2").LongShadow().Feel(Mood.Dreamy).Reach("flowerBase").Beat("grab").Sound(Foley.Snip.Gain(0.6f)).Hold("held-flower")
             .Relax(0.3f).Pose(0.35f, far: (46, -8), nod: 12).Utter(Cast.Hero.Voice.Ooh).Burst(Fx.Hearts, Spot.Near("idle2", 50, -250)).Sound(Stings.Found.Gain(0.6f)).Wait(0.6f)
-            .Feel(Mood.Pleased).Pose(0.3f, far: (28, 16), nod: 0).Turn(1).LookAt("callButton");
+            .Feel(Mood.Pleased).Pose(0.3f, far: HeldLow, nod: 0).Turn(1).LookAt("callButton");
         flower.Sequence("picked", after: "bloom").Whenever(picking).At(picking, "grab").Hide("bloom", "stem", "stem-shadow").Burst(Fx.Leaves with { Count = 3 }, "flowerBase");
         Sound(Sound_s49_cactus_end_flower_pick, picking, flower["picked"]);
-        // He twirls the flower in his fingers, gives it one more sniff, and looks to the door.
-        hero.Sequence("idle3", after: "flower_pick").Wait(0.5f).Feel(Mood.Dreamy).Ripple(Limb.FarHand.Of(LimbChannel.HeldAngle), 0.9f, u => 40 * Curves.Wave(u, 1.5f) * Curves.Hump(u))
-            .Ripple(Channel.Nod, 0.9f, u => 4 * Curves.Hump(u)).Wait(0.9f).Blink().Feel(Mood.Pleased).Gaze(0.3f, -0.3f).Wait(0.5f).LookAt("callButton").Blink().Wait(0.6f);
+        // He twirls the flower in his fingers at his chest, lifts it for one more sniff, and looks to the door.
+        hero.Sequence("idle3", after: "flower_pick").LongShadow().Wait(0.5f).Feel(Mood.Dreamy).Ripple(Limb.FarHand.Of(LimbChannel.HeldAngle), 0.9f, u => 40 * Curves.Wave(u, 1.5f) * Curves.Hump(u))
+            .Wait(0.9f).Pose(0.35f, far: (46, -8), nod: 12, ease: Ease.InOutQuad).Wait(0.5f).Blink().Pose(0.35f, far: HeldLow, nod: 0, ease: Ease.InOutQuad).Feel(Mood.Pleased).Gaze(0.3f, -0.3f).Wait(0.5f).LookAt("callButton").Blink().Wait(0.6f);
     }
 
     /// <summary>He calls the cabin and its doors open; he steps in, turns, waves with the flower, and the cabin rises up the shaft and out of sight.</summary>
     private void RideUp(Clip hero, Clip inside, Clip cabin)
     {
         // He gives the flower to his other hand, to have the first free for the button.
-        var calling = hero.Sequence("open_elevator", after: "idle3").Feel(Mood.Set).WalkTo("atButton")
+        var calling = hero.Sequence("open_elevator", after: "idle3").LongShadow().Feel(Mood.Set).WalkTo("atButton")
             .Pose(0.25f, near: (26, 18), far: (28, 16)).LetGo().Hold("held-flower", Limb.NearHand).Press("callButton", Foley.Beep).Relax(0.2f).Feel(Mood.Pleased)
             .LookAt("upTheShaft").Wait(0.6f).Beat("ding").Wait(0.7f).LookAhead();
         var opening = cabin.Sequence("open").Whenever(calling).At(calling, "press").Show("call-lit").Sound(Foley.Motor(0.9f).Gain(0.5f))
             .At(calling, "ding").Hide("call-lit").Sound(Ding).Then(Doors(DoorTravel, 0.5f));
         Sound(Sound_s49_cactus_end_open_elevator, calling, opening);
 
-        var riding = hero.Sequence("enter_elevator", after: "open_elevator").Feel(Mood.Happy).WalkTo("sill", "inCabin").To(Channel.Shadow, 0, 0.2f).Turn(-1).LookOut()
+        var riding = hero.Sequence("enter_elevator", after: "open_elevator").Feel(Mood.Happy).WalkTo("sill", "inCabin").Beat("inside").To(Channel.Shadow, 0, 0.2f).Turn(-1).LookOut()
             .Wave(0.9f).Beat("aboard").Wait(0.6f).Beat("rise").Move(RiseTime, by: (0, -Rise), ease: Ease.InCubic).Wait(0.4f);
+        riding.LongShadow(until: riding.Sequence.TimeOf("inside") - 0.5f);
         var shutting = cabin.Sequence("ride", after: "open").Whenever(riding).At(riding, "aboard").Then(Doors(0, 0.5f)).Sound(Ding.Pitched(1.2f))
             .At(riding, "rise").Show("up-lit").Sound(Foley.SlideUp + Foley.Motor(RiseTime, 90).Gain(0.6f) + Foley.Whoosh.After(RiseTime - 0.6f) + Ascent.After(0.2f)).Burst(Fx.Dust, "pad")
             .Move(RiseTime, by: (0, -Rise), ease: Ease.InCubic);
