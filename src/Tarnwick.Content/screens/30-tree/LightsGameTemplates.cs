@@ -19,8 +19,8 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     {
         CardStates("PatternGameShowAnimation", "PatternGameHideAnimation", shown => shown.Call<PatternGameControllerScript>(game => game.OnShowAnimationFinished()))
             .Call<PatternGameControllerScript>(game => game.OnHideAnimationFinished());
-        Trace("PatternGameTutorial1", Cross, "cross", "crossed", "won-bulb1", [.. Trail(Loop, "loop"), .. Lit(Loop, "loop"), "twice", "won-bulb3"], CrossTurnsBackAt);
-        Trace("PatternGameTutorial2", Loop, "loop", "twice", "won-bulb3", [.. Trail(Cross, "cross"), .. Lit(Cross, "cross"), "crossed", "won-bulb1"]);
+        Trace("PatternGameTutorial1", Cross, "cross", "crossed", 1, [.. Trail(Loop, "loop"), .. Lit(Loop, "loop"), "twice", WonBulb(3), WonBoard(3)], CrossTurnsBackAt);
+        Trace("PatternGameTutorial2", Loop, "loop", "twice", 3, [.. Trail(Cross, "cross"), .. Lit(Cross, "cross"), "crossed", WonBulb(1), WonBoard(1)]);
     }
 
     protected override void Equip(GameObject root)
@@ -43,23 +43,26 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     /// <summary>
     /// A finger presses on the first cell and draws the path step by step, a piece of trail growing behind it. Each cell
     /// lights as the finger reaches it, as on the board; the one it comes back to doubles. Before the step given, the
-    /// finger tries to turn straight back the way it came and is refused. With the path done, the board's bulb on the
-    /// string shows as a ghost, dashed and see-through, over the board's dashed rim: the bulb that the player will light by
-    /// drawing it. Then the finger lifts off and all that it drew fades with the ghost, leaving the board empty for the
-    /// player. The other tutorial's parts stay out of sight.
+    /// finger tries to turn straight back the way it came and is refused. With the path done, the board's rim turns
+    /// dashed and runs up in a loop round the board's bulb on the string, where a large ghost of that bulb pops out,
+    /// outlined and see-through, with a spark: the bulb that the player will light by drawing the path. Then the finger
+    /// lifts off, all that it drew fades, and the ghost shrinks back into the unlit bulb as it fades, leaving the board
+    /// empty for the player. The other tutorial's parts stay out of sight.
     /// </summary>
-    private void Trace(string name, (int Row, int Column)[] path, string trail, string twice, string wonBulb, IEnumerable<string> others, int turnsBackAt = 0)
+    private void Trace(string name, (int Row, int Column)[] path, string trail, string twice, int bulb, IEnumerable<string> others, int turnsBackAt = 0)
     {
+        var (wonBulb, wonBoard) = (WonBulb(bulb), WonBoard(bulb));
         var pieces = Trail(path, trail).ToList();
         var lit = Lit(path, trail).ToList();
-        var act = State(name, layer: 1).Part(twice, mark => mark.Move(0, opacity: 0)).Then(a => Unseen(a, [.. others, .. lit, .. RefusalParts, WonBoard, wonBulb]))
+        var act = State(name, layer: 1).Part(twice, mark => mark.Move(0, opacity: 0)).Then(a => Unseen(a, [.. others, .. lit, .. RefusalParts, wonBoard, wonBulb]))
             .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Part(pieces[i - 1], piece => piece.Move(0, stretch: Stretched(path, i, 0), opacity: 1)));
         act.Part("tutorial-hand").Move(0, offset: Offset(path[0]), opacity: 0).Move(0.3f, opacity: 1).Move(0.15f, scale: 0.88f).Then(a => LightUp(a, $"{trail}-lit0"))
             .Each(Enumerable.Range(1, path.Length - 1), (a, i) => a.Then(b => _ = i == turnsBackAt ? TurnBack(b, path, i, pieces[i - 2], LampAt(path, i - 1, trail, twice)) : b)
                 .Part(pieces[i - 1], piece => piece.Move(StepTime, stretch: Stretched(path, i, 1), ease: Ease.Linear))
                 .Move(StepTime, offset: Offset(path[i]), ease: Ease.Linear).Then(b => LightUp(b, LampAt(path, i, trail, twice))))
-            .Move(0.15f, scale: 1).Wait(0.3f).Part(WonBoard, rim => rim.Move(0.2f, opacity: 1)).Wait(0.15f).Then(a => LightUp(a, wonBulb)).Wait(1.4f)
-            .Each([.. pieces, .. lit, twice, WonBoard, wonBulb], (a, part) => a.Part(part, p => p.Move(0.4f, opacity: 0)))
+            .Move(0.15f, scale: 1).Wait(0.3f).Part(wonBoard, rim => rim.Move(0.2f, opacity: 1)).Wait(0.15f).Then(a => LightUp(a, wonBulb)).Wait(1.4f)
+            .Each([.. pieces, .. lit, twice, wonBoard], (a, part) => a.Part(part, p => p.Move(0.4f, opacity: 0)))
+            .Part(wonBulb, ghost => ghost.Move(0.4f, scale: GhostShrink, opacity: 0, ease: Ease.InQuad).Move(0, scale: 1))
             .Move(0.4f, offset: Lifted(path[^1]), scale: 1.2f, opacity: 0, ease: Ease.OutQuad).Move(0, offset: Offset(path[0]), scale: 1).Wait(0.2f)
             .Call<PatternGameControllerScript>(game => game.OnTutorialAnimationFinished());
     }
@@ -67,8 +70,14 @@ public sealed class LightsGameCanvas() : Template(PatternGameControllerScript.Te
     /// <summary>Where the finger goes as it lifts off the board at the end, up and away from the last cell, the board emptying under it for the player's turn.</summary>
     private static Xy Lifted((int Row, int Column) last) => (Offset(last).X + 40, Offset(last).Y - 60);
 
-    /// <summary>The dashed rim round the board once the tutorial's path is done, under the ghost of the board's bulb.</summary>
-    private const string WonBoard = "won-board";
+    /// <summary>The dashed rim round the board once the tutorial's path is done, looping round the ghost of the board's bulb.</summary>
+    private static string WonBoard(int bulb) => $"won-board{bulb}";
+
+    /// <summary>The ghost of the board's bulb on the string, drawn larger than the bulb and hung from the same hook.</summary>
+    private static string WonBulb(int bulb) => $"won-bulb{bulb}";
+
+    /// <summary>The ghost's scale as it fades, which brings it back to the size of the unlit bulb it hangs over.</summary>
+    private const float GhostShrink = 0.55f;
 
     /// <summary>The red cross laid on the piece of trail where the path would turn back.</summary>
     private const string Refused = "refused";

@@ -126,7 +126,8 @@ public class TreeTests
         float brightest = 0, strayest = 0;
         game.RunUntil(() =>
         {
-            (brightest, strayest) = (Math.Max(brightest, lights.GameObject[own].Opacity), Math.Max(strayest, lights.GameObject[other].Opacity));
+            var stray = Math.Max(lights.GameObject[other].Opacity, lights.GameObject[$"won-board{3 - level}"].Opacity);
+            (brightest, strayest) = (Math.Max(brightest, lights.GameObject[own].Opacity), Math.Max(strayest, stray));
             return !lights.IsShowingTutorial;
         }, "the end of the tutorial");
         Assert.True(brightest > 0.95f, $"{own} reached only {brightest}");
