@@ -143,34 +143,47 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     private const string Peeking = "pocket-flower";
 
     /// <summary>
-    /// He brings the flower down in front of him from where he held it up, clear of his face, to his chest, holding it upright
-    /// by the neck of its stem, his arm bent at the elbow and his fist round the stem just over the pocket; glances down at
-    /// it, and pushes the flower in with a rustle, his fist going down behind the pocket's front with it so that the stem
-    /// slides out of sight under the rim and the pocket bulges round his fist; he lets go with the head peeking out of the
-    /// pocket just where it was and as large, draws his hand up out of the pocket, pats the pocket twice with it and lets it
+    /// He brings the flower down in front of him from where he held it up, past his side, to his belly, holding it upright by
+    /// the neck of its stem, his arm bent at the elbow, until his fist is just over the pocket's mouth; glances down at it,
+    /// and pushes the stem in with a rustle, his fist going in at the slit behind the pocket's front so that the stem slides
+    /// out of sight and the pocket bulges round his fist; he lets go with the head standing above the pocket just where it
+    /// was and as large, draws his hand up out of the slit in front of the head, pats the pocket twice and lets his hand
     /// down to his side.
     /// </summary>
     private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Show(PocketMouth).Wield(14, 0.3f).Pose(0.3f, nod: -4, far: (70, 44), ease: Ease.InOutSine)
-        .Gaze(0.5f, 0.95f).Wield(0, 0.3f).Pose(0.5f, lean: 2, nod: 2, far: OverPocket, elbows: (1, -1.6f), ease: Ease.InOutSine).Wait(0.25f)
+        .Gaze(0.5f, 0.95f).Wield(0, 0.3f).Pose(0.35f, lean: 1, far: BesidePocket, elbows: (1, -1.8f), ease: Ease.InOutSine)
+        .Pose(0.35f, lean: 2, nod: 2, far: OverPocket, elbows: (1, -1.6f), ease: Ease.InOutSine).Wait(0.25f)
         .Sound(Foley.Rustle)
-        .Part(Pocket, p => p.Move(0.6f, stretch: (1.05f, 1.03f), ease: Ease.InOutSine).Wait(0.2f).Move(0.6f, stretch: (1.02f, 1.01f), ease: Ease.InOutSine))
+        .Part(Pocket, p => p.Move(0.6f, stretch: (1.06f, 1.04f), ease: Ease.InOutSine).Wait(0.2f).Move(0.6f, stretch: (1.02f, 1.01f), ease: Ease.InOutSine))
         .Pose(0.3f, far: Vector2.Lerp(OverPocket, InPocket, 0.55f), ease: Ease.InOutSine).Pose(0.3f, far: InPocket, ease: Ease.InOutSine).Wait(0.1f)
-        .LetGo().Show(Peeking).Beat("in")
-        .Pose(0.18f, far: (OverPocket.X + 4, 30), ease: Ease.OutSine).Pose(0.22f, far: (OverPocket.X + 34, 36), elbows: (1, -0.8f), ease: Ease.InOutSine).Hide(PocketMouth).Show(PocketPat).Pose(0.2f, lean: 0, nod: 0)
-        .Pose(0.14f, far: (OverPocket.X + 12, 58), ease: Ease.InQuad).Sound(Pat).Pose(0.1f, far: (OverPocket.X + 14, 50))
-        .Pose(0.1f, far: (OverPocket.X + 12, 60), ease: Ease.InQuad).Sound(Pat.Pitched(0.94f)).Wait(0.1f).Compose()
-        .Pose(0.25f, far: Limbs.FarHandAtRest, ease: Ease.InOutSine).Hide(PocketPat).Relax(0.2f);
+        .LetGo().Show(Peeking).Show(PocketPat).Beat("in")
+        .Pose(0.22f, far: OutOfPocket, elbows: (1, -1.4f), ease: Ease.OutSine).Hide(PocketMouth).Pose(0.2f, lean: 0, nod: 0)
+        .Pose(0.14f, far: OnPocket + new Vector2(0, 4), ease: Ease.InQuad).Sound(Pat).Pose(0.1f, far: OnPocket - new Vector2(0, 4))
+        .Pose(0.1f, far: OnPocket + new Vector2(0, 5), ease: Ease.InQuad).Sound(Pat.Pitched(0.94f)).Wait(0.1f).Compose()
+        .Pose(0.18f, far: BesideHip, elbows: (1, -1.2f), ease: Ease.InOutSine).Hide(PocketPat).Pose(0.15f, far: Limbs.FarHandAtRest, elbows: (1, 1), ease: Ease.OutSine).Relax(0.2f);
 
-    /// <summary>While it is shown, his far hand lies on the pocket's front.</summary>
+    /// <summary>While it is shown, his far hand is on the pocket: in front of what stands in it, and lying on its front.</summary>
     private const string PocketPat = "pocket-pat";
 
+    /// <summary>Where his fist is, from his shoulder, on the way across: beside his belly, the flower clear of his chin.</summary>
+    private static readonly Xy BesidePocket = (42, 58);
+
     /// <summary>Where his fist is, from his shoulder, round the stem just over the pocket's mouth.</summary>
-    private static readonly Xy OverPocket = (-6, 36);
+    private static readonly Xy OverPocket = (-3, 54);
 
     /// <summary>
-    /// Where his fist lets go, down in the pocket: as far below the head peeking out as the fist held the stem below it.
+    /// Where his fist lets go, down in the pocket: as far below the head standing above it as the fist held the stem below it.
     /// </summary>
-    private static readonly Xy InPocket = (-15, 69.5f);
+    private static readonly Xy InPocket = (-5, 62.5f);
+
+    /// <summary>His hand just out of the pocket's slit, drawn out past the stem to the side he faces.</summary>
+    private static readonly Xy OutOfPocket = (21, 56);
+
+    /// <summary>His hand flat on the pocket's front, patting it.</summary>
+    private static readonly Vector2 OnPocket = new(1, 70);
+
+    /// <summary>His hand on the way down to his side, past the edge of his sweater.</summary>
+    private static readonly Xy BesideHip = (24, 70);
 
     /// <summary>Where his hand takes a flower's stem: half-way up, or low down for the one he crouches to.</summary>
     private static Spot Stalk(int flower, bool low = false) => Spot.Near($"flower{flower}", 0, low ? -30 : -48);

@@ -126,16 +126,10 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
         }
 
         // A pocket, where the rig has one, lies over a hand in front, so that what the hand puts in goes in behind its front
-        // (and, while its mouth is open, out of sight below its rim, and under his chin on the way down); a hand patting it
-        // lies on it.
-        bool underChin = farArmAcross && !onPocket;
-        if (underChin)
-        {
-            DrawHand(Limb.FarHand);
-        }
-
+        // (and, while its mouth is open, out of sight below its rim); what the hand holds up in front of him is in front of
+        // his chin; a hand on the pocket, patting it or coming up out of it, lies over the pocket and what stands in it.
         DrawPiece(Rig.Piece("head"), pose.Head);
-        if (farHandInFront && !onPocket && !underChin)
+        if (farHandInFront && !onPocket)
         {
             DrawHand(Limb.FarHand);
         }
@@ -257,7 +251,7 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
     /// <summary>The outline of the pocket's mouth while it is open: what lies below it, between the pocket's sides, is in the pocket.</summary>
     private Outline? PocketMouth => Rig.FindPiece("pocket-mouth") is { Mask: { } mouth } opening && frame.IsShown(opening) ? mouth : null;
 
-    /// <summary>While it is shown, his far hand lies on the pocket's front.</summary>
+    /// <summary>While it is shown, his far hand is on the pocket, in front of it and of what stands in it.</summary>
     private bool OnPocket => Rig.FindPiece("pocket-pat") is { } pat && frame.IsShown(pat);
 
     /// <summary>

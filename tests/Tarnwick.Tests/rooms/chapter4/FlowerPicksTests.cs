@@ -80,6 +80,48 @@ public sealed class FlowerPicksTests
         Assert.True(Math.Abs(picked.Width - peeking.Width) <= 3, $"the head he picked is {picked.Width} wide, the one peeking out {peeking.Width}");
     }
 
+    /// <summary>
+    /// His pocket is a patch sewn on his sweater: all it draws lies on the sweater, inside its outline, where a pocket that
+    /// stood out past his side or was wider than his belly would read as a bowl he holds.
+    /// </summary>
+    [Fact]
+    public void ThePocketLiesOnHisSweater()
+    {
+        var hero = SvgFile.Load("cast/hero.svg").Tree;
+        using var sweater = Drawn(hero.Find("torso")!);
+        using var pocket = Drawn(hero.Find("pocket")!);
+        var (under, pixels) = (sweater.Pixels, pocket.Pixels);
+        int drawn = pixels.Count(pixel => pixel.Alpha > 128);
+        int outside = pixels.Where((pixel, i) => pixel.Alpha > 128 && under[i].Alpha < 128).Count();
+        Assert.True(drawn > 200, $"the pocket draws {drawn} pixels");
+        Assert.True(outside == 0, $"{outside} of the pocket's {drawn} pixels lie off his sweater");
+    }
+
+    private static SKBitmap Drawn(ArtNode piece)
+    {
+        var bitmap = new SKBitmap(300, 300);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(150, 150);
+        // what the piece draws as it is shown, without what it shows only at times (the flower in the pocket)
+        foreach (var part in piece.AndAllBelow())
+        {
+            var shown = part;
+            while (shown != piece && !shown.StartsHidden)
+            {
+                shown = shown.Parent!;
+            }
+
+            if (shown == piece)
+            {
+                part.Picture?.DrawVectors(canvas);
+            }
+        }
+
+        canvas.Flush();
+        return bitmap;
+    }
+
     private static SKRectI Petals(Sequence take, float time)
     {
         using var bitmap = new SKBitmap(1280, 720);
