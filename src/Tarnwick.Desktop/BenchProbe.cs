@@ -173,6 +173,7 @@ internal sealed class BenchProbe
         var (textures, textureBytes) = window?.TextureCache ?? (0, 0);
         Write("memory", $"{pass}", $"{Environment.WorkingSet}", $"{GC.GetTotalMemory(false)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}");
         WriteParts();
+        WriteResident();
         if (++pass > Passes)
         {
             Finish(world);
@@ -197,6 +198,40 @@ internal sealed class BenchProbe
         Write("parts", $"{pass}", $"{status.GetValueOrDefault("RssAnon")}", $"{status.GetValueOrDefault("RssFile")}", $"{heap.HeapSizeBytes}", $"{heap.TotalCommittedBytes}", $"{full.PromotedBytes}", $"{full.GenerationInfo[2].SizeAfterBytes}", $"{full.GenerationInfo[3].SizeAfterBytes}", $"{SampledClip.ResidentBytes}", $"{SvgFile.LoadedCount}", $"{plates?.Bytes ?? 0}");
     }
 
+    /// <summary>
+    /// The rest of where the memory is: "bench resident PASS COMMITTED FRAGMENTED ARENAS MAPPED INUSE FREE THREADS" and then
+    /// the mappings that hold the most pages, each as NAME=BYTES: the managed heap's committed and fragmented bytes, the C
+    /// library's heaps, the threads, and the files and anonymous mappings that the system counts.
+    /// </summary>
+    private void WriteResident()
+    {
+        var heap = GC.GetGCMemoryInfo();
+        var (arenas, mapped, inUse, free) = NativeHeap.Usage();
+        var largest = Mappings().OrderByDescending(m => m.Value).Take(8).Select(m => $"{m.Key}={m.Value}");
+        Write(["resident", $"{pass}", $"{heap.TotalCommittedBytes}", $"{heap.FragmentedBytes}", $"{arenas}", $"{mapped}", $"{inUse}", $"{free}", $"{Process.GetCurrentProcess().Threads.Count}", .. largest]);
+    }
+
+    /// <summary>The pages of each mapping that the system counts as resident, by the file's name, or its kind when anonymous.</summary>
+    private static Dictionary<string, long> Mappings()
+    {
+        Dictionary<string, long> resident = [];
+        string name = "";
+        foreach (string line in File.ReadLines("/proc/self/smaps"))
+        {
+            string[] words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (words is [var range, _, _, _, _, ..] && range.Contains('-') && !range.EndsWith(':'))
+            {
+                name = words.Length > 5 ? Path.GetFileName(string.Join(' ', words[5..])) : "anonymous";
+            }
+            else if (words is ["Rss:", var kb, "kB"])
+            {
+                resident[name] = resident.GetValueOrDefault(name) + (long.Parse(kb, CultureInfo.InvariantCulture) << 10);
+            }
+        }
+
+        return resident;
+    }
+
     private void EndRoom()
     {
         if (screen >= 0 && frames.Count > 0)
@@ -208,12 +243,31 @@ internal sealed class BenchProbe
             var (textures, textureBytes) = window?.TextureCache ?? (0, 0);
             Write("pixels", $"{screen}", $"{Median(blended)}", $"{Median(copied)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}", $"{plates?.Count ?? 0}", $"{plates?.Bytes ?? 0}", $"{(plates?.Made ?? 0) - platesMadeBefore}");
             platesMadeBefore = plates?.Made ?? 0;
+            WriteHeld();
         }
 
         frames.Clear();
         blended.Clear();
         copied.Clear();
         (onScreen, idleBytes, idleFrames, idleByPart) = (0, 0, 0, default);
+    }
+
+    /// <summary>
+    /// What the bitmaps at rest are for: "bench held SCREEN BITMAPS BYTES DRAWN DRAWNBYTES PLATED PLATEDBYTES", all that
+    /// pictures hold, those of the pictures drawn in the last frame, and those of the ones among them that only plates drew.
+    /// </summary>
+    private void WriteHeld()
+    {
+        if (plates is null)
+        {
+            return;
+        }
+
+        var (bitmaps, bytes, _) = Picture.Resident;
+        var (drawn, onlyInPlates) = plates.PicturesOfLastFrame();
+        var (drawnCount, drawnBytes) = Picture.ResidentAmong(drawn);
+        var (platedCount, platedBytes) = Picture.ResidentAmong(onlyInPlates);
+        Write("held", $"{screen}", $"{bitmaps}", $"{bytes}", $"{drawnCount}", $"{drawnBytes}", $"{platedCount}", $"{platedBytes}");
     }
 
     private void Finish(World world)

@@ -62,6 +62,44 @@ internal static partial class NativeHeap
         });
     }
 
+    /// <summary>The C library's heaps: bytes in its arenas, in blocks mapped apart, in use, and free within the arenas; zeros where it cannot tell.</summary>
+    public static (long Arenas, long Mapped, long InUse, long Free) Usage()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return default;
+        }
+
+        try
+        {
+            var info = Info();
+            return ((long)info.Arena, (long)info.Mapped, (long)(info.InUse + info.Mapped), (long)info.Free);
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return default;
+        }
+    }
+
+    [LibraryImport("libc.so.6", EntryPoint = "mallinfo2")]
+    private static partial HeapInfo Info();
+
+    /// <summary>The C library's own account of its heaps, in its order.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    private readonly struct HeapInfo
+    {
+        public readonly nuint Arena;
+        public readonly nuint OrdinaryBlocks;
+        public readonly nuint SmallBlocks;
+        public readonly nuint MappedBlocks;
+        public readonly nuint Mapped;
+        public readonly nuint MaximumUsed;
+        public readonly nuint SmallFree;
+        public readonly nuint InUse;
+        public readonly nuint Free;
+        public readonly nuint Releasable;
+    }
+
     [LibraryImport("libc.so.6", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint keep);
 

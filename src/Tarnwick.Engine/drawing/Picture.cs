@@ -87,6 +87,16 @@ public sealed class Picture
         }
     }
 
+    /// <summary>How many of the pictures that have a bitmap now are among <paramref name="some"/>, and how many bytes their bitmaps take.</summary>
+    public static (int Count, long Bytes) ResidentAmong(IReadOnlySet<Picture> some)
+    {
+        lock (Baked)
+        {
+            var bitmaps = Baked.Where(some.Contains).Select(p => p.bitmap).OfType<Bitmap>().ToList();
+            return (bitmaps.Count, bitmaps.Sum(b => b.Bytes));
+        }
+    }
+
     /// <summary>Bytes of the bitmaps that pictures hold on a graphics card, kept as they are uploaded and freed.</summary>
     public static long BytesOnCard => Interlocked.Read(ref bytesOnCard);
 

@@ -28,6 +28,7 @@ public sealed class Plates
     private Rising? rising;
     private bool roseThisFrame;
     private readonly List<bool> still = [];
+    private DrawStack? lastStack;
     private long drawnThisFrame;
     private Painter? baker;
     private uint[] pixels = [];
@@ -49,6 +50,38 @@ public sealed class Plates
 
             return bytes;
         }
+    }
+
+    /// <summary>The pictures that the last frame drew, and those of them that the plates alone drew: no image of theirs was drawn live.</summary>
+    public (IReadOnlySet<Picture> Drawn, IReadOnlySet<Picture> OnlyInPlates) PicturesOfLastFrame()
+    {
+        HashSet<Picture> plated = [], drawn = [];
+        foreach (var plate in plates)
+        {
+            foreach (var visual in plate.Visuals)
+            {
+                if (visual is Image { Picture: { } picture })
+                {
+                    plated.Add(picture);
+                }
+            }
+        }
+
+        var entries = lastStack?.Entries ?? [];
+        for (int i = 0; i < entries.Count && i < still.Count; i++)
+        {
+            if (entries[i].Visual is Image { Picture: { } picture } && DrawStack.IsSeen(entries[i]))
+            {
+                drawn.Add(picture);
+                if (!still[i])
+                {
+                    plated.Remove(picture);
+                }
+            }
+        }
+
+        plated.IntersectWith(drawn);
+        return (drawn, plated);
     }
 
     /// <summary>
@@ -92,6 +125,7 @@ public sealed class Plates
         }
 
         frame++;
+        lastStack = stack;
         var entries = stack.Entries;
         Notice(stack);
         foreach (var plate in plates)
