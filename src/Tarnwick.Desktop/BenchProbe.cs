@@ -8,7 +8,8 @@ namespace Tarnwick.Desktop;
 /// Takes the figures of the workbench's bench when TARNWICK_BENCH asks for them, and writes them to standard output, a
 /// line each: "start" quits once the title shows; "tour SECONDS" shows each built screen in turn for so many seconds,
 /// twice over; "floor SECONDS" shows nothing but one picture over the whole window. Besides the figures, a tour writes
-/// each frame over budget in its parts ("slow"), and what each room allocates a frame at rest by part ("idle").
+/// each frame over budget in its parts ("slow"), and what each room allocates a frame at rest by part ("idle") and the
+/// median time of each part of its frames at rest ("rest").
 /// </summary>
 internal sealed class BenchProbe
 {
@@ -32,6 +33,7 @@ internal sealed class BenchProbe
     private long idleBytes;
     private int idleFrames;
     private FrameParts.Allocated idleByPart;
+    private readonly List<double>[] restByPart = [new(1 << 12), new(1 << 12), new(1 << 12), new(1 << 12)];
     private bool isDone;
     private GameWindow? window;
     private Plates? plates;
@@ -132,6 +134,10 @@ internal sealed class BenchProbe
         {
             (idleBytes, idleFrames) = (idleBytes + bytes, idleFrames + 1);
             idleByPart += parts.Bytes;
+            restByPart[0].Add(parts.Step);
+            restByPart[1].Add(parts.Drawing);
+            restByPart[2].Add(parts.Uploads);
+            restByPart[3].Add(parts.Show);
         }
 
         if (mode == "tour" && onScreen >= seconds)
@@ -147,7 +153,7 @@ internal sealed class BenchProbe
         Write("slow", $"{navigator.currentScreen}", navigator.mDuringScreen ? "shown" : "changing", Invariant($"{spent.TotalMilliseconds:0.0} {parts.Step:0.0} {parts.Drawing:0.0} {parts.Uploads:0.0} {parts.Show:0.0}"), $"{young}", $"{middle}", $"{full}", $"{parts.PlatesMade}", $"{parts.BytesUploaded}");
     }
 
-    private static long Median(List<long> values) => values.Count == 0 ? 0 : values.Order().ElementAt(values.Count / 2);
+    private static T Median<T>(List<T> values) where T : struct => values.Count == 0 ? default : values.Order().ElementAt(values.Count / 2);
 
     private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
@@ -239,6 +245,7 @@ internal sealed class BenchProbe
             Write("room", $"{screen}", $"{pass}", $"{idleBytes}", $"{idleFrames}", Milliseconds(frames));
             var (step, drawing, uploads, show) = idleByPart / Math.Max(1, idleFrames);
             Write("idle", $"{screen}", $"{step}", $"{drawing}", $"{uploads}", $"{show}");
+            Write(["rest", $"{screen}", .. restByPart.Select(times => Invariant($"{Median(times):0.00}"))]);
             var (bitmaps, bitmapBytes, onCard) = Picture.Resident;
             var (textures, textureBytes) = window?.TextureCache ?? (0, 0);
             Write("pixels", $"{screen}", $"{Median(blended)}", $"{Median(copied)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}", $"{plates?.Count ?? 0}", $"{plates?.Bytes ?? 0}", $"{(plates?.Made ?? 0) - platesMadeBefore}");
@@ -247,6 +254,7 @@ internal sealed class BenchProbe
         }
 
         frames.Clear();
+        Array.ForEach(restByPart, times => times.Clear());
         blended.Clear();
         copied.Clear();
         (onScreen, idleBytes, idleFrames, idleByPart) = (0, 0, 0, default);
