@@ -9,7 +9,7 @@ namespace Tarnwick.Desktop;
 /// line each: "start" quits once the title shows; "tour SECONDS" shows each built screen in turn for so many seconds,
 /// twice over; "floor SECONDS" shows nothing but one picture over the whole window. Besides the figures, a tour writes
 /// each frame over budget in its parts ("slow"), and what each room allocates a frame at rest by part ("idle") and the
-/// median time of each part of its frames at rest ("rest").
+/// median time of each part of its frames at rest, with the processor time that the whole program spent a frame ("rest").
 /// </summary>
 internal sealed class BenchProbe
 {
@@ -33,6 +33,7 @@ internal sealed class BenchProbe
     private long idleBytes;
     private int idleFrames;
     private FrameParts.Allocated idleByPart;
+    private (TimeSpan Began, TimeSpan Ended) restCpu;
     private readonly List<double>[] restByPart = [new(1 << 12), new(1 << 12), new(1 << 12), new(1 << 12)];
     private bool isDone;
     private GameWindow? window;
@@ -132,6 +133,7 @@ internal sealed class BenchProbe
 
         if (onScreen >= seconds / 2)
         {
+            restCpu = (idleFrames == 0 ? Environment.CpuUsage.TotalTime : restCpu.Began, Environment.CpuUsage.TotalTime);
             (idleBytes, idleFrames) = (idleBytes + bytes, idleFrames + 1);
             idleByPart += parts.Bytes;
             restByPart[0].Add(parts.Step);
@@ -245,7 +247,8 @@ internal sealed class BenchProbe
             Write("room", $"{screen}", $"{pass}", $"{idleBytes}", $"{idleFrames}", Milliseconds(frames));
             var (step, drawing, uploads, show) = idleByPart / Math.Max(1, idleFrames);
             Write("idle", $"{screen}", $"{step}", $"{drawing}", $"{uploads}", $"{show}");
-            Write(["rest", $"{screen}", .. restByPart.Select(times => Invariant($"{Median(times):0.00}"))]);
+            double cpu = idleFrames <= 1 ? 0 : (restCpu.Ended - restCpu.Began).TotalMilliseconds / (idleFrames - 1);
+            Write(["rest", $"{screen}", .. restByPart.Select(times => Invariant($"{Median(times):0.00}")), Invariant($"{cpu:0.00}")]);
             var (bitmaps, bitmapBytes, onCard) = Picture.Resident;
             var (textures, textureBytes) = window?.TextureCache ?? (0, 0);
             Write("pixels", $"{screen}", $"{Median(blended)}", $"{Median(copied)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}", $"{plates?.Count ?? 0}", $"{plates?.Bytes ?? 0}", $"{(plates?.Made ?? 0) - platesMadeBefore}");
