@@ -103,8 +103,26 @@ public sealed class GameObject
         return Vector2.Transform(screenPoint, inverse);
     }
 
-    /// <summary>The first descendant of that name, on or off.</summary>
-    public GameObject? Find(string name) => Descendants().FirstOrDefault(o => o.Name == name);
+    /// <summary>The first descendant of that name, on or off, in the order of <see cref="Descendants"/>.</summary>
+    /// <remarks>Searched without enumerators, for the rules look parts up by name as they play: that made 7 KB of garbage a look in a large room.</remarks>
+    public GameObject? Find(string name)
+    {
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (child.Name == name)
+            {
+                return child;
+            }
+
+            if (child.Find(name) is { } below)
+            {
+                return below;
+            }
+        }
+
+        return null;
+    }
 
     public IEnumerable<GameObject> Descendants(bool onlyOn = false) =>
         children.Where(c => c.ActiveSelf || !onlyOn).SelectMany(c => c.Descendants(onlyOn).Prepend(c));
