@@ -19,6 +19,23 @@ public class ObjectTests : Bench
         Assert.Same(child, World.Find("child"));
     }
 
+    /// <summary>The rules look parts up by name as they play: the first in the tree's order is found, off or on, and the search makes no garbage.</summary>
+    [Fact]
+    public void APartIsFoundFirstInTheTreesOrderWithoutGarbage()
+    {
+        var first = new GameObject("branch", Thing);
+        var deep = new GameObject("leaf", new GameObject("twig", first));
+        new GameObject("leaf", Thing);
+        deep.SetActive(false);
+        Assert.Same(deep, Thing.Find("leaf"));
+        Assert.Null(Thing.Find("root"));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _ = Thing.Find("leaf");
+        _ = Thing.Find("root");
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Fact]
     public void WhatACreationStepSwitchesOnStartsInThatSameFrame()
     {
