@@ -148,11 +148,11 @@ internal sealed class BenchProbe
         }
     }
 
-    /// <summary>A frame over budget, in its parts: "bench slow SCREEN SHOWN MS STEP DRAWING UPLOADS SHOW GEN0 GEN1 GEN2 PLATES UPLOADED".</summary>
+    /// <summary>A frame over budget, in its parts: "bench slow SCREEN SHOWN MS STEP DRAWING UPLOADS SHOW GEN0 GEN1 GEN2 PLATES UPLOADED PAUSED", the last the collections' pause in milliseconds.</summary>
     private static void WriteSlow(ScreensManager navigator, TimeSpan spent, FrameParts parts)
     {
         var (young, middle, full) = parts.Collections;
-        Write("slow", $"{navigator.currentScreen}", navigator.mDuringScreen ? "shown" : "changing", Invariant($"{spent.TotalMilliseconds:0.0} {parts.Step:0.0} {parts.Drawing:0.0} {parts.Uploads:0.0} {parts.Show:0.0}"), $"{young}", $"{middle}", $"{full}", $"{parts.PlatesMade}", $"{parts.BytesUploaded}");
+        Write("slow", $"{navigator.currentScreen}", navigator.mDuringScreen ? "shown" : "changing", Invariant($"{spent.TotalMilliseconds:0.0} {parts.Step:0.0} {parts.Drawing:0.0} {parts.Uploads:0.0} {parts.Show:0.0}"), $"{young}", $"{middle}", $"{full}", $"{parts.PlatesMade}", $"{parts.BytesUploaded}", Invariant($"{parts.Paused:0.0}"));
     }
 
     private static T Median<T>(List<T> values) where T : struct => values.Count == 0 ? default : values.Order().ElementAt(values.Count / 2);

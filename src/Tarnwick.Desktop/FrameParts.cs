@@ -4,7 +4,7 @@ namespace Tarnwick.Desktop;
 
 /// <summary>
 /// Where one frame went: the world's step, the drawing, the uploads after it, and the card's flush and the swap, each
-/// in time and in bytes allocated; with the collections, plates and bytes uploaded that it saw. The bench writes out
+/// in time and in bytes allocated; with the collections and the time they held it still, the plates and bytes uploaded that it saw. The bench writes out
 /// each frame over budget, and what a room allocates at rest by part.
 /// </summary>
 internal sealed class FrameParts
@@ -14,6 +14,7 @@ internal sealed class FrameParts
     private int young, middle, full;
     private int platesMade;
     private long onCard;
+    private TimeSpan paused;
     private int next;
 
     public double Step => Milliseconds(0);
@@ -25,12 +26,15 @@ internal sealed class FrameParts
     public int PlatesMade { get; private set; }
     public long BytesUploaded { get; private set; }
 
+    /// <summary>How long the collector held the game's threads still within the frame.</summary>
+    public double Paused { get; private set; }
+
     public void Begin(Plates plates)
     {
         next = 0;
         Mark();
         (young, middle, full) = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
-        (platesMade, onCard) = (plates.Made, Picture.BytesOnCard);
+        (platesMade, onCard, paused) = (plates.Made, Picture.BytesOnCard, GC.GetTotalPauseDuration());
     }
 
     /// <summary>The step is over; so, in turn, are the drawing, the uploads and the showing. A part that is skipped, as the drawing of a covered window, is marked with the next.</summary>
@@ -45,6 +49,7 @@ internal sealed class FrameParts
         MarkUpTo(4);
         Collections = (GC.CollectionCount(0) - young, GC.CollectionCount(1) - middle, GC.CollectionCount(2) - full);
         (PlatesMade, BytesUploaded) = (plates.Made - platesMade, Picture.BytesOnCard - onCard);
+        Paused = (GC.GetTotalPauseDuration() - paused).TotalMilliseconds;
     }
 
     private void MarkUpTo(int part)
