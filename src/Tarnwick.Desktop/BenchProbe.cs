@@ -94,6 +94,11 @@ internal sealed class BenchProbe
         {
             loadBegan = loadBegan == 0 ? Stopwatch.GetTimestamp() : loadBegan;
             longestLoadFrame = Math.Max(longestLoadFrame, spent.TotalMilliseconds);
+            if (spent.TotalMilliseconds > FrameBudget)
+            {
+                WriteSlow(navigator, "loading", spent, parts);
+            }
+
             return;
         }
 
@@ -112,7 +117,7 @@ internal sealed class BenchProbe
         frames.Add(spent.TotalMilliseconds);
         if (spent.TotalMilliseconds > FrameBudget)
         {
-            WriteSlow(navigator, spent, parts);
+            WriteSlow(navigator, navigator.mDuringScreen ? "shown" : "changing", spent, parts);
         }
 
         blended.Add(painter.PixelsBlended);
@@ -148,11 +153,11 @@ internal sealed class BenchProbe
         }
     }
 
-    /// <summary>A frame over budget, in its parts: "bench slow SCREEN SHOWN MS STEP DRAWING UPLOADS SHOW GEN0 GEN1 GEN2 PLATES UPLOADED PAUSED", the last the collections' pause in milliseconds.</summary>
-    private static void WriteSlow(ScreensManager navigator, TimeSpan spent, FrameParts parts)
+    /// <summary>A frame over budget, in its parts: "bench slow SCREEN STATE MS STEP DRAWING UPLOADS SHOW GEN0 GEN1 GEN2 PLATES UPLOADED PAUSED", the state "shown", "changing" or "loading", the last the collections' pause in milliseconds.</summary>
+    private static void WriteSlow(ScreensManager navigator, string state, TimeSpan spent, FrameParts parts)
     {
         var (young, middle, full) = parts.Collections;
-        Write("slow", $"{navigator.currentScreen}", navigator.mDuringScreen ? "shown" : "changing", Invariant($"{spent.TotalMilliseconds:0.0} {parts.Step:0.0} {parts.Drawing:0.0} {parts.Uploads:0.0} {parts.Show:0.0}"), $"{young}", $"{middle}", $"{full}", $"{parts.PlatesMade}", $"{parts.BytesUploaded}", Invariant($"{parts.Paused:0.0}"));
+        Write("slow", $"{navigator.currentScreen}", state, Invariant($"{spent.TotalMilliseconds:0.0} {parts.Step:0.0} {parts.Drawing:0.0} {parts.Uploads:0.0} {parts.Show:0.0}"), $"{young}", $"{middle}", $"{full}", $"{parts.PlatesMade}", $"{parts.BytesUploaded}", Invariant($"{parts.Paused:0.0}"));
     }
 
     private static T Median<T>(List<T> values) where T : struct => values.Count == 0 ? default : values.Order().ElementAt(values.Count / 2);
