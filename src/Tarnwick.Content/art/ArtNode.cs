@@ -63,6 +63,9 @@ public sealed class ArtNode
     public bool StartsHidden { get; }
     public Outline? Mask { get; }
     public bool TakesTaps => Is("tap") || Is("button");
+
+    /// <summary>A plain colour that the rules can change: its image fills its rectangle, and its picture is never drawn.</summary>
+    public bool IsSolid => Is("solid") && Ambience is null && Face is null;
     internal XElement Element { get; }
     internal SvgStyle Style { get; }
     internal Matrix3x2 Transform { get; } = Matrix3x2.Identity;
@@ -146,7 +149,7 @@ public sealed class ArtNode
     });
 
     private Box FindBounds() =>
-        (Element.BoxOf("data-box") ?? (Element.Tag == "rect" && Element.Classes.Length > 0 && (Picture is null || Element.Is("solid")) ? Element.Rect : null))?.Transformed(Transform)
+        (Element.BoxOf("data-box") ?? (Element.Tag == "rect" && Element.Classes.Length > 0 && (Picture is null || IsSolid) ? Element.Rect : null))?.Transformed(Transform)
         ?? children.Aggregate(Picture?.Bounds ?? default, (all, child) => all.Union(child.Bounds));
 
     private Vector2 FindPivot() =>

@@ -47,7 +47,7 @@ internal sealed class ObjectBuilder(Production production, Dictionary<ArtNode, G
         }
 
         var image = target.Add(new Image { Rect = node.Bounds.Moved(-origin), Picture = picture, KeepsAspect = e.Is("picture"), TakesTaps = e.Is("tap") });
-        if (e.Is("solid"))
+        if (node.IsSolid)
         {
             (image.Picture, image.IsFilled, image.Color) = (null, true, node.Style.ColorOf("fill", Color.Ink).Faded(e.Number("fill-opacity", 1)));
         }

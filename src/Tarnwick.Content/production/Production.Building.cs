@@ -23,7 +23,8 @@ public abstract partial class Production
 
     private IEnumerable<Picture> Pictures()
     {
-        var nodes = Clips.Select(c => c.Rig?.Art).OfType<ArtNode>().Distinct().Append(Art).SelectMany(n => n.AndAllBelow());
+        // A solid's image is filled with its colour: baking its picture, a rectangle often of the whole screen, made 8 MB that nothing drew.
+        var nodes = Clips.Select(c => c.Rig?.Art).OfType<ArtNode>().Distinct().Append(Art).SelectMany(n => n.AndAllBelow()).Where(n => !n.IsSolid);
         var pictures = nodes.Select(node => IsDrawnWhole(node) ? node.Picture : node.FramedPicture).Concat(sprites.Values.SelectMany(s => s?.OwnPictures ?? []));
         return pictures.OfType<Picture>().Distinct();
     }

@@ -49,6 +49,20 @@ public sealed class BakingTests
         Assert.Equal(baked, Picture.Resident.Count);
     }
 
+    [Fact]
+    public void TheItemBarBakesOnlyWhatItsImagesDraw()
+    {
+        // A solid, such as the shade behind the item cards, is filled with its colour and needs no bitmap of the screen's size.
+        var game = Simulation.At(3);
+        Picture.BeginPreparing();
+        Picture.DropUnprepared([]);
+
+        Productions.Find("ItemsCanvas").Prepare(1.5f);
+
+        var drawn = game.World.All<Image>().Select(image => image.Picture).OfType<Picture>().ToHashSet();
+        Assert.Equal(Picture.Resident.Bytes, Picture.ResidentAmong(drawn).Bytes);
+    }
+
     private static uint[] Pixels(SKSurface surface)
     {
         using var pixels = surface.PeekPixels();
