@@ -91,15 +91,21 @@ internal static class SvgRenderer
         }
     }
 
-    /// <summary>A nested svg element: its view box, fitted into its rectangle and cut off there.</summary>
+    /// <summary>
+    /// A nested svg element: its view box, fitted into its rectangle and cut off there. It is recorded apart, in a
+    /// recording the size of its rectangle, so that what it cuts off counts in no bounds: a room seen through a card's
+    /// window had made the card's bitmap that of the whole room, five times the card.
+    /// </summary>
     private static void DrawWindow(SKCanvas canvas, XElement e, SvgStyle style)
     {
         var view = e.BoxOf("viewBox") ?? throw e.Fault("viewBox is missing");
-        var outside = canvas.SaveUpright();
-        canvas.ClipRoundRect(new SKRoundRect(e.Rect.ToSkia(), e.Number("rx")), antialias: true);
-        canvas.Concat(view.MapTo(e.Rect.Fit(view.Size)).ToSkia());
-        DrawChildren(canvas, e, style);
-        canvas.RestoreUpright(outside);
+        using var recorder = new SKPictureRecorder();
+        var window = recorder.BeginRecording(e.Rect.ToSkia());
+        window.ClipRoundRect(new SKRoundRect(e.Rect.ToSkia(), e.Number("rx")), antialias: true);
+        window.Concat(view.MapTo(e.Rect.Fit(view.Size)).ToSkia());
+        DrawChildren(window, e, style);
+        using var recorded = recorder.EndRecording();
+        canvas.DrawPicture(recorded);
     }
 
     private static void DrawUse(SKCanvas canvas, XElement e, SvgStyle style)

@@ -22,4 +22,13 @@ public class FramingTests
         Assert.InRange(frame.X, turned.X * 0.8f, turned.X + 2);
         Assert.InRange(frame.Y, turned.Y * 0.8f, turned.Y + 2);
     }
+
+    /// <summary>The second item card shows a piece of the first room through a window: its frame is the card's, not the room's (it was the whole room's, 1327 by 551).</summary>
+    [Fact]
+    public void ARoomSeenThroughAWindowIsFramedByTheWindow()
+    {
+        var card = SvgFile.Load("items/item-bar.svg").Tree.Find("ItemsNoPressImage2")!.Picture!.Bounds;
+        Assert.InRange(card.Width, 300, 310);
+        Assert.InRange(card.Height, 260, 270);
+    }
 }
