@@ -10,6 +10,8 @@ internal static class SvgRenderer
     private static readonly string[] Unsupported = ["style", "filter", "mask"];
     private static readonly string[] AreaClasses = ["tap", "label", "picture"];
 
+    private static readonly SKRect Everywhere = new(-20000, -20000, 20000, 20000);
+
     /// <summary>Definitions and the places where characters stand are never seen.</summary>
     public static bool IsUnseen(XElement e) => Definitions.Contains(e.Tag) || e.Id == "spots";
 
@@ -36,11 +38,42 @@ internal static class SvgRenderer
         canvas.Concat(e.Transform.ToSkia());
         if (ClipOf(e, Matrix3x2.Identity) is { } clip)
         {
-            canvas.ClipPath(clip, antialias: true);
+            using (clip)
+            {
+                DrawCut(canvas, clip.Bounds, cut => cut.ClipPath(clip, antialias: true), cut => DrawContent(cut, e, style, fadesAsOne ? 1 : opacity));
+            }
+        }
+        else
+        {
+            DrawContent(canvas, e, style, fadesAsOne ? 1 : opacity);
         }
 
-        DrawContent(canvas, e, style, fadesAsOne ? 1 : opacity);
         canvas.RestoreUpright(outside);
+    }
+
+    /// <summary>
+    /// Draws what is cut off outside an outline, recorded apart and framed by what of it shows: a recording frames a
+    /// block by all that it draws, cut off or not, and a half drawn beyond the picture's edges, or a room seen through a
+    /// card's window, was baked at the size of all of it.
+    /// </summary>
+    private static void DrawCut(SKCanvas canvas, SKRect outline, Action<SKCanvas> cutOff, Action<SKCanvas> draw)
+    {
+        using var whole = new SKPictureRecorder();
+        draw(whole.BeginRecording(Everywhere, useRTree: true));
+        using var drawn = whole.EndRecording();
+        var shown = drawn.CullRect;
+        if (!shown.IntersectsWith(outline))
+        {
+            return;
+        }
+
+        shown.Intersect(outline);
+        using var cut = new SKPictureRecorder();
+        var within = cut.BeginRecording(shown);
+        cutOff(within);
+        within.DrawPicture(drawn);
+        using var recorded = cut.EndRecording();
+        canvas.DrawPicture(recorded);
     }
 
     /// <summary>Draws an element without its own transform, clip and opacity; as often as its data-repeat="count dx dy degrees" says.</summary>
@@ -91,21 +124,16 @@ internal static class SvgRenderer
         }
     }
 
-    /// <summary>
-    /// A nested svg element: its view box, fitted into its rectangle and cut off there. It is recorded apart, in a
-    /// recording the size of its rectangle, so that what it cuts off counts in no bounds: a room seen through a card's
-    /// window had made the card's bitmap that of the whole room, five times the card.
-    /// </summary>
+    /// <summary>A nested svg element: its view box, fitted into its rectangle and cut off there.</summary>
     private static void DrawWindow(SKCanvas canvas, XElement e, SvgStyle style)
     {
         var view = e.BoxOf("viewBox") ?? throw e.Fault("viewBox is missing");
-        using var recorder = new SKPictureRecorder();
-        var window = recorder.BeginRecording(e.Rect.ToSkia());
-        window.ClipRoundRect(new SKRoundRect(e.Rect.ToSkia(), e.Number("rx")), antialias: true);
-        window.Concat(view.MapTo(e.Rect.Fit(view.Size)).ToSkia());
-        DrawChildren(window, e, style);
-        using var recorded = recorder.EndRecording();
-        canvas.DrawPicture(recorded);
+        var window = new SKRoundRect(e.Rect.ToSkia(), e.Number("rx"));
+        DrawCut(canvas, window.Rect, cut => cut.ClipRoundRect(window, antialias: true), cut =>
+        {
+            cut.Concat(view.MapTo(e.Rect.Fit(view.Size)).ToSkia());
+            DrawChildren(cut, e, style);
+        });
     }
 
     private static void DrawUse(SKCanvas canvas, XElement e, SvgStyle style)
