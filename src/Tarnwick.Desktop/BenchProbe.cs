@@ -36,6 +36,7 @@ internal sealed class BenchProbe
     private (TimeSpan Began, TimeSpan Ended) restCpu;
     private readonly List<double>[] restByPart = [new(1 << 12), new(1 << 12), new(1 << 12), new(1 << 12)];
     private bool isDone;
+    private bool isHeldWritten;
     private GameWindow? window;
     private Plates? plates;
     private int platesMadeBefore;
@@ -174,6 +175,12 @@ internal sealed class BenchProbe
 
     private void GoOn(World world, ScreensManager navigator)
     {
+        if (!isHeldWritten)
+        {
+            WriteHeld();
+            isHeldWritten = true;
+        }
+
         int next = screen + 1;
         if (world.Scenes.IsPackaged(SceneTable.SceneOf(next)))
         {
@@ -258,19 +265,24 @@ internal sealed class BenchProbe
             var (textures, textureBytes) = window?.TextureCache ?? (0, 0);
             Write("pixels", $"{screen}", $"{Median(blended)}", $"{Median(copied)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}", $"{plates?.Count ?? 0}", $"{plates?.Bytes ?? 0}", $"{(plates?.Made ?? 0) - platesMadeBefore}");
             platesMadeBefore = plates?.Made ?? 0;
-            WriteHeld();
+            if (!isHeldWritten)
+            {
+                WriteHeld();
+            }
         }
 
         frames.Clear();
         Array.ForEach(restByPart, times => times.Clear());
         blended.Clear();
         copied.Clear();
-        (onScreen, idleBytes, idleFrames, idleByPart) = (0, 0, 0, default);
+        (onScreen, idleBytes, idleFrames, idleByPart, isHeldWritten) = (0, 0, 0, default, false);
     }
 
     /// <summary>
     /// What the bitmaps at rest are for: "bench held SCREEN BITMAPS BYTES DRAWN DRAWNBYTES PLATED PLATEDBYTES", all that
     /// pictures hold, those of the pictures drawn in the last frame, and those of the ones among them that only plates drew.
+    /// A tour writes it in the room's last frame at rest, before it is left: written once the next room had begun, it
+    /// counted that room's pictures as drawn and the one left, which waits to be let go until the next is baked, as not.
     /// </summary>
     private void WriteHeld()
     {
