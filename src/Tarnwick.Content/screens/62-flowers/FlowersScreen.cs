@@ -156,7 +156,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
         .Pose(0.5f, lean: 2, nod: 4, far: AtNose, elbows: (1, -1.4f), ease: Ease.InOutSine)
         .Feel(Mood.Dreamy).Sound(Inhale).Wait(0.45f).Feel(Mood.Pleased).Gaze(0.4f, 0.95f).Wait(0.1f)
         .Sound(Foley.Rustle.Pitched(0.8f))
-        .Part(Pocket, p => p.Wait(0.2f).Move(0.5f, stretch: (1.04f, 1.05f), ease: Ease.InOutSine).Wait(0.1f).Move(0.4f, stretch: (1.02f, 1.01f), ease: Ease.InOutSine))
+        .Part(Pocket, p => p.Wait(0.3f).Move(0.6f, stretch: (1.04f, 1.05f), ease: Ease.InOutSine).Wait(0.2f).Move(0.4f, stretch: (1.02f, 1.01f), ease: Ease.InOutSine))
         .Wield(0, SinkTime, ease: Ease.InOutSine).Pose(SinkTime, lean: 1, nod: -2, far: InPocket, elbows: (1, -1.6f), ease: Ease.InOutSine).Wait(0.1f)
         .LetGo().Show(Peeking).Show(PocketPat).Beat("in")
         .Pose(0.2f, far: OutOfPocket, elbows: (1, -1.4f), ease: Ease.OutSine).Hide(PocketMouth).Pose(0.2f, lean: 0, nod: 0)
@@ -183,7 +183,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     private const float SniffTilt = 37;
 
     /// <summary>How long the stem takes to slide down into the pocket.</summary>
-    private const float SinkTime = 0.8f;
+    private const float SinkTime = 1.1f;
 
     /// <summary>Where his fist lets go, at the pocket's mouth, the stem all down in the pocket.</summary>
     private static readonly Xy InPocket = Cast.HeroAtPocket;
