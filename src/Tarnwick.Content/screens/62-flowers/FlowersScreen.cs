@@ -7,6 +7,9 @@ namespace Tarnwick.Content;
 /// </summary>
 public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flowers/room.svg")
 {
+    /// <summary>How much deeper than elsewhere his shadow lies on the meadow, whose sunlit cloud is the palest floor of the game.</summary>
+    private const float MeadowShadow = 1.8f;
+
     protected override void Stage()
     {
         Floor = Sky.CloudSteps;
@@ -66,7 +69,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     /// <summary>The meadow: four flowers, each picked in its own way; a thought of home; and the door.</summary>
     private void TheMeadow(Clip hero, Clip door, Clip light, Clip picked, Clip tucked)
     {
-        var arriving = hero.Sequence("open6", after: "go_left2").PutAt("offRight").Show(Pocket).Feel(Mood.Calm).WalkTo("thinking").Feel(Mood.Wonder).LookAt("bloom2").Wait(0.3f).Utter(Cast.Hero.Voice.Ooh).Feel(Mood.Happy);
+        var arriving = hero.Sequence("open6", after: "go_left2").PutAt("offRight").To(Channel.Shadow, MeadowShadow).Show(Pocket).Feel(Mood.Calm).WalkTo("thinking").Feel(Mood.Wonder).LookAt("bloom2").Wait(0.3f).Utter(Cast.Hero.Voice.Ooh).Feel(Mood.Happy);
         door.Sequence("open6", after: "away").Whenever(arriving.Sequence).Show();
         light.Sequence("open6", after: "away").Whenever(arriving.Sequence).Wait(0.6f).PopIn(0.3f).Twinkle().ThenLoop("hover");
         light.Sequence("hover", after: "open6").Hover(2.8f, (40, 12));
