@@ -85,11 +85,14 @@ public sealed class SampledClip(string name, float duration, Func<float[]> rende
             return;
         }
 
-        var made = NativeSamples.Of(render());
-        if (Interlocked.CompareExchange(ref samples, made, null) is not null)
+        SoundCost.Make(() =>
         {
-            made.LetGo();
-        }
+            var made = NativeSamples.Of(render());
+            if (Interlocked.CompareExchange(ref samples, made, null) is not null)
+            {
+                made.LetGo();
+            }
+        });
     }
 
     /// <summary>Frees the samples, once whatever still plays them has let go.</summary>

@@ -111,8 +111,11 @@ public sealed class MusicClip(string name, Tune tune) : AudioClip(name)
     {
         if (!IsReady)
         {
-            float meanSquare = new TunePlayer(tune, loops: false).MeanSquare(Math.Min(Duration, SecondsMeasured));
-            gain = Loudness / Math.Max(1e-4f, MathF.Sqrt(meanSquare));
+            SoundCost.Make(() =>
+            {
+                float meanSquare = new TunePlayer(tune, loops: false).MeanSquare(Math.Min(Duration, SecondsMeasured));
+                gain = Loudness / Math.Max(1e-4f, MathF.Sqrt(meanSquare));
+            });
         }
     }
 
