@@ -68,9 +68,25 @@ public abstract class AudioClip(string name)
 }
 
 /// <summary>A clip of mono samples, rendered on first need and kept outside the managed heap until it is released.</summary>
-public sealed class SampledClip(string name, float duration, Func<float[]> render) : AudioClip(name)
+public sealed class SampledClip : AudioClip
 {
+    private readonly float duration;
+    private readonly Func<NativeSamples> make;
     private NativeSamples? samples;
+
+    public SampledClip(string name, float duration, Func<float[]> render)
+        : this(name, duration, () => NativeSamples.Of(render()))
+    {
+    }
+
+    /// <summary>A clip of so many samples, which <paramref name="write"/> makes straight into the block that keeps them.</summary>
+    public SampledClip(string name, float duration, int length, SampleWriter write)
+        : this(name, duration, () => NativeSamples.Made(length, write))
+    {
+    }
+
+    private SampledClip(string name, float duration, Func<NativeSamples> make)
+        : base(name) => (this.duration, this.make) = (duration, make);
 
     /// <summary>The bytes of samples that all sampled clips hold, with those of released clips that still play out.</summary>
     public static long ResidentBytes => NativeSamples.ResidentBytes;
@@ -87,7 +103,7 @@ public sealed class SampledClip(string name, float duration, Func<float[]> rende
 
         SoundCost.Make(() =>
         {
-            var made = NativeSamples.Of(render());
+            var made = make();
             if (Interlocked.CompareExchange(ref samples, made, null) is not null)
             {
                 made.LetGo();
