@@ -20,6 +20,10 @@ public abstract class AudioClip(string name)
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte> Failures = [];
 
+    private const int Idle = 0;
+    private const int Queued = 1;
+    private const int Making = 2;
+
     private int preparing;
 
     public string Name => name;
@@ -41,29 +45,52 @@ public abstract class AudioClip(string name)
     {
     }
 
-    /// <summary>A clip that fails to prepare stays silent and is not tried again; each reason for it is logged once, as a warning, for the game plays on.</summary>
-    internal Task PrepareInBackground(ILogger log)
+    /// <summary>
+    /// Makes the clip ready on a worker. One that is needed now, by a voice that waits for it, is made on a thread of its
+    /// own if it is still waiting its turn behind the rest of its room's sounds, so that a sound played as a room opens is
+    /// late by the time it takes to make, not by the time it takes to make them all. A clip that fails to prepare stays
+    /// silent and is not tried again; each reason for it is logged once, as a warning, for the game plays on.
+    /// </summary>
+    internal Task PrepareInBackground(ILogger log, bool isNeededNow = false)
     {
-        if (!IsReady && Interlocked.Exchange(ref preparing, 1) == 0)
+        if (IsReady)
         {
-            return Task.Run(() =>
-            {
-                try
-                {
-                    Prepare();
-                    preparing = 0;
-                }
-                catch (Exception failure)
-                {
-                    if (Failures.TryAdd(failure.Message, 0))
-                    {
-                        log.LogWarning("{Reason}: the sounds that need it are silent", failure.Message);
-                    }
-                }
-            });
+            return Task.CompletedTask;
         }
 
-        return Task.CompletedTask;
+        if (Interlocked.CompareExchange(ref preparing, Queued, Idle) == Idle)
+        {
+            return Task.Run(() => MakeInTurn(log));
+        }
+
+        return isNeededNow && Interlocked.CompareExchange(ref preparing, Making, Queued) == Queued
+            ? Task.Factory.StartNew(() => MakeNow(log), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+            : Task.CompletedTask;
+    }
+
+    /// <summary>Unless a voice that could not wait has taken it over.</summary>
+    private void MakeInTurn(ILogger log)
+    {
+        if (Interlocked.CompareExchange(ref preparing, Making, Queued) == Queued)
+        {
+            MakeNow(log);
+        }
+    }
+
+    private void MakeNow(ILogger log)
+    {
+        try
+        {
+            Prepare();
+            preparing = Idle;
+        }
+        catch (Exception failure)
+        {
+            if (Failures.TryAdd(failure.Message, 0))
+            {
+                log.LogWarning("{Reason}: the sounds that need it are silent", failure.Message);
+            }
+        }
     }
 }
 
