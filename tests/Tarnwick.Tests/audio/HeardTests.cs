@@ -28,7 +28,7 @@ public sealed class HeardTests
 
         var expected = File.ReadAllLines(file).ToDictionary(l => l[..l.LastIndexOf(' ')], l => l[(l.LastIndexOf(' ') + 1)..]);
         string[] changed = [.. lines.Select(l => (Name: l[..l.LastIndexOf(' ')], Sum: l[(l.LastIndexOf(' ') + 1)..])).Where(p => expected.GetValueOrDefault(p.Name) != p.Sum).Select(p => p.Name)];
-        Assert.True(changed.Length == 0, $"{changed.Length} sounds are heard otherwise than before, or are new: {string.Join(", ", changed.Take(20))}");
+        Assert.True(changed.Length == 0, $"{changed.Length} sounds are heard otherwise than before, or are new: {string.Join(", ", changed.Take(20))} (once the change is meant, write them anew with TARNWICK_REWRITE_HEARD=1)");
         Assert.Equal(expected.Count, lines.Length);
     }
 
