@@ -5,6 +5,9 @@ public static class Cast
 {
     public static readonly Rig Hero = new("cast/hero.svg", new Voice(Pitch: 165, Smallness: 1.08f));
 
+    /// <summary>Where the hero's far hand is, from his shoulder, at the mouth of the breast pocket on his sweater ("pocket").</summary>
+    public static readonly Xy HeroAtPocket = (-29, 27);
+
     /// <summary>His wig is the part "hair".</summary>
     public static readonly Rig Boss = new("cast/boss.svg", new Voice(Pitch: 88, Smallness: 0.86f, Rasp: 0.35f))
     {

@@ -18,8 +18,11 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
     /// <summary>How far his hand turns up off the hero's back as it pats.</summary>
     private static float Pat(float since) => since is > Patting and < Patting + 1 ? 18 * MathF.Max(0, Curves.Wave(since - Patting, 2)) : 0;
 
-    /// <summary>Where the bird-man's near shoulder is from his feet, and where his hand lies on the hero's back from the hero's feet, in the hug.</summary>
-    private static readonly Vector2 BirdShoulder = new(-18, -168), HeroBack = new(-36, -140);
+    /// <summary>Where the bird-man's near shoulder is from his feet, and where his wrist comes round the hero's near shoulder from the hero's feet, in the hug.</summary>
+    private static readonly Vector2 BirdShoulder = new(-18, -168), HeroShoulder = new(-38, -150);
+
+    /// <summary>How far round the wing is when the hand comes out from behind the hero and over his shoulder; and how it lies there, fingers down his back.</summary>
+    private const float HandOver = 0.6f, HandOnShoulder = 70;
 
     private static readonly Sfx PatOnTheBack = Foley.Thud.Pitched(1.5f).Gain(0.22f) + Foley.Rustle.Pitched(1.2f).Gain(0.3f);
 
@@ -103,33 +106,48 @@ public sealed class HugScreen() : Screen<Screen48Manager>("screens/49-hug/room.s
             .At(hugging, "letGo").Feel(Mood.Pleased).Relax(0.35f).Steps(Gait.Shuffle, "birdAside").Wave(0.8f).Feel(Mood.Sad)
             .At(hugging, "go").Feel(Mood.Pleased).Wait(0.4f).Turn(1).TakeUpGuitar().Sound(Farewell).Meanwhile(a => a.Watch(3.5f, hugging)).PlayChords(0, 2, 3, 0).Relax(0.3f);
 
-        // His near wing goes from where his hand is over the hero's shoulder and round his back, drawn over the hero while they hold each other.
+        // His near wing goes from where his hand is round behind the hero, hidden by him, and its feathered tip shows past
+        // his back; the hand comes over his near shoulder and pats it. The far wing stays out of sight behind him.
         var (hug, squeeze, letGo) = (hugging.Sequence.TimeOf("hug"), hugging.Sequence.TimeOf("squeeze"), hugging.Sequence.TimeOf("letGo"));
-        var (feathers, loose, hand) = (Sprite("hug-feathers"), Sprite("hug-loose-feather"), Sprite("hug-hand"));
-        hugging.Draw((painter, time, clock) =>
+        var (feathers, tip, loose, hand) = (Sprite("hug-feathers"), Sprite("hug-wing-tip"), Sprite("hug-loose-feather"), Sprite("hug-hand"));
+        float Wrapped(float time) => time < letGo
+            ? Ease.OutBack(Math.Clamp((time - hug) / Wrapping, 0, 1))
+            : 1 - Ease.InOutQuad(Math.Clamp((time - letGo) / Unwrapping, 0, 1));
+        Vector2 Wrist(float time) => Vector2.Lerp(held.Sequence.Where(time, Limb.NearHand), hugging.Sequence.Where(time) + HeroShoulder, Wrapped(time));
+        hugging.Draw(behind: true, overlay: (painter, time, clock) =>
         {
-            float wrapped = time < letGo ? Ease.OutBack(Math.Clamp((time - hug) / Wrapping, 0, 1)) : 1 - Ease.InOutQuad(Math.Clamp((time - letGo) / Unwrapping, 0, 1));
+            float wrapped = Wrapped(time);
             if (wrapped > 0.02f)
             {
-                var shoulder = held.Sequence.Where(time) + BirdShoulder;
-                var wrist = Vector2.Lerp(held.Sequence.Where(time, Limb.NearHand), hugging.Sequence.Where(time) + HeroBack, wrapped);
+                var (shoulder, wrist) = (held.Sequence.Where(time) + BirdShoulder, Wrist(time));
                 float along = MathF.Atan2(shoulder.Y - wrist.Y, shoulder.X - wrist.X) * 180 / MathF.PI;
                 float spread = Math.Clamp(wrapped, 0, 1);
                 feathers.Draw(painter, wrist, clock, spread, along);
+                tip.Draw(painter, wrist, clock, spread);
                 if (time < squeeze)
                 {
-                    loose.Draw(painter, wrist, clock, spread, along);
+                    loose.Draw(painter, wrist, clock, spread);
                 }
 
-                painter.Curve(shoulder, ((shoulder + wrist) / 2) + new Vector2(0, 10 * spread), wrist, "#5fb4d6", 13, rim: 3.5f);
-                hand.Draw(painter, wrist, clock, spread, along + Pat(time - squeeze));
+                painter.Curve(shoulder, ((shoulder + wrist) / 2) + new Vector2(0, -12 * spread), wrist, "#5fb4d6", 13, rim: 3.5f);
+                if (wrapped < HandOver)
+                {
+                    hand.Draw(painter, wrist, clock, spread, along);
+                }
+            }
+        });
+        hugging.Draw((painter, time, clock) =>
+        {
+            if (Wrapped(time) >= HandOver)
+            {
+                hand.Draw(painter, Wrist(time), clock, 1, HandOnShoulder - Pat(time - squeeze));
             }
         });
 
-        // The coral feather pops out of his wing at the squeeze, and drifts down to the sand between them.
+        // The coral feather pops out of his wing's tip behind the hero's back at the squeeze, up and away behind him, clear of his head, and drifts down to the sand.
         var drifting = feather.Sequence("feather_drift").Whenever(hugging).At(hugging, "squeeze").Show("feather").Sound(Foley.Pop.Pitched(1.3f).Gain(0.6f))
-            .Part("feather", f => f.ArcTo(Spot.Near("hugHero", -50, -330), 0.5f, height: 60, spin: 200)
-                .Meanwhile(a => a.Swing(30, 2.4f, 3)).Fly(2.4f, [Spot.Near("hugHero", -130, -230), Spot.Near("hugHero", -60, -120), "featherLands"]).Move(0.2f, rotation: 80));
+            .Part("feather", f => f.ArcTo(Spot.Near("hugHero", -150, -210), 0.5f, height: 60, spin: 200)
+                .Meanwhile(a => a.Swing(30, 2.4f, 3)).Fly(2.4f, [Spot.Near("hugHero", -190, -150), Spot.Near("hugHero", -120, -80), "featherLands"]).Move(0.2f, rotation: 80));
         Sound(Sound_s48_cactus_end_finish_hug, hugging, held, drifting);
     }
 }

@@ -15,6 +15,9 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
     /// <summary>Where he holds the picked flower, from his shoulder: low at his chest, clear of his face.</summary>
     private static readonly Vector2 HeldLow = new(30, 40);
 
+    /// <summary>Where his other hand holds it while the first presses the button: as low, by his belt.</summary>
+    private static readonly Vector2 HandedOverLow = new(22, 52);
+
     private static readonly Sfx Ding = Foley.Bell.Pitched(0.9f).Gain(0.7f);
     /// <summary>The harp runs up with the cabin, to close the chapter.</summary>
     private static readonly Sfx Ascent = Stings.Play(Instrument.Harp, "c5 e5 g5 c6 e6 g6 c7 - - -", 1.8f, 0.45f) + Stings.Play(Instrument.Strings, "c4+e4+g4+c5 - - -", 2.2f, 0.25f);
@@ -78,9 +81,9 @@ public sealed class FlowerScreen() : Screen<Screen49Manager>("screens/50-flower/
     /// <summary>He calls the cabin and its doors open; he steps in, turns, waves with the flower, and the cabin rises up the shaft and out of sight.</summary>
     private void RideUp(Clip hero, Clip inside, Clip cabin)
     {
-        // He gives the flower to his other hand, to have the first free for the button.
+        // He gives the flower to his other hand, to have the first free for the button, and lowers it, clear of his face.
         var calling = hero.Sequence("open_elevator", after: "idle3").LongShadow().Feel(Mood.Set).WalkTo("atButton")
-            .Pose(0.25f, near: (26, 18), far: (28, 16)).LetGo().Hold("held-flower", Limb.NearHand).Press("callButton", Foley.Beep).Relax(0.2f).Feel(Mood.Pleased)
+            .Pose(0.25f, near: (24, 40), far: (28, 38)).LetGo().Hold("held-flower", Limb.NearHand).Pose(0.2f, near: HandedOverLow).Press("callButton", Foley.Beep).Relax(0.2f).Feel(Mood.Pleased)
             .LookAt("upTheShaft").Wait(0.6f).Beat("ding").Wait(0.7f).LookAhead();
         var opening = cabin.Sequence("open").Whenever(calling).At(calling, "press").Show("call-lit").Sound(Foley.Motor(0.9f).Gain(0.5f))
             .At(calling, "ding").Hide("call-lit").Sound(Ding).Then(Doors(DoorTravel, 0.5f));

@@ -7,6 +7,9 @@ namespace Tarnwick.Content;
 /// </summary>
 public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flowers/room.svg")
 {
+    /// <summary>How much deeper than elsewhere his shadow lies on the meadow, whose sunlit cloud is the palest floor of the game.</summary>
+    private const float MeadowShadow = 1.8f;
+
     protected override void Stage()
     {
         Floor = Sky.CloudSteps;
@@ -66,7 +69,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     /// <summary>The meadow: four flowers, each picked in its own way; a thought of home; and the door.</summary>
     private void TheMeadow(Clip hero, Clip door, Clip light, Clip picked, Clip tucked)
     {
-        var arriving = hero.Sequence("open6", after: "go_left2").PutAt("offRight").Show(Pocket).Feel(Mood.Calm).WalkTo("thinking").Feel(Mood.Wonder).LookAt("bloom2").Wait(0.3f).Utter(Cast.Hero.Voice.Ooh).Feel(Mood.Happy);
+        var arriving = hero.Sequence("open6", after: "go_left2").PutAt("offRight").To(Channel.Shadow, MeadowShadow).Show(Pocket).Feel(Mood.Calm).WalkTo("thinking").Feel(Mood.Wonder).LookAt("bloom2").Wait(0.3f).Utter(Cast.Hero.Voice.Ooh).Feel(Mood.Happy);
         door.Sequence("open6", after: "away").Whenever(arriving.Sequence).Show();
         light.Sequence("open6", after: "away").Whenever(arriving.Sequence).Wait(0.6f).PopIn(0.3f).Twinkle().ThenLoop("hover");
         light.Sequence("hover", after: "open6").Hover(2.8f, (40, 12));
@@ -75,7 +78,7 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
 
         // Each flower comes off its own way, and each is a pick: the hand closes on the stem ("grab"), the stem gives ("snap")
         // with a crack and a leaf or two, and from that very moment the flower is in his fist, whatever he does next; he holds
-        // it up, tucks it stem first into his jacket pocket, pats it and goes back.
+        // it up, sniffs it, tucks it stem first into his breast pocket, pats it and goes back.
         var ways = new (string Sound, Sfx Snap, Func<Act, Act> Pick, Func<Act, Act> Stem, Func<Act, Act> Then)[]
         {
             // a sniff first, then a quick clean pick
@@ -115,9 +118,10 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
             Sound(sound, picking, stem, stays);
         }
 
-        // He gathers the four, and thinks: a hand to his chin, his eyes up, the vase on his desk at home with nothing in it
-        // but a wilted stalk; then the idea, and the same vase full of red flowers.
-        var thinking = hero.Sequence("think", after: "take_flower4").Show(Pocket, Peeking).Pose(0.15f, far: (2, 62)).Hide(Peeking).TakeOut("bouquet").Wait(0.15f).Feel(Mood.Puzzled).Pose(0.35f, nod: -6, near: (22, -16), elbows: (-1, 1))
+        // He draws the four out of his pocket together, a little bunch, and thinks: a hand to his chin, his eyes up, the vase
+        // on his desk at home with nothing in it but a wilted stalk; then the idea, and the same vase full of red flowers.
+        var thinking = hero.Sequence("think", after: "take_flower4").Show(Pocket, Peeking, PocketMouth).Gaze(0.4f, 0.95f).Pose(0.3f, far: InPocket, elbows: (1, -1.5f))
+            .Hide(Peeking).TakeOut("bouquet", scale: Bunch, pocket: InPocket).Hide(PocketMouth).Wait(0.15f).Feel(Mood.Puzzled).Pose(0.35f, nod: -6, near: (22, -16), elbows: (-1, 1))
             .Gaze(0.35f, -0.9f).Utter(Cast.Hero.Voice.Hm).Wait(0.3f).Think("empty-vase-thought", 1.5f).Realise().Think("desk-thought", 1.1f)
             .Feel(Mood.Happy).NodYes().LowerArms(0.25f).LookAt("doorKnob");
         Sound(Sound_s61_sky_9_think, thinking, tucked.Sequence("think", after: "take_flower4").Whenever(thinking.Sequence).Hide().Wait(0.1f));
@@ -143,47 +147,58 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
     private const string Peeking = "pocket-flower";
 
     /// <summary>
-    /// He brings the flower down in front of him from where he held it up, past his side, to his belly, holding it upright by
-    /// the neck of its stem, his arm bent at the elbow, until his fist is just over the pocket's mouth; glances down at it,
-    /// and pushes the stem in with a rustle, his fist going in at the slit behind the pocket's front so that the stem slides
-    /// out of sight and the pocket bulges round his fist; he lets go with the head standing above the pocket just where it
-    /// was and as large, draws his hand up out of the slit in front of the head, pats the pocket twice and lets his hand
-    /// down to his side.
+    /// He draws the flower in from where he held it up to his nose, holding it by the neck of its stem, and it grows smaller
+    /// as it comes nearer him, to the size of a flower in a buttonhole; sniffs it, its head tipped to his nose and its stem
+    /// slanting down to the mouth of his breast pocket; glances down and lowers it in along the stem with a rustle, the
+    /// stem sliding down behind the pocket's front and the head coming upright, until his fist is at the slit; lets go with
+    /// the head standing just above the pocket where it was, draws his hand out to the side, pats the pocket twice and lets
+    /// his hand down to his side.
     /// </summary>
-    private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Show(PocketMouth).Wield(14, 0.3f).Pose(0.3f, nod: -4, far: (70, 44), ease: Ease.InOutSine)
-        .Gaze(0.5f, 0.95f).Wield(0, 0.3f).Pose(0.35f, lean: 1, far: BesidePocket, elbows: (1, -1.8f), ease: Ease.InOutSine)
-        .Pose(0.35f, lean: 2, nod: 2, far: OverPocket, elbows: (1, -1.6f), ease: Ease.InOutSine).Wait(0.25f)
-        .Sound(Foley.Rustle)
-        .Part(Pocket, p => p.Move(0.6f, stretch: (1.06f, 1.04f), ease: Ease.InOutSine).Wait(0.2f).Move(0.6f, stretch: (1.02f, 1.01f), ease: Ease.InOutSine))
-        .Pose(0.3f, far: Vector2.Lerp(OverPocket, InPocket, 0.55f), ease: Ease.InOutSine).Pose(0.3f, far: InPocket, ease: Ease.InOutSine).Wait(0.1f)
+    private static Act TuckAway(Act act) => act.Feel(Mood.Pleased).Show(PocketMouth)
+        .Wield(SniffTilt, 0.5f, ease: Ease.InOutSine).To(Limb.FarHand.Of(LimbChannel.HeldScale), Buttonhole, 0.5f, Ease.InOutSine)
+        .Pose(0.5f, lean: 2, nod: 4, far: AtNose, elbows: (1, -1.4f), ease: Ease.InOutSine)
+        .Feel(Mood.Dreamy).Sound(Inhale).Wait(0.45f).Feel(Mood.Pleased).Gaze(0.4f, 0.95f).Wait(0.1f)
+        .Sound(Foley.Rustle.Pitched(0.8f))
+        .Part(Pocket, p => p.Wait(0.3f).Move(0.6f, stretch: (1.04f, 1.05f), ease: Ease.InOutSine).Wait(0.2f).Move(0.4f, stretch: (1.02f, 1.01f), ease: Ease.InOutSine))
+        .Wield(0, SinkTime, ease: Ease.InOutSine).Pose(SinkTime, lean: 1, nod: -2, far: InPocket, elbows: (1, -1.6f), ease: Ease.InOutSine).Wait(0.1f)
         .LetGo().Show(Peeking).Show(PocketPat).Beat("in")
-        .Pose(0.22f, far: OutOfPocket, elbows: (1, -1.4f), ease: Ease.OutSine).Hide(PocketMouth).Pose(0.2f, lean: 0, nod: 0)
-        .Pose(0.14f, far: OnPocket + new Vector2(0, 4), ease: Ease.InQuad).Sound(Pat).Pose(0.1f, far: OnPocket - new Vector2(0, 4))
-        .Pose(0.1f, far: OnPocket + new Vector2(0, 5), ease: Ease.InQuad).Sound(Pat.Pitched(0.94f)).Wait(0.1f).Compose()
-        .Pose(0.18f, far: BesideHip, elbows: (1, -1.2f), ease: Ease.InOutSine).Hide(PocketPat).Pose(0.15f, far: Limbs.FarHandAtRest, elbows: (1, 1), ease: Ease.OutSine).Relax(0.2f);
+        .Pose(0.2f, far: OutOfPocket, elbows: (1, -1.4f), ease: Ease.OutSine).Hide(PocketMouth).Pose(0.2f, lean: 0, nod: 0)
+        .Pose(0.14f, far: OnPocket + new Vector2(0, 3), ease: Ease.InQuad).Sound(Pat).Pose(0.1f, far: OnPocket - new Vector2(0, 3))
+        .Pose(0.1f, far: OnPocket + new Vector2(0, 4), ease: Ease.InQuad).Sound(Pat.Pitched(0.94f)).Wait(0.1f).Compose()
+        .Pose(0.2f, far: BesideHip, elbows: (1, -1.2f), ease: Ease.InOutSine).Hide(PocketPat).Pose(0.18f, far: Limbs.FarHandAtRest, elbows: (1, 1), ease: Ease.OutSine).Relax(0.2f);
 
     /// <summary>While it is shown, his far hand is on the pocket: in front of what stands in it, and lying on its front.</summary>
     private const string PocketPat = "pocket-pat";
 
-    /// <summary>Where his fist is, from his shoulder, on the way across: beside his belly, the flower clear of his chin.</summary>
-    private static readonly Xy BesidePocket = (42, 58);
+    /// <summary>How large the flower is in his pocket, against in his hand as he picked it.</summary>
+    private const float Buttonhole = 0.5f;
 
-    /// <summary>Where his fist is, from his shoulder, round the stem just over the pocket's mouth.</summary>
-    private static readonly Xy OverPocket = (-3, 54);
+    /// <summary>How large the four are in his hand as he draws them out of the pocket together.</summary>
+    private const float Bunch = 0.6f;
 
     /// <summary>
-    /// Where his fist lets go, down in the pocket: as far below the head standing above it as the fist held the stem below it.
+    /// Where his fist is, from his shoulder, as he sniffs the flower: its head tipped to his nose, and the end of its stem
+    /// slanting down to the pocket's mouth, so that he lowers it straight in along the stem.
     /// </summary>
-    private static readonly Xy InPocket = (-5, 62.5f);
+    private static readonly Xy AtNose = (2, -22);
+
+    /// <summary>How far the flower's head is tipped forward to his nose as he sniffs it.</summary>
+    private const float SniffTilt = 37;
+
+    /// <summary>How long the stem takes to slide down into the pocket.</summary>
+    private const float SinkTime = 1.1f;
+
+    /// <summary>Where his fist lets go, at the pocket's mouth, the stem all down in the pocket.</summary>
+    private static readonly Xy InPocket = Cast.HeroAtPocket;
 
     /// <summary>His hand just out of the pocket's slit, drawn out past the stem to the side he faces.</summary>
-    private static readonly Xy OutOfPocket = (21, 56);
+    private static readonly Xy OutOfPocket = (-9, 20);
 
     /// <summary>His hand flat on the pocket's front, patting it.</summary>
-    private static readonly Vector2 OnPocket = new(1, 70);
+    private static readonly Vector2 OnPocket = new(-25, 35);
 
     /// <summary>His hand on the way down to his side, past the edge of his sweater.</summary>
-    private static readonly Xy BesideHip = (24, 70);
+    private static readonly Xy BesideHip = (20, 60);
 
     /// <summary>Where his hand takes a flower's stem: half-way up, or low down for the one he crouches to.</summary>
     private static Spot Stalk(int flower, bool low = false) => Spot.Near($"flower{flower}", 0, low ? -30 : -48);
@@ -193,6 +208,9 @@ public sealed class FlowersScreen() : Screen<Screen61Manager>("screens/62-flower
 
     /// <summary>A soft pat on wool: a muffled thump with a brush of cloth.</summary>
     private static Sfx Pat => Foley.Thud.Pitched(1.8f).Gain(0.22f) + Foley.Rustle.Pitched(0.8f).Gain(0.12f);
+
+    /// <summary>One long, pleased sniff at a flower held to his nose.</summary>
+    private static Sfx Inhale => Cast.Hero.Voice.Syllable("hh", 0.4f, 1, 1.05f, 1.15f, 0.2f);
 
     /// <summary>Two short sniffs at a flower.</summary>
     private static Sfx Sniff => Cast.Hero.Voice.Syllable("hh", 0.16f, 1, 1.1f, 1.2f, 0.22f).Repeat(2, 0.2f, 1.05f);

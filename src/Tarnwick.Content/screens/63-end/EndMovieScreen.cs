@@ -24,7 +24,8 @@ public sealed class EndMovieScreen() : Screen<Screen62Manager>("screens/63-end/r
         var light = Prop("light_end_baked");
         var vase = Prop("vase_end_baked");
         var scene = hero.Sequence("Default").Hide().Show("pocket").Behind("door-frame").Wait(0.8f).Show().Feel(Mood.Calm).WalkTo("aisle", "byVase").Behind()
-            .LookAt("vase").Feel(Mood.Pleased).Wait(0.4f).TakeOut("/screens/02-desks/room.svg#cut-flower", angle: 0, scale: 1.2f).Admire()
+            .LookAt("vase").Feel(Mood.Pleased).Wait(0.4f).Show("pocket-mouth")
+            .TakeOut("/screens/02-desks/room.svg#cut-flower", angle: 0, scale: 1.2f, pocket: Cast.HeroAtPocket).Hide("pocket-mouth").Admire()
             .Reach("vase").Beat("give").Sound(Foley.Clink).LetGo().Wait(0.3f).Relax()
             .Feel(Mood.Wonder).Gaze(1, -0.5f).Utter(Cast.Hero.Voice.Ooh).Wait(1.2f).Beat("light").Gaze(0.8f, -0.7f).Wait(0.8f).Gaze(-0.6f, -0.8f).Wait(0.8f).Gaze(-0.9f, -0.3f).Wait(0.8f).Gaze(0.5f, 0.2f).Wait(0.8f)
             .Feel(Mood.Happy).Laugh(1.2f).Wait(0.6f).Gaze(0.6f, 0.4f).Feel(Mood.Pleased).Wait(0.6f)

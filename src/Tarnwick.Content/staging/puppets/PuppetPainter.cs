@@ -105,6 +105,7 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
         bool farArmAcross = FarArmAcross;
         bool farHandInFront = farArmAcross || (HeldIn(Limb.FarHand) is not null && pose[Limb.FarHand, LimbChannel.X] > -10);
         bool nearArmBehindHead = pose[Limb.NearHand, LimbChannel.Y] < -80 && pose[Limb.NearHand, LimbChannel.X] < 0;
+        bool nearArmUnderPocket = !nearArmBehindHead && Rig.FindPiece("pocket") is { } pocket && frame.IsShown(pocket) && pose[Limb.NearHand, LimbChannel.Y] > 40;
         if (!farArmAcross)
         {
             DrawArm(Limb.FarHand, withHand: !farHandInFront);
@@ -113,13 +114,6 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
         DrawLeg(Limb.FarFoot);
         DrawLeg(Limb.NearFoot);
         DrawPiece(Rig.Piece("torso"), pose.Torso);
-
-        // A hand at the pocket, going in, coming out or patting it, comes across his front, its arm in sight.
-        if (farArmAcross)
-        {
-            DrawArm(Limb.FarHand, withHand: false);
-        }
-
         if (nearArmBehindHead)
         {
             DrawArm(Limb.NearHand, withHand: true);
@@ -129,6 +123,21 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
         // (and, while its mouth is open, out of sight below its rim); what the hand holds up in front of him is in front of
         // his chin; a hand on the pocket, patting it or coming up out of it, lies over the pocket and what stands in it.
         DrawPiece(Rig.Piece("head"), pose.Head);
+
+        // A near arm that hangs at his side lies behind a pocket high on his chest and what stands in it, and behind his
+        // other hand as it comes across to the pocket.
+        if (nearArmUnderPocket)
+        {
+            DrawArm(Limb.NearHand, withHand: true);
+        }
+
+        // A hand at the pocket, going in, coming out or patting it, comes across his front, its arm in sight, and in front
+        // of his chin as he lifts it to his face.
+        if (farArmAcross)
+        {
+            DrawArm(Limb.FarHand, withHand: false);
+        }
+
         if (farHandInFront && !onPocket)
         {
             DrawHand(Limb.FarHand);
@@ -140,7 +149,7 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
             DrawHand(Limb.FarHand);
         }
 
-        if (!nearArmBehindHead)
+        if (!nearArmBehindHead && !nearArmUnderPocket)
         {
             DrawArm(Limb.NearHand, withHand: true);
         }
@@ -255,10 +264,10 @@ internal readonly struct PuppetPainter(Painter painter, Frame frame, Skeleton po
     private bool OnPocket => Rig.FindPiece("pocket-pat") is { } pat && frame.IsShown(pat);
 
     /// <summary>
-    /// A far hand at the pocket, going in, coming out or patting it, comes across his front with its arm in sight; down in the
-    /// pocket it may be a little behind his shoulder.
+    /// A far hand at the pocket, going in, coming out or patting it, comes across his front with its arm in sight, as far as
+    /// a pocket on the other side of his chest.
     /// </summary>
-    private bool FarArmAcross => (PocketMouth is not null || OnPocket) && pose[Limb.FarHand, LimbChannel.X] > -24;
+    private bool FarArmAcross => (PocketMouth is not null || OnPocket) && pose[Limb.FarHand, LimbChannel.X] > -50;
 
     private HeldThing? HeldIn(Limb hand) => frame.Sequence!.Held[(int)hand].At(frame.Time);
 }

@@ -45,8 +45,9 @@ public static class HandVerbs
         public Act Pocket(Limb hand = Leading) => act.Sound(Foley.Rustle).To(hand.Of(LimbChannel.HeldScale), 0, 0.22f, Ease.InQuad)
             .Place(hand, (4, 62), 0.22f).LetGo(hand).Compose().Relax(0.15f);
 
-        /// <summary>Pulls a thing out of the pocket and holds it ready.</summary>
-        public Act TakeOut(string art, Limb hand = Leading, float angle = 0, float scale = 1) => act.Place(hand, (2, 62), 0.15f).Sound(Foley.Rustle).Hold(art, hand, angle, 0)
+        /// <summary>Pulls a thing out of the pocket (or out of a pocket that lies elsewhere) and holds it ready.</summary>
+        public Act TakeOut(string art, Limb hand = Leading, float angle = 0, float scale = 1, Xy? pocket = null) =>
+            act.Place(hand, pocket ?? (2, 62), 0.15f).Sound(Foley.Rustle).Hold(art, hand, angle, 0)
             .To(hand.Of(LimbChannel.HeldScale), scale, 0.25f, Ease.OutBack).Place(hand, (62, 20), 0.25f);
 
         /// <summary>Picks a thing up, admires it and pockets it. On the beat "grab" the room's own copy must vanish.</summary>

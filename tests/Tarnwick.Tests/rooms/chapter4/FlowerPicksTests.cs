@@ -61,8 +61,9 @@ public sealed class FlowerPicksTests
 
     /// <summary>
     /// Just before he lets go the flower's head is in his fist, just after it peeks out of the pocket: the red of its petals
-    /// spans the same width and stands as high, where a head of another size or place would jump; and it is as wide as when
-    /// he held it up just after picking it, where a flower that shrank on the way to the pocket would look another.
+    /// spans the same width and stands as high, where a head of another size or place would jump; it is a buttonhole's
+    /// flower, about half as wide as when he held it up just after picking it, and it came down to that size a little at a
+    /// time on the way, where a flower that shrank at a stroke would look another.
     /// </summary>
     [Theory]
     [InlineData(1)]
@@ -77,7 +78,14 @@ public sealed class FlowerPicksTests
         Assert.True(Math.Abs(held.Left - peeking.Left) <= 3 && Math.Abs(held.Right - peeking.Right) <= 3 && Math.Abs(held.Top - peeking.Top) <= 3,
             $"the head in his fist spans {held}, the one peeking out {peeking}");
         var picked = Petals(take, take.TimeOf("snap") + 0.4f);
-        Assert.True(Math.Abs(picked.Width - peeking.Width) <= 3, $"the head he picked is {picked.Width} wide, the one peeking out {peeking.Width}");
+        Assert.InRange(peeking.Width, 0.35f * picked.Width, 0.65f * picked.Width);
+        int width = picked.Width;
+        for (float time = take.TimeOf("snap") + 0.4f; time < letGo; time += 0.04f)
+        {
+            int next = Petals(take, time).Width;
+            Assert.True(Math.Abs(next - width) <= 4, $"at {time:0.00}s the head in his fist goes from {width} to {next} wide in a moment");
+            width = next;
+        }
     }
 
     /// <summary>
