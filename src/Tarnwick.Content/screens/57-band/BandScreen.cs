@@ -63,10 +63,11 @@ public sealed partial class BandScreen() : Screen<Screen56Manager>("screens/57-b
     {
         tape.Sequence("tape_idle").Hide("tape-string", "tape-roll").Show("tape-floor").Wait(0.1f);
 
-        // The string snaps, the roll drops and bounces, and a little of the strip unrolls on the deck.
+        // The string snaps, the roll drops past the rack, lands on its end and bounces, and the strip unrolls across the deck.
         var dropping = tape.Sequence("burp_food_finish").Show("tape-string", "tape-roll").Hide("tape-floor").Wait(0.9f)
-            .Part("tape-string").Sound(Foley.Snip).Hide().Part("tape-roll").FallTo("tapeLands", Foley.Thud.Pitched(1.5f) + Foley.Paper.Gain(0.6f), spin: 200)
-            .Part().Hide("tape-roll").Show("tape-floor").Wait(0.3f);
+            .Part("tape-string").Sound(Foley.Snip).Hide().Part("tape-roll").FallTo("tapeLands", Foley.Thud.Pitched(1.5f) + Foley.Paper.Gain(0.6f), spin: 104)
+            .Part().Hide("tape-roll").Part("tape-sheet").Move(0, stretch: new(0.1f, 1)).Part().Show("tape-floor")
+            .Part("tape-sheet").Sound(Foley.Rustle + Foley.Swish.Pitched(0.6f)).Move(0.45f, stretch: new(1, 1), ease: Ease.OutQuad).Part().Wait(0.3f);
         var wondering = hero.Sequence("burp_food_finish", from: "idle1").Feel(Mood.Happy).LookAt("coke-plate").Wait(0.5f).Feel(Mood.Wonder).Watch(1.3f, dropping, "tape-roll")
             .Wait(1.3f).Realise().Wait(0.3f);
         Sound(Sound_s56_sky_6_burp_food_finish, wondering, dropping, plank["burp_food_finish"], band[0]["tape_drops"], band[1]["tape_drops"]);
