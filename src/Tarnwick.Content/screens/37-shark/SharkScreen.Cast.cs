@@ -11,7 +11,7 @@ public sealed partial class SharkScreen
     private const float TypeTime = 1.6f, FlyTime = 0.9f, ReadTime = 1.4f;
 
     /// <summary>How the crab holds its claws to its phone.</summary>
-    private const float ClawsIn = 40;
+    private const float ClawsIn = 32;
 
     private static readonly Spot CrabHands = (1110, 470), SharkHands = (740, 380), SharkAbove = (616, 250), CrabAbove = (1100, 380);
 
