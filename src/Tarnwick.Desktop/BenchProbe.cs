@@ -10,6 +10,8 @@ namespace Tarnwick.Desktop;
 /// twice over; "floor SECONDS" shows nothing but one picture over the whole window. Besides the figures, a tour writes
 /// each frame over budget in its parts ("slow"), and what each room allocates a frame at rest by part ("idle") and the
 /// median time of each part of its frames at rest, with the processor time that the whole program spent a frame ("rest").
+/// It writes how far the sound had been mixed as each room showed ("heard"), to find a room's moment in a recording of
+/// the sound, and what the sound cost the heap at the end of each pass ("sound").
 /// </summary>
 internal sealed class BenchProbe
 {
@@ -112,6 +114,7 @@ internal sealed class BenchProbe
         {
             EndRoom();
             screen = navigator.currentScreen;
+            Write("heard", $"{screen}", $"{pass}", Invariant($"{SoundCost.SecondsMixed:0.000}"));
         }
 
         frames.Add(spent.TotalMilliseconds);
@@ -187,6 +190,7 @@ internal sealed class BenchProbe
         Write("memory", $"{pass}", $"{Environment.WorkingSet}", $"{GC.GetTotalMemory(false)}", $"{bitmaps}", $"{bitmapBytes}", $"{onCard}", $"{textures}", $"{textureBytes}");
         WriteParts();
         WriteResident();
+        WriteSound();
         if (++pass > Passes)
         {
             Finish(world);
@@ -222,6 +226,18 @@ internal sealed class BenchProbe
         var (arenas, mapped, inUse, free) = NativeHeap.Usage();
         var largest = Mappings().OrderByDescending(m => m.Value).Take(8).Select(m => $"{m.Key}={m.Value}");
         Write(["resident", $"{pass}", $"{heap.TotalCommittedBytes}", $"{heap.FragmentedBytes}", $"{arenas}", $"{mapped}", $"{inUse}", $"{free}", $"{Process.GetCurrentProcess().Threads.Count}", .. largest]);
+    }
+
+    /// <summary>
+    /// What the sound has cost since the start: "bench sound PASS CLIPS MAKING MIXING ALLOCATED GEN0 GEN1 GEN2 LARGE", the
+    /// clips made ready and the bytes that making them allocated, the bytes the mixer allocated, those the whole process
+    /// allocated, the collections of each generation, and the large objects on the heap after the last collection.
+    /// </summary>
+    private void WriteSound()
+    {
+        var (clips, making) = SoundCost.Making;
+        long large = GC.GetGCMemoryInfo().GenerationInfo[3].SizeAfterBytes;
+        Write("sound", $"{pass}", $"{clips}", $"{making}", $"{SoundCost.BytesMixing}", $"{GC.GetTotalAllocatedBytes()}", $"{GC.CollectionCount(0)}", $"{GC.CollectionCount(1)}", $"{GC.CollectionCount(2)}", $"{large}");
     }
 
     /// <summary>The pages of each mapping that the system counts as resident, by the file's name, or its kind when anonymous.</summary>

@@ -22,10 +22,11 @@ public static class Stings
     public static Sfx Play(Instrument instrument, string notes, float seconds, float level = 0.4f)
     {
         const float ringOut = 0.7f;
-        var samples = Sfx.Remembered(seconds + ringOut, () =>
+        var samples = Sfx.Remembered(seconds + ringOut, samples =>
         {
             var tune = new Tune(tempo: 60 / seconds, beatsPerBar: 1).Add(new Section("C").Melody(instrument, notes));
-            return Synth.AtLevel(new TunePlayer(tune, loops: false).RenderMono(seconds + ringOut), level);
+            new TunePlayer(tune, loops: false).RenderMono(samples);
+            Synth.AtLevel(samples, level);
         });
         return samples.Shaped(u => Math.Min(1, 4 * (1 - u)));
     }

@@ -74,17 +74,26 @@ public static class Synth
     /// <param name="begin">Returns a fresh generator, which gets the sample's number and the share of the time.</param>
     internal static Sfx Make(float seconds, float level, Func<Func<int, float, float>> begin)
     {
-        return Sfx.Remembered(seconds, () =>
+        return Sfx.Remembered(seconds, samples =>
         {
-            var (next, count) = (begin(), (int)(seconds * Rate));
-            return AtLevel([.. Enumerable.Range(0, count).Select(i => next(i, (float)i / count))], level);
+            var next = begin();
+            for (int i = 0; i < samples.Length; i++)
+            {
+                samples[i] = next(i, (float)i / samples.Length);
+            }
+
+            AtLevel(samples, level);
         });
     }
 
-    internal static float[] AtLevel(float[] samples, float level)
+    /// <summary>Scales the samples so that their loudest peaks at the level.</summary>
+    internal static void AtLevel(Span<float> samples, float level)
     {
-        float gain = level / Math.Max(1e-9f, samples.Select(Math.Abs).DefaultIfEmpty(0).Max());
-        return Array.ConvertAll(samples, v => v * gain);
+        float gain = level / Math.Max(1e-9f, Sfx.Peak(samples));
+        foreach (ref float sample in samples)
+        {
+            sample *= gain;
+        }
     }
 
     private static Sfx Filtered(float seconds, float level, Func<float, float> hertz, float resonance, Func<int, float, float> source) => Make(seconds, level, () =>

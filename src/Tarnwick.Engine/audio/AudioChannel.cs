@@ -117,7 +117,7 @@ public sealed class AudioChannel
             // A clip that is not ready yet waits for a worker to make it, and is heard from its start once it is.
             if (!mix.IsEmpty && stream is null && !IsStopping && (stream = Clip.Open(Loop, Pitch)) is null)
             {
-                _ = Clip.PrepareInBackground(log);
+                _ = Clip.PrepareInBackground(log, isNeededNow: true);
                 return;
             }
 

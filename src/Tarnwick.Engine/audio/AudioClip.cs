@@ -20,6 +20,10 @@ public abstract class AudioClip(string name)
 
     private static readonly System.Collections.Concurrent.ConcurrentDictionary<string, byte> Failures = [];
 
+    private const int Idle = 0;
+    private const int Queued = 1;
+    private const int Making = 2;
+
     private int preparing;
 
     public string Name => name;
@@ -41,36 +45,75 @@ public abstract class AudioClip(string name)
     {
     }
 
-    /// <summary>A clip that fails to prepare stays silent and is not tried again; each reason for it is logged once, as a warning, for the game plays on.</summary>
-    internal Task PrepareInBackground(ILogger log)
+    /// <summary>
+    /// Makes the clip ready on a worker. One that is needed now, by a voice that waits for it, is made on a thread of its
+    /// own if it is still waiting its turn behind the rest of its room's sounds, so that a sound played as a room opens is
+    /// late by the time it takes to make, not by the time it takes to make them all. A clip that fails to prepare stays
+    /// silent and is not tried again; each reason for it is logged once, as a warning, for the game plays on.
+    /// </summary>
+    internal Task PrepareInBackground(ILogger log, bool isNeededNow = false)
     {
-        if (!IsReady && Interlocked.Exchange(ref preparing, 1) == 0)
+        if (IsReady)
         {
-            return Task.Run(() =>
-            {
-                try
-                {
-                    Prepare();
-                    preparing = 0;
-                }
-                catch (Exception failure)
-                {
-                    if (Failures.TryAdd(failure.Message, 0))
-                    {
-                        log.LogWarning("{Reason}: the sounds that need it are silent", failure.Message);
-                    }
-                }
-            });
+            return Task.CompletedTask;
         }
 
-        return Task.CompletedTask;
+        if (Interlocked.CompareExchange(ref preparing, Queued, Idle) == Idle)
+        {
+            return Task.Run(() => MakeInTurn(log));
+        }
+
+        return isNeededNow && Interlocked.CompareExchange(ref preparing, Making, Queued) == Queued
+            ? Task.Factory.StartNew(() => MakeNow(log), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default)
+            : Task.CompletedTask;
+    }
+
+    /// <summary>Unless a voice that could not wait has taken it over.</summary>
+    private void MakeInTurn(ILogger log)
+    {
+        if (Interlocked.CompareExchange(ref preparing, Making, Queued) == Queued)
+        {
+            MakeNow(log);
+        }
+    }
+
+    private void MakeNow(ILogger log)
+    {
+        try
+        {
+            Prepare();
+            preparing = Idle;
+        }
+        catch (Exception failure)
+        {
+            if (Failures.TryAdd(failure.Message, 0))
+            {
+                log.LogWarning("{Reason}: the sounds that need it are silent", failure.Message);
+            }
+        }
     }
 }
 
 /// <summary>A clip of mono samples, rendered on first need and kept outside the managed heap until it is released.</summary>
-public sealed class SampledClip(string name, float duration, Func<float[]> render) : AudioClip(name)
+public sealed class SampledClip : AudioClip
 {
+    private readonly float duration;
+    private readonly Func<NativeSamples> make;
     private NativeSamples? samples;
+
+    public SampledClip(string name, float duration, Func<float[]> render)
+        : this(name, duration, () => NativeSamples.Of(render()))
+    {
+    }
+
+    /// <summary>A clip of so many samples, which <paramref name="write"/> makes straight into the block that keeps them.</summary>
+    public SampledClip(string name, float duration, int length, SampleWriter write)
+        : this(name, duration, () => NativeSamples.Made(length, write))
+    {
+    }
+
+    private SampledClip(string name, float duration, Func<NativeSamples> make)
+        : base(name) => (this.duration, this.make) = (duration, make);
 
     /// <summary>The bytes of samples that all sampled clips hold, with those of released clips that still play out.</summary>
     public static long ResidentBytes => NativeSamples.ResidentBytes;
@@ -85,11 +128,14 @@ public sealed class SampledClip(string name, float duration, Func<float[]> rende
             return;
         }
 
-        var made = NativeSamples.Of(render());
-        if (Interlocked.CompareExchange(ref samples, made, null) is not null)
+        SoundCost.Make(() =>
         {
-            made.LetGo();
-        }
+            var made = make();
+            if (Interlocked.CompareExchange(ref samples, made, null) is not null)
+            {
+                made.LetGo();
+            }
+        });
     }
 
     /// <summary>Frees the samples, once whatever still plays them has let go.</summary>

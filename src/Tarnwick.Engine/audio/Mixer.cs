@@ -29,12 +29,15 @@ public sealed class Mixer(ILogger log)
     /// <summary>Fills the buffer with the next samples, left and right interleaved.</summary>
     public void Read(Span<float> buffer)
     {
+        long before = GC.GetAllocatedBytesForCurrentThread();
         buffer.Clear();
         Mix(buffer, buffer.Length / 2f / AudioClip.SampleRate);
         foreach (ref float sample in buffer)
         {
             sample = Limit(sample);
         }
+
+        SoundCost.Mixed(GC.GetAllocatedBytesForCurrentThread() - before, buffer.Length / 2);
     }
 
     /// <summary>Lets time pass unheard.</summary>

@@ -14,11 +14,10 @@ internal sealed unsafe class NativeSamples
     private readonly float* data;
     private int holders = 1;
 
-    private NativeSamples(ReadOnlySpan<float> samples)
+    private NativeSamples(float* data, int length)
     {
-        Length = samples.Length;
-        data = (float*)NativeMemory.Alloc((nuint)Math.Max(1, Length), sizeof(float));
-        samples.CopyTo(new Span<float>(data, Length));
+        this.data = data;
+        Length = length;
         Interlocked.Add(ref residentBytes, Bytes);
     }
 
@@ -33,7 +32,19 @@ internal sealed unsafe class NativeSamples
     private long Bytes => (long)Length * sizeof(float);
 
     /// <summary>A copy, held by its maker.</summary>
-    public static NativeSamples Of(ReadOnlySpan<float> samples) => new(samples);
+    public static NativeSamples Of(ReadOnlySpan<float> samples)
+    {
+        var buffer = new SampleBuffer(samples.Length);
+        samples.CopyTo(buffer.Span);
+        return new(buffer.Take(), samples.Length);
+    }
+
+    /// <summary>Samples that <paramref name="write"/> makes in place, held by their maker.</summary>
+    public static NativeSamples Made(int length, SampleWriter write)
+    {
+        var buffer = SampleBuffer.Written(length, write);
+        return new(buffer.Take(), buffer.Length);
+    }
 
     /// <summary>Holds the samples once more, unless they are already freed.</summary>
     public bool TryHold()

@@ -49,11 +49,20 @@ internal sealed class TunePlayer
         }
     }
 
-    public float[] RenderMono(float seconds)
+    /// <summary>Writes the next samples, both sides as one.</summary>
+    public void RenderMono(Span<float> mono)
     {
-        float[] stereo = new float[2 * (int)(seconds * AudioClip.SampleRate)];
-        Mix(stereo, 1);
-        return [.. Enumerable.Range(0, stereo.Length / 2).Select(i => (stereo[2 * i] + stereo[(2 * i) + 1]) / 2)];
+        Span<float> block = stackalloc float[2 * BlockSize];
+        for (int done = 0; done < mono.Length; done += BlockSize)
+        {
+            var stereo = block[..(2 * Math.Min(BlockSize, mono.Length - done))];
+            stereo.Clear();
+            Mix(stereo, 1);
+            for (int i = 0; i < stereo.Length; i += 2)
+            {
+                mono[done + (i / 2)] = (stereo[i] + stereo[i + 1]) / 2;
+            }
+        }
     }
 
     /// <summary>The loudness of the first seconds, as the mean square of the two sides together, block by block.</summary>
@@ -111,8 +120,11 @@ public sealed class MusicClip(string name, Tune tune) : AudioClip(name)
     {
         if (!IsReady)
         {
-            float meanSquare = new TunePlayer(tune, loops: false).MeanSquare(Math.Min(Duration, SecondsMeasured));
-            gain = Loudness / Math.Max(1e-4f, MathF.Sqrt(meanSquare));
+            SoundCost.Make(() =>
+            {
+                float meanSquare = new TunePlayer(tune, loops: false).MeanSquare(Math.Min(Duration, SecondsMeasured));
+                gain = Loudness / Math.Max(1e-4f, MathF.Sqrt(meanSquare));
+            });
         }
     }
 

@@ -99,6 +99,6 @@ public sealed partial class ElevatorScreen
         float handover = Screen4Manager.RideSoundDelay / whole.Duration;
         var bells = Stings.Play(Instrument.Glockenspiel, "c6 e6 g6 e6 g6 c7+e6 - -", Screen4Manager.SolvedBoxTime);
         Sound(Sound_s4_finish_bells, bells + whole.Shaped(u => Math.Clamp((handover - u) * 100, 0, 1)).After(Screen4Manager.SolvedBoxTime));
-        Sound(Sound_s4_finish_elevator, new Sfx(whole.Duration - Screen4Manager.RideSoundDelay, () => whole.Render() is var all ? all[(int)(all.Length * handover)..] : []));
+        Sound(Sound_s4_finish_elevator, whole.From(Screen4Manager.RideSoundDelay));
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class ToiletsScreen
         var asking = three.Sequence("Vx4").Wait(TutorialSoundDelay).Part("croc").Say(Croc.Chatter(0.8f)).Part("octo").Meanwhile(a => a.Feel(Mood.Sly))
             .Each(["duck", "octo", "duck", "croc"], (a, who) => a.Part(who).Wait(0.1f).Meanwhile(b => b.Bob((0, -8), 0.3f))).Part("duck").Say(Duck.Yes).Part().Wait(0.6f);
         var both = counting.Sequence.Sound + asking.Sequence.Sound;
-        Sound(Sound_s7_vx4, new Sfx(both.Duration - TutorialSoundDelay, () => both.Render() is var all ? all[(int)(all.Length * TutorialSoundDelay / both.Duration)..] : []));
+        Sound(Sound_s7_vx4, both.From(TutorialSoundDelay));
         new Act(asking.Sequence).With(counting.Sequence);
 
         // A series ends in a slot; a pair joins its two pictures as its answer goes with them, and all pairs sound alike.
